@@ -1,0 +1,27 @@
+namespace Podyom.Engine;
+
+/// <summary>The waits a routine can yield.</summary>
+public static class Wait
+{
+    /// <summary>Resumes once the given number of seconds of frame time has passed.</summary>
+    public static IWait Seconds(float seconds) => new SecondsWait(seconds);
+
+    /// <summary>Resumes on the first frame on which the condition holds.</summary>
+    public static IWait Until(Func<bool> condition) => new UntilWait(condition);
+
+    private sealed class SecondsWait(float seconds) : IWait
+    {
+        private float _left = seconds;
+
+        public bool KeepWaiting(float dt)
+        {
+            _left -= dt;
+            return _left > 0;
+        }
+    }
+
+    private sealed class UntilWait(Func<bool> condition) : IWait
+    {
+        public bool KeepWaiting(float dt) => !condition();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Podyom.Engine;
+
+/// <summary>How the simulated advert network behaves: how long a unit takes to fill, how often it fills, how long a video runs.</summary>
+public sealed record LocalAdSettings
+{
+    /// <summary>Seconds from a load to its answer.</summary>
+    public float LoadDelay { get; init; } = 1.5f;
+
+    /// <summary>Chance 0–1 that a load fills, for units not named in <see cref="FillRateByUnit"/>.</summary>
+    public float FillRate { get; init; } = 0.9f;
+
+    public IReadOnlyDictionary<string, float> FillRateByUnit { get; init; } = new Dictionary<string, float>();
+
+    /// <summary>Seconds a rewarded video must run before it pays.</summary>
+    public float VideoSeconds { get; init; } = 5f;
+
+    /// <summary>Seconds before an interstitial can be closed.</summary>
+    public float InterstitialSeconds { get; init; } = 3f;
+
+    /// <summary>Every unit fills on the next frame and videos are short: the default of headless hosts.</summary>
+    public static LocalAdSettings Instant { get; } = new() { LoadDelay = 0f, FillRate = 1f, VideoSeconds = 1f, InterstitialSeconds = 0f };
+
+    public float FillRateFor(string unitId) => FillRateByUnit.TryGetValue(unitId, out var rate) ? rate : FillRate;
+}

@@ -1,0 +1,34 @@
+namespace Podyom.Engine;
+
+/// <summary>What an animation state moves.</summary>
+public enum TweenProperty
+{
+    Position,
+    Scale,
+    Alpha,
+}
+
+/// <summary>
+/// One state of an <see cref="Animator"/>: a tween of the owner's position, scale or alpha from one value to
+/// another over a duration. <see cref="OnEnd"/> is the state's end event.
+/// </summary>
+public sealed class Tween
+{
+    public Tween(string name, TweenProperty property, float duration)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        Name = name;
+        Property = property;
+        Duration = duration;
+    }
+
+    public string Name { get; }
+    public TweenProperty Property { get; }
+    public float Duration { get; }
+
+    /// <summary>Start and end: (x, y) for a position, (value, unused) for a scale or an alpha.</summary>
+    public (float X, float Y) From { get; init; }
+    public (float X, float Y) To { get; init; }
+
+    public Action? OnEnd { get; set; }
+}

@@ -1,0 +1,153 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Podyom.Game;
+
+/// <summary>
+/// Every catalogue list and the scene settings. <see cref="LoadDefault"/> reads the JSON files shipped beside the game;
+/// tests build a catalogue in code. <see cref="Validate"/> checks every entry and cross-reference and stops at the
+/// first fault with its file, entry and field.
+/// </summary>
+public sealed class Catalogue
+{
+    public const string ActionFile = "jobs.json";
+    public const string ItemFile = "possessions.json";
+    public const string FoodFile = "food.json";
+    public const string DiseaseFile = "diseases.json";
+    public const string MedFile = "medicines.json";
+    public const string TreatFile = "treatments.json";
+    public const string HouseFile = "homes.json";
+    public const string ActionEventFile = "services.json";
+    public const string ClothFile = "clothes.json";
+    public const string AchFile = "documents.json";
+    public const string EventRandomFile = "events.json";
+    public const string PrerkFile = "skills.json";
+    public const string MenuFile = "menus.json";
+    public const string SettingsFile = "scene.json";
+
+    private static readonly JsonSerializerOptions _json = new()
+    {
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public List<Main.Action> action = [];
+    public List<Main.Item> item = [];
+    public List<Food> food = [];
+    public List<Disease> disease = [];
+    public List<Med> med = [];
+    public List<Treatment> treat = [];
+    public List<Houses> house = [];
+    public List<ActionEvent> actionEvent = [];
+    public List<Main.Cloth> cloth = [];
+    public List<Main.Achivment> ach = [];
+    public List<Main.RandomEvent> eventRandom = [];
+    public List<Perks> prerk = [];
+    public List<MenuClass> menu = [];
+    public SceneSettings settings = new();
+
+    /// <summary>The folder of the shipped catalogue files.</summary>
+    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Loads and validates the shipped catalogue.</summary>
+    public static Catalogue LoadDefault() => Load(DefaultFolder);
+
+    /// <summary>Loads and validates the catalogue files of a folder; every file must be there.</summary>
+    public static Catalogue Load(string folder)
+    {
+        var catalogue = new Catalogue
+        {
+            action = ReadList<Main.Action>(folder, ActionFile),
+            item = ReadList<Main.Item>(folder, ItemFile),
+            food = ReadList<Food>(folder, FoodFile),
+            disease = ReadList<Disease>(folder, DiseaseFile),
+            med = ReadList<Med>(folder, MedFile),
+            treat = ReadList<Treatment>(folder, TreatFile),
+            house = ReadList<Houses>(folder, HouseFile),
+            actionEvent = ReadList<ActionEvent>(folder, ActionEventFile),
+            cloth = ReadList<Main.Cloth>(folder, ClothFile),
+            ach = ReadList<Main.Achivment>(folder, AchFile),
+            eventRandom = ReadList<Main.RandomEvent>(folder, EventRandomFile),
+            prerk = ReadList<Perks>(folder, PrerkFile),
+            menu = ReadList<MenuClass>(folder, MenuFile),
+            settings = Read<SceneSettings>(folder, SettingsFile),
+        };
+        catalogue.Validate();
+        return catalogue;
+    }
+
+    /// <summary>Checks every entry of every list, then the settings; throws at the first fault.</summary>
+    public void Validate()
+    {
+        ValidateList(action, ActionFile);
+        ValidateList(item, ItemFile);
+        ValidateList(food, FoodFile);
+        ValidateList(disease, DiseaseFile);
+        ValidateList(med, MedFile);
+        ValidateList(treat, TreatFile);
+        ValidateList(house, HouseFile);
+        ValidateList(actionEvent, ActionEventFile);
+        ValidateList(cloth, ClothFile);
+        ValidateList(ach, AchFile);
+        ValidateList(eventRandom, EventRandomFile);
+        ValidateList(prerk, PrerkFile);
+        ValidateList(menu, MenuFile);
+        settings.Validate(SettingsFile);
+    }
+
+    private void ValidateList<T>(List<T> list, string file) where T : ICatalogueEntry
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] == null) throw new CatalogueException(file, i, null, "is null");
+            list[i].Validate(new CatalogueCheck(this, file, i));
+        }
+    }
+
+    private static List<T> ReadList<T>(string folder, string file) where T : ICatalogueEntry
+    {
+        var list = Read<List<T>>(folder, file);
+        return list;
+    }
+
+    private static T Read<T>(string folder, string file)
+    {
+        var path = Path.Combine(folder, file);
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new CatalogueException(file, null, null, $"cannot be read from {path}: {e.Message}", e);
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, _json) ?? throw new CatalogueException(file, null, null, "holds null");
+        }
+        catch (JsonException e)
+        {
+            var (entry, field) = ParseJsonPath(e.Path);
+            throw new CatalogueException(file, entry, field, $"is not valid here (line {e.LineNumber + 1}): {e.Message}", e);
+        }
+    }
+
+    /// <summary>Turns a JSON path such as "$[3].name" into the entry 3 and the field "name".</summary>
+    internal static (int? Entry, string? Field) ParseJsonPath(string? path)
+    {
+        if (string.IsNullOrEmpty(path)) return (null, null);
+        int? entry = null;
+        var rest = path.StartsWith('$') ? path[1..] : path;
+        if (rest.StartsWith('['))
+        {
+            var close = rest.IndexOf(']');
+            if (close > 1 && int.TryParse(rest.AsSpan(1, close - 1), out var e)) entry = e;
+            rest = close >= 0 ? rest[(close + 1)..] : "";
+        }
+        var field = rest.TrimStart('.');
+        return (entry, field.Length == 0 ? null : field);
+    }
+}

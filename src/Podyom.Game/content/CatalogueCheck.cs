@@ -1,0 +1,64 @@
+namespace Podyom.Game;
+
+/// <summary>
+/// Checks of one catalogue entry. Each failed check throws a <see cref="CatalogueException"/> naming the file, the
+/// entry and the field, so the first fault stops the load with a clear message.
+/// </summary>
+public sealed class CatalogueCheck
+{
+    /// <summary>The index that means "none" in every reference field.</summary>
+    public const int None = 99;
+
+    internal CatalogueCheck(Catalogue catalogue, string file, int entry)
+    {
+        Catalogue = catalogue;
+        File = file;
+        Entry = entry;
+    }
+
+    public Catalogue Catalogue { get; }
+    public string File { get; }
+    public int Entry { get; }
+
+    /// <summary>An index into another list: in range, or 99 for none.</summary>
+    public void Reference(string field, int index, string targetFile, int targetCount)
+    {
+        if (index == None) return;
+        if (index < 0 || index >= targetCount)
+            Fail(field, $"refers to entry {index} of {targetFile}, which has {targetCount} entries (99 means none)");
+    }
+
+    /// <summary>Every index of an array field is a valid reference.</summary>
+    public void References(string field, IReadOnlyList<int>? indexes, string targetFile, int targetCount)
+    {
+        if (indexes == null) return;
+        for (var i = 0; i < indexes.Count; i++) Reference($"{field}[{i}]", indexes[i], targetFile, targetCount);
+    }
+
+    public void NotEmpty(string field, string? value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) Fail(field, "must not be empty");
+    }
+
+    public void AtLeast(string field, double value, double min)
+    {
+        if (double.IsNaN(value) || value < min) Fail(field, $"is {value}, must be at least {min}");
+    }
+
+    public void InRange(string field, double value, double min, double max)
+    {
+        if (double.IsNaN(value) || value < min || value > max) Fail(field, $"is {value}, must lie in {min}–{max}");
+    }
+
+    public void SameLength(string field, int length, string otherField, int otherLength)
+    {
+        if (length != otherLength) Fail(field, $"has {length} entries but {otherField} has {otherLength}");
+    }
+
+    public void That(bool condition, string field, string problem)
+    {
+        if (!condition) Fail(field, problem);
+    }
+
+    public void Fail(string field, string problem) => throw new CatalogueException(File, Entry, field, problem);
+}

@@ -1,0 +1,126 @@
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+/// <summary>
+/// Runs the game without a window: builds the scene from the catalogue, puts Main and Param on the controller object,
+/// and steps the frame loop. The window drives one of these; the tests drive it directly. Every button command and
+/// every frame step runs inside a guard that writes a failure to the debug log, so the next frame always runs.
+/// </summary>
+public sealed class GameHost
+{
+    private readonly FrameClock _clock = new();
+    private readonly Action<Action> _guard;
+    private readonly Action _tick;
+    private bool _started;
+
+    private GameHost(GameHostOptions options)
+    {
+        Options = options;
+        Log = options.Log;
+        _guard = Guard;
+        Scene = SceneBuilder.Build(options.Catalogue);
+        Scene.Get<CommandGuard>().Run = _guard;
+        Context = new GameContext
+        {
+            Scene = Scene,
+            Catalogue = options.Catalogue,
+            Store = options.Store,
+            Random = options.Random,
+            Ads = options.Ads,
+            Analytics = options.Analytics,
+            GameServices = options.GameServices,
+            Http = options.Http,
+            Network = options.Network,
+            Log = options.Log,
+            Clock = _clock,
+            Routines = Routines,
+            MainThread = MainThread,
+        };
+        var platform = new PlatformContext(Scene, MainThread, Routines, _clock, Log);
+        foreach (var client in new object[] { options.Ads, options.Analytics, options.GameServices, options.Http, options.Network, options.Store })
+            (client as IHostedClient)?.Attach(platform);
+        var controller = Scene.Require(SceneBuilder.ControllerName);
+        Main = controller.Add(new Main(Context));
+        Param = controller.Add(new Param());
+        _tick = Main.Tick;
+    }
+
+    public GameHostOptions Options { get; }
+    public GameContext Context { get; }
+    public Main Main { get; }
+    public Param Param { get; }
+    public SceneObject Scene { get; }
+    public IDebugLog Log { get; }
+    public Routines Routines { get; } = new();
+    public MainThread MainThread { get; } = new();
+    public IFrameClock Clock => _clock;
+
+    /// <summary>Frames run since the start.</summary>
+    public long FrameCount { get; private set; }
+
+    public bool Quitting { get; private set; }
+
+    public static GameHost Create(GameHostOptions? options = null) => new(options ?? new GameHostOptions());
+
+    /// <summary>The creation steps of both components, then their first-frame steps.</summary>
+    public void Start()
+    {
+        if (_started) throw new InvalidOperationException("The host has already started.");
+        _started = true;
+        Guard(Param.Boot);
+        Guard(Main.Boot);
+        Guard(Param.Launch);
+        Guard(Main.Launch);
+    }
+
+    /// <summary>One frame: posted platform callbacks, the controller's tick, routines, then animations and their end events.</summary>
+    public void Frame(float dt)
+    {
+        if (!_started) Start();
+        _clock.BeginFrame(dt);
+        MainThread.Drain(_guard);
+        Guard(_tick);
+        Routines.Update(dt, _guard);
+        Animations.Advance(Scene, dt);
+        FrameCount++;
+    }
+
+    /// <summary>Runs frames of a fixed length; for tests and tools.</summary>
+    public void Frames(int count, float dt = 1f / 60f)
+    {
+        for (var i = 0; i < count; i++) Frame(dt);
+    }
+
+    /// <summary>The pause hooks of both components: true when the game goes to the background, false when it returns.</summary>
+    public void Pause(bool paused)
+    {
+        Guard(() => Main.OnPause(paused));
+        Guard(() => Param.OnPause(paused));
+    }
+
+    /// <summary>What the window does on close: the pause path saves and flushes, then the host stops.</summary>
+    public void Quit()
+    {
+        if (Quitting) return;
+        Pause(true);
+        Routines.StopAll();
+        Quitting = true;
+    }
+
+    /// <summary>Presses the button at a path below the root; false when it is inactive or not interactable.</summary>
+    public bool Press(string path) => Scene.Require(path).Get<Button>().Press();
+
+    /// <summary>Runs one command or step; a failure goes to the debug log with its stack trace and the game goes on.</summary>
+    public void Guard(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{step.Method.DeclaringType?.Name}.{step.Method.Name} failed", e);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+#!/usr/bin/env bash
+# Runs every test of the game, the window tests included. The window tests need an X display: when none is set,
+# this starts a private Xvfb screen (installing Xvfb and xdotool from Debian's packages when it can) and stops it after.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+need_packages=()
+command -v Xvfb >/dev/null 2>&1 || need_packages+=(xvfb)
+command -v xdotool >/dev/null 2>&1 || need_packages+=(xdotool)
+fc-match -f '%{file}' 'sans:lang=ru' >/dev/null 2>&1 || need_packages+=(fontconfig fonts-dejavu-core)
+if [ -z "${DISPLAY:-}" ] && [ ${#need_packages[@]} -gt 0 ]; then
+  if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then
+    echo "Installing ${need_packages[*]} for the window tests..."
+    apt-get update -qq >/dev/null && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${need_packages[@]}" >/dev/null
+  else
+    echo "The window tests need: ${need_packages[*]} (install them, or set DISPLAY to a running X server)." >&2
+    exit 1
+  fi
+fi
+
+xvfb_pid=""
+cleanup() { [ -n "$xvfb_pid" ] && kill "$xvfb_pid" 2>/dev/null || true; }
+trap cleanup EXIT
+if [ -z "${DISPLAY:-}" ]; then
+  for n in $(seq 90 140); do
+    [ -e "/tmp/.X11-unix/X$n" ] || [ -e "/tmp/.X$n-lock" ] && continue
+    Xvfb ":$n" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+    xvfb_pid=$!
+    export DISPLAY=":$n"
+    break
+  done
+  [ -n "$xvfb_pid" ] || { echo "No free X display number for Xvfb." >&2; exit 1; }
+  for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X${DISPLAY#:}" ] && break; sleep 0.1; done
+fi
+
+dotnet test Podyom.sln "$@"
