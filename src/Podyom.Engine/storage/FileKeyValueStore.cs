@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Podyom.Engine;
@@ -13,13 +11,6 @@ namespace Podyom.Engine;
 public sealed class FileKeyValueStore : IKeyValueStore
 {
     public const string DefaultFileName = "store.json";
-
-    private static readonly JsonWriterOptions WriterOptions = new()
-    {
-        Indented = true,
-        // The values are the game's JSON records with Russian text; keep them readable in the file.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
 
     private readonly object _gate = new();
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
@@ -103,33 +94,9 @@ public sealed class FileKeyValueStore : IKeyValueStore
         }
     }
 
-    private ReadOnlySpan<byte> Serialize()
-    {
-        var keys = new string[_values.Count];
-        _values.Keys.CopyTo(keys, 0);
-        Array.Sort(keys, StringComparer.Ordinal);
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            writer.WriteStartObject();
-            foreach (var key in keys) writer.WriteString(key, _values[key]);
-            writer.WriteEndObject();
-        }
-        return buffer.WrittenSpan;
-    }
+    private ReadOnlySpan<byte> Serialize() =>
+        FlatJsonObject.Serialize(_values, static (writer, key, value) => writer.WriteString(key, value));
 
-    private static Dictionary<string, string> Parse(byte[] bytes)
-    {
-        using var document = JsonDocument.Parse(bytes);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
-            throw new InvalidDataException($"expected a JSON object, found {document.RootElement.ValueKind}");
-        var values = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var property in document.RootElement.EnumerateObject())
-        {
-            if (property.Value.ValueKind != JsonValueKind.String)
-                throw new InvalidDataException($"the value of '{property.Name}' is {property.Value.ValueKind}, not a string");
-            values[property.Name] = property.Value.GetString()!;
-        }
-        return values;
-    }
+    private static Dictionary<string, string> Parse(byte[] bytes) =>
+        FlatJsonObject.Parse(bytes, JsonValueKind.String, static element => element.GetString()!);
 }
