@@ -21,11 +21,19 @@ internal static class FlatJsonObject
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException($"expected a JSON object, found {document.RootElement.ValueKind}");
         var values = new Dictionary<string, T>(StringComparer.Ordinal);
-        foreach (var property in document.RootElement.EnumerateObject())
+        try
         {
-            if (property.Value.ValueKind != kind)
-                throw new InvalidDataException($"the value of '{property.Name}' is {property.Value.ValueKind}, not {kind}");
-            values[property.Name] = read(property.Value);
+            foreach (var property in document.RootElement.EnumerateObject())
+            {
+                if (property.Value.ValueKind != kind)
+                    throw new InvalidDataException($"the value of '{property.Name}' is {property.Value.ValueKind}, not {kind}");
+                values[property.Name] = read(property.Value);
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            // The reader parses bytes, but turning a name or a text into a string fails on bytes that are not UTF-8.
+            throw new InvalidDataException("a name or a text is not valid UTF-8", e);
         }
         return values;
     }
