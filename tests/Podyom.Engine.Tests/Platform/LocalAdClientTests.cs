@@ -43,7 +43,7 @@ public sealed class LocalAdClientTests
         return ad;
     }
 
-    private SceneObject Overlay() => _loop.Scene.Require("AdOverlay");
+    private SceneObject Overlay() => _loop.Scene.Require(LocalAdClient.OverlayObjectName);
 
     [Fact]
     public void A_unit_reports_loaded_only_after_its_delay()
@@ -84,7 +84,7 @@ public sealed class LocalAdClientTests
         Assert.Equal(["failed IntAny", "loaded IntH1"], _events);
 
         unfilled.Show();
-        Assert.Null(_loop.Scene.Find("AdOverlay"));
+        Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
     }
 
     [Theory]
@@ -125,7 +125,7 @@ public sealed class LocalAdClientTests
         var ad = Watch(client.CreateInterstitial("IntH3"));
 
         ad.Show();
-        Assert.Null(_loop.Scene.Find("AdOverlay"));
+        Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
 
         ad.Load();
         _loop.Frames(8, Dt);
@@ -162,11 +162,11 @@ public sealed class LocalAdClientTests
         // The advert is first on screen at the frame after the show, so that frame's time does not count.
         _loop.Frames(8, Dt); // 1.75 s shown
         Assert.False(close.Press());
-        Assert.NotNull(_loop.Scene.Find("AdOverlay"));
+        Assert.NotNull(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
 
         _loop.Frame(Dt); // 2 s shown
         Assert.True(close.Press());
-        Assert.Null(_loop.Scene.Find("AdOverlay"));
+        Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
         Assert.Empty(_events);
 
         _loop.Frame(Dt);
@@ -186,7 +186,7 @@ public sealed class LocalAdClientTests
         _loop.Frames(20, Dt);
 
         Assert.Equal(["closed rewardAdId"], _events);
-        Assert.Null(_loop.Scene.Find("AdOverlay"));
+        Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
     }
 
     [Fact]
@@ -285,19 +285,19 @@ public sealed class LocalAdClientTests
         var banner = Watch(Client(Settings(loadDelay: 0.5f) with { BannerHeight = 150 }).CreateBanner("bannerAdId", BannerPosition.Bottom));
 
         banner.Load();
-        Assert.Null(_loop.Scene.Find("AdBanner"));
+        Assert.Null(_loop.Scene.Find(LocalAdClient.BannerObjectName));
         _loop.Frames(6, Dt);
 
-        var strip = _loop.Scene.Require("AdBanner");
+        var strip = _loop.Scene.Require(LocalAdClient.BannerObjectName);
         Assert.Equal(["loaded bannerAdId"], _events);
         Assert.Equal(150, banner.Height);
         Assert.Equal(new RectBox(0, 810, 540, 150), strip.Rect.Resolve(_loop.Scene.Rect.Resolve(default)));
 
         banner.Destroy();
-        Assert.Null(_loop.Scene.Find("AdBanner"));
+        Assert.Null(_loop.Scene.Find(LocalAdClient.BannerObjectName));
         banner.Load();
         _loop.Frames(6, Dt);
-        Assert.Null(_loop.Scene.Find("AdBanner"));
+        Assert.Null(_loop.Scene.Find(LocalAdClient.BannerObjectName));
         Assert.Single(_events);
     }
 
@@ -318,6 +318,6 @@ public sealed class LocalAdClientTests
 
         Assert.Empty(_events);
         Assert.False(loading.IsLoaded);
-        Assert.Null(_loop.Scene.Find("AdOverlay"));
+        Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
     }
 }

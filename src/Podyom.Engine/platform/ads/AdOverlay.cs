@@ -6,8 +6,6 @@ namespace Podyom.Engine;
 /// </summary>
 internal sealed class AdOverlay
 {
-    public const string ObjectName = "AdOverlay";
-
     private AdOverlay(SceneObject screen, Label countdown, Image progress, Button close)
     {
         Screen = screen;
@@ -24,7 +22,7 @@ internal sealed class AdOverlay
     public static AdOverlay Create(SceneObject root, string headline, Action onClose)
     {
         var w = PlatformScreens.Width(root);
-        var screen = PlatformScreens.FullScreen(root, ObjectName, PlatformScreens.Backdrop);
+        var screen = PlatformScreens.FullScreen(root, LocalAdClient.OverlayObjectName, PlatformScreens.Backdrop);
         PlatformScreens.Text(screen, "Title", "Реклама", 0, 48, w, 48, 28, PlatformScreens.Light);
         var card = PlatformScreens.Panel(screen, "Card", 40, 180, w - 80, 420, PlatformScreens.Card, 18).Owner;
         PlatformScreens.Text(card, "Headline", headline, 24, 60, w - 128, 200, 28, PlatformScreens.Ink);

@@ -8,6 +8,12 @@ namespace Podyom.Engine;
 /// </summary>
 public sealed class LocalAdClient : IAdClient, IHostedClient
 {
+    /// <summary>Name of the full-window advert screen under the scene's root; its close button is "AdOverlay/Close".</summary>
+    public const string OverlayObjectName = "AdOverlay";
+
+    /// <summary>Name of the banner strip under the scene's root.</summary>
+    public const string BannerObjectName = "AdBanner";
+
     private PlatformContext? _context;
 
     /// <param name="settings">Delays, fill rates and lengths of the simulated network.</param>

@@ -6,8 +6,6 @@ namespace Podyom.Engine;
 /// </summary>
 internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerPosition position) : LocalAd(client, unitId), IBannerAd
 {
-    public const string ObjectName = "AdBanner";
-
     private SceneObject? _strip;
 
     public BannerPosition Position { get; } = position;
@@ -37,7 +35,7 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
         var root = Client.Context.Scene;
         var w = PlatformScreens.Width(root);
         var y = Position == BannerPosition.Bottom ? PlatformScreens.Height(root) - Height : 0;
-        var strip = PlatformScreens.Panel(root, ObjectName, 0, y, w, Height, PlatformScreens.Asphalt).Owner;
+        var strip = PlatformScreens.Panel(root, LocalAdClient.BannerObjectName, 0, y, w, Height, PlatformScreens.Asphalt).Owner;
         PlatformScreens.Text(strip, "Title", "Реклама", 12, 6, 120, 24, 16, PlatformScreens.Lamp, TextAlign.TopLeft);
         PlatformScreens.Text(strip, "Text", "Здесь могла быть ваша реклама", 0, 0, w, Height, 20, PlatformScreens.Light);
         return strip;

@@ -16,7 +16,7 @@ public sealed class HttpProbe : IHttpProbe, IDisposable
     private readonly bool _ownsClient;
 
     /// <summary>A probe with its own client, which it disposes.</summary>
-    public HttpProbe() : this(new HttpClient(), ownsClient: true)
+    public HttpProbe() : this(OwnClient(), ownsClient: true)
     {
     }
 
@@ -85,6 +85,14 @@ public sealed class HttpProbe : IHttpProbe, IDisposable
             // Refused, unreachable, timed out or not a usable address: no answer came from a server.
             request.Complete(new HttpHeadResult(NetworkError: true, HttpError: false, 0));
         }
+    }
+
+    /// <summary>Some web servers refuse requests that do not say who sends them.</summary>
+    private static HttpClient OwnClient()
+    {
+        var client = new HttpClient();
+        client.DefaultRequestHeaders.UserAgent.ParseAdd("Podyom/1.0");
+        return client;
     }
 
     private static async Task<string> ReadBodyAsync(HttpResponseMessage response)
