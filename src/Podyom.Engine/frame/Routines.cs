@@ -8,10 +8,11 @@ namespace Podyom.Engine;
 /// current wait never runs.
 /// </summary>
 /// <remarks>
-/// A routine belongs to the frame in which it was started, whether it was started by a posted callback, the
-/// controller's tick, a button press between frames or another routine: its waits count the time of the frames that
-/// follow, so yielding null resumes it exactly one frame later and <c>Wait.Seconds(s)</c> lets s seconds of later
-/// frames pass.
+/// A routine started before a frame's update of the routines (by <see cref="Start"/> at launch, a button press
+/// between frames, a posted callback or the controller's tick inside the frame, or another routine) is admitted at
+/// the end of that update: that frame's time does not count for it, since it was started after that time began.
+/// So yielding null resumes it on the next frame, and <c>Wait.Seconds(s)</c> resumes it on the first later frame by
+/// which s seconds of frame time have passed.
 /// </remarks>
 public sealed class Routines
 {
