@@ -12,8 +12,6 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
 
     public float Height => Client.Settings.BannerHeight;
 
-    public SceneObject? Screen => _strip;
-
     /// <summary>A loaded banner shows at once; showing it again puts it back on top.</summary>
     public override void Show()
     {

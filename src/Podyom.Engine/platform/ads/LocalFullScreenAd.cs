@@ -18,9 +18,6 @@ internal abstract class LocalFullScreenAd : LocalAd
     {
     }
 
-    /// <summary>The overlay while the advert shows; null otherwise.</summary>
-    public SceneObject? Screen => _overlay?.Screen;
-
     /// <summary>Seconds the advert runs before it is finished.</summary>
     protected abstract float Duration { get; }
 
