@@ -7,12 +7,32 @@ namespace Podyom.Engine;
 /// (or null for one frame); it ends when the iterator does. Stopping a routine disposes it, so code after its
 /// current wait never runs.
 /// </summary>
+/// <remarks>
+/// A routine started before a frame's update of the routines (by <see cref="Start"/> at launch, a button press
+/// between frames, a posted callback or the controller's tick inside the frame, or another routine) is admitted at
+/// the end of that update: that frame's time does not count for it, since it was started after that time began.
+/// So yielding null resumes it on the next frame, and <c>Wait.Seconds(s)</c> resumes it on the first later frame by
+/// which s seconds of frame time have passed.
+/// </remarks>
 public sealed class Routines
 {
     private readonly List<Routine> _running = [];
     private readonly List<Routine> _started = [];
+    private bool _updating;
 
-    public int Count => _running.Count + _started.Count;
+    /// <summary>Routines started and not yet ended or stopped.</summary>
+    public int Count
+    {
+        get
+        {
+            var count = 0;
+            for (var i = 0; i < _running.Count; i++)
+                if (!_running[i].IsDone) count++;
+            for (var i = 0; i < _started.Count; i++)
+                if (!_started[i].IsDone) count++;
+            return count;
+        }
+    }
 
     /// <summary>Runs the routine up to its first wait now; it resumes on later frames.</summary>
     public Routine Start(IEnumerator routine)
@@ -23,84 +43,51 @@ public sealed class Routines
         return handle;
     }
 
+    /// <summary>Ends a routine where it waits; the code after its wait never runs. Safe to call from inside a routine.</summary>
     public void Stop(Routine routine)
     {
         ArgumentNullException.ThrowIfNull(routine);
         routine.Dispose();
-        _running.Remove(routine);
         _started.Remove(routine);
+        // While the frame walks the running list, the ended routine is removed at the end of that walk.
+        if (!_updating) _running.Remove(routine);
     }
 
     public void StopAll()
     {
-        foreach (var r in _running) r.Dispose();
-        foreach (var r in _started) r.Dispose();
-        _running.Clear();
+        for (var i = 0; i < _running.Count; i++) _running[i].Dispose();
+        for (var i = 0; i < _started.Count; i++) _started[i].Dispose();
+        if (!_updating) _running.Clear();
         _started.Clear();
     }
 
     /// <summary>
-    /// Resumes every routine whose wait is over. A routine started during this frame first waits from the next frame;
-    /// the <paramref name="guard"/> catches a routine that throws, which then ends.
+    /// Resumes every routine whose wait is over, then admits the routines started since the last update, which
+    /// first count time on the next frame. The <paramref name="guard"/> catches a routine that throws, which then ends.
     /// </summary>
     public void Update(float dt, Action<Action>? guard = null)
     {
-        if (_started.Count > 0)
-        {
-            _running.AddRange(_started);
-            _started.Clear();
-        }
-        for (var i = 0; i < _running.Count; i++)
-        {
-            var routine = _running[i];
-            if (routine.IsDone || routine.Waiting(dt)) continue;
-            var alive = false;
-            if (guard == null) alive = routine.Step();
-            else guard(() => alive = routine.Step());
-            if (!alive) routine.Dispose();
-        }
-        _running.RemoveAll(static r => r.IsDone);
-    }
-}
-
-/// <summary>A handle of a started routine.</summary>
-public sealed class Routine : IDisposable
-{
-    private readonly IEnumerator _body;
-    private IWait? _wait;
-
-    internal Routine(IEnumerator body) => _body = body;
-
-    public bool IsDone { get; private set; }
-
-    internal bool Waiting(float dt) => _wait != null && _wait.KeepWaiting(dt);
-
-    /// <summary>Runs the body to its next wait; false when it has ended.</summary>
-    internal bool Step()
-    {
-        if (IsDone) return false;
+        _updating = true;
         try
         {
-            if (!_body.MoveNext())
+            for (var i = 0; i < _running.Count; i++)
             {
-                IsDone = true;
-                return false;
+                var routine = _running[i];
+                if (routine.IsDone || routine.Waiting(dt)) continue;
+                if (guard == null) routine.Resume();
+                else guard(routine.ResumeAction);
+                if (routine.IsDone) routine.Dispose();
             }
         }
-        catch
+        finally
         {
-            IsDone = true;
-            throw;
+            _updating = false;
+            _running.RemoveAll(static r => r.IsDone);
+            if (_started.Count > 0)
+            {
+                _running.AddRange(_started);
+                _started.Clear();
+            }
         }
-        _wait = _body.Current as IWait;
-        return true;
-    }
-
-    public void Dispose()
-    {
-        if (IsDone && _wait == null) return;
-        IsDone = true;
-        _wait = null;
-        (_body as IDisposable)?.Dispose();
     }
 }

@@ -1,19 +1,61 @@
 namespace Podyom.Engine;
 
-// Placeholder until the simulated advert network lands in this file.
-public sealed class LocalAdClient(LocalAdSettings settings) : IAdClient, IHostedClient
+/// <summary>
+/// A simulated advert network for the desktop and the tests. Each unit fills after the settings' load delay with its
+/// fill rate; interstitials and rewarded videos show a full-window overlay in the host's scene, banners a strip. Every
+/// event arrives through the host's main-thread queue and every delay runs on the host's frames, so a test that steps
+/// frames sees the same thing each time.
+/// </summary>
+public sealed class LocalAdClient : IAdClient, IHostedClient
 {
-    public LocalAdSettings Settings { get; } = settings;
+    /// <summary>Name of the full-window advert screen under the scene's root; its close button is "AdOverlay/Close".</summary>
+    public const string OverlayObjectName = "AdOverlay";
+
+    /// <summary>Name of the banner strip under the scene's root.</summary>
+    public const string BannerObjectName = "AdBanner";
+
+    private PlatformContext? _context;
+
+    /// <param name="settings">Delays, fill rates and lengths of the simulated network.</param>
+    /// <param name="random">Draws whether a load fills; a clock-seeded source when null.</param>
+    public LocalAdClient(LocalAdSettings settings, IRandom? random = null)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        Settings = settings;
+        Random = random ?? new SeededRandom();
+    }
+
+    public LocalAdSettings Settings { get; }
+
+    public IRandom Random { get; }
+
+    internal PlatformContext Context =>
+        _context ?? throw new InvalidOperationException("The advert client is used before a host attached it to its scene and frames.");
 
     public void Attach(PlatformContext context)
     {
+        ArgumentNullException.ThrowIfNull(context);
+        _context = context;
     }
 
-    public void Initialize(Action? onComplete = null) => onComplete?.Invoke();
+    /// <summary>Nothing to set up locally; the completion arrives through the main-thread queue like any other answer.</summary>
+    public void Initialize(Action? onComplete = null)
+    {
+        if (onComplete != null) Context.MainThread.Post(onComplete);
+    }
 
-    public IInterstitialAd CreateInterstitial(string unitId) => throw new NotImplementedException();
+    public IInterstitialAd CreateInterstitial(string unitId) => new LocalInterstitialAd(this, unitId);
 
-    public IRewardedAd CreateRewarded(string unitId) => throw new NotImplementedException();
+    public IRewardedAd CreateRewarded(string unitId) => new LocalRewardedAd(this, unitId);
 
-    public IBannerAd CreateBanner(string unitId, BannerPosition position) => throw new NotImplementedException();
+    public IBannerAd CreateBanner(string unitId, BannerPosition position) => new LocalBannerAd(this, unitId, position);
+
+    /// <summary>Draws whether a load of the unit fills: never at rate 0, always at rate 1.</summary>
+    internal bool Fills(string unitId)
+    {
+        var rate = Settings.FillRateFor(unitId);
+        if (rate >= 1) return true;
+        if (!(rate > 0)) return false;
+        return Random.Range(0f, 1f) < rate;
+    }
 }

@@ -17,6 +17,9 @@ public sealed record LocalAdSettings
     /// <summary>Seconds before an interstitial can be closed.</summary>
     public float InterstitialSeconds { get; init; } = 3f;
 
+    /// <summary>Height of a banner strip in canvas units.</summary>
+    public float BannerHeight { get; init; } = 150f;
+
     /// <summary>Every unit fills on the next frame and videos are short: the default of headless hosts.</summary>
     public static LocalAdSettings Instant { get; } = new() { LoadDelay = 0f, FillRate = 1f, VideoSeconds = 1f, InterstitialSeconds = 0f };
 

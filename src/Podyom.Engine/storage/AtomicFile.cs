@@ -1,0 +1,117 @@
+namespace Podyom.Engine;
+
+/// <summary>
+/// Writes data files so that a crash or a kill at any moment leaves either the old or the new contents, never a torn
+/// file: the new contents go to a temporary file in the same folder, are flushed to the device, and the temporary
+/// file is then renamed over the old one in one step. Also sets aside files that cannot be read, so nothing is lost.
+/// </summary>
+internal static class AtomicFile
+{
+    private const string TemporaryExtension = ".tmp";
+
+    /// <summary>Replaces the file's contents in one step. Throws IOException or UnauthorizedAccessException on failure, leaving the old file.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> contents)
+    {
+        var temporary = TemporaryPrefix(path) + Guid.NewGuid().ToString("N") + TemporaryExtension;
+        try
+        {
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>Deletes temporary files left beside the file by a write that was killed before its rename.</summary>
+    public static void RemoveLeftovers(string path)
+    {
+        var prefix = TemporaryPrefix(path);
+        var folder = Path.GetDirectoryName(prefix)!;
+        try
+        {
+            foreach (var leftover in Directory.EnumerateFiles(folder, Path.GetFileName(prefix) + "*" + TemporaryExtension))
+                TryDelete(leftover);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+
+    /// <summary>
+    /// Opens a data file: removes leftovers of killed writes, then reads and parses the file. A missing file gives
+    /// false with no notice. A file that cannot be read or parsed is set aside under a new name and gives false with a
+    /// <paramref name="notice"/> for the debug log that says what happened and where the old bytes are.
+    /// </summary>
+    public static bool TryLoad<T>(string path, Func<byte[], T> parse, out T? value, out string? notice)
+    {
+        RemoveLeftovers(path);
+        value = default;
+        notice = null;
+        if (!File.Exists(path)) return false;
+        string problem;
+        try
+        {
+            value = parse(File.ReadAllBytes(path));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException or InvalidDataException)
+        {
+            problem = e.Message;
+        }
+        try
+        {
+            var aside = SetAside(path);
+            notice = $"Could not read {path} ({problem}); kept it as {aside} and started without its contents.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            notice = $"Could not read {path} ({problem}) nor move it aside ({e.Message}); started without its contents.";
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Moves a file that could not be read to a new name beside it (store.json.damaged-20261222-231500), bytes intact,
+    /// and returns that name.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var aside = path + ".damaged-" + stamp;
+        for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
+            aside = path + ".damaged-" + stamp + "-" + n;
+        File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>Temporary files are hidden and named after their file, so that each file cleans up only its own.</summary>
+    private static string TemporaryPrefix(string path)
+    {
+        var full = Path.GetFullPath(path);
+        return Path.Combine(Path.GetDirectoryName(full)!, "." + Path.GetFileName(full) + ".");
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using Podyom.Engine;
+using Podyom.Engine.StoreWriter;
+
+// Opens the store in the folder given, reports the version it holds ("start N"), then saves version after version,
+// reporting each one once its write has returned ("wrote N"), until it is killed.
+if (args.Length != 1)
+{
+    Console.Error.WriteLine("usage: Podyom.Engine.StoreWriter DATA_FOLDER");
+    return 2;
+}
+var log = new MemoryDebugLog();
+var store = new FileKeyValueStore(args[0], log);
+if (log.ErrorCount > 0)
+{
+    Console.WriteLine("damaged " + string.Join(" | ", log.Lines));
+    return 1;
+}
+var version = store.HasKey(StoreVersions.SaveKey) ? StoreVersions.VersionOf(store.GetString(StoreVersions.SaveKey)) : 0;
+if (version < 0)
+{
+    Console.WriteLine("unknown contents");
+    return 1;
+}
+store.SetString(StoreVersions.OtherKey, StoreVersions.OtherValue);
+Console.WriteLine("start " + version);
+while (true)
+{
+    version++;
+    store.SetString(StoreVersions.SaveKey, StoreVersions.Text(version));
+    Console.WriteLine("wrote " + version);
+}

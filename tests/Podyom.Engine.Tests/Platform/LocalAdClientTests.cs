@@ -1,0 +1,323 @@
+namespace Podyom.Engine.Tests;
+
+public sealed class LocalAdClientTests
+{
+    private const float Dt = 0.25f;
+
+    private readonly TestLoop _loop = new();
+    private readonly List<string> _events = [];
+    private readonly List<bool> _eventsFromQueue = [];
+
+    private LocalAdClient Client(LocalAdSettings settings, IRandom? random = null)
+    {
+        var client = new LocalAdClient(settings, random ?? new SeededRandom(1));
+        client.Attach(_loop.Context);
+        return client;
+    }
+
+    private static LocalAdSettings Settings(float loadDelay = 1f, float fillRate = 1f, float video = 2f, float interstitial = 2f) =>
+        new() { LoadDelay = loadDelay, FillRate = fillRate, VideoSeconds = video, InterstitialSeconds = interstitial };
+
+    private T Watch<T>(T ad) where T : IAd
+    {
+        ad.Loaded += a => Record("loaded " + a.UnitId);
+        ad.FailedToLoad += (a, why) => Record("failed " + a.UnitId);
+        ad.Closed += a => Record("closed " + a.UnitId);
+        if (ad is IRewardedAd rewarded) rewarded.RewardEarned += (a, reward) => Record("reward " + a.UnitId);
+        return ad;
+    }
+
+    private void Record(string e)
+    {
+        _events.Add(e);
+        _eventsFromQueue.Add(_loop.Draining);
+    }
+
+    private IRewardedAd LoadedRewarded(LocalAdClient client, string unit = "rewardAdId")
+    {
+        var ad = Watch(client.CreateRewarded(unit));
+        ad.Load();
+        _loop.Frames(8, Dt);
+        Assert.True(ad.IsLoaded);
+        _events.Clear();
+        return ad;
+    }
+
+    private SceneObject Overlay() => _loop.Scene.Require(LocalAdClient.OverlayObjectName);
+
+    [Fact]
+    public void A_unit_reports_loaded_only_after_its_delay()
+    {
+        var ad = Watch(Client(Settings(loadDelay: 1f)).CreateInterstitial("IntH4"));
+
+        ad.Load();
+        var elapsed = 0f;
+        while (!ad.IsLoaded && _loop.FrameCount < 20)
+        {
+            Assert.Empty(_events);
+            _loop.Frame(Dt);
+            elapsed += Dt;
+            if (elapsed < 1f) Assert.False(ad.IsLoaded, $"loaded after {elapsed} s");
+        }
+
+        Assert.True(ad.IsLoaded);
+        Assert.InRange(elapsed, 1f, 1f + 3 * Dt);
+        Assert.Equal(["loaded IntH4"], _events);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.5f)]
+    public void An_unfilled_unit_reports_failed_and_is_not_loaded(float loadDelay)
+    {
+        var settings = Settings(loadDelay: loadDelay, fillRate: 1f) with { FillRateByUnit = new Dictionary<string, float> { ["IntAny"] = 0f } };
+        var client = Client(settings);
+        var unfilled = Watch(client.CreateInterstitial("IntAny"));
+        var filled = Watch(client.CreateInterstitial("IntH1"));
+
+        unfilled.Load();
+        filled.Load();
+        _loop.Frames(12, Dt);
+
+        Assert.False(unfilled.IsLoaded);
+        Assert.True(filled.IsLoaded);
+        Assert.Equal(["failed IntAny", "loaded IntH1"], _events);
+
+        unfilled.Show();
+        Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
+    }
+
+    [Theory]
+    [InlineData(0.29f, true)]
+    [InlineData(0.31f, false)]
+    public void A_load_fills_when_the_draw_falls_under_the_fill_rate(float draw, bool fills)
+    {
+        var random = new ScriptedRandom(draw);
+        var ad = Watch(Client(Settings(fillRate: 0.3f), random).CreateRewarded("rewardAdId"));
+
+        ad.Load();
+        _loop.Frames(8, Dt);
+
+        Assert.Equal(fills, ad.IsLoaded);
+        Assert.Equal(1, random.Draws);
+    }
+
+    [Fact]
+    public void A_failed_unit_can_be_loaded_again()
+    {
+        var random = new ScriptedRandom(0.9f, 0.1f);
+        var ad = Watch(Client(Settings(fillRate: 0.5f), random).CreateInterstitial("IntH2"));
+
+        ad.Load();
+        _loop.Frames(8, Dt);
+        ad.Load();
+        _loop.Frames(8, Dt);
+
+        Assert.Equal(["failed IntH2", "loaded IntH2"], _events);
+        Assert.True(ad.IsLoaded);
+    }
+
+    [Fact]
+    public void Show_puts_the_overlay_over_the_whole_scene_and_showing_unloaded_does_nothing()
+    {
+        var client = Client(Settings());
+        _loop.Scene.AddChild("MainScreen");
+        var ad = Watch(client.CreateInterstitial("IntH3"));
+
+        ad.Show();
+        Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
+
+        ad.Load();
+        _loop.Frames(8, Dt);
+        ad.Show();
+
+        var overlay = Overlay();
+        Assert.Same(_loop.Scene, overlay.Parent);
+        Assert.Same(overlay, _loop.Scene.Children[^1]);
+        Assert.True(overlay.Rect.Stretch);
+        Assert.Equal(new RectBox(0, 0, 540, 960), overlay.Rect.Resolve(_loop.Scene.Rect.Resolve(default)));
+        Assert.True(overlay.Get<Image>().Color.A > 0.8f);
+        Assert.Equal("Реклама", overlay.Require("Title").Get<Label>().Text);
+        Assert.Equal("Закрыть можно через 2 с", overlay.Require("Countdown").Get<Label>().Text);
+        Assert.False(overlay.Require("Close").Get<Button>().CanPress);
+        Assert.False(ad.IsLoaded);
+
+        // Something the game opens while the advert shows goes under it at the advert's next step.
+        _loop.Frame(Dt);
+        _loop.Scene.AddChild("Notice");
+        _loop.Frame(Dt);
+        Assert.Same(overlay, _loop.Scene.Children[^1]);
+    }
+
+    [Fact]
+    public void An_interstitial_closes_only_once_its_seconds_have_run_and_then_reports_closed()
+    {
+        var ad = Watch(Client(Settings(interstitial: 2f)).CreateInterstitial("IntH5"));
+        ad.Load();
+        _loop.Frames(8, Dt);
+        _events.Clear();
+        ad.Show();
+        var close = Overlay().Require("Close").Get<Button>();
+
+        // The advert is first on screen at the frame after the show, so that frame's time does not count.
+        _loop.Frames(8, Dt); // 1.75 s shown
+        Assert.False(close.Press());
+        Assert.NotNull(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
+
+        _loop.Frame(Dt); // 2 s shown
+        Assert.True(close.Press());
+        Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
+        Assert.Empty(_events);
+
+        _loop.Frame(Dt);
+        Assert.Equal(["closed IntH5"], _events);
+        Assert.False(ad.IsLoaded);
+    }
+
+    [Fact]
+    public void A_rewarded_video_closed_before_its_end_pays_nothing()
+    {
+        var ad = LoadedRewarded(Client(Settings(video: 2f)));
+        ad.Show();
+        var close = Overlay().Require("Close").Get<Button>();
+
+        _loop.Frames(8, Dt); // 1.75 s of 2 s shown
+        Assert.True(close.Press());
+        _loop.Frames(20, Dt);
+
+        Assert.Equal(["closed rewardAdId"], _events);
+        Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
+    }
+
+    [Fact]
+    public void A_rewarded_video_watched_to_its_end_pays_once_and_then_reports_closed()
+    {
+        var ad = LoadedRewarded(Client(Settings(video: 2f)));
+        ad.Show();
+        var countdown = Overlay().Require("Countdown").Get<Label>();
+        Assert.Equal("Награда через 2 с", countdown.Text);
+
+        _loop.Frames(8, Dt); // 1.75 s shown
+        Assert.Equal("Награда через 1 с", countdown.Text);
+
+        _loop.Frame(Dt); // 2 s shown: the reward is due and reaches the game through the queue on the next frame
+        Assert.Equal("Награда получена", countdown.Text);
+        Assert.Equal(1f, Overlay().Require("Card/Progress/Fill").Get<Image>().FillAmount);
+        Assert.Empty(_events);
+        _loop.Frame(Dt);
+        Assert.Equal(["reward rewardAdId"], _events);
+
+        _loop.Frames(10, Dt);
+        Overlay().Require("Close").Get<Button>().Press();
+        _loop.Frame(Dt);
+
+        Assert.Equal(["reward rewardAdId", "closed rewardAdId"], _events);
+    }
+
+    [Fact]
+    public void No_event_runs_inside_load_show_or_close_only_when_the_queue_is_run()
+    {
+        var client = Client(Settings(loadDelay: 0f, video: 0.5f));
+        var ad = Watch(client.CreateRewarded("rewardAdId4"));
+        var banner = Watch(client.CreateBanner("bannerAdId", BannerPosition.Bottom));
+        var initialized = false;
+
+        client.Initialize(() => initialized = true);
+        ad.Load();
+        banner.Load();
+        Assert.False(initialized);
+        Assert.Empty(_events);
+        Assert.False(ad.IsLoaded);
+
+        _loop.Frame(Dt);
+        Assert.True(initialized);
+        ad.Show();
+        _loop.Frames(3, Dt);
+        Overlay().Require("Close").Get<Button>().Press();
+        Assert.DoesNotContain("closed rewardAdId4", _events);
+        _loop.Frame(Dt);
+
+        Assert.Equal(["loaded rewardAdId4", "loaded bannerAdId", "reward rewardAdId4", "closed rewardAdId4"], _events);
+        Assert.All(_eventsFromQueue, Assert.True);
+    }
+
+    [Fact]
+    public void The_countdown_text_changes_only_when_its_whole_second_does()
+    {
+        var ad = Watch(Client(Settings(interstitial: 3f)).CreateInterstitial("IntH1"));
+        ad.Load();
+        _loop.Frames(8, Dt);
+        ad.Show();
+        var label = Overlay().Require("Countdown");
+        var texts = new List<string> { label.Get<Label>().Text };
+        var revisions = 0;
+
+        for (var i = 0; i < 40; i++)
+        {
+            var before = label.Revision;
+            _loop.Frame(0.1f);
+            if (label.Revision == before) continue;
+            revisions++;
+            texts.Add(label.Get<Label>().Text);
+        }
+
+        Assert.Equal(["Закрыть можно через 3 с", "Закрыть можно через 2 с", "Закрыть можно через 1 с", ""], texts);
+        Assert.Equal(3, revisions);
+    }
+
+    [Fact]
+    public void A_frame_with_an_advert_showing_allocates_nothing_between_second_changes()
+    {
+        var ad = LoadedRewarded(Client(Settings(video: 30f)));
+        ad.Show();
+        _loop.Frames(30, 1f / 60); // warm up, and start within a whole second of the countdown
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _loop.Frames(20, 1f / 60);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_banner_shows_as_a_strip_of_its_height_at_the_bottom_until_destroyed()
+    {
+        var banner = Watch(Client(Settings(loadDelay: 0.5f) with { BannerHeight = 150 }).CreateBanner("bannerAdId", BannerPosition.Bottom));
+
+        banner.Load();
+        Assert.Null(_loop.Scene.Find(LocalAdClient.BannerObjectName));
+        _loop.Frames(6, Dt);
+
+        var strip = _loop.Scene.Require(LocalAdClient.BannerObjectName);
+        Assert.Equal(["loaded bannerAdId"], _events);
+        Assert.Equal(150, banner.Height);
+        Assert.Equal(new RectBox(0, 810, 540, 150), strip.Rect.Resolve(_loop.Scene.Rect.Resolve(default)));
+
+        banner.Destroy();
+        Assert.Null(_loop.Scene.Find(LocalAdClient.BannerObjectName));
+        banner.Load();
+        _loop.Frames(6, Dt);
+        Assert.Null(_loop.Scene.Find(LocalAdClient.BannerObjectName));
+        Assert.Single(_events);
+    }
+
+    [Fact]
+    public void A_unit_destroyed_while_it_loads_or_shows_reports_nothing_more()
+    {
+        var client = Client(Settings(loadDelay: 1f, video: 1f));
+        var loading = Watch(client.CreateInterstitial("IntMiddle"));
+        loading.Load();
+        _loop.Frames(2, Dt);
+        loading.Destroy();
+
+        var showing = LoadedRewarded(client, "rewardAdId2");
+        showing.Show();
+        _loop.Frames(2, Dt);
+        showing.Destroy();
+        _loop.Frames(10, Dt);
+
+        Assert.Empty(_events);
+        Assert.False(loading.IsLoaded);
+        Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
+    }
+}

@@ -1,0 +1,122 @@
+namespace Podyom.Engine.Tests;
+
+public sealed class LocalGameServicesTests : IDisposable
+{
+    private static readonly LocalAchievement[] Known = [new("home", "Свой дом"), new("farm", "Ферма"), new("degree", "Диплом")];
+
+    private readonly TempFolder _folder = new();
+    private readonly TestLoop _loop = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    private LocalGameServices Open(string? folder)
+    {
+        var services = new LocalGameServices(folder, Known);
+        services.Attach(_loop.Context);
+        return services;
+    }
+
+    [Fact]
+    public void Progress_survives_a_new_instance_and_never_goes_back()
+    {
+        var first = Open(_folder.Path);
+        first.ReportProgress("home", 100);
+        first.ReportProgress("farm", 40);
+        first.ReportProgress("farm", 25);
+        first.ReportProgress("unlisted", 250);
+
+        var second = Open(_folder.Path);
+
+        Assert.Equal(100, second.GetProgress("home"));
+        Assert.Equal(40, second.GetProgress("farm"));
+        Assert.Equal(100, second.GetProgress("unlisted"));
+        Assert.Equal(0, second.GetProgress("degree"));
+        Assert.Empty(_loop.Log.Lines);
+        Assert.Equal([LocalGameServices.FileName], _folder.Names());
+    }
+
+    [Fact]
+    public void Without_a_data_folder_progress_lives_in_memory_and_the_answer_still_comes()
+    {
+        var services = Open(null);
+        bool? answer = null;
+
+        services.ReportProgress("home", 100, ok => answer = ok);
+
+        Assert.Null(services.FilePath);
+        Assert.Equal(100, services.GetProgress("home"));
+        Assert.Null(answer);
+        _loop.Frame(0.1f);
+        Assert.True(answer);
+    }
+
+    [Fact]
+    public void A_damaged_progress_file_is_kept_aside_and_reported_to_the_hosts_log()
+    {
+        File.WriteAllText(_folder.File(LocalGameServices.FileName), "{\"home\": \"сто\"}");
+
+        var services = Open(_folder.Path);
+
+        Assert.Equal(0, services.GetProgress("home"));
+        var aside = Assert.Single(Directory.GetFiles(_folder.Path, LocalGameServices.FileName + ".damaged-*"));
+        Assert.Equal("{\"home\": \"сто\"}", File.ReadAllText(aside));
+        Assert.Contains(Path.GetFileName(aside), Assert.Single(_loop.Log.Lines));
+    }
+
+    [Fact]
+    public void Sign_in_answers_through_the_main_thread_queue()
+    {
+        var services = Open(null);
+        var answers = new List<(bool Ok, bool FromQueue)>();
+
+        services.SignIn(ok => answers.Add((ok, _loop.Draining)));
+
+        Assert.False(services.IsSignedIn);
+        Assert.Empty(answers);
+        _loop.Frame(0.1f);
+        Assert.True(services.IsSignedIn);
+        Assert.Equal([(true, true)], answers);
+    }
+
+    [Fact]
+    public void The_achievements_screen_lists_every_achievement_with_its_progress_and_closes()
+    {
+        var services = Open(_folder.Path);
+        services.ReportProgress("home", 100);
+        services.ReportProgress("farm", 62.5);
+        services.ReportProgress("secret", 10);
+
+        services.ShowAchievements();
+
+        var panel = _loop.Scene.Require(LocalGameServices.AchievementsPanelName);
+        Assert.Same(panel, _loop.Scene.Children[^1]);
+        Assert.Equal("Достижения", panel.Require("Card/Title").Get<Label>().Text);
+        var rows = panel.Require("Card/List/Content").Children
+            .Select(r => (r.Require("Title").Get<Label>().Text, r.Require("Value").Get<Label>().Text)).ToArray();
+        Assert.Equal([("Свой дом", "получено"), ("Ферма", "62%"), ("Диплом", "0%"), ("secret", "10%")], rows);
+        Assert.Equal("Получено 1 из 4", panel.Require("Card/Note").Get<Label>().Text);
+
+        services.ShowAchievements();
+        Assert.Single(_loop.Scene.Children, c => c.Name == LocalGameServices.AchievementsPanelName);
+
+        Assert.True(_loop.Scene.Require(LocalGameServices.AchievementsPanelName + "/Card/Close").Get<Button>().Press());
+        Assert.Null(_loop.Scene.Find(LocalGameServices.AchievementsPanelName));
+    }
+
+    [Fact]
+    public void The_leaderboard_shows_the_local_players_entry()
+    {
+        var services = new LocalGameServices(null, Known, playerName: "Вася");
+        services.Attach(_loop.Context);
+        services.ReportProgress("home", 100);
+        services.ReportProgress("farm", 100);
+
+        services.ShowLeaderboard();
+
+        var row = _loop.Scene.Require(LocalGameServices.LeaderboardPanelName + "/Card/List/Content/Row0");
+        Assert.Equal("1. Вася", row.Require("Title").Get<Label>().Text);
+        Assert.Equal("2", row.Require("Value").Get<Label>().Text);
+        _loop.Scene.Require(LocalGameServices.LeaderboardPanelName + "/Card/Close").Get<Button>().Press();
+        Assert.Null(_loop.Scene.Find(LocalGameServices.LeaderboardPanelName));
+    }
+}
