@@ -200,6 +200,8 @@ public sealed partial class Main
                 && (job.achNeedId == CatalogueCheck.None || DocumentOwned(job.achNeedId))
                 && (job.actionId == CatalogueCheck.None || action[job.actionId].level >= job.actionLevel);
             job.Panel.Hidden.SetActive(!available);
+            // The overlay covers the choose button on screen; a locked button also refuses presses from the keyboard.
+            job.Panel.Button.Interactable = available;
         }
     }
 
