@@ -136,7 +136,8 @@ public sealed class GameHost
         }
         catch (Exception e)
         {
-            Log.Error($"{step.Method.DeclaringType?.Name}.{step.Method.Name} failed", e);
+            var what = step.Target is BoundCommand command ? "Command " + command.Description : $"{step.Method.DeclaringType?.Name}.{step.Method.Name}";
+            Log.Error(what + " failed", e);
         }
     }
 }
