@@ -103,8 +103,12 @@ internal static class MainScreenBuilder
         main.x2Timer = Ui.Text(x2, "Text", 0, 0, 86, 40, "", Ui.Note, TextAlign.Center, Palette.Paper);
         main.x2Object = x2;
         x2.SetActive(false);
+        // The boost's label sits on its own card, so showing and hiding the label shows and hides the card.
         var immortal = Ui.Panel(panel, "Immortal", 424, 150, 86, 40, Palette.Lamp, 10).Owner;
-        main.immortalText = Ui.Text(immortal, "Text", 0, 0, 86, 40, "", Ui.Note, TextAlign.Center);
+        main.immortalText = immortal.Add<Label>();
+        main.immortalText.FontSize = Ui.Note;
+        main.immortalText.Align = TextAlign.Center;
+        main.immortalText.Color = Palette.Ink;
         immortal.SetActive(false);
         var reward = Ui.Button(panel, "Reward", 10, 120, 90, 60, "x2 за видео", Palette.Gain, Ui.Note, Palette.Paper);
         reward.AddListener(() => main.ShowReward(false));
