@@ -15,6 +15,7 @@ public sealed class WorkingTests
     [InlineData(0, 50, 50, 50, 600, false, false, 0, 0, 0.8125)]
     [InlineData(0, 0, 100, 100, 600, false, false, 0, 0, 0.625)]
     [InlineData(0, 100, 200, 200, 600, false, false, 0, 0, 0.5)] // growth above 100 keeps lowering neat work
+    [InlineData(0, 0, 400, 400, 600, false, false, 0, 0, 0.0)] // so overgrown that the term would be negative
     [InlineData(1, 0, 100, 100, 600, false, false, 0, 0, 1.0)] // dirty work: filthy and overgrown is best
     [InlineData(1, 100, 0, 0, 600, false, false, 0, 0, 0.625)]
     [InlineData(1, 0, 200, 200, 600, false, false, 0, 0, 1.25)]
@@ -104,6 +105,19 @@ public sealed class WorkingTests
         }
         Assert.Equal([0, 0, 60, 0, 0, 60], paid.Select(p => Math.Round(p, 2)));
         Assert.Equal(0, main.action[0].progress);
+    }
+
+    [Fact]
+    public void AnOvergrownLookNeverMakesNeatWorkCostMoney()
+    {
+        var game = TestCatalogue.Game(TestCatalogue.Job(category: 0));
+        game.Main.SetAction("0");
+        game.SetMoney(100);
+        game.Main.hairStyle = 500;
+        game.Main.beardStyle = 500;
+        game.Main.DoAction(1);
+        Assert.Equal(100, game.Money);
+        Assert.Equal("0%", game.Main.actionCountText.Text);
     }
 
     [Fact]

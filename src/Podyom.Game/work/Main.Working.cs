@@ -117,6 +117,8 @@ public sealed partial class Main
                 f = 1f;
                 break;
         }
+        // Hair and beard have no upper bound, so a neat job's term can fall below zero; work never costs money.
+        if (f < 0) f = 0;
         if (time < job.minTime || time > job.maxTime) f *= 0.25f;
         if (param.food <= 0) f *= 0.5f;
         if (param.sleep <= 0) f *= 0.25f;
