@@ -1,8 +1,9 @@
 namespace Podyom.Game;
 
 /// <summary>
-/// The scene's stored settings (scene.json): price factors, weekday names, season pictures and the starting values
-/// of the state fields whose start is the scene's. Each field is named as the field of Main or Param it feeds.
+/// The scene's stored settings (scene.json): price factors, weekday names, season pictures, the connectivity probes
+/// and the starting values of the state fields whose start is the scene's. Each field is named as the field of Main
+/// or Param it feeds. Money and faith coins are given as amounts; the controller adds its offsets.
 /// </summary>
 public sealed class SceneSettings
 {
@@ -12,9 +13,75 @@ public sealed class SceneSettings
     /// <summary>Calendar month 1–12; 0 takes the computer's month at start-up.</summary>
     public int month;
 
+    /// <summary>The season shown before the first calendar refresh; -1 takes the season of the month.</summary>
+    public int yearTimeID = -1;
+
+    public int time = 480;
+    public int day = 1;
+    public int dayCount;
+    public double money;
+    public int faithCoin;
+    public int level;
+    public float levelProgress;
+    public int perkPoint;
+    public int activeActionId = CatalogueCheck.None;
+    public int activeClothID;
+    public int activeEventId = CatalogueCheck.None;
+    public int characterId;
+    public int characterProgress;
+    public int dif;
+    public bool tutorial;
+    public bool[] notyTutorial = new bool[8];
+    public float clear = 100;
+    public float hairStyle = 11;
+    public float beardStyle = 11;
+    public float foodModificator = 1;
+    public float MedModificator = 1;
+    public float HealModificator = 1;
+
+    /// <summary>Chance in percent that a step of work offers the job's random event.</summary>
+    public float eventActionChance;
+
+    public bool immortalAds;
+    public bool immortalStart;
+    public float immortalTimer = 10;
+    public bool menuClosing = true;
+    public byte menuOpenId = CatalogueCheck.None;
+    public byte menuActive = CatalogueCheck.None;
+
+    // Param's starting values.
+    public int paramPoint;
+    public int health = 1;
+    public int intellect = 1;
+    public int charism = 1;
+    public int luck = 1;
+
+    /// <summary>The first and the fallback address of the connectivity check.</summary>
+    public string[] connectivityProbes = [];
+
+    /// <summary>The advert unit identifiers, in the order of the twelve settings (interstitials, banner, rewarded).</summary>
+    public string[] adUnits = [];
+
     public void Validate(string file)
     {
-        if (dayName.Length != 7) throw new CatalogueException(file, null, nameof(dayName), $"needs 7 weekday names, has {dayName.Length}");
-        if (month is < 0 or > 12) throw new CatalogueException(file, null, nameof(month), $"is {month}, must be 1–12 or 0 for the computer's month");
+        if (dayName.Length != 7) Fail(file, nameof(dayName), $"needs 7 weekday names, has {dayName.Length}");
+        if (season.Length > 4) Fail(file, nameof(season), $"has {season.Length} pictures, at most 4 seasons");
+        if (month is < 0 or > 12) Fail(file, nameof(month), $"is {month}, must be 1–12 or 0 for the computer's month");
+        if (yearTimeID is < -1 or > 3) Fail(file, nameof(yearTimeID), $"is {yearTimeID}, must be 0–3 or -1 for the season of the month");
+        if (time is < 0 or > 1439) Fail(file, nameof(time), $"is {time}, must be a minute of the day 0–1439");
+        if (day < 1) Fail(file, nameof(day), $"is {day}, days count from 1");
+        if (dayCount is < 0 or > 6) Fail(file, nameof(dayCount), $"is {dayCount}, must be a weekday 0–6");
+        if (money < 0) Fail(file, nameof(money), $"is {money}, must not be negative");
+        if (faithCoin < 0) Fail(file, nameof(faithCoin), $"is {faithCoin}, must not be negative");
+        if (level is < 0 or > 100) Fail(file, nameof(level), $"is {level}, must be 0–100");
+        if (levelProgress is < 0 or > 100) Fail(file, nameof(levelProgress), $"is {levelProgress}, must be 0–100");
+        if (characterId is < 0 or > 2) Fail(file, nameof(characterId), $"is {characterId}, must be a character 0–2");
+        if (dif is < 0 or > 1) Fail(file, nameof(dif), $"is {dif}, must be 0 or 1");
+        if (notyTutorial.Length < 8) Fail(file, nameof(notyTutorial), $"needs at least 8 hint flags, has {notyTutorial.Length}");
+        if (eventActionChance is < 0 or > 100) Fail(file, nameof(eventActionChance), $"is {eventActionChance}, must be a percentage 0–100");
+        if (connectivityProbes.Length != 2) Fail(file, nameof(connectivityProbes), $"needs a first and a fallback address, has {connectivityProbes.Length}");
+        if (adUnits.Length != 12) Fail(file, nameof(adUnits), $"needs 12 advert unit identifiers, has {adUnits.Length}");
     }
+
+    private static void Fail(string file, string field, string problem) => throw new CatalogueException(file, null, field, problem);
 }

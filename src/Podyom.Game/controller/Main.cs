@@ -1,3 +1,4 @@
+using System.Collections;
 using Podyom.Engine;
 
 namespace Podyom.Game;
@@ -5,13 +6,20 @@ namespace Podyom.Game;
 /// <summary>
 /// The one controller of the game. It sits on the scene's controller object beside <see cref="Param"/>, owns every
 /// piece of game state and every catalogue list, and every command of the game is one of its operations. Its parts
-/// live in the folders of the subsystems that own them.
+/// live in the folders of the subsystems that own them; this file holds its lifecycle.
 /// </summary>
 public sealed partial class Main : Component
 {
+    private readonly Action<bool> _onStartAnswer;
+    private readonly TimerTexts _timerTexts = new();
+
     public Main(GameContext context)
     {
+        ArgumentNullException.ThrowIfNull(context);
         Context = context;
+        ApplySceneSettings(context.Catalogue);
+        ApplyAdUnits(context.Catalogue.settings);
+        _onStartAnswer = StartAnswer;
     }
 
     /// <summary>The host's services: store, random source, platform clients, frame services.</summary>
@@ -20,23 +28,186 @@ public sealed partial class Main : Component
     /// <summary>The vitals component on the same object.</summary>
     public Param param => Owner.Get<Param>();
 
-    /// <summary>The creation step, run once when the controller object is created.</summary>
+    /// <summary>The creation step: shows the loading screen and loads the saved game.</summary>
     public void Boot()
     {
+        try
+        {
+            loadingScreen.SetActive(true);
+            menuLoading.Rect.SetPosition(1600, 0);
+            LoadGame();
+        }
+        catch (Exception e)
+        {
+            loadingScreen.SetActive(false);
+            menuLoading.Rect.SetPosition(0, 0);
+            Context.Log.Error("Boot failed", e);
+            BigNotification("Ошибка! " + e.Message);
+        }
     }
 
-    /// <summary>The first-frame step.</summary>
+    /// <summary>The first-frame step: analytics, the connectivity check, then the advertising client and its units.</summary>
     public void Launch()
     {
+        Context.Analytics.Initialize();
+        serverNoty.SetActive(false);
+        loadingScreen.SetActive(true);
+        Context.Routines.Start(CheckInternetConnection(_onStartAnswer));
+        SetUpAdverts();
     }
 
-    /// <summary>The per-frame step.</summary>
+    /// <summary>The game starts once the check saw a connection, or at once in the ad-free mode.</summary>
+    private void StartAnswer(bool connected)
+    {
+        if (connected || adsDeactivate) AfterStart();
+        else serverNoty.SetActive(true);
+    }
+
+    /// <summary>The delayed start: wires and refreshes everything and requests the first adverts.</summary>
+    public void AfterStart()
+    {
+        rewardTimer = rewardTimerCount;
+        try
+        {
+            loadingScreen.SetActive(false);
+            menuLoading.Rect.SetPosition(0, 0);
+            dayNight.SkyChange(time);
+            faithText.Text = FaithCoinText();
+            character.ChangeCharacter(characterId);
+            RemoveAction();
+            InstanciateAll();
+            ParamUpdate();
+            ClothChoice(activeClothID.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            MounthUpdate();
+            if (!tutorial)
+            {
+                tutorial1.SetActive(true);
+                difNoty.SetActive(true);
+            }
+            interstitialStart = 0;
+            BannerRequest();
+            RequestInterstitial();
+            RequestMoney();
+            BeardAndHairCheck();
+        }
+        catch (Exception e)
+        {
+            Context.Log.Error("AfterStart failed", e);
+            BigNotification("Ошибка! " + e.Message);
+            Context.Analytics.Error(ErrorSeverity.Error, e.ToString());
+        }
+    }
+
+    /// <summary>The per-frame step: the real-time timers in their fixed order.</summary>
     public void Tick()
     {
+        var dt = Context.Clock.DeltaTime;
+
+        if (everySUpdate > 0)
+        {
+            everySUpdate -= dt;
+        }
+        else
+        {
+            everySUpdate = 0.5f;
+            Supdate();
+        }
+
+        if (rewardBonusTimer > 0)
+        {
+            rewardBonusTimer -= dt;
+            if (rewardBonusTimer <= 0)
+            {
+                ActionPriceUpdate();
+                ActiveActionPriceUpdate(activeActionId);
+            }
+        }
+        else
+        {
+            rewardBonusTimer = 0;
+        }
+
+        if (rewardTimer > 0 && !rewardShow)
+        {
+            rewardTimer -= dt;
+        }
+        else if (rewardTimer < 0 && !rewardShow)
+        {
+            if (AnyRewardedLoaded())
+            {
+                rewardShow = true;
+                rewardButton.SetActive(true);
+            }
+            else
+            {
+                rewardTimer = rewardTimerCount;
+                rewardShow = false;
+                RequestMoney();
+            }
+        }
+
+        if (immortalAds)
+        {
+            if (immortalStart && immortalTimer > 0)
+            {
+                immortalText.Text = _timerTexts.Boost(immortalTimer);
+                immortalTimer -= dt;
+            }
+            else if (immortalStart && immortalTimer < 0)
+            {
+                immortalTimer = 0;
+                immortalAds = false;
+                immortalStart = false;
+                buffMod = 1;
+                immortalText.Owner.SetActive(false);
+                ActionPriceUpdate();
+                ActiveActionPriceUpdate(activeActionId);
+            }
+        }
+
+        if (adsTimer > 0)
+        {
+            adsTimer -= dt;
+            adsStart = false;
+        }
+        else
+        {
+            adsStart = true;
+        }
+
+        playTime += dt;
+
+        CookingTick(dt);
     }
 
-    /// <summary>The pause hook: true when the application goes to the background, false when it returns.</summary>
+    /// <summary>The half-second refresh of the double-income label.</summary>
+    public void Supdate()
+    {
+        if (rewardBonusTimer > 0)
+        {
+            x2Timer.Text = _timerTexts.Bonus((int)rewardBonusTimer);
+            x2Object.SetActive(true);
+        }
+        else
+        {
+            x2Timer.Text = "";
+            x2Object.SetActive(false);
+        }
+    }
+
+    /// <summary>The pause hook: on the way to the background the game is saved and the store written to storage.</summary>
     public void OnPause(bool pause)
     {
+        if (!pause) return;
+        SaveGame();
+        Context.Store.Save();
+    }
+
+    /// <summary>Waiting routine: an interstitial advert, a short pause, then a new game.</summary>
+    public IEnumerator NewGameWait()
+    {
+        ShowInterstitial();
+        yield return Wait.Seconds(0.2f);
+        NewGame();
     }
 }

@@ -12,14 +12,19 @@ public sealed class GameHost
     private readonly FrameClock _clock = new();
     private readonly Action<Action> _guard;
     private readonly Action _tick;
+    private readonly Action _pauseMain;
+    private readonly Action _pauseParam;
     private bool _started;
+    private bool _paused;
 
     private GameHost(GameHostOptions options)
     {
         Options = options;
         Log = options.Log;
         _guard = Guard;
-        Scene = SceneBuilder.Build(options.Catalogue);
+        // A catalogue made in code is checked like a shipped one, so a broken fixture fails here with its field.
+        options.Catalogue.Validate();
+        Scene = SceneBuilder.CreateRoot();
         Scene.Get<CommandGuard>().Run = _guard;
         Context = new GameContext
         {
@@ -43,7 +48,11 @@ public sealed class GameHost
         var controller = Scene.Require(SceneBuilder.ControllerName);
         Main = controller.Add(new Main(Context));
         Param = controller.Add(new Param());
+        Param.ApplySceneSettings(options.Catalogue.settings);
+        SceneBuilder.Build(Scene, Main, Param);
         _tick = Main.Tick;
+        _pauseMain = () => Main.OnPause(_paused);
+        _pauseParam = () => Param.OnPause(_paused);
     }
 
     public GameHostOptions Options { get; }
@@ -63,7 +72,10 @@ public sealed class GameHost
 
     public static GameHost Create(GameHostOptions? options = null) => new(options ?? new GameHostOptions());
 
-    /// <summary>The creation steps of both components, then their first-frame steps.</summary>
+    /// <summary>
+    /// The creation steps of both components (the vitals' load, then the controller's), then their first-frame steps.
+    /// The controller's first frame starts the connectivity check, whose answer starts the game on a later frame.
+    /// </summary>
     public void Start()
     {
         if (_started) throw new InvalidOperationException("The host has already started.");
@@ -95,8 +107,9 @@ public sealed class GameHost
     /// <summary>The pause hooks of both components: true when the game goes to the background, false when it returns.</summary>
     public void Pause(bool paused)
     {
-        Guard(() => Main.OnPause(paused));
-        Guard(() => Param.OnPause(paused));
+        _paused = paused;
+        Guard(_pauseMain);
+        Guard(_pauseParam);
     }
 
     /// <summary>What the window does on close: the pause path saves and flushes, then the host stops.</summary>
@@ -107,6 +120,9 @@ public sealed class GameHost
         Routines.StopAll();
         Quitting = true;
     }
+
+    /// <summary>The work button; the window's Space key presses it.</summary>
+    public Button WorkButton => Scene.Require(SceneBuilder.WorkButtonPath).Get<Button>();
 
     /// <summary>Presses the button at a path below the root; false when it is inactive or not interactable.</summary>
     public bool Press(string path) => Scene.Require(path).Get<Button>().Press();
@@ -120,7 +136,8 @@ public sealed class GameHost
         }
         catch (Exception e)
         {
-            Log.Error($"{step.Method.DeclaringType?.Name}.{step.Method.Name} failed", e);
+            var what = step.Target is BoundCommand command ? "Command " + command.Description : $"{step.Method.DeclaringType?.Name}.{step.Method.Name}";
+            Log.Error(what + " failed", e);
         }
     }
 }

@@ -3,8 +3,10 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 /// <summary>
-/// Builds the whole scene tree from the catalogue, in the 540 × 960 portrait canvas: the main screen, the menus with
-/// one panel per catalogue entry, the notices and the controller object that carries Main and Param.
+/// Builds the whole scene tree in the 540 × 960 portrait canvas: the main screen, the scroll menu with one panel per
+/// catalogue entry, the notices and the controller object that carries Main and Param. The builders set the
+/// controller's scene references and bind the scene's own buttons; the catalogue panels' buttons are bound by the
+/// controller's start-up wiring.
 /// </summary>
 public static class SceneBuilder
 {
@@ -12,14 +14,30 @@ public static class SceneBuilder
     public const float CanvasHeight = 960;
     public const string ControllerName = "Controller";
 
-    /// <summary>The root of a fresh scene, with the command guard and an empty controller object.</summary>
-    public static SceneObject Build(Catalogue catalogue)
+    /// <summary>The work button, below the root; the window's Space key presses it.</summary>
+    public const string WorkButtonPath = "Screen/WorkPanel/Work";
+
+    /// <summary>The root of a fresh scene, with the command guard and the empty controller object.</summary>
+    public static SceneObject CreateRoot()
     {
-        ArgumentNullException.ThrowIfNull(catalogue);
         var root = new SceneObject("Canvas");
         root.Rect.Set(0, 0, CanvasWidth, CanvasHeight);
         root.Add<CommandGuard>();
         root.AddChild(ControllerName);
         return root;
+    }
+
+    /// <summary>Builds the screens under <paramref name="root"/> for the controller's catalogue and connects them to it.</summary>
+    public static void Build(SceneObject root, Main main, Param param)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        ArgumentNullException.ThrowIfNull(main);
+        ArgumentNullException.ThrowIfNull(param);
+        main.audioSource = root.Require(ControllerName).Add<AudioSource>();
+        main.audioSource.Clip = "coins";
+        main.audioSource.Volume = Main.SoundVolume;
+        MainScreenBuilder.Build(root, main, param);
+        MenusBuilder.Build(root, main);
+        NoticesBuilder.Build(root, main, param);
     }
 }

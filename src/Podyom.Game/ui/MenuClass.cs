@@ -1,9 +1,29 @@
+using System.Text.Json.Serialization;
+using Podyom.Engine;
+
 namespace Podyom.Game;
 
-/// <summary>A menu of the scroll menu of the catalogue.</summary>
+/// <summary>A menu of the scroll menu: its panel and its sub-lists, each behind a tab button.</summary>
 public sealed class MenuClass : ICatalogueEntry
 {
     public string name = "";
+    [JsonIgnore] public SceneObject? menu;
+    [JsonIgnore] public SceneObject[] menuList = [];
+    [JsonIgnore] public Button[] button = [];
+
+    /// <summary>Opens the first sub-list.</summary>
+    public void Inicialization() => ListOpen(0);
+
+    /// <summary>Shows sub-list <paramref name="i"/>, hides the others, and makes every tab but its own clickable.</summary>
+    public void ListOpen(byte i)
+    {
+        for (byte j = 0; j < menuList.Length; j++)
+        {
+            var chosen = j == i;
+            menuList[j].SetActive(chosen);
+            if (j < button.Length) button[j].Interactable = !chosen;
+        }
+    }
 
     public void Validate(CatalogueCheck check) => check.NotEmpty(nameof(name), name);
 }

@@ -1,12 +1,152 @@
+using System.Text.Json.Serialization;
+using Podyom.Engine;
+
 namespace Podyom.Game;
 
 public sealed partial class Main
 {
-    /// <summary>A job of the catalogue.</summary>
+    /// <summary>
+    /// A job of the catalogue: what one step pays and costs, when the job is done, what it needs, and how far the
+    /// player has come in it. Each job has its own level 0–15; every level makes a step one minute longer and the
+    /// pay 3 % higher. The record also draws its panel in the jobs list.
+    /// </summary>
     public sealed class Action : ICatalogueEntry
     {
-        public string name = "";
+        public const int MaxLevel = 15;
 
-        public void Validate(CatalogueCheck check) => check.NotEmpty(nameof(name), name);
+        public string name = "";
+        public string doText = "";
+        [JsonIgnore] public SceneObject? ActionPanel;
+        public int locationId;
+        public int hourPrice;
+        public int time;
+        public int minTime;
+        public int maxTime = 1440;
+        [JsonIgnore] public float progress;
+        public float progressCount = 1;
+        [JsonIgnore] public float moneyReward;
+        public bool twoPerMonth;
+        [JsonIgnore] public int payment;
+        public int eventId = CatalogueCheck.None;
+        public int level;
+        public float levelProgress;
+        private bool _inicialized;
+        public int actionId = CatalogueCheck.None;
+        public int actionLevel;
+        public bool battle;
+        public byte presModCategory = 2;
+        public float bodyInfluence;
+        public float clothInfluence;
+        public int clothIdNeed = CatalogueCheck.None;
+        public int charactetBuffId;
+        public int achNeedId = CatalogueCheck.None;
+        public int itemNeedId = CatalogueCheck.None;
+        public float difficult;
+        public int[] debuffedId = [];
+        public int diseaseIdAdd = CatalogueCheck.None;
+        public float diseaseCount;
+        public float hp;
+        public int fd;
+        public int sl;
+        public int skillId;
+
+        private JobPanel? _view;
+
+        /// <summary>The panel's children, looked up once; a panel without one of them fails with its name.</summary>
+        private JobPanel View => _view ??= new JobPanel(ActionPanel ?? throw new InvalidOperationException($"Job '{name}' has no panel."));
+
+        /// <summary>Pay of one full cycle before the pay factor, with the income multiplier <paramref name="i"/>.</summary>
+        public float Pricing(float i)
+        {
+            moneyReward = (1f + 0.03f * level) * progressCount * hourPrice * ((float)(time + level) / 60f) * i;
+            return moneyReward;
+        }
+
+        /// <summary>Writes the panel's price label.</summary>
+        public void PriceUpdate(float returnPrice) => View.Price.Text = PriceTexts.JobPrice(returnPrice);
+
+        /// <summary>Refreshes the panel; the badges and the working hours are set only the first time.</summary>
+        public void Inicialization()
+        {
+            var view = View;
+            view.ActionName.Text = name;
+            view.DayCount.Text = NumberTexts.Level(level);
+            view.Time.Text = NumberTexts.Minutes(time + level);
+            if (!_inicialized)
+            {
+                view.Dirty.SetActive(presModCategory == 1);
+                view.Clear.SetActive(presModCategory == 0);
+                view.TimeLimit.Text = minTime == 0 && maxTime == 1440
+                    ? "Круглосуточно"
+                    : "С " + IntToTime(minTime) + " до " + IntToTime(maxTime);
+                ProgressUpdate();
+            }
+            _inicialized = true;
+        }
+
+        /// <summary>Writes the panel's level label and level bar.</summary>
+        public void ProgressUpdate()
+        {
+            var view = View;
+            view.DayCount.Text = NumberTexts.Level(level);
+            view.Image.FillAmount = levelProgress <= 0 ? 0 : levelProgress / 100f;
+        }
+
+        /// <summary>The experience divisor of the current level: 3.33 × 1.39 per level.</summary>
+        public float LevelFloat()
+        {
+            var divisor = 3.33f;
+            for (var l = 0; l < level; l++) divisor *= 1.39f;
+            return divisor;
+        }
+
+        /// <summary>Adds job experience; a full bar raises the level, up to 15, where the bar stays full.</summary>
+        public void AddLevelProgress(float i)
+        {
+            levelProgress += i / LevelFloat();
+            if (levelProgress >= 100)
+            {
+                if (level < MaxLevel)
+                {
+                    level++;
+                    levelProgress = 0;
+                }
+                else
+                {
+                    levelProgress = 100;
+                }
+            }
+            if (levelProgress < 100 && level >= MaxLevel) levelProgress = 100;
+        }
+
+        /// <summary>Minutes since midnight as hours and minutes, the clock's own rule.</summary>
+        public string IntToTime(int i) => ClockTexts.IntToTime(i);
+
+        /// <summary>The button, lock overlay and lock text of the panel, for the start-up wiring and the lock refresh.</summary>
+        internal JobPanel Panel => View;
+
+        public void Validate(CatalogueCheck check)
+        {
+            var c = check.Catalogue;
+            check.NotEmpty(nameof(name), name);
+            check.InRange(nameof(locationId), locationId, 0, Main.LocationCount - 1);
+            check.AtLeast(nameof(hourPrice), hourPrice, 0);
+            check.AtLeast(nameof(time), time, 1);
+            check.InRange(nameof(minTime), minTime, 0, 1440);
+            check.InRange(nameof(maxTime), maxTime, minTime, 1440);
+            check.AtLeast(nameof(progressCount), progressCount, 1);
+            check.Reference(nameof(eventId), eventId, Catalogue.EventRandomFile, c.eventRandom.Count);
+            check.InRange(nameof(level), level, 0, MaxLevel);
+            check.InRange(nameof(levelProgress), levelProgress, 0, 100);
+            check.Reference(nameof(actionId), actionId, Catalogue.ActionFile, c.action.Count);
+            check.That(actionId != check.Entry, nameof(actionId), "a job cannot require its own level");
+            check.InRange(nameof(actionLevel), actionLevel, 0, MaxLevel);
+            check.Reference(nameof(clothIdNeed), clothIdNeed, Catalogue.ClothFile, c.cloth.Count);
+            check.Reference(nameof(achNeedId), achNeedId, Catalogue.AchFile, c.ach.Count);
+            check.Reference(nameof(itemNeedId), itemNeedId, Catalogue.ItemFile, c.item.Count);
+            check.Reference(nameof(diseaseIdAdd), diseaseIdAdd, Catalogue.DiseaseFile, c.disease.Count);
+            check.AtLeast(nameof(diseaseCount), diseaseCount, 0);
+            check.That(debuffedId != null, nameof(debuffedId), "must be an array (empty for none)");
+        }
     }
 }

@@ -1,0 +1,15 @@
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+/// <summary>One playable character's figure: body picture, head with its dirt overlay, hair and beard stages.</summary>
+public sealed class Charac
+{
+    public string name = "";
+    public string history = "";
+    public Sprite? body;
+    public Image headDirty = null!;
+    public SceneObject head = null!;
+    public SceneObject[] hair = [];
+    public SceneObject[] beard = [];
+}

@@ -1,0 +1,138 @@
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+/// <summary>The main screen, top to bottom: top bar, vitals, the street with the figure, the work panel, the menu bar.</summary>
+internal static class MainScreenBuilder
+{
+    public static void Build(SceneObject root, Main main, Param param)
+    {
+        var screen = Ui.Stretched(root, "Screen");
+        screen.Add<Image>().Color = Palette.Asphalt;
+        main.Background = screen;
+        var underlay = Ui.Stretched(screen, "Underlay");
+        underlay.Add<Image>().Color = Palette.Asphalt;
+        main.Background2 = underlay;
+
+        TopBar(screen, main);
+        Vitals(screen, main, param);
+        StreetBuilder.Build(screen, main, param);
+        WorkPanel(screen, main);
+        MenuBar(screen, main);
+    }
+
+    private static void TopBar(SceneObject screen, Main main)
+    {
+        var bar = Ui.Panel(screen, "TopBar", 0, 0, 540, 110, Palette.CardDark, 0).Owner;
+        main.moneyText = Ui.Text(bar, "Money", 16, 6, 330, 40, "0.00p", Ui.Title, TextAlign.Left, Palette.Paper);
+        var faith = Ui.Box(bar, "Faith", 16, 52, 110, 26);
+        Ui.Picture(faith, "Icon", "icon/faith", 0, 1, 24, 24);
+        main.faithText = Ui.Text(faith, "Text", 30, 0, 80, 26, "0", Ui.Body, TextAlign.Left, Palette.Lamp);
+        main.levelText = Ui.Text(bar, "Level", 140, 52, 190, 26, "Уровень 0", Ui.Body, TextAlign.Left, Palette.Paper);
+        main.levelFill = Ui.Bar(bar, "LevelBar", 16, 86, 314, 12, Palette.Gain);
+        main.dayText = Ui.Text(bar, "Clock", 350, 6, 174, 40, "8:00", Ui.Title, TextAlign.Right, Palette.Paper);
+        main.dayNameText = Ui.Text(bar, "Weekday", 330, 50, 150, 26, "", Ui.Body, TextAlign.Right, Palette.Paper);
+        main.seasonSprite = Ui.Picture(bar, "Season", "season/0", 488, 50, 36, 36);
+
+        var floating = Ui.Box(bar, "Floating", 40, 40, 260, 40);
+        var moves = floating.Add<TextMoveScript>();
+        moves.plusTemplate = FloatingTemplate(floating, "PlusTemplate", Palette.Gain);
+        moves.minusTemplate = FloatingTemplate(floating, "MinusTemplate", Palette.Loss);
+        moves.expTemplate = FloatingTemplate(floating, "ExpTemplate", Palette.Lamp);
+        moves.location = floating;
+        moves.epxLocation = floating;
+        moves.CreatePools();
+        main.textMove = moves;
+    }
+
+    private static SceneObject FloatingTemplate(SceneObject parent, string name, Rgba color)
+    {
+        var label = Ui.Text(parent, name, 0, 0, 260, 30, "", Ui.Body, TextAlign.Left, color);
+        var o = label.Owner;
+        o.Add<Animator>().AddState(new Tween(TextMoveScript.MoveState, TweenProperty.Position, 1.2f) { From = (0, 0), To = (0, 70) });
+        o.Add<MoveTextEvent>();
+        o.SetActive(false);
+        return o;
+    }
+
+    private static void Vitals(SceneObject screen, Main main, Param param)
+    {
+        var vitals = Ui.Box(screen, "Vitals", 0, 110, 540, 90);
+        (param.hpCirc, param.hpText, param.hpAttention) = Ring(vitals, main, "Health", 40, Palette.Loss, 0);
+        (param.foodCirc, param.fdText, param.foodAttention) = Ring(vitals, main, "Food", 210, Palette.Lamp, 1);
+        (param.sleepCirc, param.slText, param.sleepAttention) = Ring(vitals, main, "Sleep", 380, Rgba.FromBytes(90, 150, 220), 2);
+    }
+
+    private static (Image Ring, Label Value, SceneObject Attention) Ring(SceneObject parent, Main main, string name, float x, Rgba color, int attention)
+    {
+        var box = Ui.Box(parent, name, x, 4, 120, 82);
+        Ui.Picture(box, "Track", "ring", 0, 0, 82, 82).Color = Palette.AsphaltLight;
+        var ring = Ui.Picture(box, "Ring", "ring", 0, 0, 82, 82);
+        ring.Color = color;
+        ring.FillMethod = FillMethod.Radial;
+        var value = Ui.Text(box, "Value", 0, 0, 82, 82, "100/100", Ui.Note, TextAlign.Center, Palette.Paper);
+        var mark = Ui.Box(box, "Attention", 86, 24, 32, 32);
+        mark.Add<Image>().Sprite = new Sprite("icon/attention", 32, 32);
+        SceneCommands.Bind(mark.Add<Button>(), main.AttentionNoty, attention.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        mark.SetActive(false);
+        return (ring, value, mark);
+    }
+
+    private static void WorkPanel(SceneObject screen, Main main)
+    {
+        var panel = Ui.Panel(screen, "WorkPanel", 10, 644, 520, 212, Palette.Card, 18).Owner;
+        main.workPanel = panel;
+        var hide = panel.Add<Animator>();
+        hide.AddState(new Tween("Hide", TweenProperty.Position, 0.25f) { From = (10, 644), To = (10, 960) });
+        hide.AddState(new Tween("Show", TweenProperty.Position, 0.25f) { From = (10, 960), To = (10, 644) });
+        main.ActionHide = hide;
+
+        main.actionNameText = Ui.Text(panel, "JobName", 16, 8, 330, 30, "Не выбрано", Ui.Body);
+        main.actionTimeText = Ui.Text(panel, "Pay", 16, 40, 200, 28, "0p", Ui.Body, TextAlign.Left, Palette.Gain);
+        main.actionCountText = Ui.Text(panel, "Factor", 220, 40, 80, 28, "0%", Ui.Body, TextAlign.Right);
+        main.actionFill = Ui.Bar(panel, "FactorBar", 16, 72, 284, 10, Palette.Lamp);
+
+        var choose = Ui.Button(panel, "Choose", 360, 8, 146, 40, "Выбрать", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        main.actionDoText = choose.Owner.Require("Text").Get<Label>();
+        SceneCommands.Bind(choose, main.DoAction, "99");
+        SceneCommands.Bind(Ui.Button(panel, "Close", 360, 54, 146, 30, "Уйти", Palette.Brick, Ui.Note, Palette.Paper), main.RemoveAction);
+
+        SceneCommands.Bind(Ui.Button(panel, "Work", 110, 96, 300, 104, "Работать", Palette.Lamp, Ui.Title), main.DoAction, "1");
+
+        var x2 = Ui.Panel(panel, "X2", 424, 100, 86, 40, Palette.Gain, 10).Owner;
+        main.x2Timer = Ui.Text(x2, "Text", 0, 0, 86, 40, "", Ui.Note, TextAlign.Center, Palette.Paper);
+        main.x2Object = x2;
+        x2.SetActive(false);
+        // The boost's label sits on its own card, so showing and hiding the label shows and hides the card.
+        var immortal = Ui.Panel(panel, "Immortal", 424, 150, 86, 40, Palette.Lamp, 10).Owner;
+        main.immortalText = immortal.Add<Label>();
+        main.immortalText.FontSize = Ui.Note;
+        main.immortalText.Align = TextAlign.Center;
+        main.immortalText.Color = Palette.Ink;
+        immortal.SetActive(false);
+        var reward = Ui.Button(panel, "Reward", 10, 120, 90, 60, "x2 за видео", Palette.Gain, Ui.Note, Palette.Paper);
+        reward.AddListener(() => main.ShowReward(false));
+        main.rewardButton = reward.Owner;
+        main.rewardButton.SetActive(false);
+    }
+
+    private static readonly string[] _menuCaptions =
+        ["Работа", "Здоровье", "Еда", "Жильё", "Одежда", "Внешность", "Вера", "Документы", "Навыки"];
+
+    private static void MenuBar(SceneObject screen, Main main)
+    {
+        var bar = Ui.Panel(screen, "MenuBar", 0, 860, 540, 100, Palette.CardDark, 0).Owner;
+        main.menuLoading = bar;
+        const float width = 54;
+        for (var i = 0; i < _menuCaptions.Length; i++)
+        {
+            var button = Ui.Box(bar, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 2 + i * width, 8, width - 4, 84);
+            button.Add<Image>().Color = Palette.AsphaltLight;
+            var press = button.Add<Button>();
+            Ui.Picture(button, "Icon", "menu/" + i, 9, 6, 32, 32);
+            Ui.Text(button, "Text", 0, 44, width - 4, 36, _menuCaptions[i], 11, TextAlign.Center, Palette.Paper, wrap: true);
+            SceneCommands.Bind(press, main.MenuOpen, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        SceneCommands.Bind(Ui.Button(bar, "Options", 2 + 9 * width, 8, width - 4, 84, "Опции", Palette.AsphaltLight, 11, Palette.Paper), main.OptionsOpen);
+    }
+}

@@ -1,0 +1,204 @@
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+/// <summary>
+/// Everything that opens over the screens: the stats, options and info panels, the game's notices (death, random
+/// event, adverts, the choices of a new game, the tutorial hints), the loading screen, the offline notice, and on top
+/// the notification slots and the phone notice.
+/// </summary>
+internal static class NoticesBuilder
+{
+    private const string BackButtonName = "Close";
+
+    public static void Build(SceneObject root, Main main, Param param)
+    {
+        var layer = Ui.Stretched(root, "Notices");
+        Tutorials(layer, main);
+        StatsPanel(layer, main, param);
+        Options(layer, main);
+        GameNotices(layer, main);
+        NewGameChoices(layer, main);
+
+        main.loadingScreen = Ui.Stretched(layer, "Loading");
+        main.loadingScreen.Add<Image>().Color = Palette.Asphalt;
+        main.loadingScreen.Add<Button>();
+        Ui.Text(main.loadingScreen, "Text", 0, 440, 540, 60, "Загрузка...", Ui.Title, TextAlign.Center, Palette.Paper);
+        main.loadingScreen.SetActive(false);
+
+        var server = Ui.Notice(layer, "Server", 340, 220);
+        Ui.Text(Card(server), "Text", 20, 20, 440, 110, "Нет подключения к интернету. Проверьте сеть и попробуйте снова.", Ui.Body, TextAlign.Center, wrap: true);
+        SceneCommands.Bind(Ui.Button(Card(server), "Retry", 140, 140, 200, 56, "Повторить"), main.Reconnect);
+        main.serverNoty = server;
+
+        var version = Ui.Notice(layer, "Version", 340, 200);
+        main.versionText = Ui.Text(Card(version), "Text", 20, 20, 440, 160, "", Ui.Body, TextAlign.Center, wrap: true);
+        main.versionNoti = version;
+
+        Slots(layer, main);
+    }
+
+    private static SceneObject Card(SceneObject notice) => notice.Require("Card");
+
+    private static Button Back(SceneObject parent, Main main, int index, float x, float y, string caption = "Закрыть", float w = 120)
+    {
+        var button = Ui.Button(parent, BackButtonName, x, y, w, 40, caption, Palette.AsphaltLight, Ui.Note, Palette.Paper);
+        SceneCommands.Bind(button, main.BackButton, index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        return button;
+    }
+
+    private static void Tutorials(SceneObject layer, Main main)
+    {
+        main.tutorial1 = Hint(layer, "Tutorial1", 560, "Нажмите «Выбрать» внизу, чтобы открыть список занятий.");
+        main.tutorial2 = Hint(layer, "Tutorial2", 190, "Выберите первое занятие: сбор бутылок не требует ни документов, ни опрятного вида.");
+        main.tutorial4 = Hint(layer, "Tutorial4", 560, "Нажимайте «Работать» (или пробел): каждый шаг приносит опыт, а полный цикл — деньги.");
+    }
+
+    private static SceneObject Hint(SceneObject layer, string name, float y, string text)
+    {
+        var hint = Ui.Panel(layer, name, 40, y, 460, 76, Palette.Lamp, 14).Owner;
+        Ui.Text(hint, "Text", 14, 6, 432, 64, text, Ui.Note, TextAlign.Center, wrap: true);
+        hint.SetActive(false);
+        return hint;
+    }
+
+    private static readonly string[] _statNames = ["Здоровье", "Интеллект", "Харизма", "Удача"];
+
+    private static void StatsPanel(SceneObject layer, Main main, Param param)
+    {
+        var stats = Ui.Notice(layer, "Stats", 240, 400);
+        var card = Card(stats);
+        Ui.Text(card, "Title", 20, 14, 440, 36, "Параметры", Ui.Title);
+        param.pointsLabel = Ui.Text(card, "Points", 20, 54, 440, 28, "", Ui.Body);
+        param.statLabels = new Label[_statNames.Length];
+        for (var i = 0; i < _statNames.Length; i++)
+        {
+            var row = Ui.Box(card, "Stat" + i, 20, 96 + i * 62, 440, 52);
+            Ui.Text(row, "Name", 0, 0, 220, 52, _statNames[i], Ui.Body);
+            param.statLabels[i] = Ui.Text(row, "Value", 220, 0, 100, 52, "1", Ui.Body, TextAlign.Center);
+            var add = Ui.Button(row, "Add", 360, 4, 80, 44, "+", Palette.Gain, Ui.Title, Palette.Paper);
+            SceneCommands.Bind(add, param.ParamAdd, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            add.AddListener(param.StatsPanelUpdate);
+        }
+        Back(card, main, 0, 180, 346);
+        main.paramMenu = stats;
+    }
+
+    private static void Options(SceneObject layer, Main main)
+    {
+        var options = Ui.Notice(layer, "Options", 260, 320);
+        var card = Card(options);
+        Ui.Text(card, "Title", 20, 14, 440, 36, "Настройки", Ui.Title);
+        var sound = Ui.Button(card, "Sound", 40, 70, 400, 52, "Звук", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        main.sOn = new Sprite("icon/sound-on", 40, 40);
+        main.sOff = new Sprite("icon/sound-off", 40, 40);
+        main.sButton = Ui.Picture(sound.Owner, "Icon", "icon/sound-on", 8, 6, 40, 40);
+        main.sButton.Sprite = main.sOn;
+        SceneCommands.Bind(sound, main.SoundOff);
+        SceneCommands.Bind(Ui.Button(card, "Info", 40, 132, 400, 52, "Об игре", Palette.AsphaltLight, Ui.Body, Palette.Paper), main.OpenInfo);
+        SceneCommands.Bind(Ui.Button(card, "NewGame", 40, 194, 400, 52, "Новая игра", Palette.Brick, Ui.Body, Palette.Paper), main.NewGame);
+        Back(card, main, 2, 180, 262);
+        main.options = options;
+
+        var info = Ui.Notice(layer, "Info", 260, 300);
+        Ui.Text(Card(info), "Text", 20, 20, 440, 200,
+            "Подъём — игра о том, как подняться с улицы: работайте, следите за собой, копите и добивайтесь своей цели.",
+            Ui.Body, TextAlign.TopLeft, wrap: true);
+        Back(Card(info), main, 3, 180, 240);
+        main.info = info;
+    }
+
+    private static void GameNotices(SceneObject layer, Main main)
+    {
+        var dead = Ui.Notice(layer, "Dead", 300, 260);
+        Ui.Text(Card(dead), "Text", 20, 20, 440, 150, "Ваш персонаж не выдержал жизни на улице.", Ui.Title, TextAlign.Center, wrap: true);
+        Back(Card(dead), main, 6, 140, 190, "Новая игра", 200);
+        main.deadNoty = dead;
+
+        var resurrect = Ui.Notice(layer, "Resurrect", 340, 200);
+        Ui.Text(Card(resurrect), "Text", 20, 20, 440, 150, "Вы снова на ногах!", Ui.Title, TextAlign.Center, wrap: true);
+        main.resurrectNoti = resurrect;
+
+        var ev = Ui.Notice(layer, "Event", 260, 360);
+        var card = Card(ev);
+        main.eventNotyText = Ui.Text(card, "Text", 20, 20, 440, 160, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        main.eventNotySuccText = Ui.Text(card, "Success", 20, 190, 440, 40, "", Ui.Note, TextAlign.Left, Palette.Gain);
+        main.eventNotyFailText = Ui.Text(card, "Fail", 20, 236, 440, 40, "", Ui.Note, TextAlign.Left, Palette.Loss);
+        Back(card, main, 1, 180, 300);
+        main.eventNoty = ev;
+
+        var adsBlack = Ui.Stretched(layer, "AdsBlack");
+        adsBlack.Add<Image>().Color = Palette.Shade;
+        adsBlack.SetActive(false);
+        main.AdsNotyBlack = adsBlack;
+        var ads = Ui.Notice(layer, "Ads", 320, 240);
+        Ui.Text(Card(ads), "Text", 20, 20, 440, 100, "Посмотрите видео: 120 секунд двойного дохода и монеты судьбы.", Ui.Body, TextAlign.Center, wrap: true);
+        Ui.Button(Card(ads), "Watch", 40, 150, 200, 56, "Смотреть").AddListener(() => main.ShowReward(false));
+        Back(Card(ads), main, 5, 280, 158, "Не сейчас", 160);
+        main.AdsNoty = ads;
+    }
+
+    private static void NewGameChoices(SceneObject layer, Main main)
+    {
+        var dif = Ui.Notice(layer, "Difficulty", 220, 420);
+        var card = Card(dif);
+        Ui.Text(card, "Title", 20, 16, 440, 36, "Сложность", Ui.Title, TextAlign.Center);
+        Choice(card, "Normal", 70, "Обычная", "Здоровье тратится и восстанавливается.", () => main.DifChange(0));
+        Choice(card, "Hard", 230, "Сложная", "Здоровье всегда 99, но заработок вдвое меньше.", () => main.DifChange(1));
+        main.difNoty = dif;
+
+        var chars = Ui.Notice(layer, "Character", 160, 560);
+        card = Card(chars);
+        Ui.Text(card, "Title", 20, 16, 440, 36, "Персонаж", Ui.Title, TextAlign.Center);
+        Choice(card, "0", 66, "Бывший домовладелец", "Цель — вновь обрести дом.", () => main.CharacterChoice(0));
+        Choice(card, "1", 226, "Мечтатель о ферме", "Цель — своё хозяйство.", () => main.CharacterChoice(1));
+        Choice(card, "2", 386, "Отчисленный студент", "Цель — диплом лучшего вуза. Быстрее голодает.", () => main.CharacterChoice(2));
+        main.characterNoty = chars;
+
+        var story = Ui.Notice(layer, "Story", 140, 600);
+        card = Card(story);
+        main.storyNotiText = Ui.Text(card, "Text", 20, 20, 440, 440, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        Ui.Button(card, "Play", 20, 480, 210, 90, "Пройти обучение").AddListener(() => main.StartTutorial(1));
+        Ui.Button(card, "Skip", 250, 480, 210, 90, "Без обучения", Palette.AsphaltLight, Ui.Body, Palette.Paper).AddListener(() => main.StartTutorial(0));
+        main.storyNoti = story;
+    }
+
+    private static void Choice(SceneObject card, string name, float y, string title, string text, System.Action command)
+    {
+        var button = Ui.Button(card, name, 20, y, 440, 140, "", Palette.Paper);
+        Ui.Text(button.Owner, "Title", 16, 12, 408, 36, title, Ui.Body, TextAlign.Center);
+        Ui.Text(button.Owner, "Note", 16, 56, 408, 72, text, Ui.Note, TextAlign.Center, wrap: true);
+        button.AddListener(command);
+    }
+
+    private static void Slots(SceneObject layer, Main main)
+    {
+        (main.noti1, main.noti1Text) = Slot(layer, main, "Noti1", 206, 9);
+        (main.noti2, main.noti2Text) = Slot(layer, main, "Noti2", 290, 11);
+        (main.noti3, main.noti3Text) = Slot(layer, main, "Noti3", 374, 12);
+
+        var big = Ui.Panel(layer, "Noti4", 30, 300, 480, 300, Palette.Card, 18).Owner;
+        main.noti4Text = Ui.Text(big, "Text", 20, 20, 440, 200, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        Back(big, main, 10, 180, 240);
+        big.SetActive(false);
+        main.noti4 = big;
+
+        var phone = Ui.Panel(layer, "Phone", 300, 206, 224, 128, Palette.CardDark, 18).Owner;
+        Ui.Picture(phone, "Icon", "icon/phone", 10, 10, 28, 28);
+        Ui.Text(phone, "PhoneText", 12, 44, 200, 78, "", Ui.Note, TextAlign.TopLeft, Palette.Paper, wrap: true);
+        var ring = phone.Add<AudioSource>();
+        ring.Clip = "phone";
+        ring.Volume = Main.SoundVolume;
+        phone.SetActive(false);
+        main.pNoty = phone;
+    }
+
+    private static (SceneObject, Label) Slot(SceneObject layer, Main main, string name, float y, int backIndex)
+    {
+        var slot = Ui.Panel(layer, name, 16, y, 508, 78, Palette.Paper, 14).Owner;
+        var text = Ui.Text(slot, "Text", 14, 6, 380, 66, "", Ui.Note, TextAlign.Left, wrap: true);
+        Back(slot, main, backIndex, 400, 19, "OK", 94);
+        slot.SetActive(false);
+        return (slot, text);
+    }
+}

@@ -1,0 +1,20 @@
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+/// <summary>The one palette of the screen: asphalt greys, brick, street-lamp orange, green for gains, red for losses.</summary>
+public static class Palette
+{
+    public static readonly Rgba Asphalt = Rgba.FromBytes(46, 49, 54);
+    public static readonly Rgba AsphaltLight = Rgba.FromBytes(72, 76, 84);
+    public static readonly Rgba Card = Rgba.FromBytes(238, 234, 226);
+    public static readonly Rgba CardDark = Rgba.FromBytes(58, 52, 50);
+    public static readonly Rgba Brick = Rgba.FromBytes(150, 72, 52);
+    public static readonly Rgba Lamp = Rgba.FromBytes(243, 158, 54);
+    public static readonly Rgba Gain = Rgba.FromBytes(76, 175, 80);
+    public static readonly Rgba Loss = Rgba.FromBytes(211, 47, 47);
+    public static readonly Rgba Ink = Rgba.FromBytes(33, 33, 33);
+    public static readonly Rgba Paper = Rgba.FromBytes(250, 248, 243);
+    public static readonly Rgba Shade = new(0f, 0f, 0f, 0.6f);
+    public static readonly Rgba Lock = new(0.1f, 0.1f, 0.12f, 0.82f);
+}

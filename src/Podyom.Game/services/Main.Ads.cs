@@ -1,0 +1,248 @@
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+// Adverts: the interstitial and rewarded-video units in tiers, loaded as a cascade from the highest tier, the
+// interstitial offered when a menu opens at most once per pause, and the rewarded video that pays the
+// double-income bonus and faith coins.
+public sealed partial class Main
+{
+    public string IntAny = "", IntMiddle = "", IntH1 = "", IntH2 = "", IntH3 = "", IntH4 = "";
+    public string bannerAdId = "";
+    public string rewardAdId = "", rewardAdId1 = "", rewardAdId2 = "", rewardAdId3 = "", rewardAdId4 = "";
+
+    private Action<IAd>? _interstitialClosed;
+    private Action<IAd, AdReward>? _rewardEarned;
+    private Action<IAd>? _rewardClosed;
+    private Action<IAd, string>? _rewardFailed;
+
+    private void ApplyAdUnits(SceneSettings s)
+    {
+        string Unit(int i) => i < s.adUnits.Length ? s.adUnits[i] : "";
+        IntAny = Unit(0);
+        IntMiddle = Unit(1);
+        IntH1 = Unit(2);
+        IntH2 = Unit(3);
+        IntH3 = Unit(4);
+        IntH4 = Unit(5);
+        bannerAdId = Unit(6);
+        rewardAdId = Unit(7);
+        rewardAdId1 = Unit(8);
+        rewardAdId2 = Unit(9);
+        rewardAdId3 = Unit(10);
+        rewardAdId4 = Unit(11);
+    }
+
+    /// <summary>The first-frame advert set-up: the client, six interstitial units, five rewarded videos loading.</summary>
+    private void SetUpAdverts()
+    {
+        var ads = Context.Ads;
+        ads.Initialize();
+        interstitial = ads.CreateInterstitial(IntAny);
+        interstitial1 = ads.CreateInterstitial(IntMiddle);
+        interstitial2 = ads.CreateInterstitial(IntH1);
+        interstitial3 = ads.CreateInterstitial(IntH2);
+        interstitial4 = ads.CreateInterstitial(IntH3);
+        interstitial5 = ads.CreateInterstitial(IntH4);
+        rewardVideo = CreateAndLoadRewardedAd(rewardAdId);
+        rewardVideo1 = CreateAndLoadRewardedAd(rewardAdId1);
+        rewardVideo2 = CreateAndLoadRewardedAd(rewardAdId2);
+        rewardVideo3 = CreateAndLoadRewardedAd(rewardAdId3);
+        rewardVideo4 = CreateAndLoadRewardedAd(rewardAdId4);
+        _interstitialClosed ??= InterstitialClose;
+        interstitial.Closed += _interstitialClosed;
+        interstitial1.Closed += _interstitialClosed;
+        interstitial2.Closed += _interstitialClosed;
+        interstitial3.Closed += _interstitialClosed;
+        interstitial4.Closed += _interstitialClosed;
+        interstitial5.Closed += _interstitialClosed;
+    }
+
+    /// <summary>Creates one rewarded video for a unit, wires its events and starts loading it.</summary>
+    public IRewardedAd CreateAndLoadRewardedAd(string adUnitId)
+    {
+        _rewardEarned ??= MoneyReward;
+        _rewardClosed ??= MoneyAdClosed;
+        _rewardFailed ??= FailReklMoney;
+        var video = Context.Ads.CreateRewarded(adUnitId);
+        video.RewardEarned += _rewardEarned;
+        video.FailedToLoad += _rewardFailed;
+        video.Closed += _rewardClosed;
+        video.Load();
+        return video;
+    }
+
+    /// <summary>Requests rewarded videos from the top tier down; a lower tier only while the one above is not ready.</summary>
+    public void RequestMoney()
+    {
+        if (!Loaded(rewardVideo4)) rewardVideo4 = Renew(rewardVideo4, rewardAdId4);
+        if (!Loaded(rewardVideo3) && !Loaded(rewardVideo4)) rewardVideo3 = Renew(rewardVideo3, rewardAdId3);
+        if (!Loaded(rewardVideo2) && !Loaded(rewardVideo3)) rewardVideo2 = Renew(rewardVideo2, rewardAdId2);
+        if (!Loaded(rewardVideo1) && !Loaded(rewardVideo2)) rewardVideo1 = Renew(rewardVideo1, rewardAdId1);
+        if (!Loaded(rewardVideo) && !Loaded(rewardVideo1)) rewardVideo = Renew(rewardVideo, rewardAdId);
+    }
+
+    private IRewardedAd Renew(IRewardedAd? old, string unit)
+    {
+        if (old != null)
+        {
+            old.RewardEarned -= _rewardEarned;
+            old.FailedToLoad -= _rewardFailed;
+            old.Closed -= _rewardClosed;
+            old.Destroy();
+        }
+        return CreateAndLoadRewardedAd(unit);
+    }
+
+    private static bool Loaded(IAd? ad) => ad is { IsLoaded: true };
+
+    /// <summary>The best ready rewarded video, highest tier first; null when none is ready.</summary>
+    private IRewardedAd? BestRewarded()
+    {
+        if (Loaded(rewardVideo4)) return rewardVideo4;
+        if (Loaded(rewardVideo3)) return rewardVideo3;
+        if (Loaded(rewardVideo2)) return rewardVideo2;
+        if (Loaded(rewardVideo1)) return rewardVideo1;
+        return Loaded(rewardVideo) ? rewardVideo : null;
+    }
+
+    private bool AnyRewardedLoaded() => BestRewarded() != null;
+
+    /// <summary>Shows the best ready rewarded video; <paramref name="reward"/> true pays the mini-game help instead of the bonus.</summary>
+    public void ShowReward(bool reward)
+    {
+        rewardBoool = reward;
+        BestRewarded()?.Show();
+    }
+
+    /// <summary>A video was watched to its end: the bonus time and faith coins (or the mini-game help).</summary>
+    public void MoneyReward(IAd sender, AdReward reward)
+    {
+        if (rewardBoool)
+        {
+            Context.Analytics.Design("rew_finish", 1);
+            RemoveLosingBin();
+        }
+        else
+        {
+            Context.Analytics.Design("rew_finish", 0);
+            rewardBonusTimer += 120;
+            rewardTimer = rewardTimerCount;
+            ActionPriceUpdate();
+            ActiveActionPriceUpdate(activeActionId);
+            faithCoin += adsDeactivate ? 6 : 3;
+            SmallNotification(adsDeactivate
+                ? "Время бонуса увеличено на 120с. Добавлено шесть монет судьбы!"
+                : "Время бонуса увеличено на 120с. Добавлено три монеты судьбы!");
+            faithText.Text = FaithCoinText();
+        }
+        AdsNoty.SetActive(false);
+        rewardButton.SetActive(false);
+        RequestMoney();
+    }
+
+    /// <summary>A video was closed: the offer is withdrawn and its pause restarts.</summary>
+    public void MoneyAdClosed(IAd sender)
+    {
+        AdsNotyBlack.SetActive(false);
+        AdsNoty.SetActive(false);
+        rewardButton.SetActive(false);
+        rewardShow = false;
+        rewardTimer = rewardTimerCount;
+    }
+
+    /// <summary>A video failed to load; it stays not loaded and is asked for again by the cascade.</summary>
+    public void FailReklMoney(IAd sender, string error)
+    {
+    }
+
+    /// <summary>Whether a rewarded video can be offered.</summary>
+    public bool CheckAds()
+    {
+        if (AnyRewardedLoaded()) rewardShow = true;
+        return rewardShow;
+    }
+
+    /// <summary>Shows the video offer for 0, hides it for anything else.</summary>
+    public void AdsNotyStart(int i) => AdsNoty.SetActive(i == 0);
+
+    /// <summary>Does nothing; kept for the scene's controls that name it.</summary>
+    public void VideoLook(int i)
+    {
+    }
+
+    /// <summary>Requests interstitials from the top tier down, unless requests are out already or adverts are off.</summary>
+    public void RequestInterstitial()
+    {
+        if (adsDeactivate || interstitialStart != 0) return;
+        if (!Loaded(interstitial5)) interstitial5?.Load();
+        if (!Loaded(interstitial4) && !Loaded(interstitial5)) interstitial4?.Load();
+        if (!Loaded(interstitial3) && !Loaded(interstitial4)) interstitial3?.Load();
+        if (!Loaded(interstitial2) && !Loaded(interstitial3)) interstitial2?.Load();
+        if (!Loaded(interstitial1) && !Loaded(interstitial2)) interstitial1?.Load();
+        if (!Loaded(interstitial) && !Loaded(interstitial1)) interstitial?.Load();
+        interstitialStart = 1;
+    }
+
+    /// <summary>Shows the best ready interstitial once the pause has run out; the lowest tier only at its second chance.</summary>
+    public void ShowInterstitial()
+    {
+        if (adsDeactivate || !adsStart) return;
+        var (best, tier) = BestInterstitial();
+        if (best != null)
+        {
+            ad_Second = false;
+            best.Show();
+            interstitialStart = 0;
+            adsStart = false;
+            adsTimer = adsTimerCount;
+            Context.Analytics.Design("int_start", tier);
+            return;
+        }
+        if (!Loaded(interstitial)) return;
+        if (ad_Second)
+        {
+            interstitial!.Show();
+            ad_Second = false;
+            adsStart = false;
+            interstitialStart = 0;
+            adsTimer = adsTimerCount;
+            Context.Analytics.Design("int_start", 0);
+            return;
+        }
+        ad_Second = true;
+        adsStart = false;
+        interstitialStart = 0;
+        adsTimer = 25;
+        RequestInterstitial();
+    }
+
+    private (IInterstitialAd? Ad, int Tier) BestInterstitial()
+    {
+        if (Loaded(interstitial5)) return (interstitial5, 5);
+        if (Loaded(interstitial4)) return (interstitial4, 4);
+        if (Loaded(interstitial3)) return (interstitial3, 3);
+        if (Loaded(interstitial2)) return (interstitial2, 2);
+        if (Loaded(interstitial1)) return (interstitial1, 1);
+        return (null, 0);
+    }
+
+    /// <summary>An interstitial was closed: the next batch of requests, unless one is out.</summary>
+    public void InterstitialClose(IAd sender)
+    {
+        if (interstitialStart == 0) RequestInterstitial();
+    }
+
+    /// <summary>
+    /// The banner at the bottom of the screen. For now no banner is requested and the main screen keeps its full
+    /// height; the banner comes with the screen's raised background.
+    /// </summary>
+    public void BannerRequest()
+    {
+    }
+
+    /// <summary>The mini-game's help: one losing bin disappears. For now there is no mini-game.</summary>
+    private void RemoveLosingBin()
+    {
+    }
+}

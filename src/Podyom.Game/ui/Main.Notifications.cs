@@ -1,0 +1,106 @@
+using System.Collections;
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+// Messages to the player: three small slots, one big slot, the phone notice, the tutorial hints shown once each,
+// and the attention texts behind the warning marks of the vitals.
+public sealed partial class Main
+{
+    /// <summary>How long a phone notice stays up, in seconds of frame time.</summary>
+    public const float PhoneNoticeSeconds = 4f;
+
+    private static readonly string[][] _tutorialHints =
+    [
+        ["Покупай жильё, чтобы полноценно спать и бесплатно восстанавливать здоровье! Чем лучше жилье - тем больше здоровья оно восстанавливает!"],
+        ["В этом меню можно поправить свое здоровье за деньги, а так же вылечить появившиеся болезни!"],
+        [
+            "Чтобы питаться в фастфуде - вам достаточно прийти в рабочие часы, а ваше тело и одежда должны быть чистыми. На начальных этапах это достаточно тяжело. Не спешите.",
+            "Вкусная еда, помимо сытости, восстанавливает здоровье, но имеет предел сытости. Старайтесь как можно скорее ее открыть, или питайтесь в фастфуде.",
+        ],
+        [
+            "Для того, чтобы заниматься некоторой деятельностью - вам нужны документы. Документы не доступны сразу после покупки, а делаются определенное количество времени.",
+            "Новое жилье позволяет вам спать в более комфортных условиях и бесплатно восстанавливать здоровье!",
+        ],
+        [
+            "Начиная с попрошайничества - это начинает иметь значение. Чем лучше вы соответствуете типу деятельности - тем больше вы будете получать.",
+            "На начальных этапах у вас нет необходимости следить за своим внешним видом, так как первые виды деятельности от этого не зависят.",
+        ],
+        [
+            "Но начиная с попрошайничества - это начинает иметь значение. Чем лучше вы соответствуете типу деятельности - тем больше вы будете получать.",
+            "На начальном этапе - ваша одежда и ее чистота никак не влияет на ваш заработок.",
+        ],
+        [],
+        ["Вы получили первый уровень занятия! С каждым уровнем, время занятия увеличивается на одну минуту, а прибыль растет!"],
+    ];
+
+    private static readonly string[] _attentionTexts =
+    [
+        "У вас есть невылеченные болезни!",
+        "Вы голодаете. -10хп/д.\nЭффективность -50%",
+        "Вы устали.\nЭффективность - 75%",
+        "",
+    ];
+
+    /// <summary>Puts the message into the first free small slot; with all three showing it is dropped.</summary>
+    public void SmallNotification(string i)
+    {
+        if (!noti1.ActiveSelf)
+        {
+            noti1Text.Text = i;
+            noti1.SetActive(true);
+        }
+        else if (!noti2.ActiveSelf)
+        {
+            noti2Text.Text = i;
+            noti2.SetActive(true);
+        }
+        else if (!noti3.ActiveSelf)
+        {
+            noti3Text.Text = i;
+            noti3.SetActive(true);
+        }
+    }
+
+    /// <summary>Shows the message in the big slot, replacing what it showed.</summary>
+    public void BigNotification(string i)
+    {
+        noti4Text.Text = i;
+        noti4.SetActive(true);
+    }
+
+    /// <summary>A message on the character's phone for four seconds; only with the passport (document 0) owned.</summary>
+    public void PhoneNotyfication(string i)
+    {
+        if (!DocumentOwned(0)) return;
+        Context.Routines.Start(PhoneCor(i));
+    }
+
+    /// <summary>The phone notice's routine: show the text with its sound, wait four seconds, hide the notice.</summary>
+    public IEnumerator PhoneCor(string i)
+    {
+        pNoty.Require("PhoneText").Get<Label>().Text = i;
+        pNoty.SetActive(true);
+        pNoty.Get<AudioSource>().Play();
+        yield return Wait.Seconds(PhoneNoticeSeconds);
+        pNoty.SetActive(false);
+    }
+
+    /// <summary>Shows tutorial hint <paramref name="i"/> (0–7) the first time it is asked for; hint 6 has no text.</summary>
+    public void TutorialNoty(int i)
+    {
+        if (i is < 0 or > 7 || i >= notyTutorial.Length) return;
+        if (notyTutorial[i]) return;
+        var messages = _tutorialHints[i];
+        if (messages.Length == 0) return;
+        for (var m = 0; m < messages.Length; m++) SmallNotification(messages[m]);
+        notyTutorial[i] = true;
+    }
+
+    /// <summary>The text behind warning mark <paramref name="i"/> (0–3) as a small notification.</summary>
+    public void AttentionNoty(int i)
+    {
+        if (i is < 0 or > 3) return;
+        SmallNotification(_attentionTexts[i]);
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Podyom.Game;
+
+/// <summary>
+/// The game's money and price labels. The digit patterns are those of the shop signs: "#" prints a digit only where
+/// the number has one, the blank stands between groups even with no digit before it, ".00" gives two decimals.
+/// </summary>
+public static class PriceTexts
+{
+    private static readonly CultureInfo _invariant = CultureInfo.InvariantCulture;
+
+    /// <summary>A job panel's price: a signed amount with "p", "Бесплатно" for zero.</summary>
+    public static string JobPrice(float price)
+    {
+        if (price < 0) return price.ToString("###", _invariant) + "p";
+        if (price == 0) return "Бесплатно";
+        if (price < 1000) return "+" + price.ToString("##0.00", _invariant) + "p";
+        if (price < 1_000_000) return "+" + price.ToString("### ##0.00", _invariant) + "p";
+        return "+" + price.ToString("### ### ##0.00", _invariant) + "p";
+    }
+
+    /// <summary>The money label: the amount with two decimals, grouped by thousands from 1000 on, then "p".</summary>
+    public static string Money(double amount)
+    {
+        if (amount < 1000) return amount.ToString("F2", _invariant) + "p";
+        if (amount < 1_000_000) return amount.ToString("### ###.00", _invariant) + "p";
+        if (amount < 1_000_000_000) return amount.ToString("### ### ###.00", _invariant) + "p";
+        return amount.ToString("### ### ### ###.00", _invariant) + "p";
+    }
+
+    /// <summary>An amount with two decimals and "p", as the work panel shows the cycle's pay.</summary>
+    public static string Pay(float amount) => amount.ToString("F2", _invariant) + "p";
+}

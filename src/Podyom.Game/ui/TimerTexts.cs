@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Podyom.Game;
+
+/// <summary>
+/// The two countdown labels that the frame loop rewrites: the double-income bonus ("x2 (N c)", by whole seconds)
+/// and the immortality boost (seconds with two decimals). Each text is made once and kept, and a table grows to a
+/// new longest countdown all at once, so a running countdown allocates nothing frame after frame.
+/// </summary>
+public sealed class TimerTexts
+{
+    private string[] _bonus = [];
+    private string[] _boost = [];
+
+    /// <summary>"x2 (" + whole seconds + "c)".</summary>
+    public string Bonus(int seconds)
+    {
+        if (seconds < 0) return Format(seconds);
+        if (seconds >= _bonus.Length) _bonus = Grow(_bonus, seconds, static s => Format(s));
+        return _bonus[seconds];
+    }
+
+    /// <summary>Seconds with two decimals followed by "c"; the value is taken to the nearest hundredth.</summary>
+    public string Boost(float seconds)
+    {
+        var hundredths = (int)Math.Round(seconds * 100.0, MidpointRounding.AwayFromZero);
+        if (hundredths < 0 || hundredths > 100_000) return seconds.ToString("F2", CultureInfo.InvariantCulture) + "c";
+        if (hundredths >= _boost.Length) _boost = Grow(_boost, hundredths, static h => (h / 100.0).ToString("F2", CultureInfo.InvariantCulture) + "c");
+        return _boost[hundredths];
+    }
+
+    private static string Format(int seconds) => "x2 (" + seconds.ToString(CultureInfo.InvariantCulture) + "c)";
+
+    private static string[] Grow(string[] table, int index, Func<int, string> make)
+    {
+        var grown = new string[index + 1];
+        Array.Copy(table, grown, table.Length);
+        for (var i = table.Length; i < grown.Length; i++) grown[i] = make(i);
+        return grown;
+    }
+}

@@ -1,0 +1,252 @@
+namespace Podyom.Game;
+
+// Working: choosing a job, a step of work with its pay factor, the work panel, the street location of the chosen
+// job, the locks and prices of the jobs list.
+public sealed partial class Main
+{
+    /// <summary>The argument of the work control that opens the jobs list instead of working.</summary>
+    public const int OpenJobsList = 99;
+
+    /// <summary>The extra pay of a character's favoured job, shown on its panel and paid alike.</summary>
+    public const float FavouredJobFactor = 1.5f;
+
+    /// <summary>Chooses job <paramref name="k"/> (decimal text; no number means job 0).</summary>
+    public void SetAction(string k)
+    {
+        var i = CommandArgument.ToIndex(k);
+        var job = action[i];
+        ChangeLocation(job.locationId);
+        activeActionId = i;
+        actionNameText.Text = job.name;
+        MenuClose();
+        if (tutorial2.ActiveSelf)
+        {
+            tutorial2.SetActive(false);
+            tutorial4.SetActive(true);
+        }
+        ActionProgressUpdate(i);
+    }
+
+    /// <summary>The work control: 99 opens the jobs list, anything else works one step on the chosen job.</summary>
+    public void DoAction(int k)
+    {
+        if (k == OpenJobsList)
+        {
+            MenuOpen(0);
+            if (tutorial1.ActiveSelf)
+            {
+                tutorial1.SetActive(false);
+                tutorial2.SetActive(true);
+            }
+            return;
+        }
+        if (activeActionId == CatalogueCheck.None) return;
+        ActionRasch(activeActionId);
+        if (tutorial4.ActiveSelf)
+        {
+            tutorial4.SetActive(false);
+            tutorial = true;
+            SaveGame();
+        }
+    }
+
+    private bool Immortal => immortalAds || immortalStart;
+
+    /// <summary>One step of work on job <paramref name="i"/>.</summary>
+    public void ActionRasch(int i)
+    {
+        var job = action[i];
+        if (job.progress < job.progressCount) job.progress += 1;
+        if (job.progress >= job.progressCount)
+        {
+            MoneyAction(ActionRewardClear(i) * job.moneyReward);
+            job.payment = 0;
+            job.progress = 0;
+        }
+        job.ProgressUpdate();
+
+        if (Context.Random.Range(0f, 100f) <= eventActionChance) RandomEventStart(job.eventId);
+
+        ClothUpdate(job.clothInfluence);
+        clear = Math.Clamp(clear - job.bodyInfluence, 0, 100);
+
+        TimeUpdate(job.time + job.level);
+
+        if (!Immortal) DiseaseAction(job.diseaseIdAdd, job.diseaseCount);
+
+        param.HpChange(job.hp / 1440f);
+        param.FoodChange(job.fd * job.time / 1440);
+        param.SleepChange(job.sl * job.time / 1440);
+
+        var levelBefore = job.level;
+        var mastery = prerk[6];
+        job.AddLevelProgress(mastery.level > 0 ? 1f + mastery.percent * mastery.level : 1f);
+        if (job.level != levelBefore)
+        {
+            ActiveActionPriceUpdate(i);
+            if (levelBefore == 0) TutorialNoty(7);
+            else if (!Immortal) SmallNotification(job.name + " - новый уровень!");
+        }
+
+        LevelProgressAdd((job.level * 0.03f + 1f) * 0.15f);
+        ActionProgressUpdate(i);
+    }
+
+    /// <summary>The pay factor of job <paramref name="k"/> now: look, hours, hunger, tiredness, weekday, difficulty.</summary>
+    public float ActionRewardClear(int k)
+    {
+        var job = action[k];
+        var c = clear;
+        var h = hairStyle;
+        var b = beardStyle;
+        var workClothes = job.clothIdNeed != CatalogueCheck.None && job.clothIdNeed == activeClothID;
+        float f;
+        switch (job.presModCategory)
+        {
+            case 0:
+                f = workClothes
+                    ? (5f * ClothStrength(activeClothID) + c + (100f - b) + (100f - h)) / 800f + 0.5f
+                    : (c + 100f + (100f - b) + (100f - h)) / 800f + 0.5f;
+                break;
+            case 1:
+                f = workClothes
+                    ? 1f - (c + (4f * ClothStrength(activeClothID) - 400f) + (100f - b) + (100f - h)) / 800f
+                    : 1f - (c + (100f - b) + (100f - h)) / 800f;
+                break;
+            default:
+                f = 1f;
+                break;
+        }
+        // Hair and beard have no upper bound, so a neat job's term can fall below zero; work never costs money.
+        if (f < 0) f = 0;
+        if (time < job.minTime || time > job.maxTime) f *= 0.25f;
+        if (param.food <= 0) f *= 0.5f;
+        if (param.sleep <= 0) f *= 0.25f;
+        if (dayCount is 5 or 6) f *= 2f;
+        if (dif != 0) f *= 0.5f;
+        return f;
+    }
+
+    /// <summary>Refreshes the work panel for job <paramref name="i"/>: the cycle's pay and the pay factor.</summary>
+    public void ActionProgressUpdate(int i)
+    {
+        if (activeActionId == CatalogueCheck.None) return;
+        var f = ActionRewardClear(i);
+        WritePay(f * action[i].moneyReward);
+        var percent = (int)MathF.Round(f * 100f, MidpointRounding.ToEven);
+        actionCountText.Text = NumberTexts.Percent(percent);
+        actionFill.FillAmount = f * 100f > 100f ? 1f : f;
+    }
+
+    /// <summary>The close control: closes an open menu, otherwise drops the chosen job.</summary>
+    public void RemoveAction()
+    {
+        if (menuActive != CatalogueCheck.None)
+        {
+            MenuClose();
+            return;
+        }
+        ChangeLocation(0);
+        activeActionId = CatalogueCheck.None;
+        actionNameText.Text = "Не выбрано";
+        actionDoText.Text = "Выбрать";
+        actionTimeText.Text = "0p";
+        _shownPay = float.NaN;
+        actionCountText.Text = "0%";
+        actionFill.FillAmount = 1;
+    }
+
+    /// <summary>Shows street location <paramref name="i"/>; 0 is the home street, 8 the fight ring.</summary>
+    public void ChangeLocation(int i)
+    {
+        locationId = (byte)i;
+        if (i == 0)
+        {
+            locBack.SetActive(false);
+            lavLok.SetActive(true);
+            persButtons.SetActive(true);
+            ShowOnlyLocation(0);
+            ringLight.SetActive(false);
+        }
+        else if (i == RingLocation)
+        {
+            locBack.SetActive(true);
+            lavLok.SetActive(false);
+            persButtons.SetActive(false);
+            ShowOnlyLocation(RingLocation);
+            ringLight.SetActive(true);
+        }
+        else
+        {
+            persButtons.SetActive(false);
+            locBack.SetActive(true);
+            lavLok.SetActive(false);
+            ringLight.SetActive(false);
+            ShowOnlyLocation(i);
+        }
+        TimeUpdate(0);
+    }
+
+    private void ShowOnlyLocation(int i)
+    {
+        for (var j = 0; j < locations.Length; j++) locations[j].SetActive(j == i);
+    }
+
+    /// <summary>Shows the lock overlay of every job whose possession, document or earlier job level is missing.</summary>
+    public void ActionHideCheck()
+    {
+        for (var i = 0; i < action.Count; i++)
+        {
+            var job = action[i];
+            var available = (job.itemNeedId == CatalogueCheck.None || ItemOwned(job.itemNeedId))
+                && (job.achNeedId == CatalogueCheck.None || DocumentOwned(job.achNeedId))
+                && (job.actionId == CatalogueCheck.None || action[job.actionId].level >= job.actionLevel);
+            job.Panel.Hidden.SetActive(!available);
+            // The overlay covers the choose button on screen; a locked button also refuses presses from the keyboard.
+            job.Panel.Button.Interactable = available;
+        }
+    }
+
+    /// <summary>Recomputes and shows the price of every job with the current income multipliers.</summary>
+    public void ActionPriceUpdate()
+    {
+        for (var i = 0; i < action.Count; i++) RefreshJobPrice(i);
+    }
+
+    /// <summary>The same for job <paramref name="i"/> alone, plus the work panel's pay.</summary>
+    public void ActiveActionPriceUpdate(int i)
+    {
+        if (i == CatalogueCheck.None) return;
+        RefreshJobPrice(i);
+        WritePay(ActionRewardClear(i) * action[i].moneyReward);
+    }
+
+    /// <summary>Always true: every job may be worked once chosen.</summary>
+    public bool ActionCheck(int i) => true;
+
+    /// <summary>Does nothing; kept for the scene's controls that name it.</summary>
+    public void ActionNotification(int i)
+    {
+    }
+
+    private void RefreshJobPrice(int i)
+    {
+        actionMod = rewardBonusTimer > 0 ? 2 : 1;
+        var job = action[i];
+        var multiplier = actionMod * buffMod;
+        // The favoured job is paid what its panel promises, not only shown it.
+        if (job.charactetBuffId == characterId + 100) multiplier *= FavouredJobFactor;
+        job.PriceUpdate(job.Pricing(multiplier));
+        job.Inicialization();
+    }
+
+    // The pay last written to the work panel: a step whose pay did not change writes nothing.
+    private float _shownPay = float.NaN;
+
+    private void WritePay(float pay)
+    {
+        if (pay == _shownPay) return;
+        _shownPay = pay;
+        actionTimeText.Text = PriceTexts.Pay(pay);
+    }
+}

@@ -1,0 +1,212 @@
+namespace Podyom.Game.Tests;
+
+public sealed class ClockTests
+{
+    private readonly TestGame _game = TestCatalogue.Game(TestCatalogue.Job());
+    private Main Main => _game.Main;
+    private Param Param => _game.Param;
+
+    [Theory]
+    [InlineData(0, "0:00")]
+    [InlineData(-5, "0:00")]
+    [InlineData(5, "0:05")]
+    [InlineData(65, "1:05")]
+    [InlineData(600, "10:00")]
+    [InlineData(1439, "23:59")]
+    [InlineData(1440, "24:00")]
+    [InlineData(1500, "25:00")]
+    [InlineData(3005, "50:05")]
+    public void IntToTimeWritesHoursAndMinutes(int minutes, string expected)
+    {
+        Assert.Equal(expected, Main.IntToTime(minutes));
+        Assert.Equal(expected, Main.action[0].IntToTime(minutes));
+    }
+
+    [Fact]
+    public void DayRollsOverOncePerCallWithItsAnalyticsAroundTheDocumentDay()
+    {
+        Main.time = 1000;
+        Main.day = 3;
+        var before = _game.Analytics.Events.Count;
+
+        Main.TimeUpdate(3000); // two days' worth of minutes
+        Assert.Equal(2560, Main.time);
+        Assert.Equal(4, Main.day);
+        Assert.Equal(["progression Complete Day 3", "progression Start Day 4"], _game.Analytics.Events.Skip(before));
+
+        Main.TimeUpdate(1);
+        Assert.Equal(1121, Main.time);
+        Assert.Equal(5, Main.day);
+    }
+
+    [Fact]
+    public void MinutesAddLookChangesAndDrainsWithStartingModifiers()
+    {
+        Main.clear = 50;
+        Main.hairStyle = 20;
+        Main.beardStyle = 30;
+        Param.food = 80;
+        Param.sleep = 80;
+
+        Main.TimeUpdate(100);
+
+        Assert.Equal(50 + 100 * -0.021f * 0.65f, Main.clear, 4);
+        Assert.Equal(20 + 100 * 0.0032f, Main.hairStyle, 4);
+        Assert.Equal(30 + 100 * 0.0032f, Main.beardStyle, 4);
+        Assert.Equal(80 - 100 * 0.2f, Param.food, 4);
+        Assert.Equal(80 - 100 * 0.105f, Param.sleep, 4);
+    }
+
+    [Fact]
+    public void SleepDrainsOnlySatietyAtHalfRateAndIsUsedUp()
+    {
+        Param.food = 80;
+        Param.sleep = 40;
+        Main.isSleep = true;
+        Main.TimeUpdate(480);
+        Assert.Equal(80 - 48, Param.food, 3);
+        Assert.Equal(40, Param.sleep);
+        Assert.False(Main.isSleep);
+    }
+
+    [Fact]
+    public void SkillsScaleDirtGrowthAndDrainCharacterTwoGetsHungrier()
+    {
+        var tidy = Main.prerk[3];
+        var growth = Main.prerk[4];
+        var rest = Main.prerk[0];
+        var appetite = Main.prerk[5];
+        tidy.level = 2;
+        growth.level = 3;
+        rest.level = 1;
+        appetite.level = 4;
+        Main.characterId = 2;
+        Main.clear = 50;
+        Main.hairStyle = 20;
+        Param.food = 90;
+        Param.sleep = 90;
+
+        Main.TimeUpdate(100);
+
+        Assert.Equal(50 + 100 * -0.021f * 0.65f * (1 - tidy.percent * 2), Main.clear, 4);
+        Assert.Equal(20 + 100 * 0.0032f * (3 * growth.percent + 1), Main.hairStyle, 4);
+        Assert.Equal(90 - 100 * 0.105f * (1 - rest.percent), Param.sleep, 3);
+        Assert.Equal(90 - 100 * 0.2f * 1.5f * (1 - 4 * appetite.percent), Param.food, 3);
+    }
+
+    [Fact]
+    public void BoostSkipsLookHungerAndMedicinesButNotTheDay()
+    {
+        Main.immortalAds = true; // bought, not running: time still spares the look, but the drain applies
+        Main.clear = 50;
+        Main.hairStyle = 20;
+        Main.time = 1400;
+        Param.food = 0;
+        Param.hp = 60;
+
+        Main.TimeUpdate(100);
+
+        Assert.Equal(50, Main.clear);
+        Assert.Equal(20, Main.hairStyle);
+        Assert.Equal(60, Param.hp); // no starving
+        Assert.Equal(2, Main.day);
+        Assert.Equal(60, Main.time);
+    }
+
+    [Fact]
+    public void StarvingCostsTenHealthADayHoweverTheMinutesAreSplit()
+    {
+        Param.food = 0;
+        Param.hp = 80;
+        for (var i = 0; i < 24; i++) Main.TimeUpdate(60);
+        Assert.Equal(70, Param.hp, 3);
+    }
+
+    [Fact]
+    public void CleanlinessStepsBelowZeroOnceThenIsSetToZero()
+    {
+        Main.clear = 0.5f;
+        Main.TimeUpdate(100);
+        Assert.True(Main.clear < 0);
+        Main.TimeUpdate(100);
+        Assert.Equal(0, Main.clear);
+    }
+
+    [Fact]
+    public void ZeroMinutesOnlyRefreshes()
+    {
+        Main.clear = 50;
+        Param.food = 70;
+        Param.sleep = 70;
+        Main.isSleep = true;
+        var (time, day) = (Main.time, Main.day);
+        Main.TimeUpdate(0);
+        Assert.Equal((time, day, 50f, 70f, 70f), (Main.time, Main.day, Main.clear, Param.food, Param.sleep));
+        Assert.False(Main.isSleep);
+    }
+
+    [Theory]
+    [InlineData(1, "Понедельник", false)]
+    [InlineData(5, "Пятница", false)]
+    [InlineData(6, "Суббота", true)]
+    [InlineData(7, "Воскресенье", true)]
+    [InlineData(8, "Понедельник", false)]
+    [InlineData(20, "Суббота", true)]
+    public void WeekdayComesFromTheDayAndWeekendIsRed(int day, string name, bool red)
+    {
+        Main.day = day;
+        Main.MounthUpdate();
+        Assert.Equal((day - 1) % 7, Main.dayCount);
+        Assert.Equal(name, Main.dayNameText.Text);
+        Assert.Equal(red ? new Engine.Rgba(234f / 255f, 0, 0) : Engine.Rgba.Black, Main.dayNameText.Color);
+    }
+
+    [Theory]
+    // month, season before, season after, notice shown
+    [InlineData(12, 3, 0, true)]
+    [InlineData(12, 0, 0, false)]
+    [InlineData(1, 3, 0, false)]
+    [InlineData(3, 0, 1, true)]
+    [InlineData(5, 0, 1, false)]
+    [InlineData(6, 1, 2, true)]
+    [InlineData(9, 2, 3, true)]
+    [InlineData(11, 2, 3, false)]
+    public void SeasonFollowsTheMonthWithANoticeAtItsFirstMonth(int month, int before, int after, bool notice)
+    {
+        _game.ClearNotifications();
+        Main.month = month;
+        Main.yearTimeID = before;
+        Main.MounthUpdate();
+        Assert.Equal(after, Main.yearTimeID);
+        Assert.Equal("season/" + after, Main.seasonSprite.Sprite!.Name);
+        Assert.Equal(notice ? ["Начался новый сезон! Пора сменить одежду!"] : [], _game.SmallMessages());
+    }
+
+    [Fact]
+    public void MonthOutsideTheCalendarLeavesClockAndSeasonButRefreshesTheWeekday()
+    {
+        Main.month = 13;
+        Main.yearTimeID = 2;
+        Main.dayText.Text = "stale";
+        Main.day = 6;
+        Main.MounthUpdate();
+        Assert.Equal("stale", Main.dayText.Text);
+        Assert.Equal(2, Main.yearTimeID);
+        Assert.Equal("Суббота", Main.dayNameText.Text);
+    }
+
+    [Theory]
+    [InlineData(0, false, false, false, false)] // midnight exactly leaves the sky as it was
+    [InlineData(180, true, true, false, true)]
+    [InlineData(240, false, false, true, false)]
+    [InlineData(720, false, true, false, false)]
+    [InlineData(1000, false, false, true, false)]
+    [InlineData(1400, true, true, false, true)]
+    public void SkyLayersFollowTheMinute(int minute, bool fon, bool light, bool nightDo, bool nightPosle)
+    {
+        var sky = Main.dayNight;
+        sky.SkyChange(DayNight.NoSky);
+        sky.SkyChange(minute);
+        Assert.Equal((fon, light, nightDo, nightPosle), (sky.Fon.ActiveSelf, sky.Light.Owner.ActiveSelf, sky.NightDo.Owner.ActiveSelf, sky.NightPosle.Owner.ActiveSelf));
+    }
+}

@@ -1,0 +1,58 @@
+namespace Podyom.Game.Tests;
+
+public sealed class JobAndSkillCatalogueTests
+{
+    public static TheoryData<string, Action<Main.Action>> BrokenJobs => new()
+    {
+        { "actionId", j => j.actionId = 7 },
+        { "actionId", j => j.actionId = 1 }, // its own level
+        { "eventId", j => j.eventId = 0 },
+        { "itemNeedId", j => j.itemNeedId = 3 },
+        { "clothIdNeed", j => j.clothIdNeed = 0 },
+        { "achNeedId", j => j.achNeedId = -1 },
+        { "diseaseIdAdd", j => j.diseaseIdAdd = 20 },
+        { "locationId", j => j.locationId = 9 },
+        { "maxTime", j => (j.minTime, j.maxTime) = (600, 500) },
+        { "time", j => j.time = 0 },
+        { "progressCount", j => j.progressCount = 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenJobs))]
+    public void ABrokenJobFailsAtStartNamingItsFileEntryAndField(string field, Action<Main.Action> breakIt)
+    {
+        var broken = TestCatalogue.Job();
+        breakIt(broken);
+        var catalogue = TestCatalogue.WithJobs(TestCatalogue.Job(), broken);
+        var error = Assert.Throws<CatalogueException>(() => GameHost.Create(new GameHostOptions { Catalogue = catalogue }));
+        Assert.Equal((Catalogue.ActionFile, 1, field), (error.File, error.Entry, error.Field));
+    }
+
+    [Fact]
+    public void ReducingSkillsCannotTurnALossIntoAGainAndTenPositionsAreNeeded()
+    {
+        var catalogue = Catalogue.LoadDefault();
+        catalogue.prerk[5].percent = 0.25f;
+        var error = Assert.Throws<CatalogueException>(catalogue.Validate);
+        Assert.Equal((Catalogue.PrerkFile, 5, "percent"), (error.File, error.Entry, error.Field));
+
+        catalogue = Catalogue.LoadDefault();
+        catalogue.prerk.RemoveAt(9);
+        error = Assert.Throws<CatalogueException>(catalogue.Validate);
+        Assert.Equal((Catalogue.PrerkFile, 0), (error.File, error.Entry));
+    }
+
+    [Fact]
+    public void ShippedJobsClimbFromBottlesAndLockOnlyBehindEarlierJobs()
+    {
+        var jobs = Catalogue.LoadDefault().action;
+        Assert.True(jobs.Count >= 12);
+        Assert.Equal("Сбор бутылок", jobs[0].name);
+        Assert.Contains(jobs, j => j.presModCategory == 0);
+        Assert.Contains(jobs, j => j.presModCategory == 1);
+        Assert.Contains(jobs, j => j.presModCategory > 1);
+        Assert.True(jobs.Count(j => j.battle && j.locationId == Main.RingLocation) >= 3);
+        for (var i = 0; i < jobs.Count; i++)
+            Assert.True(jobs[i].actionId == 99 || jobs[i].actionId < i, $"job {i} waits for a later job");
+    }
+}

@@ -1,0 +1,148 @@
+using Podyom.Engine;
+
+namespace Podyom.Game.Tests;
+
+public sealed class LifecycleTests
+{
+    [Fact]
+    public void FirstRunResetsVitalsDeletesKeysAndAsksForTheDifficulty()
+    {
+        var game = new TestGame(start: false);
+        game.Store.SetString(Param.SaveKey, "{\"hp\":30,\"food\":20,\"sleep\":10}");
+        game.Store.SetString("other", "x");
+        game.Host.Start();
+
+        Assert.Equal((100f, 100f, 100f), (game.Param.hp, game.Param.food, game.Param.sleep));
+        Assert.Empty(game.Store.Values);
+        Assert.True(game.Main.difNoty.ActiveSelf);
+        Assert.True(game.Main.tutorial);
+        Assert.True(game.Main.loadingScreen.ActiveSelf);
+
+        game.Host.Frame(TestGame.FrameTime);
+        Assert.False(game.Main.loadingScreen.ActiveSelf);
+        Assert.Equal("Уровень 0", game.Main.levelText.Text);
+        Assert.Equal("8:00", game.Main.dayText.Text);
+        Assert.Equal("0", game.Main.faithText.Text);
+        Assert.Equal(0, game.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void OfflineStartWaitsBehindTheNoticeUntilARetrySucceeds()
+    {
+        var http = new FixedHttpProbe(online: false);
+        var network = new FixedNetworkStatus(reachable: false);
+        var host = GameHost.Create(new GameHostOptions { Ads = new QuietAdClient(), Http = http, Network = network });
+        host.Frames(3);
+        Assert.True(host.Main.serverNoty.ActiveSelf);
+        Assert.True(host.Main.loadingScreen.ActiveSelf);
+        Assert.Equal(2, http.Requests); // the first address, then the fallback
+
+        http.Online = true;
+        Assert.True(host.Press("Notices/Server/Card/Retry"));
+        host.Frames(2);
+        Assert.False(host.Main.serverNoty.ActiveSelf);
+        Assert.False(host.Main.loadingScreen.ActiveSelf);
+    }
+
+    [Fact]
+    public void ReachableNetworkCountsAsOnlineWhenBothAddressesFail()
+    {
+        var host = GameHost.Create(new GameHostOptions
+        {
+            Ads = new QuietAdClient(),
+            Http = new FixedHttpProbe(online: false),
+            Network = new FixedNetworkStatus(reachable: true),
+        });
+        host.Frames(3);
+        Assert.False(host.Main.loadingScreen.ActiveSelf);
+        Assert.False(host.Main.serverNoty.ActiveSelf);
+    }
+
+    [Fact]
+    public void LaunchSetsUpTheAdvertUnitsAndStartUpRequestsThem()
+    {
+        var game = new TestGame();
+        var units = game.Ads.Created.Select(a => a.UnitId).ToList();
+        Assert.Equal(game.Main.Context.Catalogue.settings.adUnits.Where((_, i) => i != 6).Order(), units.Distinct().Order());
+        Assert.All(game.Ads.Created.Where(a => a.UnitId.Contains("rewarded")), a => Assert.True(a.Loads >= 1));
+        Assert.Equal(1, game.Main.interstitialStart);
+        Assert.Equal(30, game.Main.rewardTimer, 1);
+    }
+
+    [Fact]
+    public void HalfSecondRefreshShowsTheBonusSecondsAndHidesThemWhenItEnds()
+    {
+        var game = TestCatalogue.Game(TestCatalogue.Job(hourPrice: 60, time: 60));
+        var main = game.Main;
+        main.SetAction("0");
+        main.rewardBonusTimer = 3.2f;
+        main.ActionPriceUpdate();
+        main.ActiveActionPriceUpdate(0);
+        Assert.Equal("+120.00p", main.action[0].Panel.Price.Text);
+
+        game.Host.Frames(70); // the first refresh comes about a second after the start
+        Assert.True(main.x2Object.ActiveSelf);
+        Assert.Matches(@"^x2 \(2c\)$", main.x2Timer.Text);
+
+        game.Host.Frames(140); // the bonus runs out: pay returns to single at once
+        Assert.Equal(0, main.rewardBonusTimer);
+        Assert.Equal("+60.00p", main.action[0].Panel.Price.Text);
+        Assert.Equal("60.00p", main.actionTimeText.Text);
+        game.Host.Frames(40);
+        Assert.False(main.x2Object.ActiveSelf);
+        Assert.Equal("", main.x2Timer.Text);
+    }
+
+    [Fact]
+    public void BoostCountsOnlyOnceStartedAndEndsBelowZero()
+    {
+        var game = TestCatalogue.Game(TestCatalogue.Job(hourPrice: 60, time: 60));
+        var main = game.Main;
+        main.immortalAds = true;
+        main.immortalTimer = 0.5f;
+        main.buffMod = 2;
+        main.immortalText.Owner.SetActive(true);
+        game.Host.Frames(60);
+        Assert.Equal(0.5f, main.immortalTimer);
+
+        main.immortalStart = true;
+        game.Host.Frame(0.1f);
+        Assert.Equal("0.50c", main.immortalText.Text);
+        game.Host.Frames(10, 0.1f);
+        Assert.False(main.immortalAds || main.immortalStart);
+        Assert.Equal((0f, 1f), (main.immortalTimer, main.buffMod));
+        Assert.False(main.immortalText.Owner.ActiveSelf);
+        Assert.Equal("+60.00p", main.action[0].Panel.Price.Text);
+    }
+
+    [Fact]
+    public void PauseFlushesTheStoreOnTheWayOutAndReturningWritesNothing()
+    {
+        var game = new TestGame();
+        game.Host.Pause(false);
+        Assert.Equal(0, game.Store.SaveCount);
+        Assert.True(game.Store.HasKey(Param.SaveKey)); // the vitals are saved at every pause notice
+        game.Host.Pause(true);
+        Assert.Equal(1, game.Store.SaveCount);
+    }
+
+    [Fact]
+    public void PlayTimeCountsFromTheFirstFrame()
+    {
+        var game = new TestGame();
+        game.Host.Frames(59);
+        Assert.Equal(1f, game.Main.playTime, 3);
+    }
+
+    [Fact]
+    public void NewGameWaitStartsANewGameAfterItsPause()
+    {
+        var game = TestCatalogue.Game(TestCatalogue.Job());
+        game.Main.time = 1000;
+        game.Host.Routines.Start(game.Main.NewGameWait());
+        game.Host.Frame(0.1f);
+        Assert.Equal(1000, game.Main.time);
+        game.Host.Frames(2, 0.1f);
+        Assert.Equal(540, game.Main.time);
+    }
+}

@@ -1,0 +1,76 @@
+using Podyom.Engine;
+
+namespace Podyom.Game.Tests;
+
+/// <summary>
+/// A started game on the real scene: a host with a memory store, a seeded random source, a probe that answers at
+/// once and adverts that never fill. After construction the first frame has run, so the game is past its start.
+/// </summary>
+public sealed class TestGame
+{
+    public const float FrameTime = 1f / 60f;
+
+    public TestGame(Catalogue? catalogue = null, IRandom? random = null, bool online = true, bool start = true)
+    {
+        Host = GameHost.Create(new GameHostOptions
+        {
+            Catalogue = catalogue ?? Catalogue.LoadDefault(),
+            Random = random ?? new SeededRandom(7),
+            Ads = Ads,
+            Analytics = Analytics,
+            Log = Log,
+            Store = Store,
+            Http = new FixedHttpProbe(online),
+            Network = new FixedNetworkStatus(online),
+        });
+        if (start) Host.Frame(FrameTime);
+    }
+
+    public GameHost Host { get; }
+    public QuietAdClient Ads { get; } = new();
+    public MemoryAnalytics Analytics { get; } = new();
+    public MemoryDebugLog Log { get; } = new();
+    public MemoryKeyValueStore Store { get; } = new();
+    public Main Main => Host.Main;
+    public Param Param => Host.Param;
+    public SceneObject Scene => Host.Scene;
+
+    /// <summary>Presses the button at a path below the root, through the scene's command guard; false when not pressable.</summary>
+    public bool Press(string path) => Host.Press(path);
+
+    public Label Label(string path) => Scene.Require(path).Get<Label>();
+
+    /// <summary>The money amount the player sees.</summary>
+    public double Money => Main.MoneyCount();
+
+    /// <summary>Sets the money amount.</summary>
+    public void SetMoney(double amount) => Main.money = amount + Main.MoneyOffset;
+
+    /// <summary>Closes every small and the big notification.</summary>
+    public void ClearNotifications()
+    {
+        Main.noti1.SetActive(false);
+        Main.noti2.SetActive(false);
+        Main.noti3.SetActive(false);
+        Main.noti4.SetActive(false);
+    }
+
+    /// <summary>The texts of the small slots that are showing, in slot order.</summary>
+    public List<string> SmallMessages()
+    {
+        var shown = new List<string>();
+        if (Main.noti1.ActiveSelf) shown.Add(Main.noti1Text.Text);
+        if (Main.noti2.ActiveSelf) shown.Add(Main.noti2Text.Text);
+        if (Main.noti3.ActiveSelf) shown.Add(Main.noti3Text.Text);
+        return shown;
+    }
+
+    /// <summary>Plays through the first-run choices: normal difficulty, character 0, no tutorial.</summary>
+    public TestGame SkipIntro()
+    {
+        Main.DifChange(0);
+        Main.CharacterChoice(0);
+        Main.StartTutorial(0);
+        return this;
+    }
+}
