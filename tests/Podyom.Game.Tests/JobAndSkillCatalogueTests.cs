@@ -7,8 +7,8 @@ public sealed class JobAndSkillCatalogueTests
         { "actionId", j => j.actionId = 7 },
         { "actionId", j => j.actionId = 1 }, // its own level
         { "eventId", j => j.eventId = 0 },
-        { "itemNeedId", j => j.itemNeedId = 3 },
-        { "clothIdNeed", j => j.clothIdNeed = 0 },
+        { "itemNeedId", j => j.itemNeedId = 98 },
+        { "clothIdNeed", j => j.clothIdNeed = 98 },
         { "achNeedId", j => j.achNeedId = -1 },
         { "diseaseIdAdd", j => j.diseaseIdAdd = 20 },
         { "locationId", j => j.locationId = 9 },

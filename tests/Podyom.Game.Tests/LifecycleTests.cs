@@ -19,6 +19,8 @@ public sealed class LifecycleTests
         Assert.True(game.Main.loadingScreen.ActiveSelf);
 
         game.Host.Frame(TestGame.FrameTime);
+        Assert.True(game.Main.loadingScreen.ActiveSelf); // the check answers on a later frame
+        game.Host.Frame(TestGame.FrameTime);
         Assert.False(game.Main.loadingScreen.ActiveSelf);
         Assert.Equal("Уровень 0", game.Main.levelText.Text);
         Assert.Equal("8:00", game.Main.dayText.Text);
@@ -130,7 +132,7 @@ public sealed class LifecycleTests
     public void PlayTimeCountsFromTheFirstFrame()
     {
         var game = new TestGame();
-        game.Host.Frames(59);
+        game.Host.Frames(58);
         Assert.Equal(1f, game.Main.playTime, 3);
     }
 

@@ -73,7 +73,7 @@ public sealed class NotificationTests
 
         _game.Host.Frames(9, 0.1f); // 3.9 s
         Assert.True(Main.pNoty.ActiveSelf);
-        _game.Host.Frames(2, 0.1f); // past 4 s: the first routine hides the shared panel
+        _game.Host.Frames(3, 0.1f); // past 4 s (a routine's first frame after its start does not count): the first routine hides the shared panel
         Assert.False(Main.pNoty.ActiveSelf);
     }
 

@@ -4,7 +4,8 @@ namespace Podyom.Game.Tests;
 
 /// <summary>
 /// A started game on the real scene: a host with a memory store, a seeded random source, a probe that answers at
-/// once and adverts that never fill. After construction the first frame has run, so the game is past its start.
+/// once and adverts that never fill. After construction the first two frames have run: the connectivity check answers on the frame after the
+/// first, so the game is past its start.
 /// </summary>
 public sealed class TestGame
 {
@@ -23,7 +24,7 @@ public sealed class TestGame
             Http = new FixedHttpProbe(online),
             Network = new FixedNetworkStatus(online),
         });
-        if (start) Host.Frame(FrameTime);
+        if (start) Host.Frames(2, FrameTime);
     }
 
     public GameHost Host { get; }
