@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Podyom.Game;
 
@@ -31,6 +32,7 @@ public sealed class Catalogue
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RejectGameState } },
     };
 
     public List<Main.Action> action = [];
@@ -48,8 +50,8 @@ public sealed class Catalogue
     public List<MenuClass> menu = [];
     public SceneSettings settings = new();
 
-    /// <summary>The folder of the shipped catalogue files.</summary>
-    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
+    /// <summary>The folder of the shipped catalogue files, where the build copies content/data/*.json.</summary>
+    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content", "data");
 
     /// <summary>Loads and validates the shipped catalogue.</summary>
     public static Catalogue LoadDefault() => Load(DefaultFolder);
@@ -131,7 +133,26 @@ public sealed class Catalogue
         catch (JsonException e)
         {
             var (entry, field) = ParseJsonPath(e.Path);
-            throw new CatalogueException(file, entry, field, $"is not valid here (line {e.LineNumber + 1}): {e.Message}", e);
+            var line = e.LineNumber is { } n ? $" (line {n + 1})" : "";
+            throw new CatalogueException(file, entry, field, $"is not valid here{line}: {e.Message}", e);
+        }
+    }
+
+    /// <summary>
+    /// Fields marked [JsonIgnore] are scene references or state the game sets; the serializer would skip such a key
+    /// silently, so a catalogue that tries to set one is refused by name instead.
+    /// </summary>
+    private static void RejectGameState(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object) return;
+        for (var i = 0; i < type.Properties.Count; i++)
+        {
+            var property = type.Properties[i];
+            if (property.AttributeProvider?.IsDefined(typeof(JsonIgnoreAttribute), false) != true) continue;
+            var name = property.Name;
+            var refusal = type.CreateJsonPropertyInfo(typeof(JsonElement), name);
+            refusal.Set = (_, _) => throw new JsonException($"'{name}' is set by the game, not by the catalogue.");
+            type.Properties[i] = refusal;
         }
     }
 

@@ -35,6 +35,34 @@ public sealed class CatalogueCheck
         for (var i = 0; i < indexes.Count; i++) Reference($"{field}[{i}]", indexes[i], targetFile, targetCount);
     }
 
+    /// <summary>An index into another list that must name a real entry: 99 is not allowed here.</summary>
+    public void Index(string field, int index, string targetFile, int targetCount)
+    {
+        if (index < 0 || index >= targetCount)
+            Fail(field, $"refers to entry {index} of {targetFile}, which has {targetCount} entries (this field needs a real entry)");
+    }
+
+    /// <summary>Every index of an array field names a real entry; a missing array is a fault.</summary>
+    public void Indexes(string field, IReadOnlyList<int>? indexes, string targetFile, int targetCount)
+    {
+        NotNull(field, indexes);
+        for (var i = 0; i < indexes!.Count; i++) Index($"{field}[{i}]", indexes[i], targetFile, targetCount);
+    }
+
+    public void JobReference(string field, int index) => Reference(field, index, Catalogue.ActionFile, Catalogue.action.Count);
+    public void ItemReference(string field, int index) => Reference(field, index, Catalogue.ItemFile, Catalogue.item.Count);
+    public void HouseReference(string field, int index) => Reference(field, index, Catalogue.HouseFile, Catalogue.house.Count);
+    public void DocumentReference(string field, int index) => Reference(field, index, Catalogue.AchFile, Catalogue.ach.Count);
+    public void ClothReference(string field, int index) => Reference(field, index, Catalogue.ClothFile, Catalogue.cloth.Count);
+    public void DiseaseReference(string field, int index) => Reference(field, index, Catalogue.DiseaseFile, Catalogue.disease.Count);
+    public void DiseaseIndex(string field, int index) => Index(field, index, Catalogue.DiseaseFile, Catalogue.disease.Count);
+    public void DiseaseIndexes(string field, IReadOnlyList<int>? indexes) => Indexes(field, indexes, Catalogue.DiseaseFile, Catalogue.disease.Count);
+
+    public void NotNull(string field, object? value)
+    {
+        if (value == null) Fail(field, "is missing (null)");
+    }
+
     public void NotEmpty(string field, string? value)
     {
         if (string.IsNullOrWhiteSpace(value)) Fail(field, "must not be empty");

@@ -1,9 +1,57 @@
+using System.Text.Json.Serialization;
+using Podyom.Engine;
+
 namespace Podyom.Game;
 
-/// <summary>A medicine of the catalogue.</summary>
+/// <summary>
+/// A medicine against one disease, taken only while that disease is out and diagnosed. A dose lowers the level at
+/// once; a course (<see cref="dayCountMax"/> above 0) doses again at each of the next midnights.
+/// </summary>
 public sealed class Med : ICatalogueEntry
 {
     public string name = "";
 
-    public void Validate(CatalogueCheck check) => check.NotEmpty(nameof(name), name);
+    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    public string discription = "";
+
+    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    public Sprite? Image;
+
+    /// <summary>Base price; the price asked is this times the pharmacy's price factor.</summary>
+    public int price;
+
+    /// <summary>A dose was taken and the medicine cannot be taken again yet.</summary>
+    [JsonIgnore] public bool isUsed;
+
+    /// <summary>Days left of the course.</summary>
+    [JsonIgnore] public int dayCount;
+
+    /// <summary>Days of the course; 0 for a single dose.</summary>
+    public int dayCountMax;
+
+    /// <summary>The disease treated (index into disease).</summary>
+    public int diseaseHealId;
+
+    /// <summary>Level taken off that disease by the dose and at each midnight of the course.</summary>
+    public int diseaseHeal;
+
+    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    public int immune;
+
+    /// <summary>The medicine's panel; set when the scene is built.</summary>
+    [JsonIgnore] public SceneObject panelMark = null!;
+
+    /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
+    [JsonIgnore] public Button Ok = null!;
+
+    public void Validate(CatalogueCheck check)
+    {
+        check.NotEmpty(nameof(name), name);
+        check.AtLeast(nameof(price), price, 0);
+        check.InRange(nameof(dayCountMax), dayCountMax, 0, 60);
+        check.DiseaseIndex(nameof(diseaseHealId), diseaseHealId);
+        check.InRange(nameof(diseaseHeal), diseaseHeal, 1, 100);
+        check.That(!check.Catalogue.disease[diseaseHealId].needToBeDiagnosed, nameof(diseaseHealId),
+            $"names disease {diseaseHealId}, which needs diagnosis and is never diagnosed, so this medicine could never be taken");
+    }
 }

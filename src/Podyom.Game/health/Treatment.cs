@@ -1,9 +1,50 @@
+using System.Text.Json.Serialization;
+using Podyom.Engine;
+
 namespace Podyom.Game;
 
-/// <summary>A hospital treatment of the catalogue.</summary>
+/// <summary>
+/// A paid hospital service: a cure (<see cref="isDiseaseHeal"/>) that ends every disease of its list at once and is
+/// offered only while the first of them is out, or a plain healing (<see cref="isHealing"/>) that restores health and
+/// is always offered. The first disease of the list also gives a cure its description.
+/// </summary>
 public sealed class Treatment : ICatalogueEntry
 {
     public string name = "";
 
-    public void Validate(CatalogueCheck check) => check.NotEmpty(nameof(name), name);
+    /// <summary>The panel text of a plain healing; a cure's is built from its first disease at start-up.</summary>
+    public string discription = "";
+
+    /// <summary>Base price; the price asked is this times the hospital's price factor.</summary>
+    public int price;
+
+    public bool isHealing;
+
+    /// <summary>Health restored by a plain healing.</summary>
+    public int healCount;
+
+    public bool isDiseaseHeal;
+
+    /// <summary>Diseases of the cure (indexes into disease); every service needs at least one.</summary>
+    public int[] diseaseId = [];
+
+    /// <summary>The service's panel; set when the scene is built.</summary>
+    [JsonIgnore] public SceneObject panelMark = null!;
+
+    /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
+    [JsonIgnore] public Button Ok = null!;
+
+    public void Validate(CatalogueCheck check)
+    {
+        check.NotEmpty(nameof(name), name);
+        check.AtLeast(nameof(price), price, 0);
+        check.That(isHealing || isDiseaseHeal, nameof(isHealing), "and isDiseaseHeal are both false: the service would do nothing");
+        if (isHealing)
+        {
+            check.NotEmpty(nameof(discription), discription);
+            check.InRange(nameof(healCount), healCount, 1, 100);
+        }
+        check.DiseaseIndexes(nameof(diseaseId), diseaseId);
+        check.That(diseaseId.Length > 0, nameof(diseaseId), "is empty; every service needs at least one disease, the first decides when a cure shows");
+    }
 }

@@ -1,9 +1,95 @@
+using System.Text.Json.Serialization;
+using Podyom.Engine;
+
 namespace Podyom.Game;
 
-/// <summary>A food or rest offer of the catalogue.</summary>
+/// <summary>
+/// A food or rest offer. Its kind comes from two flags: a cooked meal (<see cref="isCoock"/>), an establishment offer
+/// (<see cref="timeMaxMin"/>: open 8:00–22:00, lets in only a tidy character), or a plain offer (neither). An offer
+/// with an alertness gain is a rest. The price is derived from the influences and <see cref="modifier"/>.
+/// </summary>
 public sealed class Food : ICatalogueEntry
 {
     public string name = "";
 
-    public void Validate(CatalogueCheck check) => check.NotEmpty(nameof(name), name);
+    /// <summary>Built from the influences when the panel is filled.</summary>
+    [JsonIgnore] public string discription = "";
+
+    /// <summary>The offer's panel; set when the scene is built.</summary>
+    [JsonIgnore] public SceneObject panelMark = null!;
+
+    /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
+    [JsonIgnore] public Button Ok = null!;
+
+    /// <summary>Minutes of game time the offer takes.</summary>
+    public int time;
+
+    /// <summary>Sold by an establishment: opening hours and the appearance gate apply.</summary>
+    public bool timeMaxMin;
+
+    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    public int presNeed;
+
+    /// <summary>Possession needed (index into item); 99 = none.</summary>
+    public int itemNeedId = CatalogueCheck.None;
+
+    /// <summary>Document needed (index into ach); 99 = none.</summary>
+    public int achNeedId = CatalogueCheck.None;
+
+    /// <summary>Home needed (index into house); 99 = none.</summary>
+    public int houseIdNeed = CatalogueCheck.None;
+
+    /// <summary>Strength the worn clothes lose per purchase; for cooked meals and establishments also cleanliness lost.</summary>
+    public float clothInfluence;
+
+    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    public string notification = "";
+
+    /// <summary>Price factor of this offer: price = (food + health + alertness) × the shop factor × this.</summary>
+    public float modifier;
+
+    /// <summary>A cooked meal: paid at once, eaten when its real-time countdown ends.</summary>
+    public bool isCoock;
+
+    /// <summary>Seconds left of the cooking under way.</summary>
+    [JsonIgnore] public float coockTime;
+
+    /// <summary>Seconds a meal takes to cook.</summary>
+    public float coockTimeMax;
+
+    /// <summary>True while this meal is cooking.</summary>
+    [JsonIgnore] public bool pressed;
+
+    /// <summary>Derived from the influences at start-up.</summary>
+    [JsonIgnore] public int price;
+
+    /// <summary>Diseases one purchase feeds (indexes into disease), with the amounts at the same positions.</summary>
+    public int[] diseaseId = [];
+    public float[] diseaseCount = [];
+
+    public float hpInfluence;
+    public float foodInfluence;
+    public float sleepInfluence;
+
+    public void Validate(CatalogueCheck check)
+    {
+        check.NotEmpty(nameof(name), name);
+        check.AtLeast(nameof(time), time, 0);
+        check.ItemReference(nameof(itemNeedId), itemNeedId);
+        check.DocumentReference(nameof(achNeedId), achNeedId);
+        check.HouseReference(nameof(houseIdNeed), houseIdNeed);
+        check.InRange(nameof(clothInfluence), clothInfluence, 0, 100);
+        check.AtLeast(nameof(modifier), modifier, 0);
+        check.That(!(isCoock && timeMaxMin), nameof(timeMaxMin),
+            "is set together with isCoock; a cooked meal never checks opening hours, so choose one kind");
+        if (isCoock) check.AtLeast(nameof(coockTimeMax), coockTimeMax, 1);
+        check.InRange(nameof(hpInfluence), hpInfluence, -100, 100);
+        check.InRange(nameof(foodInfluence), foodInfluence, -100, 100);
+        check.InRange(nameof(sleepInfluence), sleepInfluence, -100, 100);
+        check.That(modifier == 0 || foodInfluence + hpInfluence + sleepInfluence >= 0, nameof(modifier),
+            "turns influences that add up below 0 into a negative price");
+        check.DiseaseIndexes(nameof(diseaseId), diseaseId);
+        check.NotNull(nameof(diseaseCount), diseaseCount);
+        check.SameLength(nameof(diseaseCount), diseaseCount.Length, nameof(diseaseId), diseaseId.Length);
+    }
 }

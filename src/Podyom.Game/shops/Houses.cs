@@ -1,9 +1,41 @@
+using System.Text.Json.Serialization;
+using Podyom.Engine;
+
 namespace Podyom.Game;
 
-/// <summary>A home of the catalogue.</summary>
+/// <summary>
+/// A home, owned for good once bought. A home has no effect of its own: rests and other offers that name it are
+/// what it opens. Homes 5 and 6 are the story goals of characters 0 and 1.
+/// </summary>
 public sealed class Houses : ICatalogueEntry
 {
     public string name = "";
+    public string discription = "";
 
-    public void Validate(CatalogueCheck check) => check.NotEmpty(nameof(name), name);
+    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    public Sprite? icon;
+
+    public int price;
+
+    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    public float houseModifier;
+
+    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    public bool buying;
+
+    /// <summary>Owned; saved with the game.</summary>
+    [JsonIgnore] public bool active;
+
+    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    public int classId;
+
+    /// <summary>The home's panel; set when the scene is built.</summary>
+    [JsonIgnore] public SceneObject panel = null!;
+
+    public void Validate(CatalogueCheck check)
+    {
+        check.NotEmpty(nameof(name), name);
+        check.NotEmpty(nameof(discription), discription);
+        check.AtLeast(nameof(price), price, 0);
+    }
 }

@@ -1,12 +1,81 @@
+using System.Text.Json.Serialization;
+using Podyom.Engine;
+
 namespace Podyom.Game;
 
 public sealed partial class Main
 {
-    /// <summary>A document or investment of the catalogue.</summary>
-    public sealed class Achivment : ICatalogueEntry
+    /// <summary>
+    /// A document or an investment: ordered and paid, then made in whole game days. It may need another entry first.
+    /// An investment (<see cref="giveMoney"/>) pays a taxed income while owned. Document 0 is what the phone
+    /// notifications need, documents 0–2 are the papers character 2 starts with, document 9 is that character's goal.
+    /// </summary>
+    public sealed class Achivment : ICatalogueEntry, IJsonOnDeserialized
     {
         public string name = "";
+        public string discription = "";
 
-        public void Validate(CatalogueCheck check) => check.NotEmpty(nameof(name), name);
+        /// <summary>First part of the message shown when the order is placed.</summary>
+        public string buyNoty = "";
+
+        /// <summary>Kept as catalogue data; nothing reads it.</summary>
+        public Sprite? Image;
+
+        /// <summary>The entry's panel; set when the scene is built.</summary>
+        [JsonIgnore] public SceneObject panel = null!;
+
+        public int price;
+
+        /// <summary>The entry is an investment.</summary>
+        public bool giveMoney;
+
+        /// <summary>Base income of an investment per pay period.</summary>
+        public int moneyAdd;
+
+        /// <summary>Owned; saved with the game.</summary>
+        [JsonIgnore] public bool active;
+
+        /// <summary>Ordered and being made; saved with the game.</summary>
+        [JsonIgnore] public bool buyStart;
+
+        /// <summary>Entry that must be owned before this one can be ordered (index into ach); 99 = none.</summary>
+        public int previousIdNeed = CatalogueCheck.None;
+
+        /// <summary>Minutes left until the entry is ready; saved with the game. Starts at the full time.</summary>
+        [JsonIgnore] public int timeToBuy;
+
+        /// <summary>Minutes the entry takes to make.</summary>
+        public int timeToBuyCurrent;
+
+        /// <summary>A loaded entry starts not ordered, with its full making time left.</summary>
+        public void OnDeserialized() => timeToBuy = timeToBuyCurrent;
+
+        public void Validate(CatalogueCheck check)
+        {
+            check.NotEmpty(nameof(name), name);
+            check.NotEmpty(nameof(discription), discription);
+            check.NotEmpty(nameof(buyNoty), buyNoty);
+            check.AtLeast(nameof(price), price, 0);
+            check.AtLeast(nameof(timeToBuyCurrent), timeToBuyCurrent, 0);
+            if (giveMoney) check.AtLeast(nameof(moneyAdd), moneyAdd, 1);
+            else check.That(moneyAdd == 0, nameof(moneyAdd), $"is {moneyAdd}, but the entry is no investment (giveMoney is false)");
+            check.DocumentReference(nameof(previousIdNeed), previousIdNeed);
+            CheckPrerequisitesEnd(check);
+        }
+
+        /// <summary>Follows the chain of prerequisites: a chain that comes back to an entry could never be ordered.</summary>
+        private void CheckPrerequisitesEnd(CatalogueCheck check)
+        {
+            var list = check.Catalogue.ach;
+            var next = previousIdNeed;
+            for (var steps = 0; next != CatalogueCheck.None && next >= 0 && next < list.Count; steps++)
+            {
+                if (next == check.Entry || steps >= list.Count)
+                    check.Fail(nameof(previousIdNeed), "leads through a loop of prerequisites back to an entry, so it can never be ordered");
+                var before = list[next];
+                if (before == null) return;
+                next = before.previousIdNeed;
+            }
+        }
     }
 }

@@ -1,12 +1,64 @@
+using System.Text.Json.Serialization;
+using Podyom.Engine;
+
 namespace Podyom.Game;
 
 public sealed partial class Main
 {
-    /// <summary>A garment of the catalogue.</summary>
+    /// <summary>
+    /// A garment: bought once, then put on with its own button; its strength falls while it is worn. The catalogue
+    /// gives the state of a first run: garment 0, the rags the character starts in, is owned and worn, every other
+    /// garment is neither.
+    /// </summary>
     public sealed class Cloth : ICatalogueEntry
     {
         public string name = "";
 
-        public void Validate(CatalogueCheck check) => check.NotEmpty(nameof(name), name);
+        /// <summary>The garment's panel; set when the scene is built.</summary>
+        [JsonIgnore] public SceneObject panel = null!;
+
+        /// <summary>The picture of the panel's "Choice" button; looked up when the panel is filled.</summary>
+        [JsonIgnore] public Image okB = null!;
+
+        /// <summary>The garment as drawn on the character, at its native size.</summary>
+        public Sprite clothImage = null!;
+
+        public string discription = "";
+
+        /// <summary>Season index 0–3 the garment is meant for; wearing it out of season changes nothing.</summary>
+        public int season;
+
+        /// <summary>Condition, 0 (worn out) to 100 (new); saved with the game.</summary>
+        public float strength = 100;
+
+        /// <summary>Worn; saved with the game.</summary>
+        public bool active;
+
+        /// <summary>Owned; saved with the game.</summary>
+        public bool buying;
+
+        public int price;
+
+        public void Validate(CatalogueCheck check)
+        {
+            check.NotEmpty(nameof(name), name);
+            check.NotEmpty(nameof(discription), discription);
+            check.NotNull(nameof(clothImage), clothImage);
+            check.That(clothImage.Width > 0 && clothImage.Height > 0, nameof(clothImage),
+                $"has the size {clothImage.Width}×{clothImage.Height}; a garment picture needs a positive native size");
+            check.InRange(nameof(season), season, 0, 3);
+            check.InRange(nameof(strength), strength, 0, 100);
+            check.AtLeast(nameof(price), price, 0);
+            if (check.Entry == 0)
+            {
+                check.That(buying, nameof(buying), "must be true: garment 0 is what the character starts in and always owns");
+                check.That(active, nameof(active), "must be true: the character starts wearing garment 0");
+            }
+            else
+            {
+                check.That(!active, nameof(active), "must be false: only garment 0 is worn at the start");
+                check.That(!buying, nameof(buying), "must be false: only garment 0 is owned at the start");
+            }
+        }
     }
 }
