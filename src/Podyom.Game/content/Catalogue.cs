@@ -51,7 +51,7 @@ public sealed class Catalogue
     public SceneSettings settings = new();
 
     /// <summary>The folder of the shipped catalogue files, where the build copies content/data/*.json.</summary>
-    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content", "data");
+    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Loads and validates the shipped catalogue.</summary>
     public static Catalogue LoadDefault() => Load(DefaultFolder);
