@@ -23,6 +23,22 @@ public sealed class HousingTests
 
     private static bool BuyHome(TestGame game, int i) => Press(game, HomesTab, game.Main.house[i].panel);
 
+    [Fact]
+    public void The_housing_menu_opens_on_the_homes_and_its_second_tab_shows_the_possessions()
+    {
+        var game = Game();
+        var menu = game.Main.menu[Main.HousingMenu].menu!;
+        game.Main.MenuOpen(Main.HousingMenu);
+        Assert.Equal((true, false), (menu.Require("List0").ActiveSelf, menu.Require("List1").ActiveSelf));
+
+        Assert.True(menu.Require("Tab1").Get<Engine.Button>().Press());
+
+        Assert.Equal((false, true), (menu.Require("List0").ActiveSelf, menu.Require("List1").ActiveSelf));
+        Assert.False(menu.Require("Tab1").Get<Engine.Button>().Interactable);
+        Assert.True(game.Main.item[0].itemPanel.ActiveInHierarchy);
+        Assert.False(game.Main.house[0].panel.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0, "0p")]
     [InlineData(999, "999p")]
