@@ -35,6 +35,32 @@ public sealed class ActionEvent : ICatalogueEntry
     /// <summary>The service's panel; set when the scene is built.</summary>
     [JsonIgnore] public SceneObject panel = null!;
 
+    private ServicePanel? _view;
+
+    internal ServicePanel Panel => _view ??= new ServicePanel(panel ?? throw new InvalidOperationException($"Service '{name}' has no panel."));
+
+    /// <summary>The four influences together; the panel shows it as a percentage and a bar.</summary>
+    public int InfluenceSum => clearInfluence + clothClearInfluence + hairStyleInfluence + beardStyleInfluence;
+
+    /// <summary>Fills the panel: name, description, duration, the influences as a percentage and a bar, the price.</summary>
+    public void Inicialization()
+    {
+        var view = Panel;
+        view.Name.Text = name;
+        view.Count.Text = discription;
+        view.Time.Text = IntToTime(time);
+        var sum = InfluenceSum;
+        view.Percent.Text = ShopTexts.Percent(sum);
+        view.Image.FillAmount = sum / 100f;
+        Pricing();
+    }
+
+    /// <summary>Writes the price label: "Бесплатно" for a free service, otherwise the grouped price and "p".</summary>
+    public void Pricing() => Panel.Price.Text = ShopTexts.PriceOrFree(price);
+
+    /// <summary>Minutes as hours and minutes, the clock's own rule.</summary>
+    public string IntToTime(int i) => ClockTexts.IntToTime(i);
+
     public void Validate(CatalogueCheck check)
     {
         check.NotEmpty(nameof(name), name);

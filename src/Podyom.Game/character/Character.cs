@@ -33,12 +33,14 @@ public sealed class Character : Component
         SetBeard();
     }
 
+    /// <summary>Shows exactly the hair object of the drawn stage.</summary>
     public void SetHair()
     {
         var hair = character[activeChar].hair;
         for (var i = 0; i < hair.Length; i++) hair[i].SetActive(i == activeHair);
     }
 
+    /// <summary>Shows exactly the beard object of the drawn stage, or none for no beard.</summary>
     public void SetBeard()
     {
         var beard = character[activeChar].beard;
@@ -49,6 +51,12 @@ public sealed class Character : Component
     public void DirtCheck(float i)
     {
         var dirt = character[activeChar].headDirty;
-        dirt.Color = dirt.Color.WithAlpha(1f - i / 100f);
+        dirt.Color = dirt.Color.WithAlpha(DirtAlpha(i));
     }
+
+    /// <summary>
+    /// The alpha of a dirt overlay over something at <paramref name="condition"/> 0–100: clear at 100, opaque at 0.
+    /// Cleanliness and strength may stand a step below 0 until the next clock advance; the alpha stays within 0–1.
+    /// </summary>
+    public static float DirtAlpha(float condition) => Math.Clamp(1f - condition / 100f, 0f, 1f);
 }

@@ -32,8 +32,11 @@ public sealed partial class Main
                 action[j].level = 0;
                 action[j].levelProgress = 0;
             }
+            ResetItemsAndHomes();
+            ResetDocuments();
             for (var s = 0; s < prerk.Count; s++) prerk[s].level = 0;
-            ResetOtherRecords();
+            ResetClothes();
+            ResetDiseases();
             ClothChoice("0");
             level = 0;
             levelProgress = 0;

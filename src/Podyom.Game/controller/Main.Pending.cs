@@ -1,40 +1,11 @@
 namespace Podyom.Game;
 
-// Operations of the clothes, documents, possessions, food, health and chance subsystems that the clock, work and
-// start-up call, in their first form. Their records do not carry the fields these need yet, so each does what a
-// game without those records needs: nothing is owned, worn clothes stay new, diseases and medicines do not move.
-// Each moves to its own subsystem, with its full behaviour, when that subsystem's records land.
+// Operations of the food, health and chance subsystems that the clock, work and start-up call, in their first form.
+// Their records do not carry the fields these need yet, so each does what a game without those records needs:
+// diseases and medicines do not move, nothing cooks. Each moves to its own subsystem, with its full behaviour, when
+// that subsystem's records land.
 public sealed partial class Main
 {
-    /// <summary>Whether possession <paramref name="i"/> is owned. For now no possession can be owned.</summary>
-    public bool ItemOwned(int i) => false;
-
-    /// <summary>Whether document <paramref name="i"/> is owned. For now no document can be owned.</summary>
-    public bool DocumentOwned(int i) => false;
-
-    /// <summary>The strength of garment <paramref name="i"/>, 0–100. For now every garment stays new.</summary>
-    public float ClothStrength(int i) => 100f;
-
-    /// <summary>Passing time wears the worn garment (a negative <paramref name="amount"/>). For now clothes do not wear.</summary>
-    private void WearWornClothByTime(float amount)
-    {
-    }
-
-    /// <summary>A step of work or a meal wears the worn garment by <paramref name="amount"/>. For now clothes do not wear.</summary>
-    private void WearWornCloth(float amount)
-    {
-    }
-
-    /// <summary>Puts garment <paramref name="k"/> on. For now the character keeps the garment it wears.</summary>
-    public void ClothChoice(string k)
-    {
-    }
-
-    /// <summary>A day has passed for the documents being made. For now no document is being made.</summary>
-    public void DocDayCheck()
-    {
-    }
-
     /// <summary>The rules of every disease for <paramref name="k"/> minutes. For now no disease breaks out.</summary>
     public void DiseaseCheck(int k)
     {
@@ -63,33 +34,33 @@ public sealed partial class Main
     {
     }
 
-    /// <summary>Redraws the clothes panels when the clothes menu opens. For now there are none.</summary>
-    private void RefreshClothPanels()
+    /// <summary>Binds and fills the food panels at start-up. For now they have none.</summary>
+    private void InstanciateFood()
     {
     }
 
-    /// <summary>Redraws the documents being made when the documents menu opens. For now none is being made.</summary>
-    private void RefreshDocumentsBeingMade()
+    /// <summary>Binds and fills the medicine, disease and treatment panels at start-up. For now they have none.</summary>
+    private void InstanciateHealthLists()
     {
     }
 
-    /// <summary>Binds and fills the panels of the shops, health and services lists at start-up. For now they have none.</summary>
-    private void InstanciateOtherLists()
+    /// <summary>Reprices the food offers. For now they have no panels.</summary>
+    private void RefreshFoodPrices()
     {
     }
 
-    /// <summary>Reprices and refills the shops, health and services panels. For now they have none.</summary>
-    private void RefreshOtherLists()
+    /// <summary>Reprices the medicines. For now they have no panels.</summary>
+    private void RefreshMedPrices()
     {
     }
 
-    /// <summary>A new game empties possessions, documents, homes, clothes and diseases. For now they hold no state.</summary>
-    private void ResetOtherRecords()
+    /// <summary>Refills and reprices the treatments. For now they have no panels.</summary>
+    private void RefreshTreatments()
     {
     }
 
-    /// <summary>Character 2 starts with documents 0–2. For now documents hold no state, so there is nothing to give.</summary>
-    private void GiveStartingDocuments()
+    /// <summary>A new game ends every disease. For now diseases hold no state.</summary>
+    private void ResetDiseases()
     {
     }
 }

@@ -17,13 +17,19 @@ public sealed partial class Main
             job.Panel.HiddenText.Text = RequirementText(job);
             if (j > 0) job.hp = DerivedHealthCost(job);
         }
+        InstanciateFood();
         for (var s = 0; s < prerk.Count; s++)
         {
             SceneCommands.Bind(prerk[s].Panel.Button, PerkBuy, s);
             prerk[s].Inicialization();
         }
-        InstanciateOtherLists();
+        InstanciateHomes();
+        InstanciateHealthLists();
+        InstanciateItems();
+        InstanciateDocuments();
+        InstanciateClothes();
         for (var m = 0; m < menu.Count; m++) menu[m].ListOpen(0);
+        InstanciateServices();
     }
 
     /// <summary>The full refresh of prices and labels, at start-up and at a new game.</summary>
@@ -33,8 +39,15 @@ public sealed partial class Main
         LevelProgressUpdate();
         ActionPriceUpdate();
         levelText.Text = NumberTexts.Level(level);
-        RefreshOtherLists();
+        RefreshFoodPrices();
         isCook = false;
+        RefreshMedPrices();
+        RefreshServices();
+        RefreshTreatments();
+        RefreshHomes();
+        RefreshDocuments();
+        RefreshItems();
+        RefreshClothes();
         ActionPriceUpdate();
         if (activeActionId == CatalogueCheck.None) RemoveAction();
         else SetAction(activeActionId.ToString(CultureInfo.InvariantCulture));

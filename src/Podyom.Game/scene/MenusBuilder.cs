@@ -4,13 +4,13 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 /// <summary>
-/// The scroll menu over the work panel: one panel per menu of the catalogue, each with its sub-lists. The jobs menu
-/// lists one panel per job and the skills menu one per skill; the other menus get their panels with their own lists.
+/// The scroll menu over the work panel: one panel per menu of the catalogue, each with its sub-lists. Each menu's
+/// builder puts one panel per catalogue entry into its lists; the housing menu has two lists behind tabs.
 /// </summary>
 internal static class MenusBuilder
 {
     public const float Top = 250, Height = 610;
-    private const float ListTop = 56;
+    private const float ListTop = 56, TabHeight = 40;
 
     public static void Build(SceneObject root, Main main)
     {
@@ -31,22 +31,59 @@ internal static class MenusBuilder
             var entry = main.menu[i];
             var panel = Ui.Box(menus, i.ToString(CultureInfo.InvariantCulture), 0, 0, 540, Height);
             Ui.Text(panel, "Title", 20, 12, 380, 36, entry.name, Ui.Title);
-            var list = List(panel, "List");
             entry.menu = panel;
-            entry.menuList = [list.Owner];
-            entry.button = [];
-            if (i == Main.JobsMenu) JobsMenuBuilder.Fill(list, main);
-            if (i == Main.SkillsMenu) SkillsMenuBuilder.Fill(list, panel, main);
+            switch (i)
+            {
+                case Main.JobsMenu: JobsMenuBuilder.Fill(SingleList(entry), main); break;
+                case Main.HousingMenu: HousingMenuBuilder.Fill(entry, main); break;
+                case Main.ClothesMenu: ClothesMenuBuilder.Fill(SingleList(entry), main); break;
+                case Main.AppearanceMenu: AppearanceMenuBuilder.Fill(SingleList(entry), main); break;
+                case Main.DocumentsMenu: DocumentsMenuBuilder.Fill(SingleList(entry), main); break;
+                case Main.SkillsMenu: SkillsMenuBuilder.Fill(SingleList(entry), panel, main); break;
+                default: SingleList(entry); break;
+            }
             panel.SetActive(false);
         }
         SceneCommands.Bind(Ui.Button(scroll, "Close", 420, 10, 106, 36, "Закрыть", Palette.AsphaltLight, Ui.Note, Palette.Paper), main.MenuClose);
         scroll.SetActive(false);
     }
 
-    /// <summary>A vertical list under the menu's title; entries go into its "Content".</summary>
-    private static ScrollView List(SceneObject panel, string name)
+    /// <summary>The menu's one list, "List", under its title.</summary>
+    private static ScrollView SingleList(MenuClass entry)
     {
-        var list = Ui.Box(panel, name, 10, ListTop, 520, Height - ListTop - 10);
+        var list = List(entry.menu!, "List", ListTop);
+        entry.menuList = [list.Owner];
+        entry.button = [];
+        return list;
+    }
+
+    /// <summary>
+    /// Sub-lists behind a row of tabs under the menu's title: tab i ("Tab" and i) shows list i ("List" and i). The
+    /// tabs call the controller's tab switch; which tab is pressable is the menu's own concern.
+    /// </summary>
+    public static ScrollView[] TabbedLists(MenuClass entry, Main main, params string[] captions)
+    {
+        var panel = entry.menu!;
+        var width = 520f / captions.Length;
+        var lists = new ScrollView[captions.Length];
+        entry.menuList = new SceneObject[captions.Length];
+        entry.button = new Button[captions.Length];
+        for (var t = 0; t < captions.Length; t++)
+        {
+            var id = t.ToString(CultureInfo.InvariantCulture);
+            var tab = Ui.Button(panel, "Tab" + id, 10 + t * width, ListTop, width - 6, TabHeight, captions[t], Palette.Lamp, Ui.Body);
+            SceneCommands.Bind(tab, main.MenuListOpen, id);
+            entry.button[t] = tab;
+            lists[t] = List(panel, "List" + id, ListTop + TabHeight + 8);
+            entry.menuList[t] = lists[t].Owner;
+        }
+        return lists;
+    }
+
+    /// <summary>A vertical list from <paramref name="top"/> to the foot of the menu; entries go into its "Content".</summary>
+    private static ScrollView List(SceneObject panel, string name, float top)
+    {
+        var list = Ui.Box(panel, name, 10, top, 520, Height - top - 10);
         list.Add<Mask>();
         var view = list.Add<ScrollView>();
         Ui.Box(list, ScrollView.ContentName, 0, 0, 520, 0);

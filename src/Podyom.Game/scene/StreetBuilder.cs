@@ -22,7 +22,7 @@ internal static class StreetBuilder
 
         Sky(street, main);
         main.ringLight = Ui.Picture(street, "RingLight", "loc/ringlight", 120, 0, 300, 200).Owner;
-        Figure(street, main);
+        FigureBuilder.Build(street, main, 170, 40);
 
         var pers = Ui.Box(street, "PersButtons", 0, 0, Width, Height);
         main.persButtons = pers;
@@ -50,57 +50,5 @@ internal static class StreetBuilder
         var layer = Ui.Panel(sky, name, 0, 0, Width, Height, color.WithAlpha(0), 0);
         layer.Owner.Rect.StretchToParent();
         return layer;
-    }
-
-    private static void Figure(SceneObject street, Main main)
-    {
-        var figure = Ui.Box(street, "Figure", 170, 40, 200, 400);
-        var character = figure.Add<Character>();
-        character.body = Ui.Picture(figure, "Body", "char/0/body", 40, 110, 120, 290);
-        var clothMask = Ui.Box(figure, "ClothMask", 30, 120, 140, 200);
-        clothMask.Add<Mask>().Enabled = false;
-        main.rectMask = clothMask;
-        main.clothImage = Ui.Picture(clothMask, "Cloth", "cloth/0", 0, 0, 140, 200);
-        main.clothDirty = Ui.Picture(clothMask, "ClothDirty", "dirt/cloth", 0, 0, 140, 200);
-        main.clothDirty.Color = main.clothDirty.Color.WithAlpha(0);
-        main.bodyDirty = Ui.Picture(figure, "BodyDirty", "dirt/body", 40, 110, 120, 290);
-        main.bodyDirty.Color = main.bodyDirty.Color.WithAlpha(0);
-
-        for (var c = 0; c < 3; c++)
-        {
-            var id = c.ToString(CultureInfo.InvariantCulture);
-            var head = Ui.Box(figure, "Head" + id, 50, 0, 100, 120);
-            Ui.Picture(head, "Face", "char/" + id + "/head", 0, 10, 100, 110);
-            var dirt = Ui.Picture(head, "HeadDirty", "dirt/head", 0, 10, 100, 110);
-            dirt.Color = dirt.Color.WithAlpha(0);
-            var hair = Stages(head, "Hair", "hair/", 5, 0, 0, 100, 70);
-            var beard = Stages(head, "Beard", "beard/", 4, 10, 70, 80, 50);
-            head.SetActive(c == 0);
-            character.character.Add(new Charac
-            {
-                name = id,
-                body = new Sprite("char/" + id + "/body", 120, 290),
-                head = head,
-                headDirty = dirt,
-                hair = hair,
-                beard = beard,
-            });
-        }
-        main.headDirty = character.character[0].headDirty;
-        main.character = character;
-        main.okBotton = new Sprite("icon/ok", 32, 32);
-        main.notOkBotton = new Sprite("icon/not-ok", 32, 32);
-    }
-
-    private static SceneObject[] Stages(SceneObject head, string name, string sprite, int count, float x, float y, float w, float h)
-    {
-        var group = Ui.Box(head, name, 0, 0, 100, 120);
-        var stages = new SceneObject[count];
-        for (var i = 0; i < count; i++)
-        {
-            stages[i] = Ui.Picture(group, i.ToString(CultureInfo.InvariantCulture), sprite + i, x, y, w, h).Owner;
-            stages[i].SetActive(false);
-        }
-        return stages;
     }
 }

@@ -47,8 +47,80 @@ public sealed partial class Main
         /// <summary>Minutes the entry takes to make.</summary>
         public int timeToBuyCurrent;
 
+        private BuyEntryPanel? _view;
+
+        internal BuyEntryPanel Panel => _view ??= BuyEntryPanel.Of(panel, name);
+
+        /// <summary>Whether the entry is ordered and still being made.</summary>
+        public bool BeingMade => buyStart && !active;
+
         /// <summary>A loaded entry starts not ordered, with its full making time left.</summary>
         public void OnDeserialized() => timeToBuy = timeToBuyCurrent;
+
+        /// <summary>Fills the panel: title, description, then the price or the days left, or the owned mark.</summary>
+        public void Inicialization()
+        {
+            Panel.Fill(name, discription);
+            Pricing(price);
+            BuyPanelCheck();
+        }
+
+        /// <summary>Writes <paramref name="count"/> as the price label; the panel check that follows rewrites or hides it.</summary>
+        public void Pricing(int count) => Panel.Price.Text = ShopTexts.OwnedPrice(count, price);
+
+        /// <summary>
+        /// Owned: the mark alone. Being made: the button, not pressable, and the days left. Otherwise the button and
+        /// the price. The unpressable button is what keeps an entry from being ordered twice.
+        /// </summary>
+        public void BuyPanelCheck()
+        {
+            var view = Panel;
+            if (active)
+            {
+                view.ShowOwned(true);
+                return;
+            }
+            view.Button.Owner.SetActive(true);
+            if (buyStart)
+            {
+                view.Button.Interactable = false;
+                view.Price.Text = ShopTexts.DaysLeft(timeToBuy);
+            }
+            else
+            {
+                view.Button.Interactable = true;
+                view.Price.Text = ShopTexts.OrderPrice(price);
+            }
+            view.Price.Owner.SetActive(true);
+            view.Active.SetActive(false);
+        }
+
+        /// <summary>
+        /// Takes <paramref name="i"/> minutes off an entry being made; with no time left the entry is owned. True when
+        /// this call completed it.
+        /// </summary>
+        public bool TimeCheck(int i)
+        {
+            if (active || !buyStart) return false;
+            if (timeToBuy > 0)
+            {
+                timeToBuy -= i;
+                if (timeToBuy > 0) return false;
+            }
+            timeToBuy = 0;
+            active = true;
+            buyStart = false;
+            BuyPanelCheck();
+            return true;
+        }
+
+        /// <summary>Back to not ordered, with the full making time, as a new game begins.</summary>
+        internal void Reset()
+        {
+            active = false;
+            buyStart = false;
+            timeToBuy = timeToBuyCurrent;
+        }
 
         public void Validate(CatalogueCheck check)
         {

@@ -8,17 +8,20 @@ public sealed partial class Main
     /// <summary>
     /// A garment: bought once, then put on with its own button; its strength falls while it is worn. The catalogue
     /// gives the state of a first run: garment 0, the rags the character starts in, is owned and worn, every other
-    /// garment is neither.
+    /// garment is neither. The record draws its own panel in the clothes menu.
     /// </summary>
     public sealed class Cloth : ICatalogueEntry
     {
+        /// <summary>The label of "Choice" on a garment that is worn, and on one that can be put on.</summary>
+        public const string WornText = "Надето", PutOnText = "Надеть";
+
         public string name = "";
 
         /// <summary>The garment's panel; set when the scene is built.</summary>
         [JsonIgnore] public SceneObject panel = null!;
 
         /// <summary>The picture of the panel's "Choice" button; looked up when the panel is filled.</summary>
-        [JsonIgnore] public Image okB = null!;
+        [JsonIgnore] public Image? okB;
 
         /// <summary>The garment as drawn on the character, at its native size.</summary>
         public Sprite clothImage = null!;
@@ -38,6 +41,68 @@ public sealed partial class Main
         public bool buying;
 
         public int price;
+
+        private ClothPanel? _view;
+
+        internal ClothPanel Panel => _view ??= new ClothPanel(panel ?? throw new InvalidOperationException($"Garment '{name}' has no panel."));
+
+        /// <summary>Fills the panel: texts, the "Choice" picture, price, strength bar, and the buy or put-on control.</summary>
+        public void Inicialization()
+        {
+            var view = Panel;
+            view.NameText.Text = name;
+            view.DiscriptionText.Text = discription;
+            okB = view.ChoiceImage;
+            Pricing();
+            ClothUpdate();
+            Activate();
+            Deactivate();
+        }
+
+        /// <summary>Writes the price label: "Бесплатно" for 0, otherwise the grouped price and "p".</summary>
+        public void Pricing() => Panel.Price.Text = ShopTexts.PriceOrFree(price);
+
+        /// <summary>Holds a negative strength at 0 and redraws the strength bar.</summary>
+        public void ClothUpdate()
+        {
+            if (strength < 0)
+            {
+                strength = 0;
+                Panel.Full.FillAmount = 0;
+            }
+            else
+            {
+                Panel.Full.FillAmount = strength / 100f;
+            }
+        }
+
+        /// <summary>An owned garment shows its put-on control instead of the price and the buy button.</summary>
+        public void Activate()
+        {
+            if (!buying) return;
+            var view = Panel;
+            view.Buy.Owner.SetActive(false);
+            view.Price.Owner.SetActive(false);
+            view.Choice.Owner.SetActive(true);
+        }
+
+        /// <summary>A garment not owned shows the price and the buy button instead of the put-on control.</summary>
+        public void Deactivate()
+        {
+            if (buying) return;
+            var view = Panel;
+            view.Buy.Owner.SetActive(true);
+            view.Price.Owner.SetActive(true);
+            view.Choice.Owner.SetActive(false);
+        }
+
+        /// <summary>Draws "Choice" as worn or as one to put on: its picture and its label.</summary>
+        internal void ShowChoice(Sprite picture, string text)
+        {
+            okB ??= Panel.ChoiceImage;
+            okB.Sprite = picture;
+            Panel.ChoiceText.Text = text;
+        }
 
         public void Validate(CatalogueCheck check)
         {

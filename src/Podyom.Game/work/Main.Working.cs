@@ -198,7 +198,7 @@ public sealed partial class Main
         for (var i = 0; i < action.Count; i++)
         {
             var job = action[i];
-            var available = (job.itemNeedId == CatalogueCheck.None || ItemOwned(job.itemNeedId))
+            var available = (job.itemNeedId == CatalogueCheck.None || ItemCheck(job.itemNeedId))
                 && (job.achNeedId == CatalogueCheck.None || DocumentOwned(job.achNeedId))
                 && (job.actionId == CatalogueCheck.None || action[job.actionId].level >= job.actionLevel);
             job.Panel.Hidden.SetActive(!available);

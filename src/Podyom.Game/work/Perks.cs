@@ -22,9 +22,9 @@ public sealed class Perks : ICatalogueEntry
     public float percent;
     [JsonIgnore] public SceneObject? panel;
 
-    private SkillPanel? _view;
+    private BuyEntryPanel? _view;
 
-    private SkillPanel View => _view ??= new SkillPanel(panel ?? throw new InvalidOperationException($"Skill '{name}' has no panel."));
+    private BuyEntryPanel View => _view ??= BuyEntryPanel.Of(panel, name);
 
     /// <summary>The points the next level costs.</summary>
     public int NextCost => price * (level + 1);
@@ -42,11 +42,7 @@ public sealed class Perks : ICatalogueEntry
     /// <summary>Shows the buy control, or the maximum mark once the skill cannot be raised.</summary>
     public void BuyPanelCheck()
     {
-        var view = View;
-        var done = level == MaxLevel || (level > 0 && oneLevel);
-        view.Button.Owner.SetActive(!done);
-        view.Price.Owner.SetActive(!done);
-        view.Active.SetActive(done);
+        View.ShowOwned(level == MaxLevel || (level > 0 && oneLevel));
     }
 
     /// <summary>Raises the level by one and refills the panel.</summary>
@@ -56,7 +52,7 @@ public sealed class Perks : ICatalogueEntry
         Inicialization();
     }
 
-    internal SkillPanel Panel => View;
+    internal BuyEntryPanel Panel => View;
 
     public void Validate(CatalogueCheck check)
     {

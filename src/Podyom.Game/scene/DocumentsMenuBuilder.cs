@@ -1,0 +1,12 @@
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+/// <summary>The documents menu: one panel per document or investment; while one is being made its price shows the days left.</summary>
+internal static class DocumentsMenuBuilder
+{
+    public static void Fill(ScrollView list, Main main)
+    {
+        for (var i = 0; i < main.ach.Count; i++) main.ach[i].panel = BuyEntryBuilder.Add(list, i, "Оформить", "Получено");
+    }
+}

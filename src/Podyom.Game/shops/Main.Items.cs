@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace Podyom.Game;
+
+// Possessions and homes: buying them, the question whether a possession is owned, and the story goals of the first
+// two characters, which are homes.
+public sealed partial class Main
+{
+    /// <summary>The housing menu: homes on its first tab, possessions on its second.</summary>
+    public const int HousingMenu = 3;
+
+    /// <summary>The home that character 0 regains, and the farm of character 1: their story goals.</summary>
+    public const int HomeGoal = 5, FarmGoal = 6;
+
+    /// <summary>The first words of every story goal's congratulation; the number of days played follows.</summary>
+    public const string GoalCongratulation = "Поздравляю!\nВы достигли основной цели игры за ";
+
+    /// <summary>Buys possession <paramref name="k"/>; an owned one is ignored without a word.</summary>
+    public void BuyItem(string k)
+    {
+        var possession = item[CommandArgument.ToIndex(k)];
+        if (MoneyCount() >= possession.price)
+        {
+            if (possession.active) return;
+            MoneyAction(-possession.price);
+            possession.active = true;
+            possession.BuyPanelCheck();
+        }
+        else
+        {
+            SmallNotification("У вас нет на это денег");
+        }
+    }
+
+    /// <summary>
+    /// Buys home <paramref name="k"/>. Ownership is not tested: the hidden button of an owned home is the guard.
+    /// Home 5 for character 0 and home 6 for character 1 reach the story goal and unlock the next character.
+    /// </summary>
+    public void HouseBuy(string k)
+    {
+        var i = CommandArgument.ToIndex(k);
+        var home = house[i];
+        if (home.price > MoneyCount())
+        {
+            SmallNotification("У вас нет на это денег");
+            return;
+        }
+        MoneyAction(-home.price);
+        home.active = true;
+        home.BuyPanelCheck();
+        if (i == HomeGoal && characterId == 0)
+        {
+            SmallNotification(GoalMessage("Мечта вашего персонажа, вновь обрести дом - исполнена!"));
+            characterProgress = 1;
+        }
+        if (i == FarmGoal && characterId == 1)
+        {
+            SmallNotification(GoalMessage("Мечта вашего персонажа, о собственной ферме - исполнена!"));
+            characterProgress = 2;
+        }
+    }
+
+    /// <summary>True when possession <paramref name="i"/> is owned.</summary>
+    public bool ItemCheck(int i) => item[i].active;
+
+    /// <summary>The congratulation of a story goal: the days played, then what came true.</summary>
+    private string GoalMessage(string dream) =>
+        GoalCongratulation + day.ToString(CultureInfo.InvariantCulture) + "д ! " + dream;
+
+    /// <summary>Binds and fills every home's panel.</summary>
+    private void InstanciateHomes()
+    {
+        for (var h = 0; h < house.Count; h++)
+        {
+            SceneCommands.Bind(house[h].Panel.Button, HouseBuy, h);
+            house[h].Inicialization();
+        }
+    }
+
+    /// <summary>Binds every possession's button.</summary>
+    private void InstanciateItems()
+    {
+        for (var i = 0; i < item.Count; i++) SceneCommands.Bind(item[i].Panel.Button, BuyItem, i);
+    }
+
+    private void RefreshHomes()
+    {
+        for (var h = 0; h < house.Count; h++) house[h].Inicialization();
+    }
+
+    private void RefreshItems()
+    {
+        for (var i = 0; i < item.Count; i++) item[i].Inicialization();
+    }
+
+    /// <summary>A new game: no possession and no home is owned.</summary>
+    private void ResetItemsAndHomes()
+    {
+        for (var i = 0; i < item.Count; i++) item[i].active = false;
+        for (var h = 0; h < house.Count; h++) house[h].active = false;
+    }
+}
