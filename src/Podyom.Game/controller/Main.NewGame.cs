@@ -34,6 +34,7 @@ public sealed partial class Main
             }
             for (var s = 0; s < prerk.Count; s++) prerk[s].level = 0;
             ResetOtherRecords();
+            ResetDiseases();
             ClothChoice("0");
             level = 0;
             levelProgress = 0;

@@ -1,8 +1,8 @@
 namespace Podyom.Game;
 
-// Operations of the clothes, documents, possessions, food, health and chance subsystems that the clock, work and
+// Operations of the clothes, documents, possessions and chance subsystems that the clock, work and
 // start-up call, in their first form. Their records do not carry the fields these need yet, so each does what a
-// game without those records needs: nothing is owned, worn clothes stay new, diseases and medicines do not move.
+// game without those records needs: nothing is owned and worn clothes stay new.
 // Each moves to its own subsystem, with its full behaviour, when that subsystem's records land.
 public sealed partial class Main
 {
@@ -35,31 +35,8 @@ public sealed partial class Main
     {
     }
 
-    /// <summary>The rules of every disease for <paramref name="k"/> minutes. For now no disease breaks out.</summary>
-    public void DiseaseCheck(int k)
-    {
-    }
-
-    /// <summary>Feeds disease <paramref name="i"/> by <paramref name="amount"/>. For now diseases do not grow.</summary>
-    public void DiseaseAction(int i, float amount)
-    {
-    }
-
-    /// <summary>Runs the medicine courses down. For now no course runs.</summary>
-    public void MedUpdate(bool newDay)
-    {
-    }
-
-    /// <summary>Shows the treatments that apply and the health mark. For now no disease is out, so the mark is hidden.</summary>
-    public void MedCheck() => param.hpAttention.SetActive(false);
-
     /// <summary>Offers random event <paramref name="i"/> during work. For now no event is offered.</summary>
     public void RandomEventStart(int i)
-    {
-    }
-
-    /// <summary>The cooking countdowns of the food offers, every frame. For now nothing cooks.</summary>
-    private void CookingTick(float dt)
     {
     }
 
@@ -73,17 +50,17 @@ public sealed partial class Main
     {
     }
 
-    /// <summary>Binds and fills the panels of the shops, health and services lists at start-up. For now they have none.</summary>
+    /// <summary>Binds and fills the panels of the possessions, homes, documents, clothes and services at start-up. For now they have none.</summary>
     private void InstanciateOtherLists()
     {
     }
 
-    /// <summary>Reprices and refills the shops, health and services panels. For now they have none.</summary>
+    /// <summary>Reprices and refills the services, homes, documents, possessions and clothes panels. For now they have none.</summary>
     private void RefreshOtherLists()
     {
     }
 
-    /// <summary>A new game empties possessions, documents, homes, clothes and diseases. For now they hold no state.</summary>
+    /// <summary>A new game empties possessions, documents, homes and clothes. For now they hold no state.</summary>
     private void ResetOtherRecords()
     {
     }

@@ -17,11 +17,15 @@ public sealed partial class Main
             job.Panel.HiddenText.Text = RequirementText(job);
             if (j > 0) job.hp = DerivedHealthCost(job);
         }
+        InstanciateFood();
         for (var s = 0; s < prerk.Count; s++)
         {
             SceneCommands.Bind(prerk[s].Panel.Button, PerkBuy, s);
             prerk[s].Inicialization();
         }
+        InstanciateMedicines();
+        InstanciateDiseases();
+        InstanciateTreatments();
         InstanciateOtherLists();
         for (var m = 0; m < menu.Count; m++) menu[m].ListOpen(0);
     }
@@ -33,8 +37,11 @@ public sealed partial class Main
         LevelProgressUpdate();
         ActionPriceUpdate();
         levelText.Text = NumberTexts.Level(level);
-        RefreshOtherLists();
+        RefreshFood();
         isCook = false;
+        RefreshMedicines();
+        RefreshTreatments();
+        RefreshOtherLists();
         ActionPriceUpdate();
         if (activeActionId == CatalogueCheck.None) RemoveAction();
         else SetAction(activeActionId.ToString(CultureInfo.InvariantCulture));

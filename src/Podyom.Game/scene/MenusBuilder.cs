@@ -31,22 +31,53 @@ internal static class MenusBuilder
             var entry = main.menu[i];
             var panel = Ui.Box(menus, i.ToString(CultureInfo.InvariantCulture), 0, 0, 540, Height);
             Ui.Text(panel, "Title", 20, 12, 380, 36, entry.name, Ui.Title);
-            var list = List(panel, "List");
             entry.menu = panel;
-            entry.menuList = [list.Owner];
-            entry.button = [];
-            if (i == Main.JobsMenu) JobsMenuBuilder.Fill(list, main);
-            if (i == Main.SkillsMenu) SkillsMenuBuilder.Fill(list, panel, main);
+            if (i == Main.HealthMenu)
+            {
+                HealthMenuBuilder.Fill(panel, entry, main);
+            }
+            else
+            {
+                var list = List(panel, "List", ListTop);
+                entry.menuList = [list.Owner];
+                entry.button = [];
+                if (i == Main.JobsMenu) JobsMenuBuilder.Fill(list, main);
+                if (i == Main.FoodMenu) FoodMenuBuilder.Fill(list, main);
+                if (i == Main.SkillsMenu) SkillsMenuBuilder.Fill(list, panel, main);
+            }
             panel.SetActive(false);
         }
         SceneCommands.Bind(Ui.Button(scroll, "Close", 420, 10, 106, 36, "Закрыть", Palette.AsphaltLight, Ui.Note, Palette.Paper), main.MenuClose);
         scroll.SetActive(false);
     }
 
-    /// <summary>A vertical list under the menu's title; entries go into its "Content".</summary>
-    private static ScrollView List(SceneObject panel, string name)
+    /// <summary>
+    /// Sub-lists behind a row of tabs, one per caption, named "List0", "List1", … with tabs "Tab0", "Tab1", …; a
+    /// tab shows its list (<see cref="Main.MenuListOpen"/>), and the menu opens on the first.
+    /// </summary>
+    public static ScrollView[] TabbedLists(SceneObject panel, MenuClass entry, Main main, params string[] captions)
     {
-        var list = Ui.Box(panel, name, 10, ListTop, 520, Height - ListTop - 10);
+        const float tabHeight = 40;
+        var lists = new ScrollView[captions.Length];
+        entry.menuList = new SceneObject[captions.Length];
+        entry.button = new Button[captions.Length];
+        var width = 500f / captions.Length;
+        for (var j = 0; j < captions.Length; j++)
+        {
+            var index = j.ToString(CultureInfo.InvariantCulture);
+            var tab = Ui.Button(panel, "Tab" + index, 20 + j * width, ListTop, width - 8, tabHeight, captions[j], Palette.Lamp, Ui.Body);
+            SceneCommands.Bind(tab, main.MenuListOpen, index);
+            entry.button[j] = tab;
+            lists[j] = List(panel, "List" + index, ListTop + tabHeight + 8);
+            entry.menuList[j] = lists[j].Owner;
+        }
+        return lists;
+    }
+
+    /// <summary>A vertical list under the menu's title; entries go into its "Content".</summary>
+    private static ScrollView List(SceneObject panel, string name, float top)
+    {
+        var list = Ui.Box(panel, name, 10, top, 520, Height - top - 10);
         list.Add<Mask>();
         var view = list.Add<ScrollView>();
         Ui.Box(list, ScrollView.ContentName, 0, 0, 520, 0);
