@@ -10,7 +10,7 @@ public sealed partial class Main
     /// </summary>
     public const float MedicineHarmShare = 0.5f;
 
-    /// <summary>Feeds (<paramref name="c"/> ≥ 0) or lowers (c &lt; 0) the level of disease <paramref name="i"/>.</summary>
+    /// <summary>Feeds (<paramref name="c"/> ≥ 0) or lowers (c &lt; 0) the level of disease <paramref name="i"/>; 99 names none.</summary>
     /// <remarks>
     /// Feeding grows with the character (1.4 for character 1, 0.6 for character 2), shrinks with skill 1 and is
     /// scaled by <see cref="diseaseMod"/>; lowering is never scaled. The level is not held in range here: the
@@ -18,6 +18,7 @@ public sealed partial class Main
     /// </remarks>
     public void DiseaseAction(int i, float c)
     {
+        if (i == CatalogueCheck.None) return; // a job that makes no one ill
         var d = disease[i];
         if (c < 0)
         {

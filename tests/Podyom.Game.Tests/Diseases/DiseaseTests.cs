@@ -24,6 +24,27 @@ public sealed class DiseaseTests
         Assert.Empty(game.SmallMessages());
     }
 
+    [Theory]
+    [InlineData(99, 0f)]
+    [InlineData(8, 10f * 0.6f)]
+    public void A_step_of_work_feeds_the_job_s_disease_and_a_job_naming_none_feeds_nothing(int diseaseId, float bronchitis)
+    {
+        var game = HealthGame.Start(c =>
+        {
+            c.action[0].diseaseIdAdd = diseaseId;
+            c.action[0].diseaseCount = 10;
+            c.disease[8].selfDestruct = 0;
+        }).SkipIntro();
+        game.Main.SetAction("0");
+        var progress = game.Main.levelProgress;
+
+        game.Main.DoAction(1);
+
+        Assert.Empty(game.Log.Lines);
+        Assert.True(game.Main.levelProgress > progress); // the step ran to its end
+        Assert.Equal(bronchitis, game.Main.disease[8].diseaseCount, 4);
+    }
+
     [Fact]
     public void A_disease_fed_past_100_breaks_out_at_the_next_advance_with_its_message_and_then_changes_by_itself_once()
     {
