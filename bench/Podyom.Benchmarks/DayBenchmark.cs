@@ -8,6 +8,7 @@ namespace Podyom.Benchmarks;
 /// One game day on the shipped catalogue, from 8:00 to 8:00: steps of the first job until lunch, a meal, steps until
 /// 22:00, a night's rest outside, and steps until morning, with one frame after every command as in play. Each day
 /// is played by the same character, given back its health in the morning, so that a long run never ends in death.
+/// Adverts never fill here, so the figures are the game's own.
 /// </summary>
 [MemoryDiagnoser]
 public class DayBenchmark
@@ -22,7 +23,7 @@ public class DayBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _host = GameHost.Create(new GameHostOptions { Ads = new LocalAdClient(LocalAdSettings.Instant) });
+        _host = GameHost.Create(new GameHostOptions { Ads = new NoFillAdClient() });
         _host.Frames(3, FrameTime);
         var main = _host.Main;
         main.DifChange(0);
