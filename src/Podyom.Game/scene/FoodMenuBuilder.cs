@@ -18,7 +18,7 @@ internal static class FoodMenuBuilder
             var offer = main.food[i];
             var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), Height);
             Ui.Text(panel, "Name", 14, 8, 330, 28, offer.name, Ui.Body);
-            Ui.Text(panel, "Discription", 14, 38, 330, 58, "", Ui.Note, TextAlign.TopLeft, wrap: true);
+            Ui.Text(panel, "Discription", 14, 38, 310, 58, "", Ui.Note, TextAlign.TopLeft, wrap: true);
             Ui.Text(panel, "Price", 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain);
             Ui.Button(panel, "Button", 390, 44, 116, 48, offer.isCoock ? "Готовить" : "Купить", Palette.Lamp, Ui.Body);
             if (offer.isCoock)

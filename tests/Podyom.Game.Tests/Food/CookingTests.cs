@@ -32,6 +32,52 @@ public sealed class CookingTests
         Assert.Empty(game.Log.Lines);
     }
 
+    [Theory]
+    [InlineData(1f, 0.25f, 4)]
+    [InlineData(1f, 0.4f, 3)]   // the last frame overshoots 0
+    [InlineData(2f, 3f, 1)]     // a long frame cooks it at once
+    public void A_meal_is_eaten_in_the_frame_whose_time_uses_up_its_countdown(float seconds, float frame, int frames)
+    {
+        var game = With(Offer("Яичница", food: 30, minutes: 15).Cooked(seconds)).Ready();
+        game.Main.BuyFood("0");
+
+        game.Host.Frames(frames - 1, frame);
+        Assert.Equal(720, game.Main.time);
+        game.Host.Frame(frame);
+
+        Assert.Equal((735, 40f), (game.Main.time, game.Param.food));
+        Assert.False(game.Main.isCook);
+    }
+
+    [Fact]
+    public void Frames_of_a_running_countdown_allocate_nothing()
+    {
+        var game = With(Offer("Борщ", food: 50).Cooked(60)).Ready();
+        game.Main.BuyFood("0");
+        game.Host.Frames(30, 0.05f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Frames(400, 0.05f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(game.Main.food[0].pressed);
+        Assert.Equal("38c", game.Label(0, "Time"));
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void With_the_developer_switch_a_cooked_meal_is_eaten_at_once_and_costs_nothing()
+    {
+        var game = With(Offer("Борщ", food: 50, minutes: 40).Cooked(30)).Ready();
+        game.Main.ACha(4);
+
+        game.Main.BuyFood("0");
+
+        Assert.Equal((10_000d, 60f, 760), (game.Money, game.Param.food, game.Main.time));
+        Assert.False(game.Main.isCook);
+        Assert.False(game.Main.food[0].pressed);
+    }
+
     [Fact]
     public void While_a_meal_cooks_every_cooked_meal_is_refused_and_other_offers_are_sold()
     {
