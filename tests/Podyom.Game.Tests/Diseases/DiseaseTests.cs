@@ -231,6 +231,26 @@ public sealed class DiseaseTests
     }
 
     [Fact]
+    public void Start_up_holds_restored_levels_in_range_without_messages_and_shows_the_cures_that_apply()
+    {
+        var catalogue = Catalogue.LoadDefault();
+        catalogue.disease[3].diseaseCount = 130; // as a saved game could leave it between checks
+        catalogue.disease[5].diseaseCount = -4;
+        catalogue.disease[5].diseaseActive = true;
+        var game = new TestGame(catalogue);
+        var angina = game.Main.disease[3];
+        var gastritis = game.Main.disease[5];
+
+        Assert.Equal((true, 100f), (angina.diseaseActive, angina.diseaseCount));
+        Assert.Equal((false, 0f), (gastritis.diseaseActive, gastritis.diseaseCount));
+        Assert.DoesNotContain(angina.notification, game.SmallMessages());
+        Assert.DoesNotContain(gastritis.healNotification, game.SmallMessages());
+        var cure = game.Main.treat.Find(t => t.diseaseId[0] == 3)!;
+        Assert.True(cure.panelMark.ActiveSelf);
+        Assert.True(game.Param.hpAttention.ActiveSelf);
+    }
+
+    [Fact]
     public void A_new_game_clears_every_disease()
     {
         var game = HealthGame.Start();
