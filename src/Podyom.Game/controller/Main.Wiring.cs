@@ -24,7 +24,9 @@ public sealed partial class Main
             prerk[s].Inicialization();
         }
         InstanciateHomes();
-        InstanciateHealthLists();
+        InstanciateMedicines();
+        InstanciateDiseases();
+        InstanciateTreatments();
         InstanciateItems();
         InstanciateDocuments();
         InstanciateClothes();
@@ -39,9 +41,9 @@ public sealed partial class Main
         LevelProgressUpdate();
         ActionPriceUpdate();
         levelText.Text = NumberTexts.Level(level);
-        RefreshFoodPrices();
+        RefreshFood();
         isCook = false;
-        RefreshMedPrices();
+        RefreshMedicines();
         RefreshServices();
         RefreshTreatments();
         RefreshHomes();

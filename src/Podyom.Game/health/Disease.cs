@@ -63,6 +63,24 @@ public sealed class Disease : ICatalogueEntry
     /// <summary>Kept as catalogue data; nothing reads it.</summary>
     public Sprite? icon;
 
+    /// <summary>The break-out and end test: out at 100 or more (held at 100), over at 0 or less (held at 0).</summary>
+    public void ActiveCheck()
+    {
+        if (diseaseCount >= 100)
+        {
+            diseaseActive = true;
+            diseaseCount = 100;
+        }
+        else if (diseaseCount <= 0)
+        {
+            diseaseActive = false;
+            diseaseCount = 0;
+        }
+    }
+
+    /// <summary>The same test for the level restored at start-up, without messages.</summary>
+    public void Inicialization() => ActiveCheck();
+
     public void Validate(CatalogueCheck check)
     {
         check.NotEmpty(nameof(name), name);

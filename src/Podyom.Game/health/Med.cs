@@ -44,6 +44,39 @@ public sealed class Med : ICatalogueEntry
     /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
     [JsonIgnore] public Button Ok = null!;
 
+    private MedPanel? _view;
+
+    // The days last written after the name (null: nothing written yet, int.MinValue: the name alone), so that the
+    // label redrawn at every clock advance builds its text only when it changes.
+    private int? _shownDays;
+
+    internal MedPanel Panel => _view ??= new MedPanel(panelMark ?? throw new InvalidOperationException($"Medicine '{name}' has no panel."));
+
+    /// <summary>A course: the medicine doses again at each midnight for <see cref="dayCountMax"/> days.</summary>
+    public bool IsCourse => dayCountMax > 0;
+
+    /// <summary>Writes the name label: the name, and for a course the days left ("Парацетамол 3д").</summary>
+    public void Inicialization() => WriteName(IsCourse);
+
+    /// <summary>The name label during play: the days left while a course has days left or has just been taken.</summary>
+    public void Day() => WriteName(IsCourse && (dayCount > 0 || (dayCount == 0 && isUsed)));
+
+    /// <summary>The price asked with the pharmacy's factor <paramref name="i"/>, written to the panel.</summary>
+    public int Price(float i)
+    {
+        var asked = (int)(price * i);
+        Panel.Price.Text = PriceTexts.Shop(asked);
+        return asked;
+    }
+
+    private void WriteName(bool withDays)
+    {
+        var days = withDays ? dayCount : int.MinValue;
+        if (days == _shownDays) return;
+        _shownDays = days;
+        Panel.Name.Text = withDays ? name + " " + dayCount.ToString(System.Globalization.CultureInfo.InvariantCulture) + "д" : name;
+    }
+
     public void Validate(CatalogueCheck check)
     {
         check.NotEmpty(nameof(name), name);

@@ -34,6 +34,51 @@ public sealed class Treatment : ICatalogueEntry
     /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
     [JsonIgnore] public Button Ok = null!;
 
+    private TreatmentPanel? _view;
+
+    internal TreatmentPanel Panel => _view ??= new TreatmentPanel(panelMark ?? throw new InvalidOperationException($"Treatment '{name}' has no panel."));
+
+    /// <summary>
+    /// Shows the description: a plain healing's own text, otherwise one line per harm of the first disease, built
+    /// from the influences <paramref name="hpInfluence"/>, <paramref name="foodInfluence"/> and
+    /// <paramref name="sleepInfluence"/> that are below 0 ("-10 к здоровья в день").
+    /// </summary>
+    public void Discription(float hpInfluence, float foodInfluence, float sleepInfluence)
+    {
+        if (!isHealing)
+        {
+            var text = new System.Text.StringBuilder();
+            AppendHarm(text, hpInfluence, " к здоровья в день");
+            AppendHarm(text, foodInfluence, " сытости в день");
+            AppendHarm(text, sleepInfluence, " бодрости в день");
+            discription = text.ToString();
+        }
+        Panel.Discription.Text = discription;
+    }
+
+    /// <summary>Writes the name and the base price.</summary>
+    public void Inicialization()
+    {
+        var view = Panel;
+        view.Name.Text = name;
+        view.Price.Text = PriceTexts.Shop(price);
+    }
+
+    /// <summary>The price asked with the hospital's factor <paramref name="i"/>, written to the panel.</summary>
+    public int Price(float i)
+    {
+        var asked = (int)(price * i);
+        Panel.Price.Text = PriceTexts.Shop(asked);
+        return asked;
+    }
+
+    private static void AppendHarm(System.Text.StringBuilder text, float influence, string wording)
+    {
+        if (influence >= 0) return;
+        if (text.Length > 0) text.Append('\n');
+        text.Append(((int)influence).ToString(System.Globalization.CultureInfo.InvariantCulture)).Append(wording);
+    }
+
     public void Validate(CatalogueCheck check)
     {
         check.NotEmpty(nameof(name), name);

@@ -39,6 +39,8 @@ internal static class MenusBuilder
                 case Main.ClothesMenu: ClothesMenuBuilder.Fill(SingleList(entry), main); break;
                 case Main.AppearanceMenu: AppearanceMenuBuilder.Fill(SingleList(entry), main); break;
                 case Main.DocumentsMenu: DocumentsMenuBuilder.Fill(SingleList(entry), main); break;
+                case Main.FoodMenu: FoodMenuBuilder.Fill(SingleList(entry), main); break;
+                case Main.HealthMenu: HealthMenuBuilder.Fill(entry, main); break;
                 case Main.SkillsMenu: SkillsMenuBuilder.Fill(SingleList(entry), panel, main); break;
                 default: SingleList(entry); break;
             }

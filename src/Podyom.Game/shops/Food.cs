@@ -71,6 +71,87 @@ public sealed class Food : ICatalogueEntry
     public float foodInfluence;
     public float sleepInfluence;
 
+    /// <summary>The panel's seconds-left label, for a cooked meal.</summary>
+    private Label? timeText;
+
+    private FoodPanel? _view;
+
+    // "0c", "1c", … up to the cooking time, made once, so that the countdown redraws its label without allocating.
+    private string[] _secondsTexts = [];
+
+    internal FoodPanel Panel => _view ??= new FoodPanel(panelMark ?? throw new InvalidOperationException($"Food '{name}' has no panel."), isCoock);
+
+    /// <summary>A rest: an offer that gives alertness and is not cooked.</summary>
+    public bool IsRest => sleepInfluence > 0;
+
+    /// <summary>The price from the influences, the shop's factor <paramref name="i"/> and this offer's own; then the panel.</summary>
+    public void Pricing(float i)
+    {
+        price = (int)((foodInfluence + hpInfluence + sleepInfluence) * i * modifier);
+        Inicialization();
+    }
+
+    /// <summary>Writes the description, name and price; for a cooked meal also resets its cooking.</summary>
+    public void Inicialization()
+    {
+        var view = Panel;
+        if (isCoock)
+        {
+            timeText = view.Time;
+            Unpress();
+        }
+        discription = Describe();
+        view.Discription.Text = discription;
+        view.Name.Text = name;
+        var priceText = PriceTexts.Food(price);
+        if (priceText != null) view.Price.Text = priceText;
+    }
+
+    /// <summary>Ends or resets cooking: not cooking, no progress, the full time on the clock.</summary>
+    public void Unpress()
+    {
+        pressed = false;
+        Panel.Fill!.FillAmount = 0;
+        coockTime = coockTimeMax;
+        timeText!.Text = Seconds((int)coockTimeMax);
+    }
+
+    /// <summary>Redraws the cooking progress and the seconds left.</summary>
+    public void TimeUpdate()
+    {
+        Panel.Fill!.FillAmount = coockTime > 0 ? 1f - coockTime / coockTimeMax : 0;
+        timeText!.Text = Seconds((int)coockTime);
+    }
+
+    /// <summary>One line per gain: health (signed), then satiety and alertness when above 0, as whole numbers.</summary>
+    private string Describe()
+    {
+        var text = new System.Text.StringBuilder();
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        if (hpInfluence != 0)
+        {
+            if (hpInfluence > 0) text.Append('+');
+            text.Append(((int)hpInfluence).ToString(invariant)).Append(" к здоровью");
+        }
+        if (foodInfluence > 0)
+            text.Append(hpInfluence != 0 ? "\n+" : "+").Append(((int)foodInfluence).ToString(invariant)).Append(" сытости");
+        if (sleepInfluence > 0)
+            text.Append(foodInfluence > 0 || hpInfluence != 0 ? "\n+" : "+ ").Append(((int)sleepInfluence).ToString(invariant)).Append(" бодрости");
+        return text.ToString();
+    }
+
+    private string Seconds(int seconds)
+    {
+        if (_secondsTexts.Length == 0)
+        {
+            _secondsTexts = new string[(int)coockTimeMax + 1];
+            for (var s = 0; s < _secondsTexts.Length; s++) _secondsTexts[s] = s.ToString(System.Globalization.CultureInfo.InvariantCulture) + "c";
+        }
+        return (uint)seconds < (uint)_secondsTexts.Length
+            ? _secondsTexts[seconds]
+            : seconds.ToString(System.Globalization.CultureInfo.InvariantCulture) + "c";
+    }
+
     public void Validate(CatalogueCheck check)
     {
         check.NotEmpty(nameof(name), name);

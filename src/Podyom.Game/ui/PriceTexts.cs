@@ -31,4 +31,21 @@ public static class PriceTexts
 
     /// <summary>An amount with two decimals and "p", as the work panel shows the cycle's pay.</summary>
     public static string Pay(float amount) => amount.ToString("F2", _invariant) + "p";
+
+    /// <summary>A whole price with "p": plain up to 999, grouped by thousands above (1 000p, 1 000 000p).</summary>
+    public static string Shop(int price)
+    {
+        if (price <= 999) return price.ToString(_invariant) + "p";
+        if (price <= 999_999) return price.ToString("### ###", _invariant) + "p";
+        return price.ToString("### ### ###", _invariant) + "p";
+    }
+
+    /// <summary>A food offer's price: "Бесплатно" for 0, plain up to 999, one thousands group above; null for a negative price.</summary>
+    public static string? Food(int price)
+    {
+        if (price < 0) return null;
+        if (price == 0) return "Бесплатно";
+        if (price <= 999) return price.ToString(_invariant) + "p";
+        return price.ToString("### ###", _invariant) + "p";
+    }
 }

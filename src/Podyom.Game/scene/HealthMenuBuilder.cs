@@ -1,0 +1,48 @@
+using System.Globalization;
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+/// <summary>
+/// The health menu, in two tabs: the pharmacy (one panel per medicine, with the level and name of its disease after
+/// a dose) and the hospital (one panel per service; a cure's panel shows only while its first disease is out).
+/// </summary>
+internal static class HealthMenuBuilder
+{
+    private const float MedHeight = 112;
+    private const float TreatmentHeight = 104;
+
+    public static void Fill(MenuClass entry, Main main)
+    {
+        var lists = MenusBuilder.TabbedLists(entry, main, "Аптека", "Больница");
+        Medicines(lists[0], main);
+        Treatments(lists[1], main);
+    }
+
+    private static void Medicines(ScrollView list, Main main)
+    {
+        for (var i = 0; i < main.med.Count; i++)
+        {
+            var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), MedHeight);
+            Ui.Text(panel, "Name", 14, 8, 330, 28, "", Ui.Body);
+            Ui.Text(panel, "Price", 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain);
+            Ui.Text(panel, "Disease", 14, 44, 360, 24, "", Ui.Note);
+            EntryBar.Add(panel, 14, 74, 360, 12, Palette.Loss);
+            Ui.Button(panel, "Button", 390, 44, 116, 48, "Принять", Palette.Lamp, Ui.Body);
+            main.med[i].panelMark = panel;
+        }
+    }
+
+    private static void Treatments(ScrollView list, Main main)
+    {
+        for (var i = 0; i < main.treat.Count; i++)
+        {
+            var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), TreatmentHeight);
+            Ui.Text(panel, "Name", 14, 8, 330, 28, "", Ui.Body);
+            Ui.Text(panel, "Price", 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain);
+            Ui.Text(panel, "Discription", 14, 38, 360, 58, "", Ui.Note, TextAlign.TopLeft, wrap: true);
+            Ui.Button(panel, "Button", 390, 44, 116, 48, "Оплатить", Palette.Lamp, Ui.Body);
+            main.treat[i].panelMark = panel;
+        }
+    }
+}
