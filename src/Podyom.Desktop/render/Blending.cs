@@ -3,9 +3,10 @@ using Raylib_cs;
 namespace Podyom.Desktop;
 
 /// <summary>
-/// The two ways the window blends. Shapes and text are drawn with straight alpha, but the target keeps premultiplied
-/// colour and its alpha adds up correctly (so a render texture stays opaque where it was opaque); painted sprites are
-/// stored premultiplied and drawn with the premultiplied blend.
+/// How the window blends. Everything the canvas draws carries premultiplied colour (panels and rings get
+/// premultiplied tints; glyphs, baked labels and sprites are stored premultiplied), so one blend mode serves the whole
+/// canvas and nothing forces the GPU batch to break. Sprite painters draw with plain colours: their blend turns the
+/// result premultiplied while keeping alpha adding up correctly.
 /// </summary>
 public static class Blending
 {
@@ -14,6 +15,7 @@ public static class Blending
     private const int OneMinusSrcAlpha = 0x0303;
     private const int FuncAdd = 0x8006;
 
+    /// <summary>Plain colours over a premultiplied target: colour by source alpha, alpha accumulated.</summary>
     public static void Straight()
     {
         Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, FuncAdd, FuncAdd);

@@ -24,13 +24,19 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     private bool _hasTarget;
     private RectBox _damage;
     private RectBox _scissor;
-    private bool _premultiplied;
     private float _pixelsPerUnit = 1f;
+    private long _frame;
+    private readonly LabelAtlas _baked;
+    private readonly List<Label> _goneLabels = [];
+
+    /// <summary>Frames between sweeps that forget the texts of labels gone from the tree.</summary>
+    private const int SweepEvery = 600;
 
     public CanvasRenderer(FontAtlas fonts, SpriteTextures sprites, PointerState pointer, float canvasWidth, float canvasHeight)
     {
         _fonts = fonts;
         _sprites = sprites;
+        _baked = new LabelAtlas(fonts);
         Layout = new SceneLayout(pointer, this, canvasWidth, canvasHeight);
     }
 
@@ -50,19 +56,20 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         {
             if (_hasTarget) Raylib.UnloadRenderTexture(_target);
             _target = Raylib.LoadRenderTexture(width, height);
-            Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+            // The texture is shown at exactly its own size: nearest sampling is exact, and cheapest.
+            Raylib.SetTextureFilter(_target.Texture, TextureFilter.Point);
             _hasTarget = true;
         }
         LastDamagedArea = 0;
         _pixelsPerUnit = pixelsPerUnit;
+        if (++_frame % SweepEvery == 0) Sweep(root);
         if (!Layout.Update(root, pixelsPerUnit, width, height)) return false;
         _damage = Boxes.ToPixels(Layout.Damage, 2f, width, height);
         if (Boxes.IsEmpty(_damage)) return false;
         LastDamagedArea = _damage.Width * _damage.Height;
 
         Raylib.BeginTextureMode(_target);
-        Blending.Straight();
-        _premultiplied = false;
+        Blending.Premultiplied();
         _scissor = _damage;
         BeginScissor(_damage);
         Raylib.ClearBackground(Background);
@@ -70,6 +77,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         Raylib.EndScissorMode();
         Blending.End();
         Raylib.EndTextureMode();
+        _baked.BakeOffered();
         return true;
     }
 
@@ -80,11 +88,12 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         var label = node.Label;
         if (label == null) return node.Box;
         var text = TextOf(label, node, pixelsPerUnit);
-        return Boxes.Union(node.Box, text.Extent(label.Align, node.Box, node.Placement.Scale / pixelsPerUnit));
+        return Boxes.Union(node.Box, text.Ink(label.Align, node.Box, node.Placement.Scale / pixelsPerUnit));
     }
 
     public void Dispose()
     {
+        _baked.Dispose();
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _hasTarget = false;
     }
@@ -98,7 +107,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         }
         var font = _fonts.At((int)MathF.Round(label.FontSize * pixelsPerUnit));
         // Text is laid out at the canvas scale; the object's own scale (a pop-in, a pressed button) only stretches it.
-        text.Update(label.Text, font, _fonts.Glyphs, node.Placement.Layout.Width * pixelsPerUnit, label.Wrap);
+        if (text.Update(label.Text, font, _fonts.Glyphs, node.Placement.Layout.Width * pixelsPerUnit, label.Wrap)) text.ChangedAt = _frame;
         return text;
     }
 
@@ -127,7 +136,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         var fill = image.FillAmount;
         if (image.FillMethod == FillMethod.Radial)
         {
-            DrawRing(box, fill, Tints.Straight(color, alpha));
+            DrawRing(box, fill, Tints.Premultiplied(color, alpha));
             return;
         }
         var cut = Cut(box, image.FillMethod, fill);
@@ -142,14 +151,12 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
                 source.Y = texture.Height * (1 - fill);
                 source.Height = texture.Height * fill;
             }
-            UsePremultiplied(true);
             Raylib.DrawTexturePro(texture, source, new Rectangle(cut.X, cut.Y, cut.Width, cut.Height), Vector2.Zero, 0, Tints.Premultiplied(color, alpha));
             return;
         }
-        UsePremultiplied(false);
         var rect = new Rectangle(cut.X, cut.Y, cut.Width, cut.Height);
         var radius = image.CornerRadius * node.Placement.Scale;
-        var tint = Tints.Straight(color, alpha);
+        var tint = Tints.Premultiplied(color, alpha);
         if (radius <= 0.5f) Raylib.DrawRectangleRec(rect, tint);
         else Raylib.DrawRectangleRounded(rect, MathF.Min(1f, 2 * radius / MathF.Max(1, MathF.Min(rect.Width, rect.Height))), 0, tint);
     }
@@ -166,7 +173,6 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     private void DrawRing(in RectBox box, float fill, Color tint)
     {
         if (fill <= 0) return;
-        UsePremultiplied(false);
         var outer = MathF.Min(box.Width, box.Height) / 2;
         var center = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
         Raylib.DrawRing(center, outer * (1 - RingThickness), outer, -90f, -90f + 360f * fill, 0, tint);
@@ -175,40 +181,34 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     private void DrawLabel(Label label, LayoutNode node)
     {
         var text = TextOf(label, node, _pixelsPerUnit);
-        if (text.LineCount == 0) return;
-        var tint = Tints.Straight(label.Color, node.Placement.Alpha);
-        if (tint.A == 0) return;
-        UsePremultiplied(false);
+        if (text.LineCount == 0 || text.Width <= 0) return;
+        var alpha = node.Placement.Alpha;
+        if (label.Color.A * alpha <= 0.002f) return;
         var s = ScaleOfObject(node);
-        var box = node.Box;
-        var lineHeight = TextLayout.LineHeight(text.PixelSize) * s;
-        var y = TextLayout.BlockY(label.Align, box, text.Height * s);
-        var font = _fonts.At(text.PixelSize).Font;
-        var lines = text.Lines;
-        fixed (int* codepoints = text.Codepoints)
+        var block = text.Block(label.Align, node.Box, s);
+        var at = s == 1f ? new Vector2(MathF.Round(block.X), MathF.Round(block.Y)) : new Vector2(block.X, block.Y);
+        var tint = Tints.Premultiplied(label.Color, alpha);
+        if (_baked.TryDraw(text, at, s, tint)) return;
+        TextDrawing.Lines(text, _fonts.At(text.PixelSize).Font, label.Align, at, s, tint);
+        _baked.Offer(text, label.Align, _frame);
+    }
+
+    /// <summary>Forgets the texts, and their textures, of labels no longer in the tree.</summary>
+    private void Sweep(SceneObject root)
+    {
+        _goneLabels.Clear();
+        foreach (var pair in _texts)
+            if (pair.Key.Owner.Root != root) _goneLabels.Add(pair.Key);
+        for (var i = 0; i < _goneLabels.Count; i++)
         {
-            for (var i = 0; i < lines.Length; i++)
-            {
-                var line = lines[i];
-                var x = TextLayout.LineX(label.Align, box, line.Width * s);
-                // Whole pixels keep glyphs one texel to one pixel, and so sharp.
-                var at = s == 1f ? new Vector2(MathF.Round(x), MathF.Round(y)) : new Vector2(x, y);
-                if (line.Length > 0) Raylib.DrawTextCodepoints(font, codepoints + line.Start, line.Length, at, text.PixelSize * s, 0, tint);
-                y += lineHeight;
-            }
+            _baked.Forget(_texts[_goneLabels[i]]);
+            _texts.Remove(_goneLabels[i]);
         }
+        _goneLabels.Clear();
     }
 
     /// <summary>How much the object's own and its ancestors' scales stretch it, beyond the canvas scale.</summary>
     private float ScaleOfObject(LayoutNode node) => node.Placement.Scale / _pixelsPerUnit;
-
-    private void UsePremultiplied(bool premultiplied)
-    {
-        if (premultiplied == _premultiplied) return;
-        _premultiplied = premultiplied;
-        if (premultiplied) Blending.Premultiplied();
-        else Blending.Straight();
-    }
 
     private void SetScissor(in RectBox clip)
     {

@@ -31,10 +31,26 @@ public sealed class FontAtlas : IDisposable
         // Raylib answers a failed load with its built-in font, which has no Cyrillic.
         if (font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id || font.GlyphCount != Glyphs.Codepoints.Length)
             throw new DesktopStartException(DesktopExit.NoFont, $"Подъём: the font '{_path}' could not be loaded");
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        font.Texture = Premultiplied(font.Texture);
         sized = new SizedFont(font, pixelSize, Glyphs);
         _sizes.Add(pixelSize, sized);
         return sized;
+    }
+
+    /// <summary>
+    /// The glyph atlas with premultiplied alpha (Raylib makes it white with coverage in alpha), so text blends like
+    /// everything else the canvas draws.
+    /// </summary>
+    private static Texture2D Premultiplied(Texture2D texture)
+    {
+        var image = Raylib.LoadImageFromTexture(texture);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageAlphaPremultiply(ref image);
+        var premultiplied = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.UnloadTexture(texture);
+        Raylib.SetTextureFilter(premultiplied, TextureFilter.Bilinear);
+        return premultiplied;
     }
 
     public void Dispose()

@@ -89,11 +89,17 @@ public sealed class GameWindow : IDisposable
             _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale);
         }
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Palette.Letterbox);
+        // Only bars around the canvas need clearing; a canvas that fills the window covers every pixel itself.
+        if (fit.ViewWidth != fit.WindowWidth || fit.ViewHeight != fit.WindowHeight) Raylib.ClearBackground(Palette.Letterbox);
         var texture = _renderer.Texture;
+        // The canvas is opaque, so it is copied without blending, which software GL does much faster.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         // Render textures are stored bottom-up: a negative source height turns the canvas upright.
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
             new Rectangle(fit.ViewX, fit.ViewY, fit.ViewWidth, fit.ViewHeight), Vector2.Zero, 0, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 

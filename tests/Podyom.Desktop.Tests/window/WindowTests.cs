@@ -109,6 +109,36 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
         Assert.True(Mask(after, CanvasBoxes.Of(_scene, TestScene.StatusPath), Color(TestScene.PressedInk)).Count(b => b) > 40, "Space did not press the work button");
     }
 
+    [WindowFact]
+    public void ALabelDrawnAgainFromItsBakedTextureLooksAsItDidDrawnAsGlyphs()
+    {
+        var shot = _temp.File("shot.png");
+        var trigger = _temp.File("trigger");
+        using var program = DesktopProcess.Start(display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
+        var x = new Xdotool(display.Name);
+        var window = x.WindowOf(program);
+        var glyphs = Screenshot(program, trigger, shot);
+        // Hovering redraws the button: after a while its label is baked, and the next redraws come from the bake.
+        var button = CanvasBoxes.Of(_scene, TestScene.PressPath);
+        for (var i = 0; i < 3; i++)
+        {
+            x.Run("mousemove", "--window", window, ((int)(button.X + button.Width / 2)).ToString(), ((int)(button.Y + 10)).ToString());
+            Thread.Sleep(500);
+            x.Run("mousemove", "--window", window, "270", "40");
+            Thread.Sleep(500);
+        }
+        var baked = Screenshot(program, trigger, shot);
+        var differing = 0;
+        for (var py = (int)button.Y; py < (int)button.Bottom; py++)
+        for (var px = (int)button.X; px < (int)button.Right; px++)
+        {
+            var a = glyphs[px, py];
+            var b = baked[px, py];
+            if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 12) differing++;
+        }
+        Assert.True(differing < 20, $"{differing} pixels of the button differ after its label was baked");
+    }
+
     private static Png Screenshot(DesktopProcess program, string trigger, string shot)
     {
         File.WriteAllBytes(trigger, []);
