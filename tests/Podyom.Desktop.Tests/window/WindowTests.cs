@@ -139,6 +139,52 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
         Assert.True(differing < 20, $"{differing} pixels of the button differ after its label was baked");
     }
 
+    [WindowFact]
+    public void TheWheelAndADragScrollTheListUnderThePointer()
+    {
+        var shot = _temp.File("shot.png");
+        var trigger = _temp.File("trigger");
+        using var program = DesktopProcess.Start(display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
+        var x = new Xdotool(display.Name);
+        var window = x.WindowOf(program);
+        var list = CanvasBoxes.Of(_scene, TestScene.ListPath);
+        var (cx, cy) = ((int)(list.X + list.Width / 2), (int)(list.Y + list.Height / 2));
+        var start = Screenshot(program, trigger, shot);
+
+        x.Run("mousemove", "--window", window, cx.ToString(), cy.ToString());
+        Thread.Sleep(150);
+        x.Run("click", "5");
+        Thread.Sleep(300);
+        var wheeled = Screenshot(program, trigger, shot);
+        Assert.True(Changed(start, wheeled, list) > 500, "the wheel did not scroll the list");
+        Assert.Equal(0, Changed(start, wheeled, CanvasBoxes.Of(_scene, "Card")));
+
+        x.Run("mousedown", "1");
+        for (var i = 1; i <= 6; i++)
+        {
+            Thread.Sleep(60);
+            x.Run("mousemove", "--window", window, cx.ToString(), (cy - i * 20).ToString());
+        }
+        Thread.Sleep(100);
+        x.Run("mouseup", "1");
+        Thread.Sleep(300);
+        var dragged = Screenshot(program, trigger, shot);
+        Assert.True(Changed(wheeled, dragged, list) > 500, "dragging did not scroll the list");
+    }
+
+    private static int Changed(Png a, Png b, RectBox box)
+    {
+        var count = 0;
+        for (var py = (int)box.Y; py < (int)box.Bottom; py++)
+        for (var px = (int)box.X; px < (int)box.Right; px++)
+        {
+            var p = a[px, py];
+            var q = b[px, py];
+            if (p.R != q.R || p.G != q.G || p.B != q.B) count++;
+        }
+        return count;
+    }
+
     private static Png Screenshot(DesktopProcess program, string trigger, string shot)
     {
         File.WriteAllBytes(trigger, []);
