@@ -63,6 +63,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         LastDamagedArea = 0;
         _pixelsPerUnit = pixelsPerUnit;
         if (++_frame % SweepEvery == 0) Sweep(root);
+        _fonts.Trim();
         if (!Layout.Update(root, pixelsPerUnit, width, height)) return false;
         _damage = Boxes.ToPixels(Layout.Damage, 2f, width, height);
         if (Boxes.IsEmpty(_damage)) return false;

@@ -36,7 +36,10 @@ public static class TestScene
         root.Add<CommandGuard>();
         Panelled(root, "Background", 0, 0, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight, Rgba.FromBytes(30, 32, 38));
 
-        Text(root, "Title", 20, 20, 500, 44, "Подъём — проверка окна", 28, StatusInk, TextAlign.Center);
+        var title = Text(root, "Title", 20, 20, 500, 44, "Подъём — проверка окна", 28, StatusInk, TextAlign.Center);
+        // The title pops in once, so scale animations are seen too.
+        title.Add<Animator>().AddState(new Tween("PopIn", TweenProperty.Scale, 0.5f) { From = (0.6f, 0), To = (1f, 0) });
+        title.Get<Animator>().Play("PopIn");
         var glyphs = root.AddChild("Glyphs");
         glyphs.Rect.Set(20, 76, 500, 40);
         Text(glyphs, "Cyrillic", 0, 0, 240, 40, GlyphSample, 26, GlyphInk, TextAlign.Center);
@@ -50,7 +53,11 @@ public static class TestScene
 
         Ring(root, "Health", 40, 300, 0.7f, Rgba.FromBytes(86, 196, 96), "70");
         Ring(root, "Food", 200, 300, 0.35f, Rgba.FromBytes(222, 64, 56), "35");
-        var season = Panelled(root, "Season", 380, 310, 100, 100, Rgba.White);
+        var level = Panelled(root, "Level", 496, 300, 24, 120, Track, 6);
+        var levelFill = Panelled(level, "Fill", 0, 0, 24, 120, Rgba.FromBytes(126, 176, 214), 6);
+        levelFill.Get<Image>().FillMethod = FillMethod.Vertical;
+        levelFill.Get<Image>().FillAmount = 0.45f;
+        var season = Panelled(root, "Season", 370, 310, 100, 100, Rgba.White);
         season.Get<Image>().Sprite = new Sprite("season/0", 100, 100);
 
         var bar = Panelled(root, "Bar", 40, 450, 460, 22, Track, 11);

@@ -11,6 +11,9 @@ public sealed class FontAtlas : IDisposable
     public const int MinPixelSize = 6;
     public const int MaxPixelSize = 200;
 
+    /// <summary>Sizes kept at once; resizing the window through many sizes would otherwise keep them all.</summary>
+    public const int MaxSizesKept = 16;
+
     private readonly Dictionary<int, SizedFont> _sizes = [];
     private readonly string _path;
 
@@ -51,6 +54,13 @@ public sealed class FontAtlas : IDisposable
         Raylib.UnloadTexture(texture);
         Raylib.SetTextureFilter(premultiplied, TextureFilter.Bilinear);
         return premultiplied;
+    }
+
+    /// <summary>Lets go of every size when too many are kept; they load again when next drawn. Call only between frames.</summary>
+    public void Trim()
+    {
+        if (_sizes.Count <= MaxSizesKept) return;
+        Dispose();
     }
 
     public void Dispose()
