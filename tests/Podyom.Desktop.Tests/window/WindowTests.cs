@@ -48,6 +48,8 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
         {
             x.Run("windowsize", window, width.ToString(), height.ToString());
             WaitFor(() => x.Size(window) == (width, height), "the window to take its new size");
+            // The server has the new size; give the program a few frames to hear of it.
+            Thread.Sleep(300);
         }
         var fit = CanvasFit.For(width, height, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight);
         var status = CanvasBoxes.Of(_scene, TestScene.StatusPath);
@@ -77,6 +79,7 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
         var window = x.WindowOf(program);
         x.Run("windowsize", window, "900", "960");
         WaitFor(() => x.Size(window) == (900, 960), "the window to take its new size");
+        Thread.Sleep(300);
         var fit = CanvasFit.For(900, 960, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight);
         var disabled = CanvasBoxes.Of(_scene, TestScene.DisabledPath);
         var (dx, dy) = fit.ToWindow(disabled.X + disabled.Width / 2, disabled.Y + disabled.Height / 2);
