@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Podyom.Desktop;
 using Podyom.Engine;
@@ -20,33 +21,71 @@ public static class FramesCommand
         }
         var frames = 2000;
         string? screenshots = null;
+        string? only = null;
         for (var i = 0; i + 1 < args.Length; i += 2)
         {
             if (args[i] == "--frames") frames = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+            else if (args[i] == "--only") only = args[i + 1];
             else if (args[i] == "--screenshots") screenshots = Directory.CreateDirectory(args[i + 1]).FullName;
             else
             {
-                Console.Error.WriteLine($"frames: unknown option '{args[i]}'. usage: frames [--frames N] [--screenshots DIR]");
+                Console.Error.WriteLine($"frames: unknown option '{args[i]}'. usage: frames [--frames N] [--only NAME] [--screenshots DIR]");
                 return 2;
             }
         }
         var harness = new FrameHarness(FontLocator.Resolve(null))
         {
             MeasuredFrames = frames,
-            WarmupFrames = Math.Max(240, CountdownCycle + 40),
+            // Long enough for the pointer to sweep every button twice, so each label has been baked before measuring.
+            WarmupFrames = 1200,
             ScreenshotFolder = screenshots,
         };
-        Console.WriteLine($"Scene: {BusyScene.Labels} labels, {BusyScene.Images} images, {BusyScene.Buttons} buttons; 540 x 960, uncapped.");
-        Console.WriteLine(harness.Measure("still", static () => new SceneOnly(BusyScene.Build())));
-        Console.WriteLine(harness.Measure("countdown label every frame", Countdown));
-        Console.WriteLine(harness.Measure("everything redrawn per frame", Everything));
-        Console.WriteLine(harness.Measure("game scene, started", static () =>
+        if (only == null) Console.WriteLine($"Scene: {BusyScene.Labels} labels, {BusyScene.Images} images, {BusyScene.Buttons} buttons; 540 x 960, uncapped.");
+        (string Name, Func<IWindowScene> Scene)[] runs =
+        [
+            ("still", static () => new SceneOnly(BusyScene.Build())),
+            ("countdown", Countdown),
+            ("pointer", Pointer),
+            ("everything", Everything),
+            ("game", static () =>
+            {
+                var host = GameHost.Create();
+                host.Start();
+                return new HostedGame(host);
+            }),
+        ];
+        if (only != null)
         {
-            var host = GameHost.Create();
-            host.Start();
-            return host;
-        }));
-        return 0;
+            var run = Array.Find(runs, r => r.Name == only);
+            if (run.Scene == null)
+            {
+                Console.Error.WriteLine($"frames: no run named '{only}'");
+                return 2;
+            }
+            Console.WriteLine(harness.Measure(run.Name, run.Scene));
+            return 0;
+        }
+        // Each run gets a process of its own: a fresh window, JIT and heap, and no window opened after another closed
+        // (Mesa's software GL has crashed on that here).
+        var failed = 0;
+        foreach (var (name, _) in runs)
+            if (RunAlone(name, args) != 0) failed++;
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static int RunAlone(string name, string[] args)
+    {
+        var self = Environment.ProcessPath ?? "dotnet";
+        var start = new ProcessStartInfo(self) { UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(FramesCommand).Assembly.Location);
+        start.ArgumentList.Add("frames");
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        start.ArgumentList.Add("--only");
+        start.ArgumentList.Add(name);
+        using var child = Process.Start(start) ?? throw new InvalidOperationException("the harness could not start itself");
+        child.WaitForExit();
+        if (child.ExitCode != 0) Console.Error.WriteLine($"frames: the run '{name}' failed with exit code {child.ExitCode}");
+        return child.ExitCode;
     }
 
     private static IWindowScene Countdown()
@@ -75,6 +114,19 @@ public static class FramesCommand
         {
             odd = !odd;
             background.Color = odd ? darker : dark;
+        };
+        return scene;
+    }
+
+    /// <summary>The pointer moves every frame along the rows of buttons, so hit testing runs and hover looks change.</summary>
+    private static IWindowScene Pointer()
+    {
+        var scene = new SceneOnly(BusyScene.Build());
+        var step = 0;
+        scene.OnFrame = _ =>
+        {
+            step = (step + 1) % 520;
+            Raylib_cs.Raylib.SetMousePosition(10 + step, 812 + step % 6 * 26);
         };
         return scene;
     }
