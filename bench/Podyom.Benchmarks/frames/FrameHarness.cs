@@ -9,7 +9,8 @@ namespace Podyom.Benchmarks.Frames;
 /// Measures the real window's frame: opens it uncapped (no vsync, no frame-rate target) with a scene, runs warm-up
 /// frames, then times a fixed number of frames and counts the managed bytes they allocate; then, in the same window,
 /// times as many frames of an empty Raylib loop (clear and present). Any scene can be measured: pass a builder of a
-/// bare scene tree or of a whole game host.
+/// bare scene tree or of a whole game host. Measure one scene per process: Raylib under Mesa now and then crashes
+/// when a window is opened after another was closed.
 /// </summary>
 public sealed class FrameHarness(string fontPath)
 {

@@ -66,7 +66,7 @@ public static class FramesCommand
             return 0;
         }
         // Each run gets a process of its own: a fresh window, JIT and heap, and no window opened after another closed
-        // (Mesa's software GL has crashed on that here).
+        // (a bare Raylib loop that closes and opens its window again crashes now and then under Mesa here).
         var failed = 0;
         foreach (var (name, _) in runs)
             if (RunAlone(name, args) != 0) failed++;

@@ -11,16 +11,17 @@ public sealed class SceneOnly(SceneObject root) : IWindowScene
     /// <summary>Runs each frame after the animations, for scenes that change something every frame.</summary>
     public Action<float>? OnFrame { get; set; }
 
-    public int PauseCount { get; private set; }
-    public bool Quitted { get; private set; }
-
     public void Frame(float dt)
     {
         Animations.Advance(Root, dt);
         OnFrame?.Invoke(dt);
     }
 
-    public void Pause(bool paused) => PauseCount++;
+    public void Pause(bool paused)
+    {
+    }
 
-    public void Quit() => Quitted = true;
+    public void Quit()
+    {
+    }
 }
