@@ -92,7 +92,15 @@ public sealed class PointerInput
 
     private void Keys(SceneObject root)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.Space) && _spaceHeld == null)
+        // The queue of pressed keys keeps a tap that went down and up within one slow frame.
+        var space = false;
+        var escape = false;
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (key == (int)KeyboardKey.Space) space = true;
+            if (key == (int)KeyboardKey.Escape) escape = true;
+        }
+        if (space && _spaceHeld == null)
         {
             var target = root.Find(_spaceTarget)?.TryGet<Button>();
             if (target != null)
@@ -102,12 +110,13 @@ public sealed class PointerInput
                 Press(target);
             }
         }
-        if (_spaceHeld != null && !Raylib.IsKeyDown(KeyboardKey.Space))
+        // Shown held while the key is down, and for the frame of the press even after a tap.
+        if (_spaceHeld != null && !space && !Raylib.IsKeyDown(KeyboardKey.Space))
         {
             _spaceHeld.Held = false;
             _spaceHeld = null;
         }
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) Run(OnEscape);
+        if (escape) Run(OnEscape);
     }
 
     private void Press(Button button)

@@ -38,14 +38,15 @@ public sealed class Xdotool(string display)
         Run("mousemove", "--window", window, x.ToString(), y.ToString());
         Thread.Sleep(150);
         Run("mousedown", "1");
-        Thread.Sleep(150);
+        // Long enough to span frames even on a loaded machine: Raylib sees a press only across a frame.
+        Thread.Sleep(300);
         Run("mouseup", "1");
     }
 
     public void HoldKey(string key)
     {
         Run("keydown", key);
-        Thread.Sleep(150);
+        Thread.Sleep(300);
         Run("keyup", key);
     }
 
