@@ -86,10 +86,11 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     public RectBox Of(LayoutNode node, float pixelsPerUnit)
     {
         if (node.Image?.Sprite is { } sprite) _sprites.Get(sprite);
+        var own = node.Image is { Shadow: true, Sprite: null } ? CardShadow.Area(node.Box, node.Placement.Scale) : node.Box;
         var label = node.Label;
-        if (label == null) return node.Box;
+        if (label == null) return own;
         var text = TextOf(label, node, pixelsPerUnit);
-        return Boxes.Union(node.Box, text.Ink(label.Align, node.Box, node.Placement.Scale / pixelsPerUnit));
+        return Boxes.Union(own, text.Ink(label.Align, node.Box, node.Placement.Scale / pixelsPerUnit));
     }
 
     public void Dispose()
@@ -158,6 +159,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         var rect = new Rectangle(cut.X, cut.Y, cut.Width, cut.Height);
         var radius = image.CornerRadius * node.Placement.Scale;
         var tint = Tints.Premultiplied(color, alpha);
+        if (image.Shadow) CardShadow.Draw(box, radius, node.Placement.Scale, color.A * alpha);
         if (radius <= 0.5f) Raylib.DrawRectangleRec(rect, tint);
         else Raylib.DrawRectangleRounded(rect, MathF.Min(1f, 2 * radius / MathF.Max(1, MathF.Min(rect.Width, rect.Height))), 0, tint);
     }
@@ -175,8 +177,14 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     {
         if (fill <= 0) return;
         var outer = MathF.Min(box.Width, box.Height) / 2;
+        var inner = outer * (1 - RingThickness);
         var center = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
-        Raylib.DrawRing(center, outer * (1 - RingThickness), outer, -90f, -90f + 360f * fill, 0, tint);
+        var end = -90f + 360f * fill;
+        // Half-covered one-pixel fringes at both edges stand in for antialiasing, which render textures lack.
+        var fringe = new Color(tint.R / 2, tint.G / 2, tint.B / 2, tint.A / 2);
+        Raylib.DrawRing(center, inner + 0.5f, outer - 0.5f, -90f, end, 0, tint);
+        Raylib.DrawRing(center, outer - 0.5f, outer + 0.5f, -90f, end, 0, fringe);
+        Raylib.DrawRing(center, inner - 0.5f, inner + 0.5f, -90f, end, 0, fringe);
     }
 
     private void DrawLabel(Label label, LayoutNode node)

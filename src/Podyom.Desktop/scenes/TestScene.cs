@@ -46,6 +46,7 @@ public static class TestScene
         Text(glyphs, "Question", 260, 0, 240, 40, new string('?', GlyphSample.Length), 26, GlyphInk, TextAlign.Center);
 
         var card = Panelled(root, "Card", 20, 128, 500, 150, Card, 16);
+        card.Get<Image>().Shadow = true;
         var body = Text(card, "Text", 18, 14, 464, 122,
             "Съешь же ещё этих мягких французских булок, да выпей чаю. Длинный текст переносится по словам и держится внутри карточки.",
             20, Ink, TextAlign.TopLeft);
@@ -129,6 +130,7 @@ public static class TestScene
     private static SceneObject TextButton(SceneObject parent, string name, float x, float y, float w, float h, string text, Rgba color)
     {
         var button = Panelled(parent, name, x, y, w, h, color, 14);
+        button.Get<Image>().Shadow = true;
         button.Add<Button>();
         Text(button, "Text", 0, 0, w, h, text, 22, Rgba.White, TextAlign.Center);
         return button;
