@@ -110,31 +110,38 @@ public static class FigurePainters
         }
     }
 
-    /// <summary>Hair over the head's rectangle, longer and shaggier with each stage.</summary>
+    /// <summary>Hair over the head's rectangle: a close crop, then a cap, a fringe, and ever longer, shaggier sides.</summary>
     private static void Hair(SpritePaint p, int stage)
     {
         var hair = Palette.Hair;
         var dark = Palette.Shade(hair, 0.75f);
         if (stage == 0)
         {
-            p.Sector(0.5f, 0.5f, 0.35f, 180, 360, Palette.WithAlpha(dark, 90));
+            // Stubble on a shaved head.
+            p.Ellipse(0.5f, 0.22f, 0.34f, 0.12f, Palette.WithAlpha(dark, 80));
             return;
         }
-        var length = 0.16f + stage * 0.1f;
-        p.Sector(0.5f, 0.46f, 0.37f + stage * 0.015f, 180, 360, hair);
-        p.Rect(0.12f, 0.28f, 0.1f, length, hair);
-        p.Rect(0.78f, 0.28f, 0.1f, length, dark);
-        for (var i = 0; i < stage * 3; i++)
+        var side = 0.36f + stage * 0.12f;
+        // Sides first, under the cap, falling lower with each stage.
+        p.Ellipse(0.18f, 0.2f + side / 2, 0.07f + stage * 0.012f, side / 2, dark);
+        p.Ellipse(0.82f, 0.2f + side / 2, 0.07f + stage * 0.012f, side / 2, dark);
+        p.Ellipse(0.5f, 0.22f, 0.36f + stage * 0.01f, 0.13f + stage * 0.01f, hair);
+        p.Ellipse(0.42f, 0.17f, 0.16f, 0.05f, Palette.Shade(hair, 1.25f));
+        if (stage >= 2)
+            for (var i = 0; i < 5; i++)
+                p.Ellipse(0.26f + i * 0.12f, 0.3f + (i % 2) * 0.015f, 0.08f, 0.05f + stage * 0.008f, hair);
+        if (stage < 3) return;
+        // Shaggy ends: locks hanging from the sides and sticking up on top.
+        var end = 0.2f + side;
+        for (var i = 0; i < 3; i++)
         {
-            // Tufts that stick out more as the hair grows.
-            var x = 0.16f + i * (0.68f / (stage * 3));
-            p.Triangle(x, 0.16f, x + 0.08f, 0.16f, x + 0.02f, 0.08f - stage * 0.012f, i % 2 == 0 ? hair : dark);
+            p.Triangle(0.11f + i * 0.05f, end - 0.08f, 0.17f + i * 0.05f, end - 0.08f, 0.12f + i * 0.05f, end + 0.05f, dark);
+            p.Triangle(0.83f - i * 0.05f, end - 0.08f, 0.89f - i * 0.05f, end - 0.08f, 0.88f - i * 0.05f, end + 0.05f, dark);
         }
-        if (stage >= 3)
+        for (var i = 0; i < stage; i++)
         {
-            p.Triangle(0.1f, 0.3f, 0.2f, 0.3f, 0.06f, 0.3f + length + 0.1f, dark);
-            p.Triangle(0.8f, 0.3f, 0.9f, 0.3f, 0.94f, 0.3f + length + 0.1f, dark);
-            p.Rect(0.26f, 0.12f, 0.5f, 0.08f, hair);
+            var x = 0.24f + i * (0.52f / stage);
+            p.Triangle(x, 0.12f, x + 0.1f, 0.12f, x + 0.03f, 0.02f, i % 2 == 0 ? hair : dark);
         }
     }
 
