@@ -41,8 +41,7 @@ public static class Program
     private static int Run(DesktopOptions options)
     {
         var font = FontLocator.Resolve(options.FontPath);
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
-            throw new DesktopStartException(DesktopExit.NoDisplay, "Подъём: no display: the window needs a graphical session (DISPLAY or WAYLAND_DISPLAY is not set)");
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
         var scene = options.TestScene ? new SceneOnly(TestScene.Build()) : Game(options);
         var settings = new WindowSettings { FontPath = font, Dev = options.Dev };
         using var window = new GameWindow(settings, scene);

@@ -16,6 +16,17 @@ public sealed class StartFailureTests : IDisposable
         Assert.Contains("display", line, StringComparison.OrdinalIgnoreCase);
     }
 
+    [Fact]
+    public void ADisplayWithNoServerIsOneLineToo()
+    {
+        var n = 600 + Environment.ProcessId % 300;
+        while (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) n++;
+        using var program = DesktopProcess.Start($":{n}", "--test-scene", "--frames", "1");
+        Assert.Equal(DesktopExit.NoDisplay, program.WaitForExit());
+        var line = Assert.Single(Lines(program.Stderr));
+        Assert.Contains($"cannot open the X display ':{n}'", line);
+    }
+
     [Theory]
     [InlineData("missing", "cannot read")]
     [InlineData("not-a-font", "not a TrueType")]
