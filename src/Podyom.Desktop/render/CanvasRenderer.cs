@@ -15,22 +15,22 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     /// <summary>Thickness of a radial fill's ring, as a share of its radius.</summary>
     public const float RingThickness = 0.22f;
 
+    /// <summary>Frames between sweeps that forget the texts of labels gone from the tree.</summary>
+    private const int SweepEvery = 600;
+
     private static readonly Color Background = Palette.AsphaltDark;
 
     private readonly Dictionary<Label, LabelText> _texts = [];
+    private readonly List<Label> _goneLabels = [];
     private readonly FontAtlas _fonts;
     private readonly SpriteTextures _sprites;
+    private readonly LabelAtlas _baked;
     private RenderTexture2D _target;
     private bool _hasTarget;
     private RectBox _damage;
     private RectBox _scissor;
     private float _pixelsPerUnit = 1f;
     private long _frame;
-    private readonly LabelAtlas _baked;
-    private readonly List<Label> _goneLabels = [];
-
-    /// <summary>Frames between sweeps that forget the texts of labels gone from the tree.</summary>
-    private const int SweepEvery = 600;
 
     public CanvasRenderer(FontAtlas fonts, SpriteTextures sprites, PointerState pointer, float canvasWidth, float canvasHeight)
     {
