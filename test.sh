@@ -8,6 +8,10 @@ need_packages=()
 command -v Xvfb >/dev/null 2>&1 || need_packages+=(xvfb)
 command -v xdotool >/dev/null 2>&1 || need_packages+=(xdotool)
 fc-match -f '%{file}' 'sans:lang=ru' >/dev/null 2>&1 || need_packages+=(fontconfig fonts-dejavu-core)
+# The window's GLFW loads OpenGL (Mesa's software renderer under Xvfb) and the X extension libraries at run time.
+has_lib() { { ldconfig -p 2>/dev/null || /sbin/ldconfig -p 2>/dev/null; } | grep -F "$1 " >/dev/null; }
+{ has_lib libGL.so.1 && compgen -G '/usr/lib/*/dri/swrast_dri.so' >/dev/null; } || need_packages+=(libgl1 libgl1-mesa-dri)
+has_lib libXrandr.so.2 || need_packages+=(libxrandr2 libxcursor1 libxi6 libxinerama1)
 if [ -z "${DISPLAY:-}" ] && [ ${#need_packages[@]} -gt 0 ]; then
   if [ "$(id -u)" = 0 ] && command -v apt-get >/dev/null 2>&1; then
     echo "Installing ${need_packages[*]} for the window tests..."

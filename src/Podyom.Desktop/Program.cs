@@ -1,10 +1,72 @@
+using Podyom.Game;
+
 namespace Podyom.Desktop;
 
+/// <summary>Starts the game's window: reads the options, finds the font, opens the window and runs it until closed.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("Подъём: the window is not built yet.");
-        return 1;
+        DesktopOptions options;
+        try
+        {
+            options = OptionsParser.Parse(args);
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine($"Podyom: {e.Message}. {OptionsParser.Usage}");
+            return DesktopExit.Usage;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(OptionsParser.Help);
+            return DesktopExit.Ok;
+        }
+        try
+        {
+            return Run(options);
+        }
+        catch (DesktopStartException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return e.ExitCode;
+        }
+        catch (CatalogueException e)
+        {
+            Console.Error.WriteLine($"Подъём: the game's content is broken: {e.Message}");
+            return DesktopExit.Failure;
+        }
+    }
+
+    private static int Run(DesktopOptions options)
+    {
+        var font = FontLocator.Resolve(options.FontPath);
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
+        var scene = options.TestScene ? new SceneOnly(TestScene.Build()) : Game(options);
+        var settings = new WindowSettings { FontPath = font, Dev = options.Dev };
+        using var window = new GameWindow(settings, scene);
+        var trigger = options.ScreenshotTrigger == null ? null : new ScreenshotTrigger(options.ScreenshotTrigger);
+        var frames = 0;
+        while (!window.CloseRequested)
+        {
+            window.RunFrame();
+            frames++;
+            if (options.Frames is { } limit && frames >= limit)
+            {
+                if (options.ScreenshotPath != null) window.SaveScreenshot(options.ScreenshotPath);
+                break;
+            }
+            if (trigger != null && trigger.Due(frames)) trigger.Take(window, options.ScreenshotPath!);
+        }
+        scene.Quit();
+        return DesktopExit.Ok;
+    }
+
+    private static IWindowScene Game(DesktopOptions options)
+    {
+        var dataDir = DataFolder.Prepare(options.DataDir ?? DataFolder.Default());
+        var host = GameHost.Create(DesktopServices.Create(dataDir));
+        host.Start();
+        return new HostedGame(host);
     }
 }

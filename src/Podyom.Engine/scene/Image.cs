@@ -10,6 +10,7 @@ public sealed class Image : Component
     private float _fillAmount = 1f;
     private FillMethod _fillMethod;
     private float _cornerRadius;
+    private bool _shadow;
 
     public Sprite? Sprite { get => _sprite; set => Set(ref _sprite, value); }
     public Rgba Color { get => _color; set => Set(ref _color, value); }
@@ -20,6 +21,9 @@ public sealed class Image : Component
 
     /// <summary>Rounded corners of a plain panel, in canvas units.</summary>
     public float CornerRadius { get => _cornerRadius; set => Set(ref _cornerRadius, value); }
+
+    /// <summary>Draws a soft shadow under a plain panel, so it reads as a card lifted off what lies below.</summary>
+    public bool Shadow { get => _shadow; set => Set(ref _shadow, value); }
 
     /// <summary>Gives the object's rectangle the sprite's own size, keeping its position.</summary>
     public void SetNativeSize()

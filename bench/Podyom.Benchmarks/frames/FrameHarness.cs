@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Podyom.Desktop;
+using Podyom.Game;
+using Raylib_cs;
+
+namespace Podyom.Benchmarks.Frames;
+
+/// <summary>
+/// Measures the real window's frame: opens it uncapped (no vsync, no frame-rate target) with a scene, runs warm-up
+/// frames, then times a fixed number of frames and counts the managed bytes they allocate; then, in the same window,
+/// times as many frames of an empty Raylib loop (clear and present). Any scene can be measured: pass a builder of a
+/// bare scene tree or of a whole game host. Measure one scene per process: Raylib under Mesa now and then crashes
+/// when a window is opened after another was closed.
+/// </summary>
+public sealed class FrameHarness(string fontPath)
+{
+    public int WarmupFrames { get; init; } = 240;
+    public int MeasuredFrames { get; init; } = 2000;
+
+    /// <summary>When set, the canvas of each run is written there as NAME.png after measuring, to see what was measured.</summary>
+    public string? ScreenshotFolder { get; init; }
+
+    /// <summary>Frames of each kind run back to back before switching to the other.</summary>
+    public int Block { get; init; } = 50;
+
+    public FrameReport Measure(string name, Func<GameHost> host) => Measure(name, () => new HostedGame(host()));
+
+    public FrameReport Measure(string name, Func<IWindowScene> scene)
+    {
+        var settings = new WindowSettings { FontPath = fontPath, TargetFps = 0, VSync = false, Audio = false, Title = "Подъём — frame harness" };
+        using var window = new GameWindow(settings, scene());
+        for (var i = 0; i < WarmupFrames; i++) window.RunFrame();
+
+        // Scene and empty frames alternate in blocks, so that a machine getting busier or quieter during the run
+        // weighs on both alike.
+        var damaged = 0.0;
+        var bytes = 0L;
+        var sceneTicks = 0L;
+        var emptyTicks = 0L;
+        for (var i = 0; i < WarmupFrames; i++) EmptyFrame();
+        for (var done = 0; done < MeasuredFrames; done += Block)
+        {
+            var count = Math.Min(Block, MeasuredFrames - done);
+            var start = Stopwatch.GetTimestamp();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < count; i++)
+            {
+                window.RunFrame();
+                damaged += window.Renderer.LastDamagedArea;
+            }
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            sceneTicks += Stopwatch.GetTimestamp() - start;
+            start = Stopwatch.GetTimestamp();
+            for (var i = 0; i < count; i++) EmptyFrame();
+            emptyTicks += Stopwatch.GetTimestamp() - start;
+        }
+        var sceneMs = sceneTicks * 1000.0 / Stopwatch.Frequency / MeasuredFrames;
+        var emptyMs = emptyTicks * 1000.0 / Stopwatch.Frequency / MeasuredFrames;
+        if (ScreenshotFolder != null) window.SaveScreenshot(Path.Combine(ScreenshotFolder, name.Replace(' ', '-') + ".png"));
+        return new FrameReport(name, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames);
+    }
+
+    private static void EmptyFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Palette.Letterbox);
+        Raylib.EndDrawing();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Podyom.Desktop;
+
+/// <summary>Where the game keeps its saved state, analytics, debug log and achievement progress.</summary>
+public static class DataFolder
+{
+    /// <summary>The platform's usual place: $XDG_DATA_HOME/podyom (else ~/.local/share/podyom), %APPDATA%\Podyom, ~/Library/Application Support/Podyom.</summary>
+    public static string Default() => Default(
+        OperatingSystem.IsWindows() ? DataPlatform.Windows : OperatingSystem.IsMacOS() ? DataPlatform.MacOS : DataPlatform.Linux,
+        Environment.GetEnvironmentVariable,
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    public static string Default(DataPlatform platform, Func<string, string?> environment, string home)
+    {
+        ArgumentNullException.ThrowIfNull(environment);
+        switch (platform)
+        {
+            case DataPlatform.Windows:
+                var appData = environment("APPDATA");
+                return Path.Combine(string.IsNullOrEmpty(appData) ? Path.Combine(home, "AppData", "Roaming") : appData, "Podyom");
+            case DataPlatform.MacOS:
+                return Path.Combine(home, "Library", "Application Support", "Podyom");
+            default:
+                // The XDG rules say a relative XDG_DATA_HOME is to be ignored.
+                var xdg = environment("XDG_DATA_HOME");
+                return string.IsNullOrEmpty(xdg) || !Path.IsPathRooted(xdg)
+                    ? Path.Combine(home, ".local", "share", "podyom")
+                    : Path.Combine(xdg, "podyom");
+        }
+    }
+
+    /// <summary>Creates the folder when absent and checks that files can be written there.</summary>
+    public static string Prepare(string path)
+    {
+        try
+        {
+            var full = Path.GetFullPath(path);
+            Directory.CreateDirectory(full);
+            var probe = Path.Combine(full, ".write-check");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return full;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw new DesktopStartException(DesktopExit.DataFolder, $"Подъём: cannot use the data folder '{path}': {e.Message}");
+        }
+    }
+}

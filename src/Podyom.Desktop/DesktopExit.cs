@@ -1,0 +1,13 @@
+namespace Podyom.Desktop;
+
+/// <summary>The program's exit codes, one per kind of failure, so scripts can tell them apart.</summary>
+public static class DesktopExit
+{
+    public const int Ok = 0;
+    public const int Failure = 1;
+    public const int Usage = 2;
+    public const int NoDisplay = 3;
+    public const int NoFont = 4;
+    public const int DataFolder = 5;
+    public const int Screenshot = 6;
+}

@@ -1,0 +1,208 @@
+using Raylib_cs;
+
+namespace Podyom.Desktop;
+
+/// <summary>
+/// The location backdrops behind the character: "loc/0" the home street with its lamp, 1 a park, 2 a railway
+/// station, 3 a market, 4 a construction site, 5 office towers, 6 a café front, 7 a warehouse yard with containers,
+/// and 8 the fight ring at night under its lamps.
+/// </summary>
+public static class LocationPainters
+{
+    private const float Horizon = 0.62f;
+
+    public static void Register(SpriteRegistry registry)
+    {
+        registry.Add("loc/0", Street);
+        registry.Add("loc/1", Park);
+        registry.Add("loc/2", Station);
+        registry.Add("loc/3", Market);
+        registry.Add("loc/4", Construction);
+        registry.Add("loc/5", Offices);
+        registry.Add("loc/6", Cafe);
+        registry.Add("loc/7", Warehouse);
+        registry.Add("loc/8", Ring);
+    }
+
+    private static void Street(SpritePaint p)
+    {
+        DaySky(p);
+        Building(p, 0.0f, 0.2f, 0.3f, Palette.Brick);
+        Building(p, 0.28f, 0.32f, 0.26f, Palette.Concrete);
+        Building(p, 0.52f, 0.12f, 0.3f, Palette.BrickDark);
+        Building(p, 0.8f, 0.26f, 0.22f, Palette.Rust);
+        Pavement(p);
+        LampPost(p, 0.86f);
+    }
+
+    private static void Park(SpritePaint p)
+    {
+        DaySky(p);
+        Building(p, 0.05f, 0.42f, 0.2f, Palette.Shade(Palette.Concrete, 1.1f));
+        Building(p, 0.7f, 0.38f, 0.25f, Palette.Shade(Palette.Brick, 1.15f));
+        p.Rect(0, Horizon, 1, 1 - Horizon, Palette.Leaf);
+        p.Quad(0.42f, Horizon, 0.58f, Horizon, 0.8f, 1, 0.2f, 1, Palette.ConcreteLight);
+        Tree(p, 0.15f, 0.9f);
+        Tree(p, 0.82f, 0.75f);
+        Tree(p, 0.34f, 0.6f);
+    }
+
+    private static void Station(SpritePaint p)
+    {
+        DaySky(p);
+        p.Rect(0.05f, 0.2f, 0.9f, 0.05f, Palette.AsphaltLight);
+        for (var i = 0; i < 5; i++) p.Rect(0.08f + i * 0.21f, 0.25f, 0.025f, 0.4f, Palette.Asphalt);
+        // A suburban train along the platform.
+        p.Round(0.02f, 0.36f, 0.96f, 0.24f, 0.04f, new Color(60, 130, 90, 255));
+        p.Rect(0.02f, 0.52f, 0.96f, 0.03f, Palette.Lamp);
+        for (var i = 0; i < 8; i++) p.Round(0.05f + i * 0.118f, 0.4f, 0.08f, 0.08f, 0.02f, Palette.Glass);
+        p.Rect(0, 0.6f, 1, 0.08f, Palette.Concrete);
+        p.Rect(0, 0.6f, 1, 0.015f, Palette.Lamp);
+        Pavement(p, 0.68f);
+    }
+
+    private static void Market(SpritePaint p)
+    {
+        DaySky(p);
+        Building(p, 0.0f, 0.25f, 1.0f, Palette.Shade(Palette.Concrete, 0.95f));
+        Pavement(p);
+        Color[] awnings = [Palette.Loss, Palette.Gain, Palette.Lamp];
+        for (var i = 0; i < 3; i++)
+        {
+            var x = 0.04f + i * 0.33f;
+            p.Rect(x + 0.02f, 0.5f, 0.25f, 0.2f, Palette.Wood);
+            for (var s = 0; s < 4; s++)
+                p.Rect(x + s * 0.0725f, 0.4f, 0.0725f, 0.1f, s % 2 == 0 ? awnings[i] : Palette.Paper);
+            for (var f = 0; f < 4; f++) p.Circle(x + 0.06f + f * 0.055f, 0.54f, 0.025f, awnings[(i + f) % 3]);
+        }
+    }
+
+    private static void Construction(SpritePaint p)
+    {
+        DaySky(p);
+        // A crane: tower, jib, hook.
+        p.Rect(0.7f, 0.08f, 0.04f, 0.56f, Palette.Lamp);
+        p.Rect(0.3f, 0.08f, 0.62f, 0.03f, Palette.Lamp);
+        p.Line(0.4f, 0.11f, 0.4f, 0.3f, 0.006f, Palette.Ink);
+        p.Rect(0.385f, 0.3f, 0.03f, 0.03f, Palette.Ink);
+        // A half-built frame with scaffolding.
+        p.Rect(0.08f, 0.3f, 0.5f, 0.34f, Palette.Concrete);
+        for (var r = 0; r < 3; r++)
+        for (var c = 0; c < 4; c++)
+            p.Rect(0.11f + c * 0.12f, 0.33f + r * 0.1f, 0.08f, 0.06f, Palette.AsphaltDark);
+        for (var c = 0; c < 5; c++) p.Rect(0.07f + c * 0.125f, 0.28f, 0.012f, 0.36f, Palette.Rust);
+        p.Rect(0, Horizon, 1, 1 - Horizon, Palette.Dirt);
+        p.Rect(0.62f, 0.74f, 0.2f, 0.1f, Palette.ConcreteLight);
+        for (var i = 0; i < 4; i++) p.Rect(0.05f + i * 0.1f, 0.9f, 0.06f, 0.06f, i % 2 == 0 ? Palette.Lamp : Palette.Ink);
+    }
+
+    private static void Offices(SpritePaint p)
+    {
+        DaySky(p);
+        Tower(p, 0.02f, 0.1f, 0.28f);
+        Tower(p, 0.34f, 0.02f, 0.3f);
+        Tower(p, 0.68f, 0.18f, 0.3f);
+        Pavement(p);
+    }
+
+    private static void Cafe(SpritePaint p)
+    {
+        DaySky(p);
+        Building(p, 0.0f, 0.16f, 1.0f, Palette.Brick);
+        p.Rect(0.1f, 0.36f, 0.8f, 0.28f, Palette.Shade(Palette.Glass, 0.8f));
+        p.Rect(0.1f, 0.36f, 0.8f, 0.02f, Palette.LampGlow);
+        p.Round(0.28f, 0.22f, 0.44f, 0.1f, 0.03f, Palette.Ink);
+        p.Circle(0.36f, 0.27f, 0.025f, Palette.Lamp);
+        p.Circle(0.5f, 0.27f, 0.025f, Palette.Lamp);
+        p.Circle(0.64f, 0.27f, 0.025f, Palette.Lamp);
+        for (var s = 0; s < 8; s++) p.Rect(0.1f + s * 0.1f, 0.32f, 0.1f, 0.04f, s % 2 == 0 ? Palette.Loss : Palette.Paper);
+        Pavement(p);
+    }
+
+    private static void Warehouse(SpritePaint p)
+    {
+        DaySky(p);
+        p.Rect(0, 0.28f, 1, 0.36f, Palette.Shade(Palette.Concrete, 0.85f));
+        p.Triangle(0, 0.28f, 1, 0.28f, 0.5f, 0.16f, Palette.AsphaltLight);
+        for (var i = 0; i < 3; i++) p.Rect(0.1f + i * 0.3f, 0.4f, 0.2f, 0.24f, Palette.Asphalt);
+        p.Rect(0, Horizon, 1, 1 - Horizon, Palette.AsphaltLight);
+        Container(p, 0.02f, 0.72f, Palette.Loss);
+        Container(p, 0.36f, 0.76f, new Color(40, 90, 150, 255));
+        Container(p, 0.66f, 0.7f, Palette.Rust);
+    }
+
+    private static void Ring(SpritePaint p)
+    {
+        p.Gradient(0, 0, 1, 1, Palette.Night, Palette.AsphaltDark);
+        // Lamps over the ring and their cones of light.
+        for (var i = 0; i < 3; i++)
+        {
+            var x = 0.2f + i * 0.3f;
+            p.Triangle(x, 0.08f, x - 0.16f, 0.7f, x + 0.16f, 0.7f, Palette.WithAlpha(Palette.LampGlow, 40));
+            p.Round(x - 0.05f, 0.05f, 0.1f, 0.04f, 0.02f, Palette.Lamp);
+        }
+        p.Quad(0.04f, 0.62f, 0.96f, 0.62f, 1, 0.9f, 0, 0.9f, new Color(60, 80, 140, 255));
+        p.Quad(0.08f, 0.64f, 0.92f, 0.64f, 0.96f, 0.86f, 0.04f, 0.86f, new Color(80, 104, 170, 255));
+        p.Rect(0, 0.9f, 1, 0.1f, Palette.BrickDark);
+        // Corner posts and three ropes.
+        p.Rect(0.04f, 0.36f, 0.025f, 0.28f, Palette.ConcreteLight);
+        p.Rect(0.935f, 0.36f, 0.025f, 0.28f, Palette.ConcreteLight);
+        for (var r = 0; r < 3; r++) p.Line(0.05f, 0.4f + r * 0.07f, 0.95f, 0.4f + r * 0.07f, 0.01f, r == 1 ? Palette.Paper : Palette.Loss);
+    }
+
+    private static void DaySky(SpritePaint p) => p.Gradient(0, 0, 1, Horizon, Palette.Sky, Palette.SkyLow);
+
+    private static void Pavement(SpritePaint p, float top = Horizon)
+    {
+        p.Rect(0, top, 1, 1 - top, Palette.Asphalt);
+        p.Rect(0, top, 1, 0.04f, Palette.Concrete);
+        p.Rect(0, top + 0.04f, 1, 0.01f, Palette.AsphaltDark);
+        for (var i = 0; i < 6; i++) p.Rect(0.04f + i * 0.17f, 0.86f, 0.09f, 0.015f, Palette.WithAlpha(Palette.Paper, 140));
+    }
+
+    private static void Building(SpritePaint p, float x, float top, float width, Color wall)
+    {
+        p.Rect(x, top, width, Horizon - top, wall);
+        p.Rect(x + width * 0.8f, top, width * 0.2f, Horizon - top, Palette.Shade(wall, 0.85f));
+        p.Rect(x, top, width, 0.015f, Palette.Shade(wall, 0.7f));
+        var columns = Math.Max(1, (int)(width / 0.09f));
+        var step = width / columns;
+        for (var y = top + 0.04f; y < Horizon - 0.08f; y += 0.09f)
+        for (var c = 0; c < columns; c++)
+        {
+            // Some windows lit, some dark, fixed by position.
+            var lit = (int)((x + c * step) * 37 + y * 53) % 3 == 0;
+            p.Rect(x + c * step + step * 0.22f, y, step * 0.56f, 0.05f, lit ? Palette.LampGlow : Palette.Shade(Palette.Glass, 0.7f));
+        }
+    }
+
+    private static void Tower(SpritePaint p, float x, float top, float width)
+    {
+        p.Rect(x, top, width, Horizon - top, Palette.Shade(Palette.Glass, 0.75f));
+        p.Rect(x + width * 0.75f, top, width * 0.25f, Horizon - top, Palette.Shade(Palette.Glass, 0.6f));
+        for (var y = top + 0.03f; y < Horizon - 0.02f; y += 0.05f) p.Rect(x, y, width, 0.006f, Palette.Shade(Palette.Glass, 1.2f));
+        for (var c = 1; c < 4; c++) p.Rect(x + width * c / 4f, top, 0.004f, Horizon - top, Palette.Shade(Palette.Glass, 0.5f));
+    }
+
+    private static void LampPost(SpritePaint p, float x)
+    {
+        p.Rect(x - 0.008f, 0.22f, 0.016f, 0.5f, Palette.AsphaltDark);
+        p.Round(x - 0.04f, 0.2f, 0.08f, 0.03f, 0.01f, Palette.AsphaltDark);
+        p.Circle(x, 0.24f, 0.03f, Palette.Lamp);
+        p.Ellipse(x, 0.25f, 0.08f, 0.06f, Palette.WithAlpha(Palette.LampGlow, 50));
+    }
+
+    private static void Tree(SpritePaint p, float x, float scale)
+    {
+        p.Rect(x - 0.015f * scale, Horizon - 0.05f, 0.03f * scale, 0.2f * scale, Palette.Wood);
+        p.Circle(x, Horizon - 0.12f * scale, 0.12f * scale, Palette.LeafDark);
+        p.Circle(x + 0.04f * scale, Horizon - 0.16f * scale, 0.09f * scale, Palette.Leaf);
+    }
+
+    private static void Container(SpritePaint p, float x, float y, Color c)
+    {
+        p.Rect(x, y, 0.3f, 0.18f, c);
+        for (var i = 1; i < 8; i++) p.Rect(x + i * 0.0375f, y, 0.006f, 0.18f, Palette.Shade(c, 0.75f));
+        p.Rect(x, y, 0.3f, 0.012f, Palette.Shade(c, 1.2f));
+    }
+}

@@ -1,0 +1,47 @@
+using Raylib_cs;
+
+namespace Podyom.Desktop;
+
+/// <summary>The game's colours: the city at street level — asphalt greys, brick and rust, lamp orange, green for gains, red for losses.</summary>
+public static class Palette
+{
+    public static readonly Color Asphalt = new(46, 49, 56, 255);
+    public static readonly Color AsphaltDark = new(30, 32, 38, 255);
+    public static readonly Color AsphaltLight = new(88, 92, 102, 255);
+    public static readonly Color Concrete = new(150, 150, 146, 255);
+    public static readonly Color ConcreteLight = new(196, 194, 186, 255);
+    public static readonly Color Brick = new(150, 70, 52, 255);
+    public static readonly Color BrickDark = new(110, 50, 40, 255);
+    public static readonly Color Rust = new(176, 96, 48, 255);
+    public static readonly Color Lamp = new(255, 170, 60, 255);
+    public static readonly Color LampGlow = new(255, 200, 110, 255);
+    public static readonly Color Gain = new(86, 196, 96, 255);
+    public static readonly Color Loss = new(222, 64, 56, 255);
+    public static readonly Color Paper = new(242, 238, 228, 255);
+    public static readonly Color Ink = new(34, 34, 38, 255);
+    public static readonly Color Sky = new(126, 176, 214, 255);
+    public static readonly Color SkyLow = new(206, 222, 230, 255);
+    public static readonly Color Night = new(20, 24, 48, 255);
+    public static readonly Color Leaf = new(72, 140, 70, 255);
+    public static readonly Color LeafDark = new(46, 100, 50, 255);
+    public static readonly Color Wood = new(128, 86, 52, 255);
+    public static readonly Color Glass = new(150, 190, 214, 255);
+    public static readonly Color Dirt = new(98, 72, 44, 255);
+    public static readonly Color Letterbox = new(14, 15, 18, 255);
+
+    /// <summary>Skin tones of the three characters.</summary>
+    public static readonly Color[] Skin = [new(232, 190, 160, 255), new(214, 166, 128, 255), new(240, 204, 178, 255)];
+
+    /// <summary>Clothes colours of the three characters' figures.</summary>
+    public static readonly Color[] Shirt = [new(96, 104, 120, 255), new(122, 96, 70, 255), new(70, 96, 130, 255)];
+
+    public static readonly Color Trousers = new(60, 62, 72, 255);
+    public static readonly Color Hair = new(72, 52, 36, 255);
+
+    /// <summary>A colour made darker (amount below 1) or lighter (above 1), keeping its alpha.</summary>
+    public static Color Shade(Color c, float amount) => amount <= 1
+        ? new Color((byte)(c.R * amount), (byte)(c.G * amount), (byte)(c.B * amount), c.A)
+        : new Color((byte)(c.R + (255 - c.R) * (amount - 1)), (byte)(c.G + (255 - c.G) * (amount - 1)), (byte)(c.B + (255 - c.B) * (amount - 1)), c.A);
+
+    public static Color WithAlpha(Color c, byte a) => new(c.R, c.G, c.B, a);
+}

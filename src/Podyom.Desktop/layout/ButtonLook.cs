@@ -1,0 +1,10 @@
+namespace Podyom.Desktop;
+
+/// <summary>How a button is shown: at rest, under the pointer, held down, or not pressable (dimmed).</summary>
+public enum ButtonLook
+{
+    Normal,
+    Hover,
+    Pressed,
+    Inactive,
+}

@@ -1,0 +1,51 @@
+using Podyom.Engine;
+
+namespace Podyom.Desktop;
+
+/// <summary>
+/// Finds what the pointer is over, in reverse draw order (children over their parent, later siblings over earlier
+/// ones), looking only at objects active in the hierarchy and only inside the clipping of masks and scroll views.
+/// The topmost button takes the pointer: when it cannot be pressed the press goes nowhere, as on the phone.
+/// </summary>
+public static class HitTester
+{
+    /// <summary>The topmost button under the point (canvas units), pressable or not; null when none.</summary>
+    public static Button? TopButton(SceneObject root, float x, float y, float canvasWidth, float canvasHeight) =>
+        Top<Button>(root, x, y, canvasWidth, canvasHeight);
+
+    /// <summary>The topmost scroll view under the point (canvas units); null when none.</summary>
+    public static ScrollView? TopScrollView(SceneObject root, float x, float y, float canvasWidth, float canvasHeight) =>
+        Top<ScrollView>(root, x, y, canvasWidth, canvasHeight);
+
+    private static T? Top<T>(SceneObject root, float x, float y, float canvasWidth, float canvasHeight) where T : Component
+    {
+        var canvas = Placement.Canvas(canvasWidth, canvasHeight, 1f);
+        return Find<T>(root, canvas, x, y);
+    }
+
+    private static T? Find<T>(SceneObject obj, in Placement parent, float x, float y) where T : Component
+    {
+        if (!obj.ActiveSelf) return null;
+        var placement = parent.Child(obj);
+        var box = placement.Box;
+        var inside = box.Contains(x, y);
+        // Clipped children can only be hit inside the clipping rectangle.
+        if (inside || !Clips(obj))
+        {
+            var children = obj.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                var found = Find<T>(children[i], placement, x, y);
+                if (found != null) return found;
+            }
+        }
+        return inside ? obj.TryGet<T>() : null;
+    }
+
+    /// <summary>Whether an object clips its children: an enabled mask, or a scroll view.</summary>
+    public static bool Clips(SceneObject obj)
+    {
+        var mask = obj.TryGet<Mask>();
+        return mask is { Enabled: true } || obj.TryGet<ScrollView>() != null;
+    }
+}

@@ -1,0 +1,31 @@
+using Podyom.Engine;
+
+namespace Podyom.Desktop;
+
+/// <summary>What the window last worked out for one scene object: where it was drawn and with what.</summary>
+public sealed class LayoutNode
+{
+    /// <summary>The object's revisions when this node was brought up to date; -1 for a node never drawn.</summary>
+    public int Revision { get; set; } = -1;
+    public int TreeRevision { get; set; } = -1;
+    public ButtonLook Look { get; set; }
+
+    public Placement Placement { get; set; }
+
+    /// <summary>The object's own rectangle on the target.</summary>
+    public RectBox Box { get; set; }
+
+    /// <summary>The clipping that applies to the object's own drawing (its ancestors' masks).</summary>
+    public RectBox Clip { get; set; }
+
+    /// <summary>What the object's own drawing covers, clipped.</summary>
+    public RectBox Area { get; set; }
+
+    /// <summary>Everything the object and its subtree cover, clipped; empty while the object is inactive.</summary>
+    public RectBox Bounds { get; set; }
+
+    public Image? Image { get; set; }
+    public Label? Label { get; set; }
+    public Button? Button { get; set; }
+    public bool ClipsChildren { get; set; }
+}

@@ -1,0 +1,128 @@
+using Podyom.Engine;
+
+namespace Podyom.Desktop;
+
+/// <summary>
+/// Keeps, for every object of a scene, where it was last drawn, and works out each frame which part of the target
+/// must be drawn again. A subtree whose <see cref="SceneObject.TreeRevision"/> did not move is not even visited; an
+/// object whose own <see cref="SceneObject.Revision"/> (or button look) moved damages what it covered before and what
+/// it covers now, its whole subtree included. When nothing moved at all the frame costs one comparison.
+/// </summary>
+public sealed class SceneLayout
+{
+    /// <summary>Scale of a pressed button and its contents.</summary>
+    public const float PressedScale = 0.96f;
+
+    /// <summary>Opacity of a button that cannot be pressed, and of its contents.</summary>
+    public const float InactiveAlpha = 0.5f;
+
+    private const int PurgeEvery = 240;
+
+    private readonly Dictionary<SceneObject, LayoutNode> _nodes = [];
+    private readonly List<SceneObject> _gone = [];
+    private readonly PointerState _pointer;
+    private readonly IDrawnArea _drawnArea;
+    private readonly float _canvasWidth;
+    private readonly float _canvasHeight;
+    private SceneObject? _root;
+    private int _rootTreeRevision = -1;
+    private float _pixelsPerUnit;
+    private int _targetWidth;
+    private int _targetHeight;
+    private int _passesSincePurge;
+
+    public SceneLayout(PointerState pointer, IDrawnArea drawnArea, float canvasWidth, float canvasHeight)
+    {
+        _pointer = pointer;
+        _drawnArea = drawnArea;
+        _canvasWidth = canvasWidth;
+        _canvasHeight = canvasHeight;
+    }
+
+    /// <summary>The target area, in pixels, that the last <see cref="Update"/> found changed.</summary>
+    public RectBox Damage { get; private set; }
+
+    /// <summary>The audio sources seen in the tree so far (some may since have left it).</summary>
+    public List<AudioSource> AudioSources { get; } = [];
+
+    public int NodeCount => _nodes.Count;
+
+    /// <summary>Brings the layout up to date; returns whether any part of the target must be drawn again.</summary>
+    public bool Update(SceneObject root, float pixelsPerUnit, int targetWidth, int targetHeight)
+    {
+        var force = root != _root || pixelsPerUnit != _pixelsPerUnit || targetWidth != _targetWidth || targetHeight != _targetHeight;
+        Damage = Boxes.Empty;
+        if (!force && root.TreeRevision == _rootTreeRevision) return false;
+        _root = root;
+        _pixelsPerUnit = pixelsPerUnit;
+        _targetWidth = targetWidth;
+        _targetHeight = targetHeight;
+        var target = new RectBox(0, 0, targetWidth, targetHeight);
+        Sync(root, Placement.Canvas(_canvasWidth, _canvasHeight, pixelsPerUnit), target, force);
+        _rootTreeRevision = root.TreeRevision;
+        if (force) Damage = target;
+        if (++_passesSincePurge >= PurgeEvery) Purge(root);
+        return !Boxes.IsEmpty(Damage);
+    }
+
+    public LayoutNode? NodeOf(SceneObject obj) => _nodes.GetValueOrDefault(obj);
+
+    private RectBox Sync(SceneObject obj, in Placement parent, in RectBox clip, bool force)
+    {
+        if (!_nodes.TryGetValue(obj, out var node))
+        {
+            node = new LayoutNode();
+            _nodes.Add(obj, node);
+        }
+        var revised = obj.Revision != node.Revision;
+        if (revised) Refresh(obj, node);
+        var look = node.Button != null ? _pointer.LookOf(node.Button) : ButtonLook.Normal;
+        var changed = force || revised || look != node.Look;
+        if (!changed && obj.TreeRevision == node.TreeRevision) return node.Bounds;
+
+        var before = node.Bounds;
+        var bounds = Boxes.Empty;
+        if (obj.ActiveSelf)
+        {
+            var placement = parent.Child(obj, look == ButtonLook.Pressed ? PressedScale : 1f, look == ButtonLook.Inactive ? InactiveAlpha : 1f);
+            node.Placement = placement;
+            node.Box = placement.Box;
+            node.Clip = clip;
+            if (changed) node.Area = _drawnArea.Of(node, _pixelsPerUnit).Intersect(clip);
+            bounds = node.Area;
+            var childClip = node.ClipsChildren ? node.Box.Intersect(clip) : clip;
+            var children = obj.Children;
+            for (var i = 0; i < children.Count; i++)
+                bounds = Boxes.Union(bounds, Sync(children[i], placement, childClip, changed));
+        }
+        node.Look = look;
+        node.Bounds = bounds;
+        node.Revision = obj.Revision;
+        node.TreeRevision = obj.TreeRevision;
+        if (changed) Damage = Boxes.Union(Damage, Boxes.Union(before, bounds));
+        return bounds;
+    }
+
+    private void Refresh(SceneObject obj, LayoutNode node)
+    {
+        node.Image = obj.TryGet<Image>();
+        node.Label = obj.TryGet<Label>();
+        node.Button = obj.TryGet<Button>();
+        node.ClipsChildren = HitTester.Clips(obj);
+        var audio = obj.TryGet<AudioSource>();
+        if (audio != null && !AudioSources.Contains(audio)) AudioSources.Add(audio);
+    }
+
+    /// <summary>Drops what is kept for objects that have left the tree, now and then.</summary>
+    private void Purge(SceneObject root)
+    {
+        _passesSincePurge = 0;
+        _gone.Clear();
+        foreach (var pair in _nodes)
+            if (pair.Key.Root != root) _gone.Add(pair.Key);
+        for (var i = 0; i < _gone.Count; i++) _nodes.Remove(_gone[i]);
+        _gone.Clear();
+        for (var i = AudioSources.Count - 1; i >= 0; i--)
+            if (AudioSources[i].Owner.Root != root) AudioSources.RemoveAt(i);
+    }
+}

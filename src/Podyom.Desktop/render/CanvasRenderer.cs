@@ -1,0 +1,232 @@
+using System.Numerics;
+using Podyom.Engine;
+using Raylib_cs;
+using Image = Podyom.Engine.Image;
+
+namespace Podyom.Desktop;
+
+/// <summary>
+/// Draws a scene tree into the canvas texture, at the size the canvas takes in the window so text is drawn one
+/// texel to one pixel. Only what <see cref="SceneLayout"/> found damaged is drawn again (under a scissor); a frame
+/// in which nothing changed leaves the texture as it was, and the window just shows it again.
+/// </summary>
+public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
+{
+    /// <summary>Thickness of a radial fill's ring, as a share of its radius.</summary>
+    public const float RingThickness = 0.22f;
+
+    /// <summary>Frames between sweeps that forget the texts of labels gone from the tree.</summary>
+    private const int SweepEvery = 600;
+
+    private static readonly Color Background = Palette.AsphaltDark;
+
+    private readonly Dictionary<Label, LabelText> _texts = [];
+    private readonly List<Label> _goneLabels = [];
+    private readonly FontAtlas _fonts;
+    private readonly SpriteTextures _sprites;
+    private readonly LabelAtlas _baked;
+    private RenderTexture2D _target;
+    private bool _hasTarget;
+    private RectBox _damage;
+    private RectBox _scissor;
+    private float _pixelsPerUnit = 1f;
+    private long _frame;
+
+    public CanvasRenderer(FontAtlas fonts, SpriteTextures sprites, PointerState pointer, float canvasWidth, float canvasHeight)
+    {
+        _fonts = fonts;
+        _sprites = sprites;
+        _baked = new LabelAtlas(fonts);
+        Layout = new SceneLayout(pointer, this, canvasWidth, canvasHeight);
+    }
+
+    public SceneLayout Layout { get; }
+
+    public Texture2D Texture => _target.Texture;
+    public int Width => _target.Texture.Width;
+    public int Height => _target.Texture.Height;
+
+    /// <summary>Pixels drawn again by the last <see cref="Render"/>, for the frame harness.</summary>
+    public float LastDamagedArea { get; private set; }
+
+    /// <summary>Brings the canvas texture up to date with the tree at the view's size; returns whether anything was drawn.</summary>
+    public bool Render(SceneObject root, int width, int height, float pixelsPerUnit)
+    {
+        if (!_hasTarget || _target.Texture.Width != width || _target.Texture.Height != height)
+        {
+            if (_hasTarget) Raylib.UnloadRenderTexture(_target);
+            _target = Raylib.LoadRenderTexture(width, height);
+            // The texture is shown at exactly its own size: nearest sampling is exact, and cheapest.
+            Raylib.SetTextureFilter(_target.Texture, TextureFilter.Point);
+            _hasTarget = true;
+        }
+        LastDamagedArea = 0;
+        _pixelsPerUnit = pixelsPerUnit;
+        if (++_frame % SweepEvery == 0) Sweep(root);
+        _fonts.Trim();
+        if (!Layout.Update(root, pixelsPerUnit, width, height)) return false;
+        _damage = Boxes.ToPixels(Layout.Damage, 2f, width, height);
+        if (Boxes.IsEmpty(_damage)) return false;
+        LastDamagedArea = _damage.Width * _damage.Height;
+
+        Raylib.BeginTextureMode(_target);
+        Blending.Premultiplied();
+        _scissor = _damage;
+        BeginScissor(_damage);
+        Raylib.ClearBackground(Background);
+        Draw(root);
+        Raylib.EndScissorMode();
+        Blending.End();
+        Raylib.EndTextureMode();
+        _baked.BakeOffered();
+        return true;
+    }
+
+    /// <summary>The area a changed object's own drawing covers: its rectangle, or for a label the union with its text.</summary>
+    public RectBox Of(LayoutNode node, float pixelsPerUnit)
+    {
+        if (node.Image?.Sprite is { } sprite) _sprites.Get(sprite);
+        var own = node.Image is { Shadow: true, Sprite: null } ? CardShadow.Area(node.Box, node.Placement.Scale) : node.Box;
+        var label = node.Label;
+        if (label == null) return own;
+        var text = TextOf(label, node, pixelsPerUnit);
+        return Boxes.Union(own, text.Ink(label.Align, node.Box, node.Placement.Scale / pixelsPerUnit));
+    }
+
+    public void Dispose()
+    {
+        _baked.Dispose();
+        if (_hasTarget) Raylib.UnloadRenderTexture(_target);
+        _hasTarget = false;
+    }
+
+    private LabelText TextOf(Label label, LayoutNode node, float pixelsPerUnit)
+    {
+        if (!_texts.TryGetValue(label, out var text))
+        {
+            text = new LabelText();
+            _texts.Add(label, text);
+        }
+        var font = _fonts.At((int)MathF.Round(label.FontSize * pixelsPerUnit));
+        // Text is laid out at the canvas scale; the object's own scale (a pop-in, a pressed button) only stretches it.
+        if (text.Update(label.Text, font, _fonts.Glyphs, node.Placement.Layout.Width * pixelsPerUnit, label.Wrap)) text.ChangedAt = _frame;
+        return text;
+    }
+
+    private void Draw(SceneObject obj)
+    {
+        if (!obj.ActiveSelf) return;
+        var node = Layout.NodeOf(obj);
+        if (node == null || !Boxes.Overlaps(node.Bounds, _damage)) return;
+        if (Boxes.Overlaps(node.Area, _damage))
+        {
+            SetScissor(node.Clip.Intersect(_damage));
+            if (node.Image != null) DrawImage(node.Image, node);
+            if (node.Label != null) DrawLabel(node.Label, node);
+        }
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) Draw(children[i]);
+    }
+
+    private void DrawImage(Image image, LayoutNode node)
+    {
+        var box = node.Box;
+        if (Boxes.IsEmpty(box)) return;
+        var color = node.Button != null ? Tints.ForLook(image.Color, node.Look) : image.Color;
+        var alpha = node.Placement.Alpha;
+        if (color.A * alpha <= 0.002f) return;
+        var fill = image.FillAmount;
+        if (image.FillMethod == FillMethod.Radial)
+        {
+            DrawRing(box, fill, Tints.Premultiplied(color, alpha));
+            return;
+        }
+        var cut = Cut(box, image.FillMethod, fill);
+        if (Boxes.IsEmpty(cut)) return;
+        if (image.Sprite is { } sprite)
+        {
+            var texture = _sprites.Get(sprite);
+            var source = new Rectangle(0, 0, texture.Width, texture.Height);
+            if (image.FillMethod == FillMethod.Horizontal) source.Width = texture.Width * fill;
+            if (image.FillMethod == FillMethod.Vertical)
+            {
+                source.Y = texture.Height * (1 - fill);
+                source.Height = texture.Height * fill;
+            }
+            Raylib.DrawTexturePro(texture, source, new Rectangle(cut.X, cut.Y, cut.Width, cut.Height), Vector2.Zero, 0, Tints.Premultiplied(color, alpha));
+            return;
+        }
+        var rect = new Rectangle(cut.X, cut.Y, cut.Width, cut.Height);
+        var radius = image.CornerRadius * node.Placement.Scale;
+        var tint = Tints.Premultiplied(color, alpha);
+        if (image.Shadow) CardShadow.Draw(box, radius, node.Placement.Scale, color.A * alpha);
+        if (radius <= 0.5f) Raylib.DrawRectangleRec(rect, tint);
+        else Raylib.DrawRectangleRounded(rect, MathF.Min(1f, 2 * radius / MathF.Max(1, MathF.Min(rect.Width, rect.Height))), 0, tint);
+    }
+
+    /// <summary>The part of a box a horizontal (from the left) or vertical (from the bottom) fill leaves visible.</summary>
+    private static RectBox Cut(in RectBox box, FillMethod method, float fill) => method switch
+    {
+        FillMethod.Horizontal => box with { Width = box.Width * fill },
+        FillMethod.Vertical => new RectBox(box.X, box.Bottom - box.Height * fill, box.Width, box.Height * fill),
+        _ => box,
+    };
+
+    /// <summary>A radial fill: a ring from the top, clockwise, over the share <paramref name="fill"/> of a full turn.</summary>
+    private void DrawRing(in RectBox box, float fill, Color tint)
+    {
+        if (fill <= 0) return;
+        var outer = MathF.Min(box.Width, box.Height) / 2;
+        var inner = outer * (1 - RingThickness);
+        var center = new Vector2(box.X + box.Width / 2, box.Y + box.Height / 2);
+        var end = -90f + 360f * fill;
+        // Half-covered one-pixel fringes at both edges stand in for antialiasing, which render textures lack.
+        var fringe = new Color(tint.R / 2, tint.G / 2, tint.B / 2, tint.A / 2);
+        Raylib.DrawRing(center, inner + 0.5f, outer - 0.5f, -90f, end, 0, tint);
+        Raylib.DrawRing(center, outer - 0.5f, outer + 0.5f, -90f, end, 0, fringe);
+        Raylib.DrawRing(center, inner - 0.5f, inner + 0.5f, -90f, end, 0, fringe);
+    }
+
+    private void DrawLabel(Label label, LayoutNode node)
+    {
+        var text = TextOf(label, node, _pixelsPerUnit);
+        if (text.LineCount == 0 || text.Width <= 0) return;
+        var alpha = node.Placement.Alpha;
+        if (label.Color.A * alpha <= 0.002f) return;
+        var s = ScaleOfObject(node);
+        var block = text.Block(label.Align, node.Box, s);
+        var at = s == 1f ? new Vector2(MathF.Round(block.X), MathF.Round(block.Y)) : new Vector2(block.X, block.Y);
+        var tint = Tints.Premultiplied(label.Color, alpha);
+        if (_baked.TryDraw(text, at, s, tint)) return;
+        TextDrawing.Lines(text, _fonts.At(text.PixelSize).Font, label.Align, at, s, tint);
+        _baked.Offer(text, label.Align, _frame);
+    }
+
+    /// <summary>Forgets the texts, and their textures, of labels no longer in the tree.</summary>
+    private void Sweep(SceneObject root)
+    {
+        _goneLabels.Clear();
+        foreach (var pair in _texts)
+            if (pair.Key.Owner.Root != root) _goneLabels.Add(pair.Key);
+        for (var i = 0; i < _goneLabels.Count; i++)
+        {
+            _baked.Forget(_texts[_goneLabels[i]]);
+            _texts.Remove(_goneLabels[i]);
+        }
+        _goneLabels.Clear();
+    }
+
+    /// <summary>How much the object's own and its ancestors' scales stretch it, beyond the canvas scale.</summary>
+    private float ScaleOfObject(LayoutNode node) => node.Placement.Scale / _pixelsPerUnit;
+
+    private void SetScissor(in RectBox clip)
+    {
+        var pixels = Boxes.ToPixels(clip, 0f, Width, Height);
+        if (pixels == _scissor) return;
+        _scissor = pixels;
+        Raylib.EndScissorMode();
+        BeginScissor(pixels);
+    }
+
+    private static void BeginScissor(in RectBox box) => Raylib.BeginScissorMode((int)box.X, (int)box.Y, (int)box.Width, (int)box.Height);
+}

@@ -1,0 +1,151 @@
+using System.Numerics;
+using Podyom.Game;
+using Raylib_cs;
+
+namespace Podyom.Desktop;
+
+/// <summary>
+/// The desktop window: opens a resizable window, draws the scene's canvas letterboxed into it, feeds it mouse and
+/// keys, maps window events to the pause hook, plays its sounds. One frame is <see cref="RunFrame"/>: window events,
+/// input, the scene's frame, sounds, the canvas brought up to date (only where it changed), and the canvas shown.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float CanvasWidth = SceneBuilder.CanvasWidth;
+    private const float CanvasHeight = SceneBuilder.CanvasHeight;
+
+    /// <summary>The longest frame the scene is told about, so a stall does not jump its timers.</summary>
+    private const float MaxFrameSeconds = 1f / 3f;
+
+    private readonly IWindowScene _scene;
+    private readonly PointerState _pointer = new();
+    private readonly FontAtlas _fonts;
+    private readonly SpriteTextures _sprites;
+    private readonly CanvasRenderer _renderer;
+    private readonly PointerInput _input;
+    private readonly PauseWatcher _pause;
+    private readonly SoundPlayer _sounds;
+    private bool _open;
+
+    public GameWindow(WindowSettings settings, IWindowScene scene)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        _scene = scene;
+        Settings = settings;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Raylib.IsWindowReady())
+            throw new DesktopStartException(DesktopExit.NoDisplay, "Подъём: cannot open a window: no usable display (is DISPLAY set to a running X server?)");
+        _open = true;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(settings.TargetFps);
+        Raylib.SetWindowMinSize(270, 480);
+        FitToMonitor(settings);
+
+        _fonts = new FontAtlas(settings.FontPath, new GlyphSet());
+        try
+        {
+            _fonts.At(20);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => scene.Log.Info(message));
+        _renderer = new CanvasRenderer(_fonts, _sprites, _pointer, CanvasWidth, CanvasHeight);
+        _input = new PointerInput(_pointer, settings.SpaceTarget, scene.Log, CanvasWidth, CanvasHeight);
+        _pause = new PauseWatcher(scene);
+        _sounds = new SoundPlayer(_renderer.Layout.AudioSources, settings.Audio);
+    }
+
+    public WindowSettings Settings { get; }
+    public IWindowScene Scene => _scene;
+    public CanvasRenderer Renderer => _renderer;
+
+    /// <summary>The back action of Esc; the game sets it.</summary>
+    public Action? OnEscape { get => _input.OnEscape; set => _input.OnEscape = value; }
+
+    /// <summary>True once the player asked to close the window.</summary>
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool SoundReady => _sounds.Ready;
+
+    public void RunFrame()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        var minimised = Raylib.IsWindowMinimized();
+        _pause.Update(minimised, Raylib.IsWindowHidden(), Raylib.IsWindowFocused());
+        var fit = CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CanvasWidth, CanvasHeight);
+        if (!minimised)
+        {
+            // A minimised game is in the background, as on the phone: no frames run.
+            _input.Update(_scene.Root, fit);
+            _scene.Frame(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            _sounds.Update();
+            _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale);
+        }
+        Raylib.BeginDrawing();
+        // Only bars around the canvas need clearing; a canvas that fills the window covers every pixel itself.
+        if (fit.ViewWidth != fit.WindowWidth || fit.ViewHeight != fit.WindowHeight) Raylib.ClearBackground(Palette.Letterbox);
+        var texture = _renderer.Texture;
+        // The canvas is opaque, so it is copied without blending, which software GL does much faster.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        // Render textures are stored bottom-up: a negative source height turns the canvas upright.
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(fit.ViewX, fit.ViewY, fit.ViewWidth, fit.ViewHeight), Vector2.Zero, 0, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes the canvas, at the size it has in the window, to a PNG file (atomically: a reader never sees half a file).</summary>
+    public void SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var temporary = full + ".part.png";
+        var image = Raylib.LoadImageFromTexture(_renderer.Texture);
+        try
+        {
+            Raylib.ImageFlipVertical(ref image);
+            if (!Raylib.ExportImage(image, temporary))
+                throw new DesktopStartException(DesktopExit.Screenshot, $"Подъём: cannot write the screenshot '{path}'");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+        try
+        {
+            File.Move(temporary, full, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DesktopStartException(DesktopExit.Screenshot, $"Подъём: cannot write the screenshot '{path}': {e.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!_open) return;
+        _open = false;
+        _sounds?.Dispose();
+        _renderer?.Dispose();
+        _sprites?.Dispose();
+        _fonts?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>Shrinks the window, keeping its shape, when the screen is too short for the canvas at full size.</summary>
+    private static void FitToMonitor(WindowSettings settings)
+    {
+        var monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
+        if (monitorHeight <= 0 || settings.Height <= monitorHeight - 48) return;
+        var height = Math.Max(480, monitorHeight - 96);
+        Raylib.SetWindowSize(height * settings.Width / settings.Height, height);
+    }
+}

@@ -1,0 +1,147 @@
+using Podyom.Engine;
+using Raylib_cs;
+
+namespace Podyom.Desktop;
+
+/// <summary>
+/// Turns the mouse and keys into presses. A click presses the topmost button under the pointer when it is released
+/// over the same button; a press that moves far enough inside a scroll view becomes a drag of the list instead; the
+/// wheel scrolls the list under the pointer; Space presses the work button and shows it held while down; Esc runs
+/// the back hook. Every press goes through <see cref="Button.Press"/>.
+/// </summary>
+public sealed class PointerInput
+{
+    /// <summary>Canvas units the pointer must travel before a press becomes a drag.</summary>
+    public const float DragThreshold = 10f;
+
+    /// <summary>Canvas units one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 60f;
+
+    private readonly PointerState _pointer;
+    private readonly string _spaceTarget;
+    private readonly IDebugLog _log;
+    private readonly float _canvasWidth;
+    private readonly float _canvasHeight;
+    private ScrollView? _dragList;
+    private bool _dragging;
+    private float _downY;
+    private float _lastY;
+    private float _lastX = float.NaN;
+    private int _lastTreeRevision = -1;
+    private Button? _spaceHeld;
+
+    public PointerInput(PointerState pointer, string spaceTarget, IDebugLog log, float canvasWidth, float canvasHeight)
+    {
+        _pointer = pointer;
+        _spaceTarget = spaceTarget;
+        _log = log;
+        _canvasWidth = canvasWidth;
+        _canvasHeight = canvasHeight;
+    }
+
+    /// <summary>The back action (Esc); the game sets it.</summary>
+    public Action? OnEscape { get; set; }
+
+    public void Update(SceneObject root, in CanvasFit fit)
+    {
+        var mouse = Raylib.GetMousePosition();
+        var (x, y) = fit.ToCanvas(mouse.X, mouse.Y);
+        var inside = fit.InCanvas(x, y) && Raylib.IsCursorOnScreen();
+
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0 && inside) HitTester.TopScrollView(root, x, y, _canvasWidth, _canvasHeight)?.ScrollBy(-wheel * WheelStep);
+
+        // Hit-test again only when the pointer moved or the tree changed.
+        if (x != _lastX || y != _lastY || root.TreeRevision != _lastTreeRevision || Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            var top = inside && !_dragging ? HitTester.TopButton(root, x, y, _canvasWidth, _canvasHeight) : null;
+            _pointer.SetHovered(top is { CanPress: true } ? top : null);
+        }
+
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && inside)
+        {
+            _pointer.SetPressed(_pointer.Hovered);
+            _dragList = HitTester.TopScrollView(root, x, y, _canvasWidth, _canvasHeight);
+            _dragging = false;
+            _downY = y;
+        }
+        else if (Raylib.IsMouseButtonDown(MouseButton.Left) && _dragList != null)
+        {
+            if (!_dragging && MathF.Abs(y - _downY) > DragThreshold)
+            {
+                _dragging = true;
+                _pointer.SetPressed(null);
+                _pointer.SetHovered(null);
+            }
+            if (_dragging) _dragList.ScrollBy(_lastY - y);
+        }
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            var pressed = _pointer.Pressed;
+            _pointer.SetPressed(null);
+            if (pressed != null && !_dragging && inside && HitTester.TopButton(root, x, y, _canvasWidth, _canvasHeight) == pressed) Press(pressed);
+            _dragging = false;
+            _dragList = null;
+        }
+
+        Keys(root);
+        _lastX = x;
+        _lastY = y;
+        _lastTreeRevision = root.TreeRevision;
+    }
+
+    private void Keys(SceneObject root)
+    {
+        // The queue of pressed keys keeps a tap that went down and up within one slow frame.
+        var space = false;
+        var escape = false;
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (key == (int)KeyboardKey.Space) space = true;
+            if (key == (int)KeyboardKey.Escape) escape = true;
+        }
+        if (space && _spaceHeld == null)
+        {
+            var target = root.Find(_spaceTarget)?.TryGet<Button>();
+            if (target != null)
+            {
+                target.Held = true;
+                _spaceHeld = target;
+                Press(target);
+            }
+        }
+        // Shown held while the key is down, and for the frame of the press even after a tap.
+        if (_spaceHeld != null && !space && !Raylib.IsKeyDown(KeyboardKey.Space))
+        {
+            _spaceHeld.Held = false;
+            _spaceHeld = null;
+        }
+        if (escape) Run(OnEscape);
+    }
+
+    private void Press(Button button)
+    {
+        try
+        {
+            button.Press();
+        }
+        catch (Exception e)
+        {
+            // The game's own guard catches its commands; this one keeps a bare scene's failures from ending the process.
+            _log.Error($"Pressing '{button.Owner.Path}' failed", e);
+        }
+    }
+
+    private void Run(Action? action)
+    {
+        if (action == null) return;
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            _log.Error("The back action failed", e);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using Podyom.Game;
+
+namespace Podyom.Desktop;
+
+/// <summary>How the window opens and behaves.</summary>
+public sealed record WindowSettings
+{
+    public required string FontPath { get; init; }
+    public string Title { get; init; } = "Подъём";
+    public int Width { get; init; } = (int)SceneBuilder.CanvasWidth;
+    public int Height { get; init; } = (int)SceneBuilder.CanvasHeight;
+
+    /// <summary>Frames per second to wait for; 0 runs uncapped (the frame harness).</summary>
+    public int TargetFps { get; init; } = 60;
+
+    public bool VSync { get; init; } = true;
+    public bool Audio { get; init; } = true;
+
+    /// <summary>The button Space presses: the game's work button.</summary>
+    public string SpaceTarget { get; init; } = "Main/Work/DoButton";
+
+    public bool Dev { get; init; }
+}

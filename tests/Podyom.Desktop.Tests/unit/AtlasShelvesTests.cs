@@ -1,0 +1,38 @@
+using Podyom.Engine;
+
+namespace Podyom.Desktop.Tests;
+
+public sealed class AtlasShelvesTests
+{
+    [Fact]
+    public void PlacesNeverOverlapAndStayInside()
+    {
+        var shelves = new AtlasShelves(256);
+        var placed = new List<RectBox>();
+        var random = new Random(5);
+        while (shelves.TryPlace(random.Next(4, 90), random.Next(4, 40), out var place)) placed.Add(place);
+        Assert.True(placed.Count > 10);
+        foreach (var p in placed)
+        {
+            Assert.True(p.X >= AtlasShelves.Gap && p.Y >= AtlasShelves.Gap && p.Right <= 256 - AtlasShelves.Gap && p.Bottom <= 256 - AtlasShelves.Gap, $"{p} is not inside");
+            foreach (var q in placed)
+                if (p != q) Assert.False(Boxes.Overlaps(Grown(p), q), $"{p} and {q} touch");
+        }
+    }
+
+    [Fact]
+    public void AFullAtlasRefusesUntilCleared()
+    {
+        var shelves = new AtlasShelves(64);
+        Assert.False(shelves.TryPlace(70, 10, out _));
+        while (shelves.TryPlace(30, 14, out _))
+        {
+        }
+        Assert.False(shelves.TryPlace(30, 14, out _));
+        shelves.Clear();
+        Assert.True(shelves.TryPlace(30, 14, out var first));
+        Assert.Equal(new RectBox(AtlasShelves.Gap, AtlasShelves.Gap, 30, 14), first);
+    }
+
+    private static RectBox Grown(RectBox b) => new(b.X - AtlasShelves.Gap + 0.5f, b.Y - AtlasShelves.Gap + 0.5f, b.Width + 2 * AtlasShelves.Gap - 1, b.Height + 2 * AtlasShelves.Gap - 1);
+}

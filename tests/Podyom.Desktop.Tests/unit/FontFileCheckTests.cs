@@ -1,0 +1,40 @@
+namespace Podyom.Desktop.Tests;
+
+public sealed class FontFileCheckTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    [Theory]
+    [InlineData(0x20, 0x7E, "lacks 64 of the 64 Russian letters")]
+    [InlineData(0x400, 0x42F, "lacks 32 of the 64 Russian letters")]
+    [InlineData(0x20, 0x45F, null)]
+    public void ACharacterMapWithoutTheRussianAlphabetIsRefused(int first, int last, string? problem)
+    {
+        var path = _temp.File("font.ttf");
+        File.WriteAllBytes(path, TinyFont.WithRange(first, last));
+        var found = FontFileCheck.Problem(path);
+        if (problem == null) Assert.Null(found);
+        else Assert.Contains(problem, found);
+    }
+
+    [Fact]
+    public void TheSystemFontTheTestsRunWithPasses()
+    {
+        var font = FontLocator.Resolve(null);
+        Assert.Null(FontFileCheck.Problem(font));
+    }
+
+    [Fact]
+    public void TruncatedFontsAreRefusedNotThrown()
+    {
+        var whole = TinyFont.LatinOnly();
+        for (var length = 0; length < whole.Length; length += 3)
+        {
+            var path = _temp.File($"cut{length}.ttf");
+            File.WriteAllBytes(path, whole[..length]);
+            Assert.NotNull(FontFileCheck.Problem(path));
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Podyom.Desktop.Tests;
+
+public sealed class GlyphAndSoundTests
+{
+    [Theory]
+    [InlineData('Ж', 'Ж')]
+    [InlineData('ё', 'ё')]
+    [InlineData('—', '—')]
+    [InlineData('«', '«')]
+    [InlineData('№', '№')]
+    [InlineData('₽', '₽')]
+    [InlineData('\n', '\n')]
+    [InlineData('中', '?')]
+    [InlineData(0x1F600, '?')]
+    public void CharactersOutsideTheSetAreDrawnAsQuestionMarks(int codepoint, int drawn) =>
+        Assert.Equal(drawn, new GlyphSet().Drawable(codepoint));
+
+    [Theory]
+    [InlineData("slide")]
+    [InlineData("phone")]
+    [InlineData("coins")]
+    public void EverySoundIsAudibleAndDoesNotClip(string name)
+    {
+        var samples = SoundSynth.Make(name);
+        Assert.InRange(samples.Length, SoundSynth.SampleRate / 10, SoundSynth.SampleRate);
+        var peak = samples.Max(MathF.Abs);
+        Assert.InRange(peak, 0.1f, 1f);
+        // Starts and ends quietly, so it does not click.
+        Assert.True(MathF.Abs(samples[0]) < 0.05f && MathF.Abs(samples[^1]) < 0.05f);
+    }
+}

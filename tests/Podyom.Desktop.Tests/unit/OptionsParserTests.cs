@@ -1,0 +1,36 @@
+namespace Podyom.Desktop.Tests;
+
+public sealed class OptionsParserTests
+{
+    [Fact]
+    public void EveryOptionLandsInItsField()
+    {
+        var o = OptionsParser.Parse(["--data-dir", "/tmp/d", "--font", "f.ttf", "--screenshot", "s.png", "--frames", "12", "--test-scene", "--dev"]);
+        Assert.Equal(new DesktopOptions { DataDir = "/tmp/d", FontPath = "f.ttf", ScreenshotPath = "s.png", Frames = 12, TestScene = true, Dev = true }, o);
+    }
+
+    [Fact]
+    public void AScreenshotWithoutAFrameCountRunsTheDefaultFrames() =>
+        Assert.Equal(OptionsParser.DefaultScreenshotFrames, OptionsParser.Parse(["--screenshot", "s.png"]).Frames);
+
+    [Fact]
+    public void ATriggeredScreenshotKeepsRunning()
+    {
+        var o = OptionsParser.Parse(["--screenshot", "s.png", "--screenshot-trigger", "t"]);
+        Assert.Null(o.Frames);
+        Assert.Equal("t", o.ScreenshotTrigger);
+    }
+
+    [Theory]
+    [InlineData("unknown option '--fast'", "--fast")]
+    [InlineData("unknown option 'game'", "game")]
+    [InlineData("--data-dir needs a value", "--data-dir")]
+    [InlineData("--font needs a value", "--font", "--dev")]
+    [InlineData("--frames needs a whole number above 0, not '0'", "--frames", "0")]
+    [InlineData("--frames needs a whole number above 0, not '-3'", "--frames", "-3")]
+    [InlineData("--frames needs a whole number above 0, not '1e3'", "--frames", "1e3")]
+    [InlineData("--screenshot-trigger needs --screenshot FILE", "--screenshot-trigger", "t")]
+    [InlineData("--screenshot-trigger and --frames cannot be used together", "--screenshot", "s", "--screenshot-trigger", "t", "--frames", "2")]
+    public void NonsenseIsAUsageError(string message, params string[] args) =>
+        Assert.Equal(message, Assert.Throws<UsageException>(() => OptionsParser.Parse(args)).Message);
+}

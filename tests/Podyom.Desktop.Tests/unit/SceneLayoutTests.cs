@@ -1,0 +1,124 @@
+using Podyom.Engine;
+
+namespace Podyom.Desktop.Tests;
+
+/// <summary>The damage the window redraws: only what changed, and everything that changed.</summary>
+public sealed class SceneLayoutTests
+{
+    private sealed class BoxArea : IDrawnArea
+    {
+        public int Calls { get; private set; }
+
+        public RectBox Of(LayoutNode node, float pixelsPerUnit)
+        {
+            Calls++;
+            return node.Box;
+        }
+    }
+
+    private readonly SceneObject _root = new("Canvas");
+    private readonly PointerState _pointer = new();
+    private readonly BoxArea _area = new();
+    private readonly SceneLayout _layout;
+    private readonly Label _label;
+    private readonly SceneObject _panel;
+
+    public SceneLayoutTests()
+    {
+        _layout = new SceneLayout(_pointer, _area, 540, 960);
+        _root.Rect.Set(0, 0, 540, 960);
+        _panel = _root.AddChild("Panel");
+        _panel.Rect.Set(100, 100, 200, 100);
+        _panel.Add<Image>();
+        var text = _panel.AddChild("Text");
+        text.Rect.Set(10, 10, 50, 20);
+        _label = text.Add<Label>();
+        for (var i = 0; i < 50; i++) _root.AddChild($"Other{i}").Rect.Set(0, 500 + i, 540, 10);
+        Assert.True(Update());
+        Assert.Equal(new RectBox(0, 0, 540, 960), _layout.Damage);
+    }
+
+    [Fact]
+    public void NothingChangedMeansNothingToDrawAndNothingVisited()
+    {
+        var calls = _area.Calls;
+        Assert.False(Update());
+        _label.Text = "";
+        Assert.False(Update());
+        Assert.Equal(calls, _area.Calls);
+    }
+
+    [Fact]
+    public void AChangedLabelDamagesOnlyItsOwnRectangle()
+    {
+        var calls = _area.Calls;
+        _label.Text = "Деньги: 100p";
+        Assert.True(Update());
+        Assert.Equal(new RectBox(110, 110, 50, 20), _layout.Damage);
+        Assert.Equal(calls + 1, _area.Calls);
+    }
+
+    [Fact]
+    public void AMovedPanelDamagesWhereItWasAndWhereItIs()
+    {
+        _panel.Rect.X = 300;
+        Assert.True(Update());
+        Assert.Equal(new RectBox(100, 100, 400, 100), _layout.Damage);
+    }
+
+    [Fact]
+    public void HidingAndRemovingDamageWhatWasShown()
+    {
+        _panel.SetActive(false);
+        Assert.True(Update());
+        Assert.Equal(new RectBox(100, 100, 200, 100), _layout.Damage);
+        _panel.SetActive(true);
+        Assert.True(Update());
+        Assert.Equal(new RectBox(100, 100, 200, 100), _layout.Damage);
+        _label.Owner.SetParent(null);
+        Assert.True(Update());
+        Assert.Equal(new RectBox(100, 100, 200, 100), _layout.Damage);
+    }
+
+    [Fact]
+    public void ScrollingAClippedListDamagesOnlyTheList()
+    {
+        var list = _root.AddChild("List");
+        list.Rect.Set(0, 300, 300, 100);
+        var scroll = list.Add<ScrollView>();
+        var content = list.AddChild(ScrollView.ContentName);
+        content.Rect.Set(0, 0, 300, 2000);
+        Update();
+        scroll.ScrollBy(500);
+        Assert.True(Update());
+        Assert.Equal(new RectBox(0, 300, 300, 100), _layout.Damage);
+    }
+
+    [Fact]
+    public void HoverOnAButtonRedrawsTheButtonAndPressedShrinksIt()
+    {
+        var button = _panel.Add<Button>();
+        button.AddListener(() => { });
+        Update();
+        _pointer.SetHovered(button);
+        Assert.True(Update());
+        Assert.Equal(new RectBox(100, 100, 200, 100), _layout.Damage);
+        Assert.Equal(ButtonLook.Hover, _layout.NodeOf(_panel)!.Look);
+        _pointer.SetPressed(button);
+        Assert.True(Update());
+        Assert.Equal(ButtonLook.Pressed, _layout.NodeOf(_panel)!.Look);
+        var box = _layout.NodeOf(_panel)!.Box;
+        Assert.Equal(200 * SceneLayout.PressedScale, box.Width, 0.01f);
+        Assert.Equal(200f, box.X + box.Width / 2, 0.01f);
+    }
+
+    [Fact]
+    public void ANewSizeOfTheViewRedrawsEverything()
+    {
+        Assert.True(_layout.Update(_root, 2f, 1080, 1920));
+        Assert.Equal(new RectBox(0, 0, 1080, 1920), _layout.Damage);
+        Assert.Equal(new RectBox(220, 220, 100, 40), _layout.NodeOf(_label.Owner)!.Box);
+    }
+
+    private bool Update() => _layout.Update(_root, 1f, 540, 960);
+}
