@@ -63,7 +63,7 @@ public sealed class FrameHarness(string fontPath)
     private static void EmptyFrame()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Palette.Letterbox);
+        Raylib.ClearBackground(Podyom.Desktop.Palette.Letterbox);
         Raylib.EndDrawing();
     }
 }
