@@ -12,10 +12,10 @@ public abstract class Bot
 
     /// <summary>
     /// The meal (not a rest) that passes its gates and costs least per point of satiety, counting each point of
-    /// disease it feeds as <paramref name="diseaseCost"/> roubles and each point of health it gives as
-    /// <paramref name="healthValue"/>; -1 when none passes.
+    /// disease it feeds as <paramref name="diseaseCost"/> roubles, each point of health it gives as
+    /// <paramref name="healthValue"/> and each minute it takes as <paramref name="minuteCost"/>; -1 when none passes.
     /// </summary>
-    protected static int CheapestMeal(Player p, double diseaseCost, double healthValue, bool freeOnly = false)
+    protected static int CheapestMeal(Player p, double diseaseCost, double healthValue, double minuteCost = 0, bool freeOnly = false)
     {
         var main = p.Main;
         var best = -1;
@@ -26,7 +26,8 @@ public abstract class Bot
             if (offer.IsRest || offer.foodInfluence <= 0) continue;
             if (freeOnly && offer.price > 0) continue;
             if (!p.FoodPasses(i)) continue;
-            var cost = offer.price + diseaseCost * DiseaseLoad(p, offer.diseaseId, offer.diseaseCount) - healthValue * Math.Min(offer.hpInfluence, 100 - p.Health);
+            var cost = offer.price + diseaseCost * DiseaseLoad(p, offer.diseaseId, offer.diseaseCount) - healthValue * Math.Min(offer.hpInfluence, 100 - p.Health)
+                + minuteCost * MealMinutes(offer);
             var score = cost / offer.foodInfluence;
             if (score < bestScore)
             {
@@ -39,9 +40,10 @@ public abstract class Bot
 
     /// <summary>
     /// The rest that passes its gates and gives most: alertness, plus health at <paramref name="healthValue"/>
-    /// points each, less the diseases it feeds and its price in points of <paramref name="roublesPerPoint"/>; -1 when none.
+    /// points each, less the diseases it feeds, its price in points of <paramref name="roublesPerPoint"/> and its
+    /// minutes at <paramref name="minuteCost"/> points each; -1 when none.
     /// </summary>
-    protected static int BestRest(Player p, double healthValue, double roublesPerPoint, bool freeOnly = false)
+    protected static int BestRest(Player p, double healthValue, double roublesPerPoint, double minuteCost = 0, bool freeOnly = false)
     {
         var main = p.Main;
         var best = -1;
@@ -53,7 +55,7 @@ public abstract class Bot
             if (freeOnly && offer.price > 0) continue;
             if (!p.FoodPasses(i)) continue;
             var score = Math.Min(offer.sleepInfluence, 100 - p.Alertness) + healthValue * offer.hpInfluence
-                - DiseaseLoad(p, offer.diseaseId, offer.diseaseCount) - offer.price / roublesPerPoint;
+                - DiseaseLoad(p, offer.diseaseId, offer.diseaseCount) - offer.price / roublesPerPoint - minuteCost * offer.time;
             if (score > bestScore)
             {
                 bestScore = score;
@@ -62,6 +64,9 @@ public abstract class Bot
         }
         return best;
     }
+
+    /// <summary>Minutes a meal takes: a plain meal's minutes pass twice, a cooked one's and an establishment's once.</summary>
+    protected static int MealMinutes(Podyom.Game.Food offer) => offer.isCoock || offer.timeMaxMin ? offer.time : 2 * offer.time;
 
     /// <summary>The points of disease a purchase feeds, less what it lowers of diseases now growing.</summary>
     protected static double DiseaseLoad(Player p, int[] ids, float[] counts)

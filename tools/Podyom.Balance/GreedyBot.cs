@@ -13,6 +13,9 @@ public sealed class GreedyBot : Bot
     /// <summary>Skills in the order the bot raises them: mastery, thrift, endurance, appetite, immunity, tidiness.</summary>
     private static readonly int[] _skillOrder = [6, 8, 0, 5, 1, 3];
 
+    /// <summary>Minutes of work over which a wash, a haircut or laundry is expected to pay back.</summary>
+    private const double GroomHorizon = 2400;
+
     // Money a minute of work brings lately; the yardstick of what time, health and disease are worth.
     private double _wage = 40.0 / 60.0;
 
@@ -30,7 +33,7 @@ public sealed class GreedyBot : Bot
         }
         if (p.Satiety < 35)
         {
-            var meal = CheapestMeal(p, diseaseCost: 2 + _wage, healthValue: 5 + 5 * _wage);
+            var meal = CheapestMeal(p, diseaseCost: 2 + _wage, healthValue: 5 + 5 * _wage, minuteCost: _wage);
             if (meal >= 0 && p.Eat(meal)) return;
         }
         if (Rest(p)) return;
@@ -55,7 +58,8 @@ public sealed class GreedyBot : Bot
     {
         var night = p.Time >= 1320 || p.Time < 360;
         if (p.Alertness >= 30 && !(night && p.Alertness < 60)) return false;
-        var rest = BestRest(p, healthValue: 1, roublesPerPoint: Math.Max(1, 4 * _wage));
+        // A point of alertness is worth about ten minutes of work awake; the rest's own minutes are lost to work.
+        var rest = BestRest(p, healthValue: 1, roublesPerPoint: Math.Max(1, 10 * _wage), minuteCost: 0.1);
         if (rest < 0) return false;
         // With a bed of one's own the bench is for emergencies only.
         var home = BestOwnedBed(p);
@@ -118,8 +122,8 @@ public sealed class GreedyBot : Bot
 
     // ---- better jobs ----
 
-    /// <summary>What a job is worth an hour once its clothes are on and the look is right.</summary>
-    private static double Value(Player p, int j)
+    /// <summary>What a job pays an hour at <paramref name="hour"/> o'clock once its clothes are on and the look is right.</summary>
+    private static double HourValue(Player p, int j, int hour)
     {
         var job = p.Main.action[j];
         var factor = job.presModCategory switch
@@ -129,28 +133,45 @@ public sealed class GreedyBot : Bot
             _ => 1.0,
         };
         var favoured = job.charactetBuffId == p.Main.characterId + 100 ? Main.FavouredJobFactor : 1;
-        var hours = Math.Min(1.0, (job.maxTime - job.minTime) / 600.0);
+        var minute = hour * 60 + 30;
+        var hours = minute >= job.minTime && minute <= job.maxTime ? 1 : 0.25;
         return job.hourPrice * (1 + 0.03 * job.level) * factor * favoured * hours;
     }
 
     /// <summary>
-    /// The locked job that is best worth working towards: the most gain per hour over the best open job, per
-    /// minute of effort (money to earn, levels to gain, papers to wait for); -1 when none is better.
+    /// A day's pay from 6:00 to 24:00 with the best of the open jobs in every hour, and job <paramref name="with"/>
+    /// as though it were open too (-1 for none): a job is worth what it adds to the day, in its own hours.
+    /// </summary>
+    private static double DayValue(Player p, int with)
+    {
+        var main = p.Main;
+        var sum = 0.0;
+        for (var hour = 6; hour < 24; hour++)
+        {
+            var best = 0.0;
+            for (var j = 0; j < main.action.Count; j++)
+            {
+                if (j == with || p.JobOpen(j)) best = Math.Max(best, HourValue(p, j, hour));
+            }
+            sum += best;
+        }
+        return sum;
+    }
+
+    /// <summary>
+    /// The locked job that is best worth working towards: the most it adds to a day's pay, per minute of effort
+    /// (money to earn, levels to gain, papers to wait for); -1 when none adds anything.
     /// </summary>
     private int Target(Player p)
     {
         var main = p.Main;
-        var bestOpen = 0.0;
-        for (var j = 0; j < main.action.Count; j++)
-        {
-            if (p.JobOpen(j)) bestOpen = Math.Max(bestOpen, Value(p, j));
-        }
+        var today = DayValue(p, -1);
         var best = -1;
         var bestScore = 0.0;
         for (var j = 0; j < main.action.Count; j++)
         {
             if (p.JobOpen(j)) continue;
-            var gain = Value(p, j) - bestOpen;
+            var gain = DayValue(p, j) - today;
             if (gain <= 0) continue;
             var effort = MoneyNeeded(p, j) / Math.Max(_wage, 0.2) + EffortMinutes(p, j);
             var score = gain / (effort + 600);
@@ -296,15 +317,15 @@ public sealed class GreedyBot : Bot
     /// <summary>The two story homes are bought as goals, never as a bed on the way.</summary>
     private static bool IsGoalHome(int h) => h == Main.HomeGoal || h == Main.FarmGoal;
 
-    /// <summary>Home <paramref name="h"/> gives a better night than any bed owned now.</summary>
+    /// <summary>Home <paramref name="h"/> gives more alertness a night than any bed owned now.</summary>
     private static bool BetterBed(Player p, int h)
     {
         var owned = BestOwnedBed(p);
-        var now = owned >= 0 ? p.Main.food[owned].sleepInfluence + p.Main.food[owned].hpInfluence : 0;
+        var now = owned >= 0 ? p.Main.food[owned].sleepInfluence : 0;
         for (var i = 0; i < p.Main.food.Count; i++)
         {
             var offer = p.Main.food[i];
-            if (offer.IsRest && offer.houseIdNeed == h && offer.sleepInfluence + offer.hpInfluence > now) return true;
+            if (offer.IsRest && offer.houseIdNeed == h && offer.sleepInfluence > now) return true;
         }
         return false;
     }
@@ -380,7 +401,10 @@ public sealed class GreedyBot : Bot
         return true;
     }
 
-    /// <summary>The service that adds most pay to the next day and a half of job <paramref name="j"/> above its price and minutes.</summary>
+    /// <summary>
+    /// The service that adds most pay to job <paramref name="j"/> above its price and the pay its minutes cost now:
+    /// its gain is counted over the next few days of work, about half of it kept as the look wears off again.
+    /// </summary>
     private bool Groom(Player p, int j)
     {
         var main = p.Main;
@@ -388,6 +412,7 @@ public sealed class GreedyBot : Bot
         if (job.presModCategory != 0) return false;
         var basePerMinute = job.moneyReward / job.progressCount / (job.time + job.level);
         var now = main.ActionRewardClear(j);
+        var timeCost = basePerMinute * now;
         var best = -1;
         var bestNet = 0.0;
         for (var s = 0; s < main.actionEvent.Count; s++)
@@ -399,7 +424,7 @@ public sealed class GreedyBot : Bot
             var beard = service.beardStyleInfluence > 0 ? 100 - service.beardStyleInfluence : main.beardStyle;
             var strength = service.clothClearInfluence > 0 ? service.clothClearInfluence : p.WornStrength;
             var gain = Factor(p, j, clear, hair, beard, main.activeClothID, strength) - now;
-            var net = gain * basePerMinute * 900 * 0.6 - service.price - service.time * basePerMinute * now;
+            var net = gain * basePerMinute * GroomHorizon * 0.5 - service.price - service.time * timeCost;
             if (net > bestNet)
             {
                 bestNet = net;
