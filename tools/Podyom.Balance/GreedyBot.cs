@@ -122,22 +122,6 @@ public sealed class GreedyBot : Bot
 
     // ---- better jobs ----
 
-    /// <summary>What a job pays an hour at <paramref name="hour"/> o'clock once its clothes are on and the look is right.</summary>
-    private static double HourValue(Player p, int j, int hour)
-    {
-        var job = p.Main.action[j];
-        var factor = job.presModCategory switch
-        {
-            0 => job.clothIdNeed != 99 ? 1.35 : 0.95,
-            1 => 1.2,
-            _ => 1.0,
-        };
-        var favoured = job.charactetBuffId == p.Main.characterId + 100 ? Main.FavouredJobFactor : 1;
-        var minute = hour * 60 + 30;
-        var hours = minute >= job.minTime && minute <= job.maxTime ? 1 : 0.25;
-        return job.hourPrice * (1 + 0.03 * job.level) * factor * favoured * hours;
-    }
-
     /// <summary>
     /// A day's pay from 6:00 to 24:00 with the best of the open jobs in every hour, and job <paramref name="with"/>
     /// as though it were open too (-1 for none): a job is worth what it adds to the day, in its own hours.
@@ -151,7 +135,7 @@ public sealed class GreedyBot : Bot
             var best = 0.0;
             for (var j = 0; j < main.action.Count; j++)
             {
-                if (j == with || p.JobOpen(j)) best = Math.Max(best, HourValue(p, j, hour));
+                if (j == with || p.JobOpen(j)) best = Math.Max(best, JobValue.PerHour(main.action[j], main.characterId, hour));
             }
             sum += best;
         }

@@ -9,6 +9,7 @@ var maxClicks = 60000;
 var maxDays = 300;
 string? csv = null;
 var trace = false;
+var ladder = false;
 string? content = null;
 var bots = new[] { "greedy", "careful", "naive" };
 var characters = new[] { 0, 1, 2 };
@@ -21,12 +22,13 @@ for (var a = 0; a < args.Length; a++)
         case "--clicks": maxClicks = int.Parse(value, CultureInfo.InvariantCulture); a++; break;
         case "--days": maxDays = int.Parse(value, CultureInfo.InvariantCulture); a++; break;
         case "--trace": trace = true; break;
+        case "--ladder": ladder = true; break;
         case "--csv": csv = value; a++; break;
         case "--content": content = value; a++; break;
         case "--bots": bots = value.Split(','); a++; break;
         case "--chars": characters = value.Split(',').Select(c => int.Parse(c, CultureInfo.InvariantCulture)).ToArray(); a++; break;
         case "--help":
-            Console.WriteLine("Podyom.Balance [--seed N] [--clicks N] [--days N] [--bots greedy,careful,naive] [--chars 0,1,2] [--content DIR] [--csv FILE] [--trace]");
+            Console.WriteLine("Podyom.Balance [--seed N] [--clicks N] [--days N] [--bots greedy,careful,naive] [--chars 0,1,2] [--content DIR] [--csv FILE] [--trace] [--ladder]");
             return 0;
         default:
             Console.Error.WriteLine($"Unknown option '{args[a]}'. Try --help.");
@@ -41,6 +43,12 @@ Bot MakeBot(string name) => name switch
     "naive" => new NaiveBot(),
     _ => throw new ArgumentException($"No bot named '{name}'."),
 };
+
+if (ladder)
+{
+    var catalogue = content == null ? Catalogue.LoadDefault() : Catalogue.Load(content);
+    foreach (var c in characters) Console.WriteLine(JobLadder.Table(catalogue, c));
+}
 
 var plan = characters.SelectMany(c => bots.Select(b => (c, b))).ToArray();
 var results = new RunResult[plan.Length];
