@@ -76,7 +76,7 @@ public sealed class DocumentsTests
         var game = Game();
 
         Assert.Equal("  500p", game.Main.ach[Passport].panel.Text("Price"));
-        Assert.Equal(" 900 000p", game.Main.ach[Diploma].panel.Text("Price"));
+        Assert.Equal(" 400 000p", game.Main.ach[Diploma].panel.Text("Price"));
     }
 
     [Fact]
@@ -235,7 +235,7 @@ public sealed class DocumentsTests
     {
         var game = Game();
         var dishwasher = game.Main.action[4];
-        game.Main.action[dishwasher.actionId].level = dishwasher.actionLevel;
+        if (dishwasher.actionId != 99) game.Main.action[dishwasher.actionId].level = dishwasher.actionLevel;
         var locked = dishwasher.ActionPanel!.Require("Hidden");
         game.Main.MenuOpen(Main.JobsMenu);
         Assert.True(locked.ActiveSelf);

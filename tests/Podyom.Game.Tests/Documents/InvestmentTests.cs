@@ -58,6 +58,7 @@ public sealed class InvestmentTests
     {
         var game = Game();
         game.Main.ach[Deposit].active = true;
+        game.Main.ach[Deposit].moneyAdd = 500;
         game.Param.charism = 1; // 500 + 500 × 1/25 = 520, tax 119
         game.SetMoney(0);
         game.Main.time = 600;

@@ -224,10 +224,10 @@ public sealed class HousingTests
     {
         var game = Game();
         var courier = game.Main.action[7];
-        game.Main.action[courier.actionId].level = courier.actionLevel;
+        game.Main.ach[courier.achNeedId].active = true;
         var locked = courier.ActionPanel!.Require("Hidden");
 
-        Assert.Equal("Необходимо:\nПредмет - Мобильный телефон\nРабочая одежда  - Куртка курьера\nЗанятие - Мойщик посуды(Ур - 3)",
+        Assert.Equal("Необходимо:\nПредмет - Мобильный телефон\nРабочая одежда  - Куртка курьера\nДокумент - Паспорт",
             locked.Require("Text").Get<Engine.Label>().Text);
         game.Main.MenuOpen(Main.JobsMenu);
         Assert.True(locked.ActiveSelf);

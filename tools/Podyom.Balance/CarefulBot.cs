@@ -1,0 +1,32 @@
+namespace Podyom.Balance;
+
+/// <summary>
+/// Collects bottles and nothing else, but carefully: buys the cheapest shop food it can afford, sleeps where it is
+/// free, takes medicine against what breaks out and goes to the hospital when health runs low. It shows what
+/// bottles alone are worth.
+/// </summary>
+public sealed class CarefulBot : Bot
+{
+    public override string Name => "careful";
+
+    public override void Act(Player p)
+    {
+        if (TreatOneDisease(p, d => p.Health < 60)) return;
+        if (p.Health < 35)
+        {
+            var healing = CheapestHealing(p, p.Money);
+            if (healing >= 0 && p.Treat(healing)) return;
+        }
+        if (p.Satiety < 30)
+        {
+            var meal = CheapestMeal(p, diseaseCost: 1, healthValue: 2);
+            if (meal >= 0 && p.Eat(meal)) return;
+        }
+        if (p.Alertness < 25)
+        {
+            var rest = BestRest(p, healthValue: 2, roublesPerPoint: 1, freeOnly: true);
+            if (rest >= 0 && p.Eat(rest)) return;
+        }
+        p.Work(0);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Globalization;
+using Podyom.Balance;
+using Podyom.Game;
+
+// Bots that play the real game headless and report how long each step of the climb takes.
+var seed = 1;
+var maxClicks = 60000;
+var maxDays = 300;
+string? csv = null;
+var trace = false;
+var ladder = false;
+string? content = null;
+var bots = new[] { "greedy", "careful", "naive" };
+var characters = new[] { 0, 1, 2 };
+for (var a = 0; a < args.Length; a++)
+{
+    var value = a + 1 < args.Length ? args[a + 1] : "";
+    switch (args[a])
+    {
+        case "--seed": seed = int.Parse(value, CultureInfo.InvariantCulture); a++; break;
+        case "--clicks": maxClicks = int.Parse(value, CultureInfo.InvariantCulture); a++; break;
+        case "--days": maxDays = int.Parse(value, CultureInfo.InvariantCulture); a++; break;
+        case "--trace": trace = true; break;
+        case "--ladder": ladder = true; break;
+        case "--csv": csv = value; a++; break;
+        case "--content": content = value; a++; break;
+        case "--bots": bots = value.Split(','); a++; break;
+        case "--chars": characters = value.Split(',').Select(c => int.Parse(c, CultureInfo.InvariantCulture)).ToArray(); a++; break;
+        case "--help":
+            Console.WriteLine("Podyom.Balance [--seed N] [--clicks N] [--days N] [--bots greedy,careful,naive] [--chars 0,1,2] [--content DIR] [--csv FILE] [--trace] [--ladder]");
+            return 0;
+        default:
+            Console.Error.WriteLine($"Unknown option '{args[a]}'. Try --help.");
+            return 2;
+    }
+}
+
+Bot MakeBot(string name) => name switch
+{
+    "greedy" => new GreedyBot(),
+    "careful" => new CarefulBot(),
+    "naive" => new NaiveBot(),
+    _ => throw new ArgumentException($"No bot named '{name}'."),
+};
+
+if (ladder)
+{
+    var catalogue = content == null ? Catalogue.LoadDefault() : Catalogue.Load(content);
+    foreach (var c in characters) Console.WriteLine(JobLadder.Table(catalogue, c));
+}
+
+var plan = characters.SelectMany(c => bots.Select(b => (c, b))).ToArray();
+var results = new RunResult[plan.Length];
+var clock = Stopwatch.StartNew();
+Parallel.For(0, plan.Length, i =>
+{
+    // Each run loads its own catalogue: the game keeps its state in the records.
+    var catalogue = content == null ? Catalogue.LoadDefault() : Catalogue.Load(content);
+    results[i] = Run.Play(catalogue, MakeBot(plan[i].b), plan[i].c, seed, maxClicks, maxDays, trace);
+});
+Console.Write(Report.Tables(results));
+Console.WriteLine($"\n{plan.Length} runs, seed {seed}, {clock.Elapsed.TotalSeconds:F1} s");
+if (csv != null) File.WriteAllText(csv, Report.Csv(results));
+return 0;

@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Text;
+
+namespace Podyom.Balance;
+
+/// <summary>Plain-text tables of a set of runs for the terminal, and a CSV of the money of every run by day.</summary>
+public static class Report
+{
+    private static readonly int[] _sampleDays = [1, 3, 7, 14, 21, 30, 45, 60, 90, 120, 150, 200, 250, 300];
+    private static readonly CultureInfo _c = CultureInfo.InvariantCulture;
+
+    public static string Tables(IReadOnlyList<RunResult> runs)
+    {
+        var text = new StringBuilder();
+        text.AppendLine("Milestones: game day / clicks / work steps when first reached");
+        var head = new List<string> { "char", "bot" };
+        foreach (var m in Enum.GetValues<Milestone>()) head.Add(m.ToString());
+        head.AddRange(["end", "days", "clicks", "steps", "money", "outbreaks", "refused"]);
+        var rows = new List<List<string>> { head };
+        foreach (var r in runs)
+        {
+            var row = new List<string> { r.Character.ToString(_c), r.Bot };
+            foreach (var m in Enum.GetValues<Milestone>())
+                row.Add(r.Log.Milestones.TryGetValue(m, out var at) ? $"d{at.Day}/{at.Clicks}/{at.WorkSteps}" : "-");
+            row.AddRange([r.Ending, r.Days.ToString(_c), r.Clicks.ToString(_c), r.Log.WorkSteps.ToString(_c), Money(r.Money), r.Log.Outbreaks.ToString(_c), r.Refused.ToString(_c)]);
+            rows.Add(row);
+        }
+        Table(text, rows);
+
+        text.AppendLine().AppendLine("Money at the start of the day");
+        rows = [["char", "bot", .. _sampleDays.Select(d => "d" + d.ToString(_c))]];
+        foreach (var r in runs)
+            rows.Add([r.Character.ToString(_c), r.Bot, .. _sampleDays.Select(d => d <= r.Log.MoneyByDay.Count ? Money(r.Log.MoneyByDay[d - 1]) : "")]);
+        Table(text, rows);
+
+        text.AppendLine().AppendLine("Earned by work, other income (investments), and spending");
+        rows = [["char", "bot", "earned", "other", .. Enum.GetValues<SpendKind>().Select(k => k.ToString())]];
+        foreach (var r in runs)
+            rows.Add([r.Character.ToString(_c), r.Bot, Money(r.Log.Earned), Money(r.Money + r.Log.Spending.Values.Sum() - r.Log.Earned), .. Enum.GetValues<SpendKind>().Select(k => Money(r.Log.Spending.GetValueOrDefault(k)))]);
+        Table(text, rows);
+
+        foreach (var r in runs)
+        {
+            text.AppendLine().AppendLine($"Jobs of character {r.Character}, {r.Bot} ({r.Ending} on day {r.Days})");
+            rows = [["job", "steps", "hours", "earned", "share", "p/hour", "days"]];
+            for (var j = 0; j < r.Log.Jobs.Length; j++)
+            {
+                var job = r.Log.Jobs[j];
+                if (job.Steps == 0) continue;
+                var hours = job.Minutes / 60.0;
+                rows.Add([r.JobNames[j], job.Steps.ToString(_c), hours.ToString("F0", _c), Money(job.Earned),
+                    (job.Earned / Math.Max(1, r.Log.Earned) * 100).ToString("F0", _c) + "%", (job.Earned / Math.Max(1, hours)).ToString("F0", _c),
+                    $"{job.FirstDay}-{job.LastDay}"]);
+            }
+            Table(text, rows);
+            if (r.Log.OutbreaksByDisease.Count > 0)
+                text.AppendLine("  outbreaks: " + string.Join(", ", r.Log.OutbreaksByDisease.OrderBy(o => o.Key).Select(o => $"{r.DiseaseNames[o.Key]} {o.Value}")));
+        }
+        return text.ToString();
+    }
+
+    public static string Csv(IReadOnlyList<RunResult> runs)
+    {
+        var text = new StringBuilder("character,bot,day,money\n");
+        foreach (var r in runs)
+        {
+            for (var d = 0; d < r.Log.MoneyByDay.Count; d++)
+                text.Append(_c, $"{r.Character},{r.Bot},{d + 1},{r.Log.MoneyByDay[d]:F0}\n");
+        }
+        return text.ToString();
+    }
+
+    private static string Money(double amount) => amount.ToString("F0", _c);
+
+    private static void Table(StringBuilder text, List<List<string>> rows)
+    {
+        var widths = new int[rows.Max(r => r.Count)];
+        foreach (var row in rows)
+        {
+            for (var i = 0; i < row.Count; i++) widths[i] = Math.Max(widths[i], row[i].Length);
+        }
+        foreach (var row in rows)
+        {
+            text.Append("  ");
+            for (var i = 0; i < row.Count; i++) text.Append(i < 2 ? row[i].PadRight(widths[i] + 2) : row[i].PadLeft(widths[i]) + "  ");
+            text.AppendLine();
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using Podyom.Game;
+
+namespace Podyom.Balance;
+
+/// <summary>What a run records as it goes: milestones, the money at each day's start, the jobs worked, spending, deaths.</summary>
+public sealed class RunLog
+{
+    private readonly Dictionary<Milestone, Reached> _reached = [];
+    private bool[] _out = [];
+
+    public RunLog(int jobs)
+    {
+        Jobs = new JobRecord[jobs];
+        for (var j = 0; j < jobs; j++) Jobs[j] = new JobRecord();
+    }
+
+    public JobRecord[] Jobs { get; }
+
+    /// <summary>Money at the start of each day, by day number (index 0 is day 1).</summary>
+    public List<double> MoneyByDay { get; } = [];
+
+    public Dictionary<SpendKind, double> Spending { get; } = [];
+
+    public int WorkSteps { get; private set; }
+    public double Earned { get; private set; }
+    public int? DiedOnDay { get; private set; }
+    public int Outbreaks { get; private set; }
+    public int LastDay { get; private set; }
+
+    public IReadOnlyDictionary<Milestone, Reached> Milestones => _reached;
+
+    public void Worked(Player p, int j, int minutes, double earned)
+    {
+        var record = Jobs[j];
+        if (record.Steps == 0) record.FirstDay = p.Day;
+        record.Steps++;
+        record.Minutes += minutes;
+        record.Earned += Math.Max(0, earned);
+        record.LastDay = p.Day;
+        WorkSteps++;
+        Earned += Math.Max(0, earned);
+        var job = p.Main.action[j];
+        if (job.presModCategory is 0 or 1) Reach(Milestone.LooksJob, p);
+        if (job.achNeedId != 99) Reach(Milestone.DocumentJob, p);
+    }
+
+    public void Spent(int price, SpendKind kind) => Spending[kind] = Spending.GetValueOrDefault(kind) + price;
+
+    /// <summary>Looks at the game after every command.</summary>
+    public void Observe(Player p)
+    {
+        var main = p.Main;
+        while (MoneyByDay.Count < main.day) MoneyByDay.Add(p.Money);
+        LastDay = main.day;
+        if (main.ach[0].active && main.characterId != 2) Reach(Milestone.Passport, p);
+        for (var h = 0; h < main.house.Count; h++)
+        {
+            if (main.house[h].active) Reach(Milestone.Home, p);
+        }
+        var goal = main.characterId switch
+        {
+            0 => main.house[Main.HomeGoal].active,
+            1 => main.house[Main.FarmGoal].active,
+            _ => main.ach[Main.DiplomaGoal].active,
+        };
+        if (goal) Reach(Milestone.Goal, p);
+        if (p.Dead && DiedOnDay == null) DiedOnDay = main.day;
+        if (_out.Length != main.disease.Count) _out = new bool[main.disease.Count];
+        for (var d = 0; d < _out.Length; d++)
+        {
+            var isOut = main.disease[d].diseaseActive;
+            if (isOut && !_out[d])
+            {
+                Outbreaks++;
+                OutbreaksByDisease[d] = OutbreaksByDisease.GetValueOrDefault(d) + 1;
+            }
+            _out[d] = isOut;
+        }
+    }
+
+    /// <summary>Outbreaks counted by disease index.</summary>
+    public Dictionary<int, int> OutbreaksByDisease { get; } = [];
+
+    private void Reach(Milestone m, Player p) => _reached.TryAdd(m, new Reached(p.Day, p.Clicks, WorkSteps));
+}

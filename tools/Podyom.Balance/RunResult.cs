@@ -1,0 +1,4 @@
+namespace Podyom.Balance;
+
+/// <summary>One finished run: who played whom, how it ended, and its log.</summary>
+public sealed record RunResult(string Bot, int Character, string Ending, int Days, int Clicks, int Refused, double Money, RunLog Log, string[] JobNames, string[] DiseaseNames);
