@@ -120,7 +120,7 @@ public sealed class NotificationTests
     public void PlayedTutorialShowsAMenuHintTheFirstTime()
     {
         Array.Fill(Main.notyTutorial, false);
-        _game.Press("Screen/MenuBar/3");
+        _game.Press("Screen/MenuLayer/MenuBar/3");
         Assert.Equal(["Покупай жильё, чтобы полноценно спать и бесплатно восстанавливать здоровье! Чем лучше жилье - тем больше здоровья оно восстанавливает!"], _game.SmallMessages());
     }
 

@@ -67,7 +67,7 @@ public sealed class SkillsTests
     {
         Main.perkPoint = 12;
         Main.prerk[0].level = 2;
-        _game.Press("Screen/MenuBar/8");
+        _game.Press("Screen/MenuLayer/MenuBar/8");
         Assert.Equal(8, Main.menuActive);
         Assert.Equal("Доступно очков навыков - 12", Main.perkText.Text);
         Assert.Equal(Main.prerk[0].name + " 2ур.", Main.prerk[0].Panel.ItemName.Text);

@@ -121,8 +121,11 @@ internal static class MainScreenBuilder
 
     private static void MenuBar(SceneObject screen, Main main)
     {
-        var bar = Ui.Panel(screen, "MenuBar", 0, 860, 540, 100, Palette.CardDark, 0).Owner;
-        main.menuLoading = bar;
+        // The loading screen slides the whole layer aside and start-up brings it back to (0, 0), so the bar keeps
+        // its own place at the foot of the screen inside it.
+        var layer = Ui.Stretched(screen, "MenuLayer");
+        main.menuLoading = layer;
+        var bar = Ui.Panel(layer, "MenuBar", 0, 860, 540, 100, Palette.CardDark, 0).Owner;
         const float width = 54;
         for (var i = 0; i < _menuCaptions.Length; i++)
         {
