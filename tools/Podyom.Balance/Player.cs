@@ -19,7 +19,7 @@ public sealed class Player
         {
             Catalogue = catalogue,
             Random = new SeededRandom(seed),
-            Ads = new SilentAdClient(),
+            Ads = new OfflineAdClient(),
         });
         Host.Frames(3, FrameTime);
         Main.characterProgress = 2; // every character is open to the bots

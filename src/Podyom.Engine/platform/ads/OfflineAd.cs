@@ -1,9 +1,7 @@
-using Podyom.Engine;
+namespace Podyom.Engine;
 
-namespace Podyom.Balance;
-
-/// <summary>One unit of <see cref="SilentAdClient"/>: loads never finish, so none of its events is raised.</summary>
-public sealed class SilentAd(string unitId) : IInterstitialAd, IRewardedAd, IBannerAd
+/// <summary>One unit of <see cref="OfflineAdClient"/>: its loads never finish, so it is never shown.</summary>
+public sealed class OfflineAd(string unitId) : IInterstitialAd, IRewardedAd, IBannerAd
 {
     public string UnitId { get; } = unitId;
     public bool IsLoaded => false;
