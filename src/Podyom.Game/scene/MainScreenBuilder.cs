@@ -116,8 +116,9 @@ internal static class MainScreenBuilder
         main.rewardButton.SetActive(false);
     }
 
+    /// <summary>Short captions that fit a menu button on one line; the menus' own titles stay as the catalogue names them.</summary>
     private static readonly string[] _menuCaptions =
-        ["Работа", "Здоровье", "Еда", "Жильё", "Одежда", "Внешность", "Вера", "Документы", "Навыки"];
+        ["Работа", "Врач", "Еда", "Жильё", "Одежда", "Облик", "Вера", "Бумаги", "Навыки"];
 
     private static void MenuBar(SceneObject screen, Main main)
     {
@@ -126,16 +127,27 @@ internal static class MainScreenBuilder
         var layer = Ui.Stretched(screen, "MenuLayer");
         main.menuLoading = layer;
         var bar = Ui.Panel(layer, "MenuBar", 0, 860, 540, 100, Palette.CardDark, 0).Owner;
-        const float width = 54;
+        const float width = 54, face = 52, caption = 12;
         for (var i = 0; i < _menuCaptions.Length; i++)
         {
-            var button = Ui.Box(bar, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 2 + i * width, 8, width - 4, 84);
-            button.Add<Image>().Color = Palette.AsphaltLight;
-            var press = button.Add<Button>();
-            Ui.Picture(button, "Icon", "menu/" + i, 9, 6, 32, 32);
-            Ui.Text(button, "Text", 0, 44, width - 4, 36, _menuCaptions[i], 11, TextAlign.Center, Palette.Paper, wrap: true);
-            SceneCommands.Bind(press, main.MenuOpen, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var button = MenuButton(bar, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 1 + i * width, face, "menu/" + i, _menuCaptions[i], caption);
+            SceneCommands.Bind(button, main.MenuOpen, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
-        SceneCommands.Bind(Ui.Button(bar, "Options", 2 + 9 * width, 8, width - 4, 84, "Опции", Palette.AsphaltLight, 11, Palette.Paper), main.OptionsOpen);
+        var options = MenuButton(bar, "Options", 1 + 9 * width, face, "menu/options", "Опции", caption);
+        SceneCommands.Bind(options, main.OptionsOpen);
+    }
+
+    /// <summary>A menu bar button: a raised dark card with its icon above a one-line caption.</summary>
+    private static Button MenuButton(SceneObject bar, string name, float x, float face, string icon, string caption, float size)
+    {
+        var o = Ui.Box(bar, name, x, 8, face, 84);
+        var image = o.Add<Image>();
+        image.Color = Palette.AsphaltLight;
+        image.CornerRadius = 10;
+        image.Shadow = true;
+        var press = o.Add<Button>();
+        Ui.Picture(o, "Icon", icon, (face - 36) / 2, 8, 36, 36);
+        Ui.Text(o, "Text", 0, 50, face, 28, caption, size, TextAlign.Center, Palette.Paper);
+        return press;
     }
 }
