@@ -15,6 +15,7 @@ public static class UiIconPainters
         registry.Add("icon/faith", Faith);
         registry.Add("icon/attention", Attention);
         registry.Add("icon/phone", Phone);
+        registry.Add("icon/lock", Lock);
         registry.Add("icon/ok", Worn);
         registry.Add("icon/not-ok", PutOn);
         registry.Add("icon/sound-on", p => Speaker(p, true));
@@ -55,12 +56,24 @@ public static class UiIconPainters
         p.Ring(0.28f, 0.3f, 0.2f, 0.26f, 170, 240, Palette.Lamp);
     }
 
+    /// <summary>A padlock, on the overlay of a job that is still locked.</summary>
+    private static void Lock(SpritePaint p)
+    {
+        p.Ring(0.5f, 0.4f, 0.2f, 0.3f, 180, 360, Palette.ConcreteLight);
+        p.Rect(0.2f, 0.38f, 0.1f, 0.08f, Palette.ConcreteLight);
+        p.Rect(0.7f, 0.38f, 0.1f, 0.08f, Palette.ConcreteLight);
+        p.Round(0.1f, 0.44f, 0.8f, 0.52f, 0.1f, Palette.Lamp);
+        p.Rect(0.1f, 0.76f, 0.8f, 0.2f, Palette.Shade(Palette.Lamp, 0.85f));
+        p.Circle(0.5f, 0.63f, 0.09f, Palette.Ink);
+        p.Rect(0.47f, 0.64f, 0.06f, 0.16f, Palette.Ink);
+    }
+
     /// <summary>The face of the button of the garment being worn: green, with a check mark at its left.</summary>
     private static void Worn(SpritePaint p)
     {
         ButtonFace(p, Palette.Gain);
-        p.Line(0.07f, 0.52f, 0.12f, 0.7f, 0.09f, Palette.Paper);
-        p.Line(0.12f, 0.7f, 0.2f, 0.3f, 0.09f, Palette.Paper);
+        p.Line(0.04f, 0.5f, 0.085f, 0.68f, 0.09f, Palette.Paper);
+        p.Line(0.085f, 0.68f, 0.155f, 0.3f, 0.09f, Palette.Paper);
     }
 
     /// <summary>The face of the button that puts an owned garment on: lamp orange, a hanger at its left.</summary>

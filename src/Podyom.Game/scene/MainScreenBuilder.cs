@@ -80,7 +80,7 @@ internal static class MainScreenBuilder
 
     private static void WorkPanel(SceneObject screen, Main main)
     {
-        var panel = Ui.Panel(screen, "WorkPanel", 10, 644, 520, 212, Palette.Card, 18).Owner;
+        var panel = Ui.Card(screen, "WorkPanel", 10, 644, 520, 212, Palette.Card, 18).Owner;
         main.workPanel = panel;
         var hide = panel.Add<Animator>();
         hide.AddState(new Tween("Hide", TweenProperty.Position, 0.25f) { From = (10, 644), To = (10, 960) });

@@ -14,7 +14,7 @@ internal static class MenusBuilder
 
     public static void Build(SceneObject root, Main main)
     {
-        var scroll = Ui.Panel(root, "ScrollMenu", 0, Top, 540, Height, Palette.Card, 18).Owner;
+        var scroll = Ui.Card(root, "ScrollMenu", 0, Top, 540, Height, Palette.Card, 18).Owner;
         var slide = scroll.Add<Animator>();
         slide.AddState(new Tween("ScrollListOpen", TweenProperty.Position, 0.3f) { From = (0, 960), To = (0, Top) });
         slide.AddState(new Tween("ScrollListClose", TweenProperty.Position, 0.3f) { From = (0, Top), To = (0, 960) });
@@ -97,8 +97,8 @@ internal static class MenusBuilder
     {
         var content = list.Content;
         var y = content.Rect.Height;
-        var entry = Ui.Panel(content, name, 0, y, 520, height, Palette.Paper, 14).Owner;
-        content.Rect.Height = y + height + 8;
+        var entry = Ui.Card(content, name, 0, y, 520, height, Palette.Paper).Owner;
+        content.Rect.Height = y + height + 10;
         return entry;
     }
 }
