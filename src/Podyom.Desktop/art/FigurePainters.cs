@@ -149,48 +149,53 @@ public static class FigurePainters
     {
         var hair = new Color(236, 236, 236, 255);
         var shade = new Color(178, 178, 178, 255);
-        var light = Color.White;
+        // The skull in the hair box: the face's ellipse (centre 0.5, 0.517; half-widths 0.26–0.33, half-height 0.355).
+        const float cx = 0.5f, cy = 0.517f;
         if (stage == 0)
         {
-            // Stubble on a shaved head.
-            var stubble = Palette.WithAlpha(shade, 150);
-            p.Ellipse(0.5f, 0.24f, 0.31f, 0.1f, stubble);
-            p.Ellipse(0.22f, 0.34f, 0.04f, 0.08f, stubble);
-            p.Ellipse(0.78f, 0.34f, 0.04f, 0.08f, stubble);
+            // A buzz cut: a thin shadow of stubble over the top of the skull.
+            p.EllipseTop(cx, cy, 0.3f, 0.37f, 0.3f, Palette.WithAlpha(shade, 150));
             return;
         }
-        var top = 0.2f - stage * 0.02f;
-        var sides = stage switch { 1 => 0.4f, 2 => 0.52f, 3 => 0.8f, _ => 0.98f };
-        var spread = 0.3f + stage * 0.025f;
-        // The sides, then the crown over them, then the fringe.
-        p.Round(0.5f - spread - 0.03f, 0.22f, 0.12f + stage * 0.015f, sides - 0.22f, 0.06f, shade);
-        p.Round(0.5f + spread + 0.03f - 0.12f - stage * 0.015f, 0.22f, 0.12f + stage * 0.015f, sides - 0.22f, 0.06f, shade);
-        p.Ellipse(0.5f, top + 0.1f, spread + 0.02f, 0.12f + stage * 0.01f, hair);
-        p.Ellipse(0.42f, top + 0.05f, 0.14f, 0.035f, light);
+        var rx = 0.3f + stage * 0.015f;
+        var ry = 0.37f + stage * 0.022f;
+        var sides = stage switch { 1 => 0.44f, 2 => 0.56f, 3 => 0.8f, _ => 0.97f };
+        var sideWidth = 0.04f + stage * 0.025f;
+        var inset = stage == 1 ? 0.03f : -0.01f;
+        // Sides down the face's edges (sideburns at first), longer with every stage, then the crown over the skull.
+        p.Round(cx - rx + inset, 0.28f, sideWidth, sides - 0.28f, 0.04f, shade);
+        p.Round(cx + rx - inset - sideWidth, 0.28f, sideWidth, sides - 0.28f, 0.04f, shade);
+        p.EllipseTop(cx, cy, rx, ry, 0.3f + stage * 0.01f, hair);
+        p.EllipseTop(cx - 0.06f, cy, rx * 0.5f, ry - 0.02f, cy - ry + 0.05f, Color.White);
         if (stage >= 2)
         {
-            var fringe = 0.3f + stage * 0.02f;
+            // A fringe over the forehead, lower with every stage.
+            var fringe = 0.3f + stage * 0.035f;
             for (var i = 0; i < 5; i++)
-                p.Triangle(0.24f + i * 0.11f, 0.2f, 0.37f + i * 0.11f, 0.2f, 0.28f + i * 0.11f, fringe + (i % 2) * 0.03f, i % 2 == 0 ? hair : shade);
+            {
+                var x = 0.27f + i * 0.095f;
+                p.Triangle(x - 0.02f, 0.26f, x + 0.1f, 0.26f, x + 0.03f, fringe + (i % 2) * 0.03f, i % 2 == 0 ? hair : shade);
+            }
         }
         if (stage < 3) return;
-        // Ragged ends hanging from the sides, and tufts sticking up on top.
-        var end = sides;
+        // Ragged ends hanging from the sides.
         for (var i = 0; i < 3; i++)
         {
-            var lx = 0.5f - spread - 0.03f + i * 0.04f;
-            var rx = 0.5f + spread + 0.03f - i * 0.04f;
-            p.Triangle(lx, end - 0.06f, lx + 0.05f, end - 0.06f, lx + 0.01f, end + 0.02f, shade);
-            p.Triangle(rx, end - 0.06f, rx - 0.05f, end - 0.06f, rx - 0.01f, end + 0.02f, shade);
+            var lx = cx - rx - 0.01f + i * sideWidth / 3;
+            var rx2 = cx + rx + 0.01f - i * sideWidth / 3;
+            p.Triangle(lx, sides - 0.05f, lx + sideWidth / 3, sides - 0.05f, lx + 0.01f, sides + 0.03f, shade);
+            p.Triangle(rx2, sides - 0.05f, rx2 - sideWidth / 3, sides - 0.05f, rx2 - 0.01f, sides + 0.03f, shade);
         }
         if (stage < 4) return;
+        // Overgrown: tufts sticking out of the crown and over the ears.
+        var top = cy - ry;
         for (var i = 0; i < 5; i++)
         {
-            var x = 0.24f + i * 0.12f;
-            p.Triangle(x, top + 0.06f, x + 0.09f, top + 0.06f, x + 0.02f + (i % 2) * 0.05f, top - 0.06f, i % 2 == 0 ? hair : shade);
+            var x = 0.27f + i * 0.1f;
+            p.Triangle(x, top + 0.07f, x + 0.09f, top + 0.07f, x + 0.02f + (i % 2) * 0.05f, top - 0.04f, i % 2 == 0 ? hair : shade);
         }
-        p.Ellipse(0.3f, 0.42f, 0.05f, 0.05f, shade);
-        p.Ellipse(0.7f, 0.42f, 0.05f, 0.05f, shade);
+        p.Triangle(cx - rx - 0.01f, 0.4f, cx - rx - 0.01f, 0.55f, cx - rx - 0.08f, 0.5f, shade);
+        p.Triangle(cx + rx + 0.01f, 0.4f, cx + rx + 0.01f, 0.55f, cx + rx + 0.08f, 0.5f, shade);
     }
 
     /// <summary>

@@ -16,6 +16,7 @@ public static class UiIconPainters
         registry.Add("icon/attention", Attention);
         registry.Add("icon/phone", Phone);
         registry.Add("icon/lock", Lock);
+        registry.Add("icon/sleep", Sleep);
         registry.Add("icon/ok", Worn);
         registry.Add("icon/not-ok", PutOn);
         registry.Add("icon/sound-on", p => Speaker(p, true));
@@ -54,6 +55,20 @@ public static class UiIconPainters
         p.Circle(0.5f, 0.85f, 0.05f, Palette.AsphaltLight);
         p.Ring(0.72f, 0.3f, 0.2f, 0.26f, -60, 10, Palette.Lamp);
         p.Ring(0.28f, 0.3f, 0.2f, 0.26f, 170, 240, Palette.Lamp);
+    }
+
+    /// <summary>A crescent moon and a small star: alertness, which sleep restores.</summary>
+    private static void Sleep(SpritePaint p)
+    {
+        var moon = new Color(170, 200, 250, 255);
+        // The crescent as a row of shrinking discs along an arc.
+        for (var i = 0; i <= 12; i++)
+        {
+            var a = MathF.PI * (0.55f + i / 12f * 0.9f);
+            var r = 0.16f * MathF.Sin(MathF.PI * (0.1f + 0.8f * i / 12f));
+            p.Circle(0.5f + MathF.Cos(a) * 0.26f, 0.52f + MathF.Sin(a) * 0.3f * -1f, r, moon);
+        }
+        p.Circle(0.74f, 0.28f, 0.07f, Palette.Paper);
     }
 
     /// <summary>A padlock, on the overlay of a job that is still locked.</summary>

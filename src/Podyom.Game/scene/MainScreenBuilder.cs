@@ -31,7 +31,9 @@ internal static class MainScreenBuilder
         main.levelText = Ui.Text(bar, "Level", 140, 52, 190, 26, "Уровень 0", Ui.Body, TextAlign.Left, Palette.Paper);
         main.levelFill = Ui.Bar(bar, "LevelBar", 16, 86, 314, 12, Palette.Gain);
         main.dayText = Ui.Text(bar, "Clock", 350, 6, 174, 40, "8:00", Ui.Title, TextAlign.Right, Palette.Paper);
-        main.dayNameText = Ui.Text(bar, "Weekday", 330, 50, 150, 26, "", Ui.Body, TextAlign.Right, Palette.Paper);
+        // The weekday is written dark, red at the weekend, so it sits on a light chip of its own.
+        Ui.Panel(bar, "WeekdayChip", 340, 50, 140, 30, Palette.Card, 15);
+        main.dayNameText = Ui.Text(bar, "Weekday", 340, 50, 140, 30, "", Ui.Body, TextAlign.Center, Palette.Ink);
         main.seasonSprite = Ui.Picture(bar, "Season", "season/0", 488, 50, 36, 36);
 
         var floating = Ui.Box(bar, "Floating", 40, 40, 260, 40);
@@ -58,20 +60,28 @@ internal static class MainScreenBuilder
     private static void Vitals(SceneObject screen, Main main, Param param)
     {
         var vitals = Ui.Box(screen, "Vitals", 0, 110, 540, 90);
-        (param.hpCirc, param.hpText, param.hpAttention) = Ring(vitals, main, "Health", 40, Palette.Loss, 0);
-        (param.foodCirc, param.fdText, param.foodAttention) = Ring(vitals, main, "Food", 210, Palette.Lamp, 1);
-        (param.sleepCirc, param.slText, param.sleepAttention) = Ring(vitals, main, "Sleep", 380, Rgba.FromBytes(90, 150, 220), 2);
+        (param.hpCirc, param.hpText, param.hpAttention) = Ring(vitals, main, "Health", 10, "Здоровье", "menu/1", Palette.Loss, 0);
+        (param.foodCirc, param.fdText, param.foodAttention) = Ring(vitals, main, "Food", 186, "Сытость", "menu/2", Palette.Lamp, 1);
+        (param.sleepCirc, param.slText, param.sleepAttention) = Ring(vitals, main, "Sleep", 362, "Бодрость", "icon/sleep", Palette.Sleep, 2);
     }
 
-    private static (Image Ring, Label Value, SceneObject Attention) Ring(SceneObject parent, Main main, string name, float x, Rgba color, int attention)
+    /// <summary>
+    /// One vital: a ring with its icon inside, its name and value beside it, and the warning mark as a badge on the
+    /// ring's shoulder.
+    /// </summary>
+    private static (Image Ring, Label Value, SceneObject Attention) Ring(SceneObject parent, Main main, string name, float x,
+        string caption, string icon, Rgba color, int attention)
     {
-        var box = Ui.Box(parent, name, x, 4, 120, 82);
-        Ui.Picture(box, "Track", "ring", 0, 0, 82, 82).Color = Palette.AsphaltLight;
-        var ring = Ui.Picture(box, "Ring", "ring", 0, 0, 82, 82);
+        const float size = 74;
+        var box = Ui.Box(parent, name, x, 8, 170, size);
+        Ui.Picture(box, "Track", "ring", 0, 0, size, size).Color = Palette.AsphaltLight;
+        var ring = Ui.Picture(box, "Ring", "ring", 0, 0, size, size);
         ring.Color = color;
         ring.FillMethod = FillMethod.Radial;
-        var value = Ui.Text(box, "Value", 0, 0, 82, 82, "100/100", Ui.Note, TextAlign.Center, Palette.Paper);
-        var mark = Ui.Box(box, "Attention", 86, 24, 32, 32);
+        Ui.Picture(box, "Icon", icon, 19, 19, 36, 36);
+        Ui.Text(box, "Name", size + 8, 8, 170 - size - 8, 24, caption, Ui.Note, TextAlign.Left, Palette.Concrete);
+        var value = Ui.Text(box, "Value", size + 8, 32, 170 - size - 8, 30, "100/100", Ui.Body, TextAlign.Left, Palette.Paper);
+        var mark = Ui.Box(box, "Attention", size - 26, -6, 32, 32);
         mark.Add<Image>().Sprite = new Sprite("icon/attention", 32, 32);
         SceneCommands.Bind(mark.Add<Button>(), main.AttentionNoty, attention.ToString(System.Globalization.CultureInfo.InvariantCulture));
         mark.SetActive(false);

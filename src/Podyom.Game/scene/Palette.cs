@@ -15,6 +15,8 @@ public static class Palette
     public static readonly Rgba Loss = Rgba.FromBytes(211, 47, 47);
     public static readonly Rgba Ink = Rgba.FromBytes(33, 33, 33);
     public static readonly Rgba Sky = Rgba.FromBytes(150, 192, 222);
+    public static readonly Rgba Sleep = Rgba.FromBytes(90, 150, 220);
+    public static readonly Rgba Concrete = Rgba.FromBytes(176, 176, 170);
     public static readonly Rgba Paper = Rgba.FromBytes(250, 248, 243);
     public static readonly Rgba Shade = new(0f, 0f, 0f, 0.6f);
     /// <summary>The hair and beard tints of the three characters: greying, ginger, near black.</summary>
