@@ -22,5 +22,5 @@ public static class Palette
     /// <summary>The hair and beard tints of the three characters: greying, ginger, near black.</summary>
     public static readonly Rgba[] HairTint = [Rgba.FromBytes(168, 164, 158), Rgba.FromBytes(196, 108, 52), Rgba.FromBytes(62, 52, 46)];
 
-    public static readonly Rgba Lock = new(0.1f, 0.1f, 0.12f, 0.9f);
+    public static readonly Rgba Lock = Rgba.FromBytes(34, 36, 42);
 }
