@@ -31,7 +31,6 @@ public static class LocationPainters
     private static void Street(SpritePaint p)
     {
         DaySky(p);
-        Clouds(p);
         Skyline(p);
         Building(p, 0.0f, 0.2f, 0.3f, Palette.Brick);
         Building(p, 0.28f, 0.32f, 0.26f, Palette.Concrete);
@@ -215,7 +214,11 @@ public static class LocationPainters
         for (var r = 0; r < 3; r++) p.Line(0.05f, 0.4f + r * 0.07f, 0.95f, 0.4f + r * 0.07f, 0.01f, r == 1 ? Palette.Paper : Palette.Loss);
     }
 
-    private static void DaySky(SpritePaint p) => p.Gradient(0, 0, 1, Horizon, Palette.Sky, Palette.SkyLow);
+    private static void DaySky(SpritePaint p)
+    {
+        p.Gradient(0, 0, 1, Horizon, Palette.Sky, Palette.SkyLow);
+        Clouds(p);
+    }
 
     private static void Pavement(SpritePaint p, float top = Horizon)
     {

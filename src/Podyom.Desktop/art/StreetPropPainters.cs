@@ -17,13 +17,25 @@ public static class StreetPropPainters
         registry.Add("sky/night", NightSky);
     }
 
+    /// <summary>Towers at dusk fading up into the sky, a few windows lit, the street dark at their feet.</summary>
     private static void FarCity(SpritePaint p)
     {
-        p.Gradient(0, 0, 1, 0.7f, new Color(90, 110, 150, 255), new Color(200, 170, 150, 255));
-        var far = new Color(70, 74, 90, 255);
+        var dusk = new Color(200, 150, 130, 255);
+        p.Gradient(0, 0, 1, 0.45f, Palette.WithAlpha(new Color(60, 70, 110, 255), 0), new Color(90, 100, 150, 255));
+        p.Gradient(0, 0.45f, 1, 0.25f, new Color(90, 100, 150, 255), dusk);
+        var far = new Color(62, 66, 84, 255);
         float[] tops = [0.34f, 0.22f, 0.4f, 0.28f, 0.16f, 0.36f, 0.26f, 0.42f];
-        for (var i = 0; i < tops.Length; i++) p.Rect(i * 0.125f, tops[i], 0.13f, 0.7f - tops[i], i % 2 == 0 ? far : Palette.Shade(far, 1.15f));
-        p.Rect(0, 0.7f, 1, 0.3f, Palette.Asphalt);
+        for (var i = 0; i < tops.Length; i++)
+        {
+            var x = i * 0.125f;
+            var wall = i % 2 == 0 ? far : Palette.Shade(far, 1.12f);
+            p.Rect(x, tops[i], 0.13f, 0.7f - tops[i], wall);
+            for (var y = tops[i] + 0.04f; y < 0.66f; y += 0.06f)
+            for (var c = 0; c < 3; c++)
+                if ((int)(x * 71 + y * 131 + c * 17) % 4 == 0)
+                    p.Rect(x + 0.02f + c * 0.035f, y, 0.018f, 0.025f, Palette.LampGlow);
+        }
+        p.Gradient(0, 0.7f, 1, 0.3f, Palette.AsphaltDark, Palette.WithAlpha(Palette.AsphaltDark, 0));
     }
 
     /// <summary>A park bench: wooden slats on cast-iron legs, a paper cup left under it.</summary>

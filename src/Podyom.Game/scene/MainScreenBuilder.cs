@@ -137,18 +137,18 @@ internal static class MainScreenBuilder
         var layer = Ui.Stretched(screen, "MenuLayer");
         main.menuLoading = layer;
         var bar = Ui.Panel(layer, "MenuBar", 0, 860, 540, 100, Palette.CardDark, 0).Owner;
-        const float width = 54, face = 52, caption = 12;
+        const float width = 54, face = 52;
         for (var i = 0; i < _menuCaptions.Length; i++)
         {
-            var button = MenuButton(bar, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 1 + i * width, face, "menu/" + i, _menuCaptions[i], caption);
+            var button = MenuButton(bar, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 1 + i * width, face, "menu/" + i, _menuCaptions[i]);
             SceneCommands.Bind(button, main.MenuOpen, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
-        var options = MenuButton(bar, "Options", 1 + 9 * width, face, "menu/options", "Опции", caption);
+        var options = MenuButton(bar, "Options", 1 + 9 * width, face, "menu/options", "Опции");
         SceneCommands.Bind(options, main.OptionsOpen);
     }
 
     /// <summary>A menu bar button: a raised dark card with its icon above a one-line caption.</summary>
-    private static Button MenuButton(SceneObject bar, string name, float x, float face, string icon, string caption, float size)
+    private static Button MenuButton(SceneObject bar, string name, float x, float face, string icon, string caption)
     {
         var o = Ui.Box(bar, name, x, 8, face, 84);
         var image = o.Add<Image>();
@@ -157,7 +157,7 @@ internal static class MainScreenBuilder
         image.Shadow = true;
         var press = o.Add<Button>();
         Ui.Picture(o, "Icon", icon, (face - 36) / 2, 8, 36, 36);
-        Ui.Text(o, "Text", 0, 50, face, 28, caption, size, TextAlign.Center, Palette.Paper);
+        Ui.Text(o, "Text", 0, 50, face, 28, caption, Ui.Caption, TextAlign.Center, Palette.Paper);
         return press;
     }
 }

@@ -23,7 +23,9 @@ internal static class NoticesBuilder
         main.loadingScreen = Ui.Stretched(layer, "Loading");
         main.loadingScreen.Add<Image>().Color = Palette.Asphalt;
         main.loadingScreen.Add<Button>();
-        Ui.Text(main.loadingScreen, "Text", 0, 440, 540, 60, "Загрузка...", Ui.Title, TextAlign.Center, Palette.Paper);
+        Ui.Picture(main.loadingScreen, "Backdrop", "loc/back", 0, 300, 540, 440);
+        Ui.Text(main.loadingScreen, "Title", 0, 180, 540, 80, "Подъём", Ui.Splash, TextAlign.Center, Palette.Lamp);
+        Ui.Text(main.loadingScreen, "Text", 0, 780, 540, 60, "Загрузка...", Ui.Title, TextAlign.Center, Palette.Paper);
         main.loadingScreen.SetActive(false);
 
         var server = Ui.Notice(layer, "Server", 340, 220);

@@ -8,6 +8,9 @@ internal static class Ui
     /// <summary>The sizes of the one font: titles, panel text, notes.</summary>
     public const float Title = 28, Body = 20, Note = 16;
 
+    /// <summary>Two sizes outside the three: the menu bar's one-line captions and the game's name on the loading screen.</summary>
+    public const float Caption = 12, Splash = 56;
+
     public static SceneObject Box(SceneObject parent, string name, float x, float y, float w, float h)
     {
         var o = parent.AddChild(name);
