@@ -106,15 +106,27 @@ public static class LocationPainters
         Building(p, 0.7f, 0.38f, 0.25f, Palette.Shade(Palette.Brick, 1.15f));
         p.Rect(0, Horizon, 1, 1 - Horizon, Palette.Leaf);
         p.Quad(0.42f, Horizon, 0.58f, Horizon, 0.8f, 1, 0.2f, 1, Palette.ConcreteLight);
+        p.Ellipse(0.84f, 0.86f, 0.14f, 0.05f, new Color(90, 150, 190, 255));
+        p.Ellipse(0.82f, 0.85f, 0.08f, 0.015f, Palette.WithAlpha(Palette.Paper, 120));
         Tree(p, 0.15f, 0.9f);
         Tree(p, 0.82f, 0.75f);
         Tree(p, 0.34f, 0.6f);
+        for (var i = 0; i < 4; i++) p.Ellipse(0.04f + i * 0.09f, Horizon + 0.02f, 0.06f, 0.035f, i % 2 == 0 ? Palette.LeafDark : Palette.Leaf);
+        for (var i = 0; i < 3; i++) p.Ellipse(0.7f + i * 0.1f, Horizon + 0.02f, 0.06f, 0.035f, i % 2 == 0 ? Palette.Leaf : Palette.LeafDark);
+        LampPost(p, 0.67f);
     }
 
     private static void Station(SpritePaint p)
     {
         DaySky(p);
         p.Rect(0.05f, 0.2f, 0.9f, 0.05f, Palette.AsphaltLight);
+        p.Rect(0.695f, 0.1f, 0.01f, 0.1f, Palette.AsphaltDark);
+        p.Circle(0.7f, 0.1f, 0.05f, Palette.Paper);
+        p.Ring(0.7f, 0.1f, 0.045f, 0.055f, 0, 360, Palette.AsphaltDark);
+        p.Line(0.7f, 0.1f, 0.7f, 0.07f, 0.006f, Palette.Ink);
+        p.Line(0.7f, 0.1f, 0.72f, 0.11f, 0.006f, Palette.Ink);
+        p.Round(0.1f, 0.08f, 0.24f, 0.09f, 0.01f, Palette.Ink);
+        for (var i = 0; i < 3; i++) p.Rect(0.12f, 0.095f + i * 0.022f, 0.12f + (i % 2) * 0.06f, 0.01f, Palette.Lamp);
         for (var i = 0; i < 5; i++) p.Rect(0.08f + i * 0.21f, 0.25f, 0.025f, 0.4f, Palette.Asphalt);
         // A suburban train along the platform.
         p.Round(0.02f, 0.36f, 0.96f, 0.24f, 0.04f, new Color(60, 130, 90, 255));
@@ -157,7 +169,8 @@ public static class LocationPainters
         for (var c = 0; c < 5; c++) p.Rect(0.07f + c * 0.125f, 0.28f, 0.012f, 0.36f, Palette.Rust);
         p.Rect(0, Horizon, 1, 1 - Horizon, Palette.Dirt);
         p.Rect(0.62f, 0.74f, 0.2f, 0.1f, Palette.ConcreteLight);
-        for (var i = 0; i < 4; i++) p.Rect(0.05f + i * 0.1f, 0.9f, 0.06f, 0.06f, i % 2 == 0 ? Palette.Lamp : Palette.Ink);
+        for (var i = 0; i < 10; i++) p.Rect(i * 0.1f, 0.9f, 0.1f, 0.06f, i % 2 == 0 ? Palette.Lamp : Palette.Ink);
+        p.Rect(0, 0.88f, 1, 0.02f, Palette.ConcreteLight);
     }
 
     private static void Offices(SpritePaint p)
@@ -166,7 +179,16 @@ public static class LocationPainters
         Tower(p, 0.02f, 0.1f, 0.28f);
         Tower(p, 0.34f, 0.02f, 0.3f);
         Tower(p, 0.68f, 0.18f, 0.3f);
+        p.Rect(0.38f, 0.5f, 0.22f, 0.12f, Palette.Shade(Palette.Glass, 1.1f));
+        p.Rect(0.36f, 0.48f, 0.26f, 0.025f, Palette.AsphaltDark);
+        p.Rect(0.488f, 0.5f, 0.004f, 0.12f, Palette.AsphaltDark);
         Pavement(p);
+        for (var i = 0; i < 2; i++)
+        {
+            var x = 0.3f + i * 0.38f;
+            p.Quad(x, 0.6f, x + 0.06f, 0.6f, x + 0.05f, 0.66f, x + 0.01f, 0.66f, Palette.ConcreteLight);
+            p.Circle(x + 0.03f, 0.57f, 0.04f, Palette.LeafDark);
+        }
     }
 
     private static void Cafe(SpritePaint p)
@@ -181,6 +203,16 @@ public static class LocationPainters
         p.Circle(0.64f, 0.27f, 0.025f, Palette.Lamp);
         for (var s = 0; s < 8; s++) p.Rect(0.1f + s * 0.1f, 0.32f, 0.1f, 0.04f, s % 2 == 0 ? Palette.Loss : Palette.Paper);
         Pavement(p);
+        for (var i = 0; i < 2; i++)
+        {
+            var x = 0.12f + i * 0.76f;
+            p.Rect(x - 0.004f, 0.5f, 0.008f, 0.2f, Palette.AsphaltDark);
+            p.Triangle(x - 0.1f, 0.52f, x + 0.1f, 0.52f, x, 0.44f, i == 0 ? Palette.Gain : Palette.Loss);
+            p.Ellipse(x, 0.7f, 0.07f, 0.015f, Palette.Paper);
+            p.Rect(x - 0.005f, 0.7f, 0.01f, 0.06f, Palette.AsphaltDark);
+            p.Rect(x + 0.07f, 0.68f, 0.03f, 0.08f, Palette.Wood);
+            p.Rect(x - 0.1f, 0.68f, 0.03f, 0.08f, Palette.Wood);
+        }
     }
 
     private static void Warehouse(SpritePaint p)
@@ -193,6 +225,14 @@ public static class LocationPainters
         Container(p, 0.02f, 0.72f, Palette.Loss);
         Container(p, 0.36f, 0.76f, new Color(40, 90, 150, 255));
         Container(p, 0.66f, 0.7f, Palette.Rust);
+        for (var i = 0; i < 2; i++)
+        {
+            var x = 0.08f + i * 0.74f;
+            p.Rect(x, 0.66f, 0.12f, 0.015f, Palette.Wood);
+            p.Rect(x + 0.01f, 0.6f, 0.05f, 0.06f, new Color(190, 150, 100, 255));
+            p.Rect(x + 0.06f, 0.61f, 0.05f, 0.05f, new Color(170, 130, 84, 255));
+            p.Rect(x + 0.03f, 0.56f, 0.05f, 0.04f, new Color(200, 160, 110, 255));
+        }
     }
 
     private static void Ring(SpritePaint p)
