@@ -39,8 +39,13 @@ public static class ClothPainters
         g.Rect(86, 120, 20, 18, new Color(140, 84, 60, 255));
         g.Ellipse(96, 70, 6, 4, Palette.Shade(cloth, 0.5f));
         g.Ellipse(52, 150, 5, 4, Palette.Shade(cloth, 0.5f));
-        g.Line(40, 60, 62, 60, 1.6f, Palette.Paper);
-        g.Line(86, 120, 106, 120, 1.6f, Palette.Paper);
+        // Coarse stitches round the patches.
+        var thread = Palette.Shade(cloth, 1.45f);
+        for (var i = 0; i < 4; i++)
+        {
+            g.Line(42 + i * 5, 58, 44 + i * 5, 62, 1.2f, thread);
+            g.Line(88 + i * 5, 118, 90 + i * 5, 122, 1.2f, thread);
+        }
         g.Tri(14, 100, 32, 100, 20, 118, Palette.Shade(cloth, 0.85f));
         g.Tri(118, 100, 136, 100, 130, 118, Palette.Shade(cloth, 0.85f));
     }

@@ -4,7 +4,8 @@ namespace Podyom.Desktop;
 
 /// <summary>
 /// The screen's small pictures: the vitals ring ("ring", painted white so the scene tints it), the faith coin, the
-/// warning mark, the phone, the worn/put-on faces of the clothes buttons and the sound switch.
+/// warning mark, the phone, the padlock of a locked job, the moon of alertness, the hard game's emblem, the
+/// worn/put-on faces of the clothes buttons and the sound switch.
 /// </summary>
 public static class UiIconPainters
 {
@@ -17,6 +18,7 @@ public static class UiIconPainters
         registry.Add("icon/phone", Phone);
         registry.Add("icon/lock", Lock);
         registry.Add("icon/sleep", Sleep);
+        registry.Add("icon/hard", Hard);
         registry.Add("icon/ok", Worn);
         registry.Add("icon/not-ok", PutOn);
         registry.Add("icon/sound-on", p => Speaker(p, true));
@@ -69,6 +71,20 @@ public static class UiIconPainters
             p.Circle(0.5f + MathF.Cos(a) * 0.26f, 0.52f + MathF.Sin(a) * 0.3f * -1f, r, moon);
         }
         p.Circle(0.74f, 0.28f, 0.07f, Palette.Paper);
+    }
+
+    /// <summary>The hard game: a heart held at 99 by a band, with a coin cut in half beside it.</summary>
+    private static void Hard(SpritePaint p)
+    {
+        var red = Palette.Loss;
+        p.Circle(0.33f, 0.34f, 0.2f, red);
+        p.Circle(0.63f, 0.34f, 0.2f, red);
+        p.Triangle(0.13f, 0.42f, 0.83f, 0.42f, 0.48f, 0.86f, red);
+        p.Rect(0.1f, 0.4f, 0.76f, 0.12f, Palette.ConcreteLight);
+        p.Rect(0.1f, 0.4f, 0.76f, 0.03f, Palette.Concrete);
+        var gold = new Color(246, 196, 64, 255);
+        p.Sector(0.8f, 0.78f, 0.16f, 90, 270, gold);
+        p.Sector(0.86f, 0.74f, 0.16f, 270, 450, Palette.Shade(gold, 0.8f));
     }
 
     /// <summary>A padlock, on the overlay of a job that is still locked.</summary>

@@ -145,8 +145,8 @@ internal static class NoticesBuilder
         var dif = Ui.Notice(layer, "Difficulty", 220, 420);
         var card = Card(dif);
         Ui.Text(card, "Title", 20, 16, 440, 36, "Сложность", Ui.Title, TextAlign.Center);
-        Choice(card, "Normal", 70, "Обычная", "Здоровье тратится и восстанавливается.", () => main.DifChange(0));
-        Choice(card, "Hard", 230, "Сложная", "Здоровье всегда 99, но заработок вдвое меньше.", () => main.DifChange(1));
+        Emblem(Choice(card, "Normal", 70, "Обычная", "Здоровье тратится и восстанавливается.", () => main.DifChange(0), true), "menu/1");
+        Emblem(Choice(card, "Hard", 230, "Сложная", "Здоровье всегда 99, но заработок вдвое меньше.", () => main.DifChange(1), true), "icon/hard");
         main.difNoty = dif;
 
         var chars = Ui.Notice(layer, "Character", 160, 560);
@@ -175,6 +175,13 @@ internal static class NoticesBuilder
         Ui.Text(button.Owner, "Note", x, 62, 420 - x, 64, text, Ui.Note, portrait ? TextAlign.TopLeft : TextAlign.Top, Palette.AsphaltLight, wrap: true);
         button.AddListener(command);
         return button.Owner;
+    }
+
+    /// <summary>A picture at the left of a choice card, where a character's portrait would be.</summary>
+    private static void Emblem(SceneObject choice, string sprite)
+    {
+        var frame = Ui.Panel(choice, "Portrait", 14, 14, 104, 112, Palette.CardDark, 12).Owner;
+        Ui.Picture(frame, "Icon", sprite, 20, 24, 64, 64);
     }
 
     /// <summary>The face of character <paramref name="c"/> with short hair, at the left of its choice card.</summary>
