@@ -34,7 +34,8 @@ public static class MenuIconPainters
         p.Round(0.43f, 0.46f, 0.14f, 0.14f, 0.03f, Light);
     }
 
-    private static void Health(SpritePaint p)
+    /// <summary>A white cross on a red heart; also the emblem of the normal game.</summary>
+    public static void Health(SpritePaint p)
     {
         var red = Palette.Loss;
         p.Circle(0.32f, 0.36f, 0.22f, red);

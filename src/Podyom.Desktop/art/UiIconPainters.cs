@@ -4,7 +4,7 @@ namespace Podyom.Desktop;
 
 /// <summary>
 /// The screen's small pictures: the vitals ring ("ring", painted white so the scene tints it), the faith coin, the
-/// warning mark, the phone, the padlock of a locked job, the moon of alertness, the hard game's emblem, the
+/// warning mark, the phone, the padlock of a locked job, the moon of alertness, the two difficulty emblems, the
 /// worn/put-on faces of the clothes buttons and the sound switch.
 /// </summary>
 public static class UiIconPainters
@@ -19,6 +19,8 @@ public static class UiIconPainters
         registry.Add("icon/lock", Lock);
         registry.Add("icon/sleep", Sleep);
         registry.Add("icon/hard", Hard);
+        // Sprites are painted at the size first asked for, so the larger emblem has a name of its own.
+        registry.Add("icon/normal", MenuIconPainters.Health);
         registry.Add("icon/ok", Worn);
         registry.Add("icon/not-ok", PutOn);
         registry.Add("icon/sound-on", p => Speaker(p, true));

@@ -145,7 +145,7 @@ internal static class NoticesBuilder
         var dif = Ui.Notice(layer, "Difficulty", 220, 420);
         var card = Card(dif);
         Ui.Text(card, "Title", 20, 16, 440, 36, "Сложность", Ui.Title, TextAlign.Center);
-        Emblem(Choice(card, "Normal", 70, "Обычная", "Здоровье тратится и восстанавливается.", () => main.DifChange(0), true), "menu/1");
+        Emblem(Choice(card, "Normal", 70, "Обычная", "Здоровье тратится и восстанавливается.", () => main.DifChange(0), true), "icon/normal");
         Emblem(Choice(card, "Hard", 230, "Сложная", "Здоровье всегда 99, но заработок вдвое меньше.", () => main.DifChange(1), true), "icon/hard");
         main.difNoty = dif;
 
