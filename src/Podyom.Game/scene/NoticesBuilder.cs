@@ -206,10 +206,10 @@ internal static class NoticesBuilder
         big.SetActive(false);
         main.noti4 = big;
 
-        // Below the notification slots, so the phone never hides their buttons.
-        var phone = Ui.Card(layer, "Phone", 300, 470, 224, 128, Palette.CardDark, 18).Owner;
-        Ui.Picture(phone, "Icon", "icon/phone", 10, 10, 28, 28);
-        Ui.Text(phone, "PhoneText", 12, 44, 200, 78, "", Ui.Note, TextAlign.TopLeft, Palette.Paper, wrap: true);
+        // A banner over the top bar, which has no buttons, so the phone never hides a control of a slot or a notice.
+        var phone = Ui.Card(layer, "Phone", 250, 4, 282, 102, Palette.AsphaltLight, 18).Owner;
+        Ui.Picture(phone, "Icon", "icon/phone", 10, 12, 30, 30);
+        Ui.Text(phone, "PhoneText", 48, 8, 224, 86, "", Ui.Note, TextAlign.TopLeft, Palette.Paper, wrap: true);
         var ring = phone.Add<AudioSource>();
         ring.Clip = "phone";
         ring.Volume = Main.SoundVolume;
