@@ -41,7 +41,7 @@ internal static class StreetBuilder
         var dayNight = sky.Add<DayNight>();
         dayNight.Light = Layer(sky, "Light", Rgba.FromBytes(255, 214, 140));
         dayNight.NightDo = Layer(sky, "NightDo", Rgba.FromBytes(20, 24, 60));
-        dayNight.NightPosle = Layer(sky, "NightPosle", Rgba.FromBytes(6, 8, 24));
+        dayNight.NightPosle = Layer(sky, "NightPosle", Rgba.FromBytes(16, 22, 54));
         // The stars come after the darkening layers, so the night's darkness does not put them out.
         dayNight.Fon = Ui.Picture(sky, "Fon", "sky/night", 0, 0, Width, 160).Owner;
         main.dayNight = dayNight;
