@@ -24,15 +24,79 @@ public static class LocationPainters
         registry.Add("loc/8", Ring);
     }
 
+    /// <summary>
+    /// The home street: a far skyline, old brick and panel blocks with balconies, a corner shop with its awning,
+    /// a lamp, a bin by the kerb and the road with its markings.
+    /// </summary>
     private static void Street(SpritePaint p)
     {
         DaySky(p);
+        Skyline(p);
         Building(p, 0.0f, 0.2f, 0.3f, Palette.Brick);
         Building(p, 0.28f, 0.32f, 0.26f, Palette.Concrete);
         Building(p, 0.52f, 0.12f, 0.3f, Palette.BrickDark);
         Building(p, 0.8f, 0.26f, 0.22f, Palette.Rust);
+        Roof(p, 0.0f, 0.2f, 0.3f);
+        Roof(p, 0.52f, 0.12f, 0.3f);
+        for (var i = 0; i < 3; i++) Balcony(p, 0.55f + i * 0.09f, 0.4f);
+        Balcony(p, 0.04f, 0.31f);
+        Balcony(p, 0.16f, 0.4f);
+        // The corner shop on the ground floor: a striped awning, a lit window, a door.
+        p.Rect(0.28f, 0.5f, 0.26f, 0.12f, Palette.Shade(Palette.Concrete, 0.8f));
+        for (var s = 0; s < 6; s++) p.Rect(0.28f + s * 0.0433f, 0.47f, 0.0433f, 0.035f, s % 2 == 0 ? Palette.Gain : Palette.Paper);
+        p.Triangle(0.28f, 0.505f, 0.54f, 0.505f, 0.54f, 0.52f, Palette.WithAlpha(Palette.Ink, 80));
+        p.Rect(0.3f, 0.525f, 0.14f, 0.08f, Palette.LampGlow);
+        p.Rect(0.46f, 0.53f, 0.06f, 0.09f, Palette.Wood);
         Pavement(p);
+        Bin(p, 0.06f, 0.6f);
         LampPost(p, 0.86f);
+    }
+
+    private static void Clouds(SpritePaint p)
+    {
+        var cloud = Palette.WithAlpha(Palette.Paper, 170);
+        p.Ellipse(0.2f, 0.08f, 0.1f, 0.03f, cloud);
+        p.Ellipse(0.26f, 0.065f, 0.07f, 0.03f, cloud);
+        p.Ellipse(0.7f, 0.05f, 0.08f, 0.022f, cloud);
+        p.Ellipse(0.75f, 0.04f, 0.05f, 0.022f, cloud);
+    }
+
+    /// <summary>Faint towers far behind the street, in the haze of the horizon.</summary>
+    private static void Skyline(SpritePaint p)
+    {
+        var haze = new Color(150, 172, 192, 255);
+        float[] tops = [0.16f, 0.1f, 0.2f, 0.06f, 0.14f, 0.18f, 0.08f, 0.15f];
+        for (var i = 0; i < tops.Length; i++) p.Rect(i * 0.13f - 0.02f, tops[i], 0.1f, Horizon - tops[i], haze);
+        p.Rect(0.42f, 0.02f, 0.006f, 0.05f, haze);
+    }
+
+    private static void Roof(SpritePaint p, float x, float top, float width)
+    {
+        var dark = Palette.AsphaltDark;
+        p.Rect(x, top - 0.012f, width, 0.014f, dark);
+        p.Line(x + width * 0.3f, top - 0.012f, x + width * 0.3f, top - 0.08f, 0.006f, dark);
+        p.Line(x + width * 0.22f, top - 0.06f, x + width * 0.38f, top - 0.06f, 0.005f, dark);
+        p.Rect(x + width * 0.7f, top - 0.05f, width * 0.12f, 0.04f, Palette.Shade(Palette.Brick, 0.6f));
+    }
+
+    private static void Balcony(SpritePaint p, float x, float y)
+    {
+        p.Rect(x, y, 0.07f, 0.035f, Palette.Shade(Palette.Concrete, 0.7f));
+        for (var i = 0; i < 4; i++) p.Rect(x + 0.004f + i * 0.021f, y - 0.03f, 0.004f, 0.03f, Palette.AsphaltDark);
+        p.Rect(x, y - 0.032f, 0.07f, 0.005f, Palette.AsphaltDark);
+    }
+
+    /// <summary>A green street bin with its lid, standing on the pavement.</summary>
+    private static void Bin(SpritePaint p, float x, float bottom)
+    {
+        var green = new Color(46, 110, 70, 255);
+        p.Ellipse(x + 0.05f, bottom + 0.005f, 0.06f, 0.012f, Palette.WithAlpha(Palette.Ink, 90));
+        p.Quad(x, bottom - 0.11f, x + 0.1f, bottom - 0.11f, x + 0.09f, bottom, x + 0.01f, bottom, green);
+        p.Rect(x + 0.065f, bottom - 0.11f, 0.025f, 0.11f, Palette.Shade(green, 0.8f));
+        p.Round(x - 0.008f, bottom - 0.13f, 0.116f, 0.025f, 0.01f, Palette.Shade(green, 1.2f));
+        p.Rect(x + 0.02f, bottom - 0.08f, 0.004f, 0.06f, Palette.Shade(green, 0.7f));
+        p.Rect(x + 0.045f, bottom - 0.08f, 0.004f, 0.06f, Palette.Shade(green, 0.7f));
+        p.Quad(x + 0.02f, bottom - 0.13f, x + 0.035f, bottom - 0.16f, x + 0.05f, bottom - 0.155f, x + 0.04f, bottom - 0.13f, Palette.Paper);
     }
 
     private static void Park(SpritePaint p)
@@ -42,15 +106,27 @@ public static class LocationPainters
         Building(p, 0.7f, 0.38f, 0.25f, Palette.Shade(Palette.Brick, 1.15f));
         p.Rect(0, Horizon, 1, 1 - Horizon, Palette.Leaf);
         p.Quad(0.42f, Horizon, 0.58f, Horizon, 0.8f, 1, 0.2f, 1, Palette.ConcreteLight);
+        p.Ellipse(0.84f, 0.86f, 0.14f, 0.05f, new Color(90, 150, 190, 255));
+        p.Ellipse(0.82f, 0.85f, 0.08f, 0.015f, Palette.WithAlpha(Palette.Paper, 120));
         Tree(p, 0.15f, 0.9f);
         Tree(p, 0.82f, 0.75f);
         Tree(p, 0.34f, 0.6f);
+        for (var i = 0; i < 4; i++) p.Ellipse(0.04f + i * 0.09f, Horizon + 0.02f, 0.06f, 0.035f, i % 2 == 0 ? Palette.LeafDark : Palette.Leaf);
+        for (var i = 0; i < 3; i++) p.Ellipse(0.7f + i * 0.1f, Horizon + 0.02f, 0.06f, 0.035f, i % 2 == 0 ? Palette.Leaf : Palette.LeafDark);
+        LampPost(p, 0.67f);
     }
 
     private static void Station(SpritePaint p)
     {
         DaySky(p);
         p.Rect(0.05f, 0.2f, 0.9f, 0.05f, Palette.AsphaltLight);
+        p.Rect(0.695f, 0.1f, 0.01f, 0.1f, Palette.AsphaltDark);
+        p.Circle(0.7f, 0.1f, 0.05f, Palette.Paper);
+        p.Ring(0.7f, 0.1f, 0.045f, 0.055f, 0, 360, Palette.AsphaltDark);
+        p.Line(0.7f, 0.1f, 0.7f, 0.07f, 0.006f, Palette.Ink);
+        p.Line(0.7f, 0.1f, 0.72f, 0.11f, 0.006f, Palette.Ink);
+        p.Round(0.1f, 0.08f, 0.24f, 0.09f, 0.01f, Palette.Ink);
+        for (var i = 0; i < 3; i++) p.Rect(0.12f, 0.095f + i * 0.022f, 0.12f + (i % 2) * 0.06f, 0.01f, Palette.Lamp);
         for (var i = 0; i < 5; i++) p.Rect(0.08f + i * 0.21f, 0.25f, 0.025f, 0.4f, Palette.Asphalt);
         // A suburban train along the platform.
         p.Round(0.02f, 0.36f, 0.96f, 0.24f, 0.04f, new Color(60, 130, 90, 255));
@@ -93,7 +169,8 @@ public static class LocationPainters
         for (var c = 0; c < 5; c++) p.Rect(0.07f + c * 0.125f, 0.28f, 0.012f, 0.36f, Palette.Rust);
         p.Rect(0, Horizon, 1, 1 - Horizon, Palette.Dirt);
         p.Rect(0.62f, 0.74f, 0.2f, 0.1f, Palette.ConcreteLight);
-        for (var i = 0; i < 4; i++) p.Rect(0.05f + i * 0.1f, 0.9f, 0.06f, 0.06f, i % 2 == 0 ? Palette.Lamp : Palette.Ink);
+        for (var i = 0; i < 10; i++) p.Rect(i * 0.1f, 0.9f, 0.1f, 0.06f, i % 2 == 0 ? Palette.Lamp : Palette.Ink);
+        p.Rect(0, 0.88f, 1, 0.02f, Palette.ConcreteLight);
     }
 
     private static void Offices(SpritePaint p)
@@ -102,7 +179,16 @@ public static class LocationPainters
         Tower(p, 0.02f, 0.1f, 0.28f);
         Tower(p, 0.34f, 0.02f, 0.3f);
         Tower(p, 0.68f, 0.18f, 0.3f);
+        p.Rect(0.38f, 0.5f, 0.22f, 0.12f, Palette.Shade(Palette.Glass, 1.1f));
+        p.Rect(0.36f, 0.48f, 0.26f, 0.025f, Palette.AsphaltDark);
+        p.Rect(0.488f, 0.5f, 0.004f, 0.12f, Palette.AsphaltDark);
         Pavement(p);
+        for (var i = 0; i < 2; i++)
+        {
+            var x = 0.3f + i * 0.38f;
+            p.Quad(x, 0.6f, x + 0.06f, 0.6f, x + 0.05f, 0.66f, x + 0.01f, 0.66f, Palette.ConcreteLight);
+            p.Circle(x + 0.03f, 0.57f, 0.04f, Palette.LeafDark);
+        }
     }
 
     private static void Cafe(SpritePaint p)
@@ -117,6 +203,16 @@ public static class LocationPainters
         p.Circle(0.64f, 0.27f, 0.025f, Palette.Lamp);
         for (var s = 0; s < 8; s++) p.Rect(0.1f + s * 0.1f, 0.32f, 0.1f, 0.04f, s % 2 == 0 ? Palette.Loss : Palette.Paper);
         Pavement(p);
+        for (var i = 0; i < 2; i++)
+        {
+            var x = 0.12f + i * 0.76f;
+            p.Rect(x - 0.004f, 0.5f, 0.008f, 0.2f, Palette.AsphaltDark);
+            p.Triangle(x - 0.1f, 0.52f, x + 0.1f, 0.52f, x, 0.44f, i == 0 ? Palette.Gain : Palette.Loss);
+            p.Ellipse(x, 0.7f, 0.07f, 0.015f, Palette.Paper);
+            p.Rect(x - 0.005f, 0.7f, 0.01f, 0.06f, Palette.AsphaltDark);
+            p.Rect(x + 0.07f, 0.68f, 0.03f, 0.08f, Palette.Wood);
+            p.Rect(x - 0.1f, 0.68f, 0.03f, 0.08f, Palette.Wood);
+        }
     }
 
     private static void Warehouse(SpritePaint p)
@@ -129,6 +225,14 @@ public static class LocationPainters
         Container(p, 0.02f, 0.72f, Palette.Loss);
         Container(p, 0.36f, 0.76f, new Color(40, 90, 150, 255));
         Container(p, 0.66f, 0.7f, Palette.Rust);
+        for (var i = 0; i < 2; i++)
+        {
+            var x = 0.08f + i * 0.74f;
+            p.Rect(x, 0.66f, 0.12f, 0.015f, Palette.Wood);
+            p.Rect(x + 0.01f, 0.6f, 0.05f, 0.06f, new Color(190, 150, 100, 255));
+            p.Rect(x + 0.06f, 0.61f, 0.05f, 0.05f, new Color(170, 130, 84, 255));
+            p.Rect(x + 0.03f, 0.56f, 0.05f, 0.04f, new Color(200, 160, 110, 255));
+        }
     }
 
     private static void Ring(SpritePaint p)
@@ -150,13 +254,19 @@ public static class LocationPainters
         for (var r = 0; r < 3; r++) p.Line(0.05f, 0.4f + r * 0.07f, 0.95f, 0.4f + r * 0.07f, 0.01f, r == 1 ? Palette.Paper : Palette.Loss);
     }
 
-    private static void DaySky(SpritePaint p) => p.Gradient(0, 0, 1, Horizon, Palette.Sky, Palette.SkyLow);
+    private static void DaySky(SpritePaint p)
+    {
+        p.Gradient(0, 0, 1, Horizon, Palette.Sky, Palette.SkyLow);
+        Clouds(p);
+    }
 
     private static void Pavement(SpritePaint p, float top = Horizon)
     {
         p.Rect(0, top, 1, 1 - top, Palette.Asphalt);
         p.Rect(0, top, 1, 0.04f, Palette.Concrete);
         p.Rect(0, top + 0.04f, 1, 0.01f, Palette.AsphaltDark);
+        for (var i = 0; i < 12; i++) p.Rect(i * 0.0833f, top, 0.004f, 0.04f, Palette.Shade(Palette.Concrete, 0.8f));
+        p.Gradient(0, top + 0.05f, 1, 0.06f, Palette.Shade(Palette.Asphalt, 0.8f), Palette.Asphalt);
         for (var i = 0; i < 6; i++) p.Rect(0.04f + i * 0.17f, 0.86f, 0.09f, 0.015f, Palette.WithAlpha(Palette.Paper, 140));
     }
 

@@ -38,6 +38,12 @@ public static class Palette
     public static readonly Color Trousers = new(60, 62, 72, 255);
     public static readonly Color Hair = new(72, 52, 36, 255);
 
+    /// <summary>
+    /// Hair colours of the three characters — greying, ginger, near black. The hair and beard pictures are painted
+    /// light and the scene tints them with these (its own palette holds the same values); the brows use them here.
+    /// </summary>
+    public static readonly Color[] HairTint = [new(168, 164, 158, 255), new(196, 108, 52, 255), new(62, 52, 46, 255)];
+
     /// <summary>A colour made darker (amount below 1) or lighter (above 1), keeping its alpha.</summary>
     public static Color Shade(Color c, float amount) => amount <= 1
         ? new Color((byte)(c.R * amount), (byte)(c.G * amount), (byte)(c.B * amount), c.A)

@@ -39,6 +39,26 @@ public sealed class SpritePaint
     public void Ellipse(float x, float y, float rx, float ry, Color c) =>
         Raylib.DrawEllipse((int)(x * Width), (int)(y * Height), rx * Width, ry * Height, c);
 
+    /// <summary>The part of an ellipse above the line y = <paramref name="cutY"/>: a cap, such as hair on a skull.</summary>
+    public void EllipseTop(float x, float y, float rx, float ry, float cutY, Color c)
+    {
+        const int steps = 40;
+        var dy = Math.Clamp((cutY - y) / ry, -1f, 1f);
+        // The chord meets the ellipse at the angle whose sine is dy (angles measured with y down).
+        var start = MathF.PI - MathF.Asin(dy);
+        var end = 2 * MathF.PI + MathF.Asin(dy);
+        var hub = (x, (cutY + y - ry) / 2);
+        var prev = (x + MathF.Cos(start) * rx, y + MathF.Sin(start) * ry);
+        for (var i = 1; i <= steps; i++)
+        {
+            var a = start + (end - start) * i / steps;
+            var next = (x + MathF.Cos(a) * rx, y + MathF.Sin(a) * ry);
+            Triangle(hub.Item1, hub.Item2, prev.Item1, prev.Item2, next.Item1, next.Item2, c);
+            prev = next;
+        }
+        Triangle(hub.Item1, hub.Item2, prev.Item1, prev.Item2, x + MathF.Cos(start) * rx, y + MathF.Sin(start) * ry, c);
+    }
+
     /// <summary>A triangle; the points may come in either winding.</summary>
     public void Triangle(float x1, float y1, float x2, float y2, float x3, float y3, Color c)
     {

@@ -1,8 +1,9 @@
 namespace Podyom.Desktop;
 
 /// <summary>
-/// Which drawing paints each sprite name: the character figures, hair, beards and dirt, the season icons, the
-/// location backdrops and the sky. A name nobody registered gets a neutral placeholder.
+/// Which drawing paints each sprite name: the character figures, hair, beards and dirt, the garments, the location
+/// backdrops and street props, the sky, the season, menu and screen icons. A name nobody registered gets a neutral
+/// placeholder.
 /// </summary>
 public sealed class SpriteRegistry
 {
@@ -17,6 +18,10 @@ public sealed class SpriteRegistry
         FigurePainters.Register(registry);
         IconPainters.Register(registry);
         LocationPainters.Register(registry);
+        StreetPropPainters.Register(registry);
+        UiIconPainters.Register(registry);
+        MenuIconPainters.Register(registry);
+        ClothPainters.Register(registry);
         return registry;
     }
 

@@ -42,8 +42,9 @@ internal static class FigureBuilder
             Ui.Picture(head, "Face", "char/" + id + "/head", 0, 10, 100, 110);
             var dirt = Ui.Picture(head, "HeadDirty", "dirt/head", 0, 10, 100, 110);
             dirt.Color = dirt.Color.WithAlpha(0);
-            var hair = Stages(head, "Hair", "hair/", 5, 0, 0, 100, 70);
-            var beard = Stages(head, "Beard", "beard/", 4, 10, 70, 80, 50);
+            // Hair reaches past the head's sides and down to the shoulders; the beard from the nose to the chest.
+            var hair = Stages(head, "Hair", "hair/", 5, -10, 0, 120, 130, Palette.HairTint[c]);
+            var beard = Stages(head, "Beard", "beard/", 4, 5, 66, 90, 74, Palette.HairTint[c]);
             head.SetActive(c == 0);
             character.character.Add(new Charac
             {
@@ -68,13 +69,15 @@ internal static class FigureBuilder
         return overlay;
     }
 
-    private static SceneObject[] Stages(SceneObject head, string name, string sprite, int count, float x, float y, float w, float h)
+    private static SceneObject[] Stages(SceneObject head, string name, string sprite, int count, float x, float y, float w, float h, Rgba tint)
     {
         var group = Ui.Box(head, name, 0, 0, HeadWidth, HeadHeight);
         var stages = new SceneObject[count];
         for (var i = 0; i < count; i++)
         {
-            stages[i] = Ui.Picture(group, i.ToString(CultureInfo.InvariantCulture), sprite + i, x, y, w, h).Owner;
+            var picture = Ui.Picture(group, i.ToString(CultureInfo.InvariantCulture), sprite + i, x, y, w, h);
+            picture.Color = tint;
+            stages[i] = picture.Owner;
             stages[i].SetActive(false);
         }
         return stages;

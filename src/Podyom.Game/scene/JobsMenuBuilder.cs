@@ -6,7 +6,7 @@ namespace Podyom.Game;
 /// <summary>The jobs menu: one panel per job with its name, level, minutes, badges, hours, level bar, price, choose button and lock overlay.</summary>
 internal static class JobsMenuBuilder
 {
-    private const float Height = 128;
+    private const float Height = 136, LockTop = 38;
 
     public static void Fill(ScrollView list, Main main)
     {
@@ -24,9 +24,11 @@ internal static class JobsMenuBuilder
             Ui.Text(panel, "Price", 270, 60, 110, 30, "", Ui.Body, TextAlign.Right, Palette.Gain);
             Ui.Button(panel, "Button", 390, 40, 116, 52, "Выбрать", Palette.Lamp, Ui.Body);
 
-            var hidden = Ui.Panel(panel, "Hidden", 0, 0, 520, Height, Palette.Lock, 14).Owner;
+            // The overlay leaves the job's name in sight and covers the rest, the choose button included.
+            var hidden = Ui.Panel(panel, "Hidden", 0, LockTop, 520, Height - LockTop, Palette.Lock, 14).Owner;
             hidden.Add<Button>(); // the overlay takes the press, so a locked job cannot be chosen
-            Ui.Text(hidden, "Text", 14, 8, 492, Height - 16, "Необходимо:", Ui.Note, TextAlign.TopLeft, Palette.Paper, wrap: true);
+            Ui.Text(hidden, "Text", 14, 6, 420, Height - LockTop - 10, "Необходимо:", Ui.Note, TextAlign.TopLeft, Palette.Paper, wrap: true);
+            Ui.Picture(hidden, "Lock", "icon/lock", 452, 18, 44, 52);
             hidden.SetActive(false);
             job.ActionPanel = panel;
         }

@@ -31,7 +31,9 @@ internal static class MainScreenBuilder
         main.levelText = Ui.Text(bar, "Level", 140, 52, 190, 26, "Уровень 0", Ui.Body, TextAlign.Left, Palette.Paper);
         main.levelFill = Ui.Bar(bar, "LevelBar", 16, 86, 314, 12, Palette.Gain);
         main.dayText = Ui.Text(bar, "Clock", 350, 6, 174, 40, "8:00", Ui.Title, TextAlign.Right, Palette.Paper);
-        main.dayNameText = Ui.Text(bar, "Weekday", 330, 50, 150, 26, "", Ui.Body, TextAlign.Right, Palette.Paper);
+        // The weekday is written dark, red at the weekend, so it sits on a light chip of its own.
+        Ui.Panel(bar, "WeekdayChip", 340, 50, 140, 30, Palette.Card, 15);
+        main.dayNameText = Ui.Text(bar, "Weekday", 340, 50, 140, 30, "", Ui.Body, TextAlign.Center, Palette.Ink);
         main.seasonSprite = Ui.Picture(bar, "Season", "season/0", 488, 50, 36, 36);
 
         var floating = Ui.Box(bar, "Floating", 40, 40, 260, 40);
@@ -58,20 +60,28 @@ internal static class MainScreenBuilder
     private static void Vitals(SceneObject screen, Main main, Param param)
     {
         var vitals = Ui.Box(screen, "Vitals", 0, 110, 540, 90);
-        (param.hpCirc, param.hpText, param.hpAttention) = Ring(vitals, main, "Health", 40, Palette.Loss, 0);
-        (param.foodCirc, param.fdText, param.foodAttention) = Ring(vitals, main, "Food", 210, Palette.Lamp, 1);
-        (param.sleepCirc, param.slText, param.sleepAttention) = Ring(vitals, main, "Sleep", 380, Rgba.FromBytes(90, 150, 220), 2);
+        (param.hpCirc, param.hpText, param.hpAttention) = Ring(vitals, main, "Health", 10, "Здоровье", "menu/1", Palette.Loss, 0);
+        (param.foodCirc, param.fdText, param.foodAttention) = Ring(vitals, main, "Food", 186, "Сытость", "menu/2", Palette.Lamp, 1);
+        (param.sleepCirc, param.slText, param.sleepAttention) = Ring(vitals, main, "Sleep", 362, "Бодрость", "icon/sleep", Palette.Sleep, 2);
     }
 
-    private static (Image Ring, Label Value, SceneObject Attention) Ring(SceneObject parent, Main main, string name, float x, Rgba color, int attention)
+    /// <summary>
+    /// One vital: a ring with its icon inside, its name and value beside it, and the warning mark as a badge on the
+    /// ring's shoulder.
+    /// </summary>
+    private static (Image Ring, Label Value, SceneObject Attention) Ring(SceneObject parent, Main main, string name, float x,
+        string caption, string icon, Rgba color, int attention)
     {
-        var box = Ui.Box(parent, name, x, 4, 120, 82);
-        Ui.Picture(box, "Track", "ring", 0, 0, 82, 82).Color = Palette.AsphaltLight;
-        var ring = Ui.Picture(box, "Ring", "ring", 0, 0, 82, 82);
+        const float size = 74;
+        var box = Ui.Box(parent, name, x, 8, 170, size);
+        Ui.Picture(box, "Track", "ring", 0, 0, size, size).Color = Palette.AsphaltLight;
+        var ring = Ui.Picture(box, "Ring", "ring", 0, 0, size, size);
         ring.Color = color;
         ring.FillMethod = FillMethod.Radial;
-        var value = Ui.Text(box, "Value", 0, 0, 82, 82, "100/100", Ui.Note, TextAlign.Center, Palette.Paper);
-        var mark = Ui.Box(box, "Attention", 86, 24, 32, 32);
+        Ui.Picture(box, "Icon", icon, 19, 19, 36, 36);
+        Ui.Text(box, "Name", size + 8, 8, 170 - size - 8, 24, caption, Ui.Note, TextAlign.Left, Palette.Concrete);
+        var value = Ui.Text(box, "Value", size + 8, 32, 170 - size - 8, 30, "100/100", Ui.Body, TextAlign.Left, Palette.Paper);
+        var mark = Ui.Box(box, "Attention", size - 26, -6, 32, 32);
         mark.Add<Image>().Sprite = new Sprite("icon/attention", 32, 32);
         SceneCommands.Bind(mark.Add<Button>(), main.AttentionNoty, attention.ToString(System.Globalization.CultureInfo.InvariantCulture));
         mark.SetActive(false);
@@ -80,7 +90,7 @@ internal static class MainScreenBuilder
 
     private static void WorkPanel(SceneObject screen, Main main)
     {
-        var panel = Ui.Panel(screen, "WorkPanel", 10, 644, 520, 212, Palette.Card, 18).Owner;
+        var panel = Ui.Card(screen, "WorkPanel", 10, 644, 520, 212, Palette.Card, 18).Owner;
         main.workPanel = panel;
         var hide = panel.Add<Animator>();
         hide.AddState(new Tween("Hide", TweenProperty.Position, 0.25f) { From = (10, 644), To = (10, 960) });
@@ -116,8 +126,9 @@ internal static class MainScreenBuilder
         main.rewardButton.SetActive(false);
     }
 
+    /// <summary>Short captions that fit a menu button on one line; the menus' own titles stay as the catalogue names them.</summary>
     private static readonly string[] _menuCaptions =
-        ["Работа", "Здоровье", "Еда", "Жильё", "Одежда", "Внешность", "Вера", "Документы", "Навыки"];
+        ["Работа", "Врач", "Еда", "Жильё", "Одежда", "Облик", "Вера", "Бумаги", "Навыки"];
 
     private static void MenuBar(SceneObject screen, Main main)
     {
@@ -126,16 +137,27 @@ internal static class MainScreenBuilder
         var layer = Ui.Stretched(screen, "MenuLayer");
         main.menuLoading = layer;
         var bar = Ui.Panel(layer, "MenuBar", 0, 860, 540, 100, Palette.CardDark, 0).Owner;
-        const float width = 54;
+        const float width = 54, face = 52;
         for (var i = 0; i < _menuCaptions.Length; i++)
         {
-            var button = Ui.Box(bar, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 2 + i * width, 8, width - 4, 84);
-            button.Add<Image>().Color = Palette.AsphaltLight;
-            var press = button.Add<Button>();
-            Ui.Picture(button, "Icon", "menu/" + i, 9, 6, 32, 32);
-            Ui.Text(button, "Text", 0, 44, width - 4, 36, _menuCaptions[i], 11, TextAlign.Center, Palette.Paper, wrap: true);
-            SceneCommands.Bind(press, main.MenuOpen, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var button = MenuButton(bar, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 1 + i * width, face, "menu/" + i, _menuCaptions[i]);
+            SceneCommands.Bind(button, main.MenuOpen, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
-        SceneCommands.Bind(Ui.Button(bar, "Options", 2 + 9 * width, 8, width - 4, 84, "Опции", Palette.AsphaltLight, 11, Palette.Paper), main.OptionsOpen);
+        var options = MenuButton(bar, "Options", 1 + 9 * width, face, "menu/options", "Опции");
+        SceneCommands.Bind(options, main.OptionsOpen);
+    }
+
+    /// <summary>A menu bar button: a raised dark card with its icon above a one-line caption.</summary>
+    private static Button MenuButton(SceneObject bar, string name, float x, float face, string icon, string caption)
+    {
+        var o = Ui.Box(bar, name, x, 8, face, 84);
+        var image = o.Add<Image>();
+        image.Color = Palette.AsphaltLight;
+        image.CornerRadius = 10;
+        image.Shadow = true;
+        var press = o.Add<Button>();
+        Ui.Picture(o, "Icon", icon, (face - 36) / 2, 8, 36, 36);
+        Ui.Text(o, "Text", 0, 50, face, 28, caption, Ui.Caption, TextAlign.Center, Palette.Paper);
+        return press;
     }
 }

@@ -10,11 +10,13 @@ namespace Podyom.Game;
 internal static class MenusBuilder
 {
     public const float Top = 250, Height = 610;
+
+    private const string _faithNote = "Монеты судьбы приходят с каждым новым уровнем и за просмотр видео. Их тратят на ускорения и воскрешение.";
     private const float ListTop = 56, TabHeight = 40;
 
     public static void Build(SceneObject root, Main main)
     {
-        var scroll = Ui.Panel(root, "ScrollMenu", 0, Top, 540, Height, Palette.Card, 18).Owner;
+        var scroll = Ui.Card(root, "ScrollMenu", 0, Top, 540, Height, Palette.Card, 18).Owner;
         var slide = scroll.Add<Animator>();
         slide.AddState(new Tween("ScrollListOpen", TweenProperty.Position, 0.3f) { From = (0, 960), To = (0, Top) });
         slide.AddState(new Tween("ScrollListClose", TweenProperty.Position, 0.3f) { From = (0, Top), To = (0, 960) });
@@ -42,7 +44,12 @@ internal static class MenusBuilder
                 case Main.FoodMenu: FoodMenuBuilder.Fill(SingleList(entry), main); break;
                 case Main.HealthMenu: HealthMenuBuilder.Fill(entry, main); break;
                 case Main.SkillsMenu: SkillsMenuBuilder.Fill(SingleList(entry), panel, main); break;
-                default: SingleList(entry); break;
+                default:
+                    // A menu without entries of its own yet (the faith coins) says what it is about; entries, when
+                    // there are any, cover the note.
+                    Ui.Text(panel, "Note", 24, ListTop + 8, 492, 80, _faithNote, Ui.Body, TextAlign.TopLeft, Palette.AsphaltLight, wrap: true);
+                    SingleList(entry);
+                    break;
             }
             panel.SetActive(false);
         }
@@ -97,8 +104,8 @@ internal static class MenusBuilder
     {
         var content = list.Content;
         var y = content.Rect.Height;
-        var entry = Ui.Panel(content, name, 0, y, 520, height, Palette.Paper, 14).Owner;
-        content.Rect.Height = y + height + 8;
+        var entry = Ui.Card(content, name, 0, y, 520, height, Palette.Paper).Owner;
+        content.Rect.Height = y + height + 10;
         return entry;
     }
 }

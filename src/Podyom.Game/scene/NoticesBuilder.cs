@@ -23,7 +23,9 @@ internal static class NoticesBuilder
         main.loadingScreen = Ui.Stretched(layer, "Loading");
         main.loadingScreen.Add<Image>().Color = Palette.Asphalt;
         main.loadingScreen.Add<Button>();
-        Ui.Text(main.loadingScreen, "Text", 0, 440, 540, 60, "Загрузка...", Ui.Title, TextAlign.Center, Palette.Paper);
+        Ui.Picture(main.loadingScreen, "Backdrop", "loc/back", 0, 300, 540, 440);
+        Ui.Text(main.loadingScreen, "Title", 0, 180, 540, 80, "Подъём", Ui.Splash, TextAlign.Center, Palette.Lamp);
+        Ui.Text(main.loadingScreen, "Text", 0, 780, 540, 60, "Загрузка...", Ui.Title, TextAlign.Center, Palette.Paper);
         main.loadingScreen.SetActive(false);
 
         var server = Ui.Notice(layer, "Server", 340, 220);
@@ -56,7 +58,7 @@ internal static class NoticesBuilder
 
     private static SceneObject Hint(SceneObject layer, string name, float y, string text)
     {
-        var hint = Ui.Panel(layer, name, 40, y, 460, 76, Palette.Lamp, 14).Owner;
+        var hint = Ui.Card(layer, name, 40, y, 460, 76, Palette.Lamp).Owner;
         Ui.Text(hint, "Text", 14, 6, 432, 64, text, Ui.Note, TextAlign.Center, wrap: true);
         hint.SetActive(false);
         return hint;
@@ -143,16 +145,16 @@ internal static class NoticesBuilder
         var dif = Ui.Notice(layer, "Difficulty", 220, 420);
         var card = Card(dif);
         Ui.Text(card, "Title", 20, 16, 440, 36, "Сложность", Ui.Title, TextAlign.Center);
-        Choice(card, "Normal", 70, "Обычная", "Здоровье тратится и восстанавливается.", () => main.DifChange(0));
-        Choice(card, "Hard", 230, "Сложная", "Здоровье всегда 99, но заработок вдвое меньше.", () => main.DifChange(1));
+        Emblem(Choice(card, "Normal", 70, "Обычная", "Здоровье тратится и восстанавливается.", () => main.DifChange(0), true), "icon/normal");
+        Emblem(Choice(card, "Hard", 230, "Сложная", "Здоровье всегда 99, но заработок вдвое меньше.", () => main.DifChange(1), true), "icon/hard");
         main.difNoty = dif;
 
         var chars = Ui.Notice(layer, "Character", 160, 560);
         card = Card(chars);
         Ui.Text(card, "Title", 20, 16, 440, 36, "Персонаж", Ui.Title, TextAlign.Center);
-        Choice(card, "0", 66, "Бывший домовладелец", "Цель — вновь обрести дом.", () => main.CharacterChoice(0));
-        Choice(card, "1", 226, "Мечтатель о ферме", "Цель — своё хозяйство.", () => main.CharacterChoice(1));
-        Choice(card, "2", 386, "Отчисленный студент", "Цель — диплом лучшего вуза. Быстрее голодает.", () => main.CharacterChoice(2));
+        Portrait(Choice(card, "0", 66, "Бывший домовладелец", "Цель — вновь обрести дом.", () => main.CharacterChoice(0), true), 0);
+        Portrait(Choice(card, "1", 226, "Мечтатель о ферме", "Цель — своё хозяйство.", () => main.CharacterChoice(1), true), 1);
+        Portrait(Choice(card, "2", 386, "Отчисленный студент", "Цель — диплом лучшего вуза. Быстрее голодает.", () => main.CharacterChoice(2), true), 2);
         main.characterNoty = chars;
 
         var story = Ui.Notice(layer, "Story", 140, 600);
@@ -163,12 +165,33 @@ internal static class NoticesBuilder
         main.storyNoti = story;
     }
 
-    private static void Choice(SceneObject card, string name, float y, string title, string text, System.Action command)
+    /// <summary>A choice card: its title over a note, to the right of a portrait when it has one.</summary>
+    private static SceneObject Choice(SceneObject card, string name, float y, string title, string text, System.Action command, bool portrait = false)
     {
         var button = Ui.Button(card, name, 20, y, 440, 140, "", Palette.Paper);
-        Ui.Text(button.Owner, "Title", 16, 12, 408, 36, title, Ui.Body, TextAlign.Center);
-        Ui.Text(button.Owner, "Note", 16, 56, 408, 72, text, Ui.Note, TextAlign.Center, wrap: true);
+        var x = portrait ? 128f : 20f;
+        var align = portrait ? TextAlign.Left : TextAlign.Center;
+        Ui.Text(button.Owner, "Title", x, 22, 420 - x, 32, title, Ui.Body, align);
+        Ui.Text(button.Owner, "Note", x, 62, 420 - x, 64, text, Ui.Note, portrait ? TextAlign.TopLeft : TextAlign.Top, Palette.AsphaltLight, wrap: true);
         button.AddListener(command);
+        return button.Owner;
+    }
+
+    /// <summary>A picture at the left of a choice card, where a character's portrait would be.</summary>
+    private static void Emblem(SceneObject choice, string sprite)
+    {
+        var frame = Ui.Panel(choice, "Portrait", 14, 14, 104, 112, Palette.CardDark, 12).Owner;
+        Ui.Picture(frame, "Icon", sprite, 20, 24, 64, 64);
+    }
+
+    /// <summary>The face of character <paramref name="c"/> with short hair, at the left of its choice card.</summary>
+    private static void Portrait(SceneObject choice, int c)
+    {
+        var id = c.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var frame = Ui.Panel(choice, "Portrait", 14, 14, 104, 112, Palette.Sky, 12).Owner;
+        const float k = 0.8f;
+        Ui.Picture(frame, "Face", "char/" + id + "/head", 12, 10 + 10 * k, 100 * k, 110 * k);
+        Ui.Picture(frame, "Hair", "hair/1", 12 - 10 * k, 10, 120 * k, 130 * k).Color = Palette.HairTint[c];
     }
 
     private static void Slots(SceneObject layer, Main main)
@@ -177,15 +200,16 @@ internal static class NoticesBuilder
         (main.noti2, main.noti2Text) = Slot(layer, main, "Noti2", 290, 11);
         (main.noti3, main.noti3Text) = Slot(layer, main, "Noti3", 374, 12);
 
-        var big = Ui.Panel(layer, "Noti4", 30, 300, 480, 300, Palette.Card, 18).Owner;
+        var big = Ui.Card(layer, "Noti4", 30, 300, 480, 300, Palette.Card, 18).Owner;
         main.noti4Text = Ui.Text(big, "Text", 20, 20, 440, 200, "", Ui.Body, TextAlign.TopLeft, wrap: true);
         Back(big, main, 10, 180, 240);
         big.SetActive(false);
         main.noti4 = big;
 
-        var phone = Ui.Panel(layer, "Phone", 300, 206, 224, 128, Palette.CardDark, 18).Owner;
-        Ui.Picture(phone, "Icon", "icon/phone", 10, 10, 28, 28);
-        Ui.Text(phone, "PhoneText", 12, 44, 200, 78, "", Ui.Note, TextAlign.TopLeft, Palette.Paper, wrap: true);
+        // A banner over the top bar, which has no buttons, so the phone never hides a control of a slot or a notice.
+        var phone = Ui.Card(layer, "Phone", 250, 4, 282, 102, Palette.AsphaltLight, 18).Owner;
+        Ui.Picture(phone, "Icon", "icon/phone", 10, 12, 30, 30);
+        Ui.Text(phone, "PhoneText", 48, 8, 224, 86, "", Ui.Note, TextAlign.TopLeft, Palette.Paper, wrap: true);
         var ring = phone.Add<AudioSource>();
         ring.Clip = "phone";
         ring.Volume = Main.SoundVolume;
@@ -195,7 +219,7 @@ internal static class NoticesBuilder
 
     private static (SceneObject, Label) Slot(SceneObject layer, Main main, string name, float y, int backIndex)
     {
-        var slot = Ui.Panel(layer, name, 16, y, 508, 78, Palette.Paper, 14).Owner;
+        var slot = Ui.Card(layer, name, 16, y, 508, 78, Palette.Paper).Owner;
         var text = Ui.Text(slot, "Text", 14, 6, 380, 66, "", Ui.Note, TextAlign.Left, wrap: true);
         Back(slot, main, backIndex, 400, 19, "OK", 94);
         slot.SetActive(false);

@@ -14,7 +14,13 @@ public static class Palette
     public static readonly Rgba Gain = Rgba.FromBytes(76, 175, 80);
     public static readonly Rgba Loss = Rgba.FromBytes(211, 47, 47);
     public static readonly Rgba Ink = Rgba.FromBytes(33, 33, 33);
+    public static readonly Rgba Sky = Rgba.FromBytes(150, 192, 222);
+    public static readonly Rgba Sleep = Rgba.FromBytes(90, 150, 220);
+    public static readonly Rgba Concrete = Rgba.FromBytes(176, 176, 170);
     public static readonly Rgba Paper = Rgba.FromBytes(250, 248, 243);
     public static readonly Rgba Shade = new(0f, 0f, 0f, 0.6f);
-    public static readonly Rgba Lock = new(0.1f, 0.1f, 0.12f, 0.82f);
+    /// <summary>The hair and beard tints of the three characters: greying, ginger, near black.</summary>
+    public static readonly Rgba[] HairTint = [Rgba.FromBytes(168, 164, 158), Rgba.FromBytes(196, 108, 52), Rgba.FromBytes(62, 52, 46)];
+
+    public static readonly Rgba Lock = Rgba.FromBytes(34, 36, 42);
 }

@@ -18,7 +18,7 @@ internal static class StreetBuilder
         main.locations = new SceneObject[Main.LocationCount];
         for (var i = 0; i < Main.LocationCount; i++)
             main.locations[i] = Ui.Picture(locations, i.ToString(CultureInfo.InvariantCulture), "loc/" + i, 0, 0, Width, Height).Owner;
-        main.lavLok = Ui.Picture(street, "LavLok", "loc/bench", 300, 300, 200, 90).Owner;
+        main.lavLok = Ui.Picture(street, "LavLok", "loc/bench", 340, 318, 180, 86).Owner;
 
         Sky(street, main);
         main.ringLight = Ui.Picture(street, "RingLight", "loc/ringlight", 120, 0, 300, 200).Owner;
@@ -26,7 +26,8 @@ internal static class StreetBuilder
 
         var pers = Ui.Box(street, "PersButtons", 0, 0, Width, Height);
         main.persButtons = pers;
-        var stats = Ui.Button(pers, "Stats", 12, 386, 120, 42, "Персонаж", Palette.CardDark, Ui.Note, Palette.Paper);
+        var stats = Ui.Button(pers, "Stats", 12, 384, 132, 44, "Персонаж", Palette.CardDark, Ui.Note, Palette.Paper);
+        stats.Owner.Get<Image>().Shadow = true;
         stats.AddListener(() =>
         {
             main.paramMenu.SetActive(true);
@@ -38,10 +39,11 @@ internal static class StreetBuilder
     {
         var sky = Ui.Box(street, "Sky", 0, 0, Width, Height);
         var dayNight = sky.Add<DayNight>();
-        dayNight.Fon = Ui.Picture(sky, "Fon", "sky/night", 0, 0, Width, 160).Owner;
         dayNight.Light = Layer(sky, "Light", Rgba.FromBytes(255, 214, 140));
         dayNight.NightDo = Layer(sky, "NightDo", Rgba.FromBytes(20, 24, 60));
-        dayNight.NightPosle = Layer(sky, "NightPosle", Rgba.FromBytes(6, 8, 24));
+        dayNight.NightPosle = Layer(sky, "NightPosle", Rgba.FromBytes(16, 22, 54));
+        // The stars come after the darkening layers, so the night's darkness does not put them out.
+        dayNight.Fon = Ui.Picture(sky, "Fon", "sky/night", 0, 0, Width, 160).Owner;
         main.dayNight = dayNight;
     }
 

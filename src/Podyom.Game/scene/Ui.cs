@@ -8,6 +8,9 @@ internal static class Ui
     /// <summary>The sizes of the one font: titles, panel text, notes.</summary>
     public const float Title = 28, Body = 20, Note = 16;
 
+    /// <summary>Two sizes outside the three: the menu bar's one-line captions and the game's name on the loading screen.</summary>
+    public const float Caption = 12, Splash = 56;
+
     public static SceneObject Box(SceneObject parent, string name, float x, float y, float w, float h)
     {
         var o = parent.AddChild(name);
@@ -27,6 +30,14 @@ internal static class Ui
         var image = Box(parent, name, x, y, w, h).Add<Image>();
         image.Color = color;
         image.CornerRadius = radius;
+        return image;
+    }
+
+    /// <summary>A card: a rounded panel with a soft shadow under it.</summary>
+    public static Image Card(SceneObject parent, string name, float x, float y, float w, float h, Rgba color, float radius = 14)
+    {
+        var image = Panel(parent, name, x, y, w, h, color, radius);
+        image.Shadow = true;
         return image;
     }
 
@@ -57,6 +68,7 @@ internal static class Ui
         var image = o.Add<Image>();
         image.Color = color ?? Palette.Lamp;
         image.CornerRadius = MathF.Min(14, h / 2);
+        image.Shadow = true; // raised off its card, so it reads as something to press
         var button = o.Add<Button>();
         var text = Text(o, "Text", 0, 0, w, h, caption, size, TextAlign.Center, textColor ?? Palette.Ink, wrap: true);
         text.Owner.Rect.StretchToParent(6, 0, 6, 0);
@@ -78,7 +90,7 @@ internal static class Ui
         var shade = Stretched(parent, name);
         shade.Add<Image>().Color = Palette.Shade;
         shade.Add<Button>(); // swallows presses on what lies beneath
-        Panel(shade, "Card", 30, y, 480, h, Palette.Card, 18);
+        Card(shade, "Card", 30, y, 480, h, Palette.Card, 18);
         shade.SetActive(false);
         return shade;
     }
