@@ -52,8 +52,9 @@ public static class FramesCommand
             ("pointer", Pointer),
             ("everything", Everything),
             ("main-screen", static () => new HostedGame(MainScreen.Build())),
-            // Long enough never to end inside a run: the label counts down twice a second throughout.
-            ("main-screen-x2", static () => new HostedGame(MainScreen.Build(bonusSeconds: 100_000))),
+            // Long enough never to end inside a run, so the label is rewritten twice a second throughout; not so long
+            // that a frame of an uncapped loop (about a millisecond) falls below the float timer's resolution.
+            ("main-screen-x2", static () => new HostedGame(MainScreen.Build(bonusSeconds: 1000))),
         ];
         if (only != null)
         {
