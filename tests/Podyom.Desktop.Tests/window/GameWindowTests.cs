@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Podyom.Engine;
 using Podyom.Game;
@@ -11,8 +11,10 @@ namespace Podyom.Desktop.Tests;
 /// folder. Where things are on the canvas is taken from the game's own scene, built headless and brought to the same
 /// state by the same commands. The screenshots are kept in the test output's screenshots folder to be looked at.
 /// </summary>
-public sealed class GameWindowTests(PrivateDisplay display) : IClassFixture<PrivateDisplay>, IDisposable
+public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixture<PrivateDisplay>, IDisposable
 {
+    private const int SigTerm = 15;
+
     private static readonly string ShotFolder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
 
     private readonly TempFolder _temp = new();
@@ -209,7 +211,7 @@ public sealed class GameWindowTests(PrivateDisplay display) : IClassFixture<Priv
 
     private static JsonElement CloseAndReadVitals(WindowSession game, string data)
     {
-        using (var kill = Process.Start("kill", ["-TERM", game.Program.Id.ToString()])) kill.WaitForExit();
+        Assert.Equal(0, Kill(game.Program.Id, SigTerm));
         Assert.Equal(DesktopExit.Ok, game.Program.WaitForExit());
         var store = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, FileKeyValueStore.DefaultFileName))).RootElement;
         return JsonDocument.Parse(store.GetProperty("sv2").GetString()!).RootElement;
@@ -235,4 +237,7 @@ public sealed class GameWindowTests(PrivateDisplay display) : IClassFixture<Priv
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
             File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Kill(int pid, int signal);
 }
