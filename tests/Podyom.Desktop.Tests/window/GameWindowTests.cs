@@ -154,6 +154,18 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
         Assert.Equal([store], Directory.GetFiles(data));
     }
 
+    [WindowFact]
+    public void ADataFolderThatCannotBeMadeStopsTheStartWithOneLine()
+    {
+        // Below a plain file no folder can be made, whoever runs the test.
+        var file = _temp.File("not-a-folder");
+        File.WriteAllText(file, "");
+        using var run = DesktopProcess.Start(display.Name, "--data-dir", Path.Combine(file, "podyom"), "--frames", "1");
+        Assert.Equal(DesktopExit.DataFolder, run.WaitForExit());
+        var line = Assert.Single(run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.Contains("cannot use the data folder", line);
+    }
+
     /// <summary>A started game, headless, at the first-run choice, as the window's is.</summary>
     private static GameHost Headless()
     {
