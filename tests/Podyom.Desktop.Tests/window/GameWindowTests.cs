@@ -250,6 +250,6 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
             File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 
-    [LibraryImport("libc", EntryPoint = "kill")]
+    [LibraryImport("libc.so.6", EntryPoint = "kill")]
     private static partial int Kill(int pid, int signal);
 }
