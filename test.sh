@@ -37,4 +37,26 @@ if [ -z "${DISPLAY:-}" ]; then
   for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X${DISPLAY#:}" ] && break; sleep 0.1; done
 fi
 
-dotnet test Podyom.sln "$@"
+# The runner's own lines go to the terminal as they come and to a log, from which the totals of every test project
+# are added up into one closing line: "N passed, N failed" (", N skipped" when some were). The exit code is the
+# runner's: non-zero on any failed test or build error.
+log=$(mktemp)
+trap 'cleanup; rm -f "$log"' EXIT
+status=0
+dotnet test Podyom.sln "$@" 2>&1 | tee "$log" || status=$?
+read -r passed failed skipped < <(awk '
+  /(Passed|Failed)! +- +Failed: / {
+    for (i = 1; i <= NF; i++) {
+      if ($i == "Failed:") f += $(i + 1); if ($i == "Passed:") p += $(i + 1); if ($i == "Skipped:") s += $(i + 1)
+    }
+  }
+  END { print p + 0, f + 0, s + 0 }' "$log")
+if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ]; then
+  echo "The tests did not all run (build error or a crashed test host): see above." >&2
+fi
+if [ "$skipped" -gt 0 ]; then
+  echo "$passed passed, $failed failed, $skipped skipped"
+else
+  echo "$passed passed, $failed failed"
+fi
+exit "$status"

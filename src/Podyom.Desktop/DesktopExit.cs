@@ -10,4 +10,5 @@ public static class DesktopExit
     public const int NoFont = 4;
     public const int DataFolder = 5;
     public const int Screenshot = 6;
+    public const int Content = 7;
 }

@@ -4,22 +4,34 @@ using Podyom.Game;
 namespace Podyom.Desktop;
 
 /// <summary>
-/// The one place where the window's game gets its platform services. The file-backed store, analytics, debug log,
-/// advert client and game services plug in here as they are written; until then the in-memory ones stand in, so the
-/// game runs but keeps nothing between runs.
+/// The one place where the window's game gets its platform services: the debug log, the key-value store, analytics
+/// and achievement progress in the data folder, the simulated advert network, real web probes and the system's
+/// network status, and the shipped catalogue.
 /// </summary>
 public static class DesktopServices
 {
+    /// <summary>
+    /// The services for a game whose data folder is <paramref name="dataDir"/> (already prepared by
+    /// <see cref="DataFolder.Prepare"/>). The shipped catalogue is read first, so a broken one stops the start before
+    /// any file of the data folder is opened.
+    /// </summary>
+    /// <exception cref="CatalogueException">A shipped catalogue file is missing or broken.</exception>
     public static GameHostOptions Create(string dataDir)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataDir);
+        var catalogue = Catalogue.LoadDefault();
+        var log = new FileDebugLog(dataDir);
         return new GameHostOptions
         {
-            Store = new MemoryKeyValueStore(),
-            Log = new MemoryDebugLog(),
+            Catalogue = catalogue,
+            Log = log,
+            Store = new FileKeyValueStore(dataDir, log),
+            Analytics = new FileAnalytics(dataDir, log),
             Random = new SeededRandom(),
             Ads = new LocalAdClient(new LocalAdSettings()),
             GameServices = new LocalGameServices(dataFolder: dataDir),
+            Http = new HttpProbe(),
+            Network = new SystemNetworkStatus(),
         };
     }
 }

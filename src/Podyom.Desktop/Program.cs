@@ -33,7 +33,15 @@ public static class Program
         }
         catch (CatalogueException e)
         {
-            Console.Error.WriteLine($"Подъём: the game's content is broken: {e.Message}");
+            // One line, whatever the parser's message holds; the saved game is untouched, since nothing was opened yet.
+            Console.Error.WriteLine("Подъём: the game's content is broken: " + e.Message.ReplaceLineEndings(" "));
+            return DesktopExit.Content;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A fault of the program itself: one line that says so, then the trace for whoever fixes it.
+            Console.Error.WriteLine($"Подъём: stopped by an unexpected error: {e.GetType().Name}: {e.Message.ReplaceLineEndings(" ")}");
+            Console.Error.WriteLine(e.StackTrace);
             return DesktopExit.Failure;
         }
     }
@@ -42,23 +50,31 @@ public static class Program
     {
         var font = FontLocator.Resolve(options.FontPath);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
-        var scene = options.TestScene ? new SceneOnly(TestScene.Build()) : Game(options);
+        var scene = options.TestScene ? new SceneOnly(TestScene.Build(), TestScene.PressPath) : Game(options);
         var settings = new WindowSettings { FontPath = font, Dev = options.Dev };
         using var window = new GameWindow(settings, scene);
+        using var stop = new StopSignals();
         var trigger = options.ScreenshotTrigger == null ? null : new ScreenshotTrigger(options.ScreenshotTrigger);
         var frames = 0;
-        while (!window.CloseRequested)
+        try
         {
-            window.RunFrame();
-            frames++;
-            if (options.Frames is { } limit && frames >= limit)
+            while (!window.CloseRequested && !stop.Requested)
             {
-                if (options.ScreenshotPath != null) window.SaveScreenshot(options.ScreenshotPath);
-                break;
+                window.RunFrame();
+                frames++;
+                if (options.Frames is { } limit && frames >= limit)
+                {
+                    if (options.ScreenshotPath != null) window.SaveScreenshot(options.ScreenshotPath);
+                    break;
+                }
+                if (trigger != null && trigger.Due(frames)) trigger.Take(window, options.ScreenshotPath!);
             }
-            if (trigger != null && trigger.Due(frames)) trigger.Take(window, options.ScreenshotPath!);
         }
-        scene.Quit();
+        finally
+        {
+            // Closing is the game going to the background for good: it saves and the store is flushed.
+            scene.Quit();
+        }
         return DesktopExit.Ok;
     }
 

@@ -6,7 +6,11 @@ using Podyom.Game;
 
 namespace Podyom.Benchmarks.Frames;
 
-/// <summary>The "frames" command: the busy scene standing still, with one label changing every frame, and redrawn whole every frame; then the game's own scene.</summary>
+/// <summary>
+/// The "frames" command: the busy scene standing still, with one label changing every frame, with the pointer
+/// sweeping its buttons, and redrawn whole every frame; then the game's real main screen, idle and while the x2
+/// bonus label counts down.
+/// </summary>
 public static class FramesCommand
 {
     /// <summary>The countdown's cycle in frames; the warm-up runs through it, so its strings are pooled before measuring.</summary>
@@ -47,12 +51,10 @@ public static class FramesCommand
             ("countdown", Countdown),
             ("pointer", Pointer),
             ("everything", Everything),
-            ("game", static () =>
-            {
-                var host = GameHost.Create();
-                host.Start();
-                return new HostedGame(host);
-            }),
+            ("main-screen", static () => new HostedGame(MainScreen.Build())),
+            // Long enough never to end inside a run, so the label is rewritten twice a second throughout; not so long
+            // that a frame of an uncapped loop (about a millisecond) falls below the float timer's resolution.
+            ("main-screen-x2", static () => new HostedGame(MainScreen.Build(bonusSeconds: 1000))),
         ];
         if (only != null)
         {

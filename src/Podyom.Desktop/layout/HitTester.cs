@@ -17,6 +17,26 @@ public static class HitTester
     public static ScrollView? TopScrollView(SceneObject root, float x, float y, float canvasWidth, float canvasHeight) =>
         Top<ScrollView>(root, x, y, canvasWidth, canvasHeight);
 
+    /// <summary>Where an object lands on the canvas (canvas units), worked out through all its parents as the window draws it.</summary>
+    public static Placement PlacementOf(SceneObject obj, float canvasWidth, float canvasHeight)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        var parent = obj.Parent == null ? Placement.Canvas(canvasWidth, canvasHeight, 1f) : PlacementOf(obj.Parent, canvasWidth, canvasHeight);
+        return parent.Child(obj);
+    }
+
+    /// <summary>
+    /// Whether a click at the middle of the button would reach it: it is shown, and no other button (a notice's
+    /// shade, an open menu) lies over that point. A key that stands for the button presses it only then.
+    /// </summary>
+    public static bool Reachable(SceneObject root, Button button, float canvasWidth, float canvasHeight)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        if (!button.Owner.ActiveInHierarchy) return false;
+        var box = PlacementOf(button.Owner, canvasWidth, canvasHeight).Box;
+        return TopButton(root, box.X + box.Width / 2, box.Y + box.Height / 2, canvasWidth, canvasHeight) == button;
+    }
+
     private static T? Top<T>(SceneObject root, float x, float y, float canvasWidth, float canvasHeight) where T : Component
     {
         var canvas = Placement.Canvas(canvasWidth, canvasHeight, 1f);

@@ -24,10 +24,12 @@ public static class OptionsParser
           --frames N                 run N frames, then exit
           --screenshot-trigger PATH  keep running and take a screenshot whenever the file PATH is created
           --test-scene               show the developers' test scene instead of the game
-          --dev                      developer mode
+          --dev                      developer mode: the cheat keys F5 +1 000 000 money, F6 +100 stat points,
+                                     F7 instant cooked meals on/off, F8 works 100 steps
 
-        Keys: F11 full screen, Space works a step, Esc goes back. Exit codes: 0 done, 1 failure, 2 bad options,
-        3 no display, 4 no usable font, 5 data folder unusable, 6 screenshot not written.
+        Keys: F11 full screen, Space works a step, Esc closes the topmost notice or the open menu.
+        Exit codes: 0 done, 1 failure, 2 bad options, 3 no display, 4 no usable font, 5 data folder unusable,
+        6 screenshot not written, 7 the game's content files are broken.
         """;
 
     public const int DefaultScreenshotFrames = 3;

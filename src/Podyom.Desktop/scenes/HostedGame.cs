@@ -1,18 +1,36 @@
 using Podyom.Engine;
 using Podyom.Game;
+using Raylib_cs;
 
 namespace Podyom.Desktop;
 
 /// <summary>The game itself in the window: a <see cref="GameHost"/> and its scene.</summary>
-public sealed class HostedGame(GameHost host) : IWindowScene
+public sealed class HostedGame : IWindowScene
 {
-    public GameHost Host { get; } = host;
+    private readonly DeveloperKeys _developerKeys;
+
+    public HostedGame(GameHost host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        Host = host;
+        WorkButton = host.WorkButton;
+        _developerKeys = new DeveloperKeys(host);
+    }
+
+    public GameHost Host { get; }
     public SceneObject Root => Host.Scene;
     public IDebugLog Log => Host.Log;
+
+    /// <summary>The game's work button (<see cref="SceneBuilder.WorkButtonPath"/>).</summary>
+    public Button WorkButton { get; }
 
     public void Frame(float dt) => Host.Frame(dt);
 
     public void Pause(bool paused) => Host.Pause(paused);
 
     public void Quit() => Host.Quit();
+
+    public Button? BackButton() => BackKey.Find(Root);
+
+    public bool DeveloperKey(KeyboardKey key) => _developerKeys.Press(key);
 }

@@ -1,8 +1,9 @@
 using Podyom.Engine;
+using Raylib_cs;
 
 namespace Podyom.Desktop;
 
-/// <summary>What the window shows and drives: a scene tree and its frame, pause and quit steps.</summary>
+/// <summary>What the window shows and drives: a scene tree, its frame, pause and quit steps, and what its keys press.</summary>
 public interface IWindowScene
 {
     SceneObject Root { get; }
@@ -15,4 +16,13 @@ public interface IWindowScene
 
     /// <summary>The debug log, where the window reports what it could not draw.</summary>
     IDebugLog Log { get; }
+
+    /// <summary>The button Space presses (the game's work button); null when Space does nothing.</summary>
+    Button? WorkButton => null;
+
+    /// <summary>The button Esc presses now: the back or close button of what is open on top; null when nothing.</summary>
+    Button? BackButton() => null;
+
+    /// <summary>A key of the developers' switch; false when the scene has no control on it.</summary>
+    bool DeveloperKey(KeyboardKey key) => false;
 }

@@ -57,7 +57,7 @@ public sealed class GameWindow : IDisposable
         }
         _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => scene.Log.Info(message));
         _renderer = new CanvasRenderer(_fonts, _sprites, _pointer, CanvasWidth, CanvasHeight);
-        _input = new PointerInput(_pointer, settings.SpaceTarget, scene.Log, CanvasWidth, CanvasHeight);
+        _input = new PointerInput(_pointer, scene, settings.Dev, CanvasWidth, CanvasHeight);
         _pause = new PauseWatcher(scene);
         _sounds = new SoundPlayer(_renderer.Layout.AudioSources, settings.Audio);
     }
@@ -65,9 +65,6 @@ public sealed class GameWindow : IDisposable
     public WindowSettings Settings { get; }
     public IWindowScene Scene => _scene;
     public CanvasRenderer Renderer => _renderer;
-
-    /// <summary>The back action of Esc; the game sets it.</summary>
-    public Action? OnEscape { get => _input.OnEscape; set => _input.OnEscape = value; }
 
     /// <summary>True once the player asked to close the window.</summary>
     public bool CloseRequested => Raylib.WindowShouldClose();

@@ -6,8 +6,10 @@ namespace Podyom.Desktop;
 /// <summary>
 /// Turns the mouse and keys into presses. A click presses the topmost button under the pointer when it is released
 /// over the same button; a press that moves far enough inside a scroll view becomes a drag of the list instead; the
-/// wheel scrolls the list under the pointer; Space presses the work button and shows it held while down; Esc runs
-/// the back hook. Every press goes through <see cref="Button.Press"/>.
+/// wheel scrolls the list under the pointer; Space presses the scene's work button and shows it held while down,
+/// when a click there would reach it (no notice or menu over it); Esc presses the scene's back button; with the
+/// developers' switch the other keys go to the scene's developer controls. Every press goes through
+/// <see cref="Button.Press"/>.
 /// </summary>
 public sealed class PointerInput
 {
@@ -18,7 +20,8 @@ public sealed class PointerInput
     public const float WheelStep = 60f;
 
     private readonly PointerState _pointer;
-    private readonly string _spaceTarget;
+    private readonly IWindowScene _scene;
+    private readonly bool _developer;
     private readonly IDebugLog _log;
     private readonly float _canvasWidth;
     private readonly float _canvasHeight;
@@ -30,17 +33,15 @@ public sealed class PointerInput
     private int _lastTreeRevision = -1;
     private Button? _spaceHeld;
 
-    public PointerInput(PointerState pointer, string spaceTarget, IDebugLog log, float canvasWidth, float canvasHeight)
+    public PointerInput(PointerState pointer, IWindowScene scene, bool developer, float canvasWidth, float canvasHeight)
     {
         _pointer = pointer;
-        _spaceTarget = spaceTarget;
-        _log = log;
+        _scene = scene;
+        _developer = developer;
+        _log = scene.Log;
         _canvasWidth = canvasWidth;
         _canvasHeight = canvasHeight;
     }
-
-    /// <summary>The back action (Esc); the game sets it.</summary>
-    public Action? OnEscape { get; set; }
 
     public void Update(SceneObject root, in CanvasFit fit)
     {
@@ -98,12 +99,13 @@ public sealed class PointerInput
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
         {
             if (key == (int)KeyboardKey.Space) space = true;
-            if (key == (int)KeyboardKey.Escape) escape = true;
+            else if (key == (int)KeyboardKey.Escape) escape = true;
+            else if (_developer) DeveloperKey((KeyboardKey)key);
         }
         if (space && _spaceHeld == null)
         {
-            var target = root.Find(_spaceTarget)?.TryGet<Button>();
-            if (target != null)
+            var target = _scene.WorkButton;
+            if (target != null && HitTester.Reachable(root, target, _canvasWidth, _canvasHeight))
             {
                 target.Held = true;
                 _spaceHeld = target;
@@ -116,7 +118,7 @@ public sealed class PointerInput
             _spaceHeld.Held = false;
             _spaceHeld = null;
         }
-        if (escape) Run(OnEscape);
+        if (escape && _scene.BackButton() is { } back) Press(back);
     }
 
     private void Press(Button button)
@@ -132,16 +134,15 @@ public sealed class PointerInput
         }
     }
 
-    private void Run(Action? action)
+    private void DeveloperKey(KeyboardKey key)
     {
-        if (action == null) return;
         try
         {
-            action();
+            _scene.DeveloperKey(key);
         }
         catch (Exception e)
         {
-            _log.Error("The back action failed", e);
+            _log.Error($"The developer key {key} failed", e);
         }
     }
 }

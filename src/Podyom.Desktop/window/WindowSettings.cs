@@ -16,8 +16,6 @@ public sealed record WindowSettings
     public bool VSync { get; init; } = true;
     public bool Audio { get; init; } = true;
 
-    /// <summary>The button Space presses: the game's work button.</summary>
-    public string SpaceTarget { get; init; } = "Main/Work/DoButton";
-
+    /// <summary>The developers' switch: keys other than Space and Esc go to the scene's developer controls.</summary>
     public bool Dev { get; init; }
 }

@@ -33,10 +33,13 @@ public sealed class DesktopProcess : IDisposable
     }
 
     /// <summary>Starts the program; <paramref name="display"/> null runs it with no display at all.</summary>
-    public static DesktopProcess Start(string? display, params string[] args)
+    public static DesktopProcess Start(string? display, params string[] args) => StartProgram(ExecutablePath, display, args);
+
+    /// <summary>Starts a copy of the program at <paramref name="dll"/>.</summary>
+    public static DesktopProcess StartProgram(string dll, string? display, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(Executable());
+        start.ArgumentList.Add(dll);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.Environment.Remove("WAYLAND_DISPLAY");
         if (display == null) start.Environment.Remove("DISPLAY");
@@ -67,6 +70,8 @@ public sealed class DesktopProcess : IDisposable
     }
 
     /// <summary>Podyom.dll in the desktop project's own output, of the same configuration as these tests.</summary>
+    public static string ExecutablePath => Executable();
+
     private static string Executable()
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory);

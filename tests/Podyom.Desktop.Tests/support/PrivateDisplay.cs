@@ -18,20 +18,19 @@ public sealed class PrivateDisplay : IDisposable
     {
         Name = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
         if (Name.Length == 0) return;
-        for (var n = 150 + Environment.ProcessId % 200; n < 1000; n++)
+        // Xvfb picks a free display number itself, under its own lock, and writes it to standard output: two test
+        // classes starting side by side can never end up on one screen (a check of the lock files before starting
+        // can, when both see the same number free).
+        var xvfb = TryStart();
+        if (xvfb == null) return;
+        var number = xvfb.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(10)) || !int.TryParse(number.Result, out var n) || !WaitForSocket(xvfb, n))
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
-            var xvfb = TryStart(n);
-            if (xvfb == null) return;
-            if (WaitForSocket(xvfb, n))
-            {
-                _xvfb = xvfb;
-                Name = $":{n}";
-                return;
-            }
-            // Someone else took the number between the look and the start: try the next.
-            xvfb.Dispose();
+            Stop(xvfb);
+            return;
         }
+        _xvfb = xvfb;
+        Name = $":{n}";
     }
 
     /// <summary>The DISPLAY value to run windows on.</summary>
@@ -39,23 +38,27 @@ public sealed class PrivateDisplay : IDisposable
 
     public void Dispose()
     {
-        if (_xvfb == null) return;
+        if (_xvfb != null) Stop(_xvfb);
+    }
+
+    private static void Stop(Process xvfb)
+    {
         try
         {
-            if (!_xvfb.HasExited) _xvfb.Kill();
-            _xvfb.WaitForExit(5000);
+            if (!xvfb.HasExited) xvfb.Kill();
+            xvfb.WaitForExit(5000);
         }
         catch (InvalidOperationException)
         {
         }
-        _xvfb.Dispose();
+        xvfb.Dispose();
     }
 
-    private static Process? TryStart(int n)
+    private static Process? TryStart()
     {
         try
         {
-            var start = new ProcessStartInfo("Xvfb", [$":{n}", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp"])
+            var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,
@@ -63,7 +66,6 @@ public sealed class PrivateDisplay : IDisposable
             };
             var process = Process.Start(start);
             process?.BeginErrorReadLine();
-            process?.BeginOutputReadLine();
             return process;
         }
         catch (System.ComponentModel.Win32Exception)

@@ -1,6 +1,7 @@
 using Podyom.Engine;
 using Podyom.Game;
 using Raylib_cs;
+using static Podyom.Desktop.Tests.WindowSession;
 
 namespace Podyom.Desktop.Tests;
 
@@ -175,35 +176,12 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
         Assert.True(Changed(wheeled, dragged, list) > 500, "dragging did not scroll the list");
     }
 
-    private static int Changed(Png a, Png b, RectBox box)
-    {
-        var count = 0;
-        for (var py = (int)box.Y; py < (int)box.Bottom; py++)
-        for (var px = (int)box.X; px < (int)box.Right; px++)
-        {
-            var p = a[px, py];
-            var q = b[px, py];
-            if (p.R != q.R || p.G != q.G || p.B != q.B) count++;
-        }
-        return count;
-    }
-
     private static Png Screenshot(DesktopProcess program, string trigger, string shot)
     {
         File.WriteAllBytes(trigger, []);
         WaitFor(() => !File.Exists(trigger) || program.HasExited, "the screenshot");
         Assert.False(program.HasExited, $"Podyom exited. stderr: {program.Stderr}");
         return Png.Load(shot);
-    }
-
-    private static void WaitFor(Func<bool> condition, string what, int seconds = 20)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(seconds);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > deadline) Assert.Fail($"timed out waiting for {what}");
-            Thread.Sleep(50);
-        }
     }
 
     private static bool[] Mask(Png png, RectBox canvasBox, Color color, float scale = 1f) =>

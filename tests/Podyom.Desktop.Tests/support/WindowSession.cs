@@ -1,0 +1,126 @@
+using Podyom.Engine;
+
+namespace Podyom.Desktop.Tests;
+
+/// <summary>
+/// The real executable kept running with --screenshot FILE --screenshot-trigger PATH in its own window at the
+/// canvas's own size (540 × 960, so window and canvas coordinates are the same): real clicks and keys into it,
+/// and screenshots on demand.
+/// </summary>
+public sealed class WindowSession : IDisposable
+{
+    private readonly string _shot;
+    private readonly string _trigger;
+
+    private WindowSession(DesktopProcess program, string display, string shot, string trigger)
+    {
+        Program = program;
+        _shot = shot;
+        _trigger = trigger;
+        X = new Xdotool(display);
+        Window = X.WindowOf(program);
+        Assert.Equal((540, 960), X.Size(Window));
+    }
+
+    public DesktopProcess Program { get; }
+    public Xdotool X { get; }
+    public string Window { get; }
+
+    public static WindowSession Start(string display, TempFolder temp, params string[] args)
+    {
+        var shot = temp.File("session-shot.png");
+        var trigger = temp.File("session-trigger");
+        var program = DesktopProcess.Start(display, [.. args, "--screenshot", shot, "--screenshot-trigger", trigger]);
+        return new WindowSession(program, display, shot, trigger);
+    }
+
+    /// <summary>A screenshot of the canvas now; with <paramref name="keepAs"/> the PNG is also copied there.</summary>
+    public Png Screenshot(string? keepAs = null)
+    {
+        File.WriteAllBytes(_trigger, []);
+        WaitFor(() => !File.Exists(_trigger) || Program.HasExited, "the screenshot");
+        Assert.False(Program.HasExited, $"Podyom exited. stderr: {Program.Stderr}");
+        if (keepAs != null) File.Copy(_shot, keepAs, overwrite: true);
+        return Png.Load(_shot);
+    }
+
+    /// <summary>A real click at the middle of a box of the canvas, then a moment for the frame that handles it.</summary>
+    public void Click(RectBox box, int settleMs = 250)
+    {
+        X.Click(Window, (int)(box.X + box.Width / 2), (int)(box.Y + box.Height / 2));
+        Thread.Sleep(settleMs);
+    }
+
+    /// <summary>A key held across frames, with the pointer parked over the window (keys go to the window under it).</summary>
+    public void Key(string key, int settleMs = 150)
+    {
+        X.Run("mousemove", "--window", Window, "270", "30");
+        X.HoldKey(key);
+        Thread.Sleep(settleMs);
+    }
+
+    /// <summary>Wheel notches down (scrolling a list towards its end) with the pointer over a box.</summary>
+    public void WheelDown(RectBox box, int notches)
+    {
+        X.Run("mousemove", "--window", Window, ((int)(box.X + box.Width / 2)).ToString(), ((int)(box.Y + box.Height / 2)).ToString());
+        Thread.Sleep(100);
+        // One notch per frame or more apart: the window reads the wheel once a frame.
+        X.Run("click", "--repeat", notches.ToString(), "--delay", "60", "5");
+        Thread.Sleep(300);
+    }
+
+    public void Dispose() => Program.Dispose();
+
+    private static double Luma(Raylib_cs.Color p) => 0.299 * p.R + 0.587 * p.G + 0.114 * p.B;
+
+    public static void WaitFor(Func<bool> condition, string what, int seconds = 30)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > deadline) Assert.Fail($"timed out waiting for {what}");
+            Thread.Sleep(50);
+        }
+    }
+
+    /// <summary>Pixels of a box that differ at all between two screenshots.</summary>
+    public static int Changed(Png a, Png b, RectBox box)
+    {
+        var count = 0;
+        for (var py = (int)box.Y; py < (int)box.Bottom; py++)
+        for (var px = (int)box.X; px < (int)box.Right; px++)
+        {
+            var p = a[px, py];
+            var q = b[px, py];
+            if (p.R != q.R || p.G != q.G || p.B != q.B) count++;
+        }
+        return count;
+    }
+
+    /// <summary>Pixels of a box that are more than <paramref name="by"/> levels darker in <paramref name="b"/> than in <paramref name="a"/>; negative <paramref name="by"/> counts those lighter instead.</summary>
+    public static int Darkened(Png a, Png b, RectBox box, double by)
+    {
+        var count = 0;
+        for (var py = (int)box.Y; py < (int)box.Bottom; py++)
+        for (var px = (int)box.X; px < (int)box.Right; px++)
+        {
+            var change = Luma(a[px, py]) - Luma(b[px, py]);
+            if (by >= 0 ? change > by : change < by) count++;
+        }
+        return count;
+    }
+
+    /// <summary>The mean brightness (0–255) of a box.</summary>
+    public static double Brightness(Png png, RectBox box)
+    {
+        double sum = 0;
+        var n = 0;
+        for (var py = (int)box.Y; py < (int)box.Bottom; py++)
+        for (var px = (int)box.X; px < (int)box.Right; px++)
+        {
+            sum += Luma(png[px, py]);
+            n++;
+        }
+        return sum / n;
+    }
+}

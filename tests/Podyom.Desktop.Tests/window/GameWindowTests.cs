@@ -1,0 +1,255 @@
+using System.Runtime.InteropServices;
+using System.Text.Json;
+using Podyom.Engine;
+using Podyom.Game;
+using static Podyom.Desktop.Tests.WindowSession;
+
+namespace Podyom.Desktop.Tests;
+
+/// <summary>
+/// The real game in the real window on a private Xvfb screen, played with real clicks and keys from a fresh data
+/// folder. Where things are on the canvas is taken from the game's own scene, built headless and brought to the same
+/// state by the same commands. The screenshots are kept in the test output's screenshots folder to be looked at.
+/// </summary>
+public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixture<PrivateDisplay>, IDisposable
+{
+    private const int SigTerm = 15;
+
+    private static readonly string ShotFolder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
+
+    private readonly TempFolder _temp = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    [WindowFact]
+    public void TwentyWorkStepsOnTheFirstJobMoveMoneyClockVitalsAndTheLevelBar()
+    {
+        var data = _temp.File("data");
+        using var game = WindowSession.Start(display.Name, _temp, "--data-dir", data);
+        var layout = Headless();
+        WaitForTheFirstRunChoice(game, layout);
+        PlayTheFirstRunChoices(game, layout, "Normal");
+        layout.Main.DifChange(0);
+        layout.Main.CharacterChoice(0);
+        layout.Main.StartTutorial(0);
+
+        var choose = Box(layout, "Screen/WorkPanel/Choose");
+        game.Click(choose, 600);
+        layout.Main.DoAction(99);
+        layout.Frames(60);
+        game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 600);
+        var before = game.Screenshot(Path.Combine(ShotFolder, "work-before.png"));
+
+        for (var step = 0; step < 20; step++) game.Key("space", 120);
+        var after = game.Screenshot(Path.Combine(ShotFolder, "work-after-20-steps.png"));
+
+        var main = layout.Main;
+        var param = layout.Param;
+        (string Name, RectBox Box, int AtLeast)[] regions =
+        [
+            ("money", CanvasBoxes.Of(main.moneyText.Owner), 60),
+            ("clock", CanvasBoxes.Of(main.dayText.Owner), 60),
+            ("health ring", CanvasBoxes.Of(param.hpCirc.Owner.Parent!), 20),
+            ("satiety ring", CanvasBoxes.Of(param.foodCirc.Owner.Parent!), 60),
+            ("alertness ring", CanvasBoxes.Of(param.sleepCirc.Owner.Parent!), 60),
+            ("player level bar", CanvasBoxes.Of(main.levelFill.Owner), 20),
+        ];
+        foreach (var (name, box, atLeast) in regions)
+        {
+            var changed = Changed(before, after, box);
+            Assert.True(changed >= atLeast, $"the {name} changed in only {changed} pixels after twenty steps");
+        }
+
+        // Closing saves: a stop request ends the loop as the window's close button does, and the vitals are on disk.
+        var vitals = CloseAndReadVitals(game, data);
+        Assert.True(vitals.GetProperty("food").GetSingle() < 100, $"the stored vitals are those of the start: {vitals}");
+        AssertNoErrorsLogged(data);
+    }
+
+    [WindowFact]
+    public void TheFigureIsCleanAndShavenAfterTheSalonAndFilthyAndOvergrownAfterLongWorkWithoutCare()
+    {
+        var data = _temp.File("data");
+        using var game = WindowSession.Start(display.Name, _temp, "--data-dir", data, "--dev");
+        var layout = Headless();
+        WaitForTheFirstRunChoice(game, layout);
+        // The hard game keeps health at 99, so the character lives through weeks without food or sleep.
+        PlayTheFirstRunChoices(game, layout, "Hard");
+        var main = layout.Main;
+        main.DifChange(1);
+        main.CharacterChoice(0);
+        main.StartTutorial(0);
+
+        game.Key("F5");
+        main.AddMoney(1);
+        var choose = Box(layout, "Screen/WorkPanel/Choose");
+        game.Click(choose, 600);
+        main.DoAction(99);
+        layout.Frames(60);
+        game.Click(CanvasBoxes.Of(main.action[0].ActionPanel!.Require("Button")), 600);
+        main.SetAction("0");
+
+        // The salon: wash, cut and shave in one visit, the last service of the appearance list.
+        const int appearanceMenu = 5;
+        const int salon = 10;
+        game.Click(Box(layout, $"Screen/MenuLayer/MenuBar/{appearanceMenu}"), 600);
+        main.MenuOpen(appearanceMenu);
+        layout.Frames(60);
+        var list = main.menu[appearanceMenu].menuList[0];
+        game.WheelDown(CanvasBoxes.Of(list), 30);
+        list.Get<ScrollView>().ScrollBy(100_000);
+        game.Click(CanvasBoxes.Of(main.actionEvent[salon].panel!.Require("Button")), 400);
+        main.DoActionEvent(salon.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        CloseEverythingWithEsc(game, layout);
+        Assert.Equal((0f, 0f, 100f), (main.hairStyle, main.beardStyle, main.clear));
+        var clean = game.Screenshot(Path.Combine(ShotFolder, "figure-clean-and-shaven.png"));
+
+        // Weeks of work with no wash, cut or shave, ending at an hour of daylight like the first picture's, so the
+        // sky behind the figure is much the same in both.
+        var (hundreds, steps) = PlanStepsEndingInDaylight(layout);
+        for (var i = 0; i < hundreds; i++) game.Key("F8", 300);
+        for (var i = 0; i < steps; i++) game.Key("space", 100);
+        CloseEverythingWithEsc(game, layout);
+        var neglected = game.Screenshot(Path.Combine(ShotFolder, "figure-after-weeks-without-care.png"));
+        Assert.True(main.hairStyle > 90 && main.beardStyle > 90 && main.clear == 0, $"the plan fell short: hair {main.hairStyle}, beard {main.beardStyle}, clean {main.clear}");
+
+        var head = main.character.character[0];
+        var hair = CanvasBoxes.Of(head.hair[4]);
+        var beard = CanvasBoxes.Of(head.beard[3]);
+        var body = CanvasBoxes.Of(main.character.body.Owner);
+        Assert.True(Changed(clean, neglected, hair) > hair.Width * hair.Height * 0.25, "the hair looks as it did after the cut");
+        Assert.True(Changed(clean, neglected, beard) > beard.Width * beard.Height * 0.25, "the chin looks as it did after the shave");
+        // Dirt darkens the skin and the legs; the sky behind, at much the same hour, barely moves.
+        var face = CanvasBoxes.Of(head.headDirty.Owner);
+        foreach (var (name, box) in new[] { ("body", body), ("face", face) })
+        {
+            var (darker, lighter) = (Darkened(clean, neglected, box, 25), Darkened(clean, neglected, box, -25));
+            Assert.True(darker > 300 && darker > 3 * lighter, $"the {name} is not visibly dirtier: {darker} pixels darker, {lighter} lighter");
+        }
+        AssertNoErrorsLogged(data);
+    }
+
+    [WindowFact]
+    public void ABrokenCatalogueStopsTheStartWithOneLineNamingTheFileAndLosesNothing()
+    {
+        // A copy of the program whose jobs list names a job that does not exist.
+        var program = _temp.File("program");
+        CopyFolder(Path.GetDirectoryName(DesktopProcess.ExecutablePath)!, program);
+        var jobs = Path.Combine(program, "content", Catalogue.ActionFile);
+        var catalogue = JsonDocument.Parse(File.ReadAllText(jobs)).RootElement;
+        var broken = catalogue.EnumerateArray().Select((job, i) => i == 1 ? WithField(job, "actionId", 57) : job.GetRawText());
+        File.WriteAllText(jobs, "[" + string.Join(",", broken) + "]");
+        var data = Directory.CreateDirectory(_temp.File("data")).FullName;
+        var store = Path.Combine(data, FileKeyValueStore.DefaultFileName);
+        const string saved = "{\"sv2\": \"{\\\"hp\\\":55,\\\"food\\\":40,\\\"sleep\\\":30,\\\"paramPoint\\\":0}\"}";
+        File.WriteAllText(store, saved);
+
+        using var run = DesktopProcess.StartProgram(Path.Combine(program, "Podyom.dll"), display.Name, "--data-dir", data, "--frames", "1");
+        Assert.Equal(DesktopExit.Content, run.WaitForExit());
+        var line = Assert.Single(run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.Contains(Catalogue.ActionFile, line);
+        Assert.Contains("entry 1", line);
+        Assert.Contains("actionId", line);
+        Assert.Equal(saved, File.ReadAllText(store));
+        Assert.Equal([store], Directory.GetFiles(data));
+    }
+
+    [WindowFact]
+    public void ADataFolderThatCannotBeMadeStopsTheStartWithOneLine()
+    {
+        // Below a plain file no folder can be made, whoever runs the test.
+        var file = _temp.File("not-a-folder");
+        File.WriteAllText(file, "");
+        using var run = DesktopProcess.Start(display.Name, "--data-dir", Path.Combine(file, "podyom"), "--frames", "1");
+        Assert.Equal(DesktopExit.DataFolder, run.WaitForExit());
+        var line = Assert.Single(run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.Contains("cannot use the data folder", line);
+    }
+
+    /// <summary>A started game, headless, at the first-run choice, as the window's is.</summary>
+    private static GameHost Headless()
+    {
+        var host = GameHost.Create();
+        host.Frames(2);
+        return host;
+    }
+
+    private static RectBox Box(GameHost layout, string path) => CanvasBoxes.Of(layout.Scene, path);
+
+    /// <summary>Waits until the loading screen has gone and the difficulty choice is drawn (a light card over the dark screen).</summary>
+    private static void WaitForTheFirstRunChoice(WindowSession game, GameHost layout)
+    {
+        var normal = Box(layout, "Notices/Difficulty/Card/Normal");
+        WaitFor(() => Brightness(game.Screenshot(), normal) > 150, "the difficulty choice");
+    }
+
+    private static void PlayTheFirstRunChoices(WindowSession game, GameHost layout, string difficulty)
+    {
+        game.Click(Box(layout, "Notices/Difficulty/Card/" + difficulty));
+        game.Click(Box(layout, "Notices/Character/Card/0"));
+        game.Click(Box(layout, "Notices/Story/Card/Skip"), 400);
+    }
+
+    /// <summary>Esc until the notification slots and any open menu are closed (more presses than there can be open), in both games.</summary>
+    private static void CloseEverythingWithEsc(WindowSession game, GameHost layout)
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            game.Key("Escape", 80);
+            BackKey.Find(layout.Scene)?.Press();
+        }
+        Thread.Sleep(300);
+    }
+
+    /// <summary>
+    /// How many presses of the hundred-step key and then of Space make a long stretch of work (at least a thousand
+    /// steps: hair and beard past 90) that ends between 8:00 and 15:00, found by playing the same steps headless.
+    /// Game time moves only with the steps, so the window's clock lands where the headless one does.
+    /// </summary>
+    private static (int Hundreds, int Steps) PlanStepsEndingInDaylight(GameHost layout)
+    {
+        var best = (Hundreds: 0, Steps: 0, Cost: double.MaxValue);
+        var work = layout.WorkButton;
+        for (var done = 1; done <= 1600; done++)
+        {
+            work.Press();
+            if (done < 1000 || layout.Main.time < 480 || layout.Main.time > 900) continue;
+            var cost = done / 100 * 0.5 + done % 100 * 0.4;
+            if (cost < best.Cost) best = (done / 100, done % 100, cost);
+        }
+        Assert.True(best.Cost < double.MaxValue, "no stretch of work ends in daylight");
+        return (best.Hundreds, best.Steps);
+    }
+
+    private static JsonElement CloseAndReadVitals(WindowSession game, string data)
+    {
+        Assert.Equal(0, Kill(game.Program.Id, SigTerm));
+        Assert.Equal(DesktopExit.Ok, game.Program.WaitForExit());
+        var store = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, FileKeyValueStore.DefaultFileName))).RootElement;
+        return JsonDocument.Parse(store.GetProperty("sv2").GetString()!).RootElement;
+    }
+
+    private static void AssertNoErrorsLogged(string data)
+    {
+        var log = File.ReadAllLines(Path.Combine(data, FileDebugLog.FileName));
+        Assert.DoesNotContain(log, line => line.Contains(" ERROR ", StringComparison.Ordinal));
+    }
+
+    private static string WithField(JsonElement entry, string field, int value)
+    {
+        var fields = entry.EnumerateObject().Where(p => p.Name != field).Select(p => $"\"{p.Name}\":{p.Value.GetRawText()}");
+        return "{" + string.Join(",", fields.Append($"\"{field}\":{value}")) + "}";
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, dir)));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "kill")]
+    private static partial int Kill(int pid, int signal);
+}
