@@ -23,7 +23,7 @@ public class DayBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _host = GameHost.Create(new GameHostOptions { Ads = new NoFillAdClient() });
+        _host = GameHost.Create(new GameHostOptions { Ads = new OfflineAdClient() });
         _host.Frames(3, FrameTime);
         var main = _host.Main;
         main.DifChange(0);

@@ -18,7 +18,7 @@ public class WorkStepBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _host = GameHost.Create(new GameHostOptions { Ads = new NoFillAdClient(), Random = new SeededRandom(3) });
+        _host = GameHost.Create(new GameHostOptions { Ads = new OfflineAdClient(), Random = new SeededRandom(3) });
         _host.Frame(1f / 60f);
         _main = _host.Main;
         _param = _host.Param;

@@ -1,3 +1,5 @@
+using Podyom.Engine;
+
 namespace Podyom.Game.Tests;
 
 public sealed class WorkingTests
@@ -176,6 +178,21 @@ public sealed class WorkingTests
         Assert.Equal(15, job.level);
         Assert.Equal(100, job.levelProgress);
         Assert.Equal(1f, job.Panel.Image.FillAmount);
+    }
+
+    [Fact]
+    public void TheJobPanelsLevelBarIsTheFillThatShowsTheProgress()
+    {
+        var job = TestCatalogue.Job(time: 1);
+        var game = TestCatalogue.Game(job);
+        game.Main.SetAction("0");
+        for (var i = 0; i < 20; i++) game.Main.DoAction(1);
+
+        var bar = job.Panel.Image;
+        Assert.Equal(FillMethod.Horizontal, bar.FillMethod);
+        // A step redraws the bar before it adds its own experience, so the bar shows the progress of the step before.
+        Assert.Equal((job.levelProgress - 1 / 3.33f) / 100f, bar.FillAmount, 5);
+        Assert.True(bar.FillAmount is > 0f and < 1f);
     }
 
     [Fact]

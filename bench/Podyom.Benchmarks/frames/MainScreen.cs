@@ -13,7 +13,7 @@ public static class MainScreen
     /// <summary>The started game on its main screen; with <paramref name="bonusSeconds"/> above 0 the double-income bonus counts down.</summary>
     public static GameHost Build(float bonusSeconds = 0)
     {
-        var host = GameHost.Create(new GameHostOptions { Ads = new NoFillAdClient(), Random = new SeededRandom(11) });
+        var host = GameHost.Create(new GameHostOptions { Ads = new OfflineAdClient(), Random = new SeededRandom(11) });
         host.Frames(2);
         var main = host.Main;
         main.DifChange(0);

@@ -3,15 +3,15 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 /// <summary>
-/// A progress bar whose fill is the entry panel's own child "Fill" (the rules find it by that name directly under
-/// the panel), drawn over a dark track.
+/// A progress bar whose fill is a child of the entry panel itself (the rules find it by its name, "Fill" unless said
+/// otherwise, directly under the panel), drawn over a dark track named after it.
 /// </summary>
 internal static class EntryBar
 {
-    public static Image Add(SceneObject panel, float x, float y, float w, float h, Rgba fill)
+    public static Image Add(SceneObject panel, float x, float y, float w, float h, Rgba fill, string name = "Fill")
     {
-        Ui.Panel(panel, "FillTrack", x, y, w, h, Palette.AsphaltLight, h / 2);
-        var bar = Ui.Panel(panel, "Fill", x, y, w, h, fill, h / 2);
+        Ui.Panel(panel, name + "Track", x, y, w, h, Palette.AsphaltLight, h / 2);
+        var bar = Ui.Panel(panel, name, x, y, w, h, fill, h / 2);
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
         return bar;

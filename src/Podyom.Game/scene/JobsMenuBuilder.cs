@@ -20,7 +20,7 @@ internal static class JobsMenuBuilder
             Badge(panel, "Dirty", "Грязная", Palette.Brick);
             Badge(panel, "Clear", "Опрятная", Palette.Gain);
             Ui.Text(panel, "TimeLimit", 14, 64, 250, 24, "", Ui.Note);
-            Ui.Bar(panel, "Image", 14, 96, 250, 12, Palette.Gain);
+            EntryBar.Add(panel, 14, 96, 250, 12, Palette.Gain, "Image");
             Ui.Text(panel, "Price", 270, 60, 110, 30, "", Ui.Body, TextAlign.Right, Palette.Gain);
             Ui.Button(panel, "Button", 390, 40, 116, 52, "Выбрать", Palette.Lamp, Ui.Body);
 
