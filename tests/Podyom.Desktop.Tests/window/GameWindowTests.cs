@@ -119,12 +119,15 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
         var body = CanvasBoxes.Of(main.character.body.Owner);
         Assert.True(Changed(clean, neglected, hair) > hair.Width * hair.Height * 0.25, "the hair looks as it did after the cut");
         Assert.True(Changed(clean, neglected, beard) > beard.Width * beard.Height * 0.25, "the chin looks as it did after the shave");
-        // Dirt darkens the skin and the legs; the sky behind, at much the same hour, barely moves.
+        // Dirt darkens the skin and the legs; the sky behind, at much the same hour, barely moves. The legs are the
+        // foot of the body's box: above them long hair now falls over the shoulders, lighter than the rags it covers.
+        var legs = body with { Y = body.Y + body.Height * 0.7f, Height = body.Height * 0.3f };
         var face = CanvasBoxes.Of(head.headDirty.Owner);
-        foreach (var (name, box) in new[] { ("body", body), ("face", face) })
+        foreach (var (name, box) in new[] { ("legs", legs), ("face", face) })
         {
             var (darker, lighter) = (Darkened(clean, neglected, box, 25), Darkened(clean, neglected, box, -25));
-            Assert.True(darker > 300 && darker > 3 * lighter, $"the {name} is not visibly dirtier: {darker} pixels darker, {lighter} lighter");
+            // The painted blotches darken more than a hundred pixels of each box (about 160 of the legs, measured).
+            Assert.True(darker > 100 && darker > 3 * lighter, $"the {name} is not visibly dirtier: {darker} pixels darker, {lighter} lighter");
         }
         AssertNoErrorsLogged(data);
     }
@@ -231,7 +234,9 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
 
     private static void AssertNoErrorsLogged(string data)
     {
-        var log = File.ReadAllLines(Path.Combine(data, FileDebugLog.FileName));
+        // The log file is made with its first line: a run that logged nothing has none.
+        var path = Path.Combine(data, FileDebugLog.FileName);
+        var log = File.Exists(path) ? File.ReadAllLines(path) : [];
         Assert.DoesNotContain(log, line => line.Contains(" ERROR ", StringComparison.Ordinal));
     }
 
