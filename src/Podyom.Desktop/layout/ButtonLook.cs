@@ -7,4 +7,7 @@ public enum ButtonLook
     Hover,
     Pressed,
     Inactive,
+
+    /// <summary>The chosen one of a group (an open tab), drawn in the accent colour.</summary>
+    Selected,
 }

@@ -24,6 +24,7 @@ public sealed class PointerState
 
     public ButtonLook LookOf(Button button)
     {
+        if (button.Selected) return ButtonLook.Selected;
         if (!button.Interactable) return ButtonLook.Inactive;
         // A button without listeners only blocks the pointer; it has nothing to show.
         if (button.ListenerCount == 0) return ButtonLook.Normal;

@@ -14,9 +14,16 @@ public static class Tints
         return new Color(Byte(c.R * a), Byte(c.G * a), Byte(c.B * a), Byte(a));
     }
 
-    /// <summary>A button's own colour under its look: lighter under the pointer, darker held down, greyer when it cannot be pressed.</summary>
+    // The street-lamp orange that marks the chosen one of a group of buttons.
+    private static readonly Rgba Accent = new(Palette.Lamp.R / 255f, Palette.Lamp.G / 255f, Palette.Lamp.B / 255f);
+
+    /// <summary>
+    /// A button's own colour under its look: lighter under the pointer, darker held down, greyer when it cannot be
+    /// pressed, the accent when it is the chosen one of its group.
+    /// </summary>
     public static Rgba ForLook(in Rgba c, ButtonLook look) => look switch
     {
+        ButtonLook.Selected => Accent.WithAlpha(c.A),
         ButtonLook.Hover => new Rgba(c.R + (1 - c.R) * 0.14f, c.G + (1 - c.G) * 0.14f, c.B + (1 - c.B) * 0.14f, c.A),
         ButtonLook.Pressed => new Rgba(c.R * 0.8f, c.G * 0.8f, c.B * 0.8f, c.A),
         ButtonLook.Inactive => Grey(c),

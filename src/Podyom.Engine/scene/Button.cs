@@ -9,11 +9,18 @@ public sealed class Button : Component
     private List<Action> _listeners = [];
     private bool _interactable = true;
     private bool _held;
+    private bool _selected;
 
     public bool Interactable { get => _interactable; set => Set(ref _interactable, value); }
 
     /// <summary>Shown pressed while a key or the pointer holds it down; set by the window.</summary>
     public bool Held { get => _held; set => Set(ref _held, value); }
+
+    /// <summary>
+    /// The button is the current choice of its group, such as the open tab of a menu: it looks chosen, not dimmed,
+    /// even while it cannot be pressed again.
+    /// </summary>
+    public bool Selected { get => _selected; set => Set(ref _selected, value); }
 
     public int ListenerCount => _listeners.Count;
 

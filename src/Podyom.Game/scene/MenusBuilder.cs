@@ -80,7 +80,7 @@ internal static class MenusBuilder
         for (var t = 0; t < captions.Length; t++)
         {
             var id = t.ToString(CultureInfo.InvariantCulture);
-            var tab = Ui.Button(panel, "Tab" + id, 10 + t * width, ListTop, width - 6, TabHeight, captions[t], Palette.Lamp, Ui.Body);
+            var tab = Ui.Button(panel, "Tab" + id, 10 + t * width, ListTop, width - 6, TabHeight, captions[t], Palette.Concrete, Ui.Body);
             SceneCommands.Bind(tab, main.MenuListOpen, id);
             entry.button[t] = tab;
             lists[t] = List(panel, "List" + id, ListTop + TabHeight + 8);

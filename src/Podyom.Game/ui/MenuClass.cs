@@ -14,14 +14,16 @@ public sealed class MenuClass : ICatalogueEntry
     /// <summary>Opens the first sub-list.</summary>
     public void Inicialization() => ListOpen(0);
 
-    /// <summary>Shows sub-list <paramref name="i"/>, hides the others, and makes every tab but its own clickable.</summary>
+    /// <summary>Shows sub-list <paramref name="i"/>, hides the others, and makes every tab but its own clickable; its own is marked as the chosen one.</summary>
     public void ListOpen(byte i)
     {
         for (byte j = 0; j < menuList.Length; j++)
         {
             var chosen = j == i;
             menuList[j].SetActive(chosen);
-            if (j < button.Length) button[j].Interactable = !chosen;
+            if (j >= button.Length) continue;
+            button[j].Interactable = !chosen;
+            button[j].Selected = chosen;
         }
     }
 

@@ -112,6 +112,20 @@ public sealed class SceneLayoutTests
         Assert.Equal(200f, box.X + box.Width / 2, 0.01f);
     }
 
+    [Theory]
+    [InlineData(true, false, ButtonLook.Normal)]
+    [InlineData(false, false, ButtonLook.Inactive)]
+    [InlineData(false, true, ButtonLook.Selected)] // an open tab cannot be pressed again, yet looks chosen, not dimmed
+    public void AButtonLooksAsItsStateSays(bool interactable, bool selected, ButtonLook look)
+    {
+        var button = _panel.Add<Button>();
+        button.AddListener(() => { });
+        button.Interactable = interactable;
+        button.Selected = selected;
+        Update();
+        Assert.Equal(look, _layout.NodeOf(_panel)!.Look);
+    }
+
     [Fact]
     public void ANewSizeOfTheViewRedrawsEverything()
     {

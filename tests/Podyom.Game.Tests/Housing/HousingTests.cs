@@ -35,6 +35,7 @@ public sealed class HousingTests
 
         Assert.Equal((false, true), (menu.Require("List0").ActiveSelf, menu.Require("List1").ActiveSelf));
         Assert.False(menu.Require("Tab1").Get<Engine.Button>().Interactable);
+        Assert.Equal((false, true), (menu.Require("Tab0").Get<Engine.Button>().Selected, menu.Require("Tab1").Get<Engine.Button>().Selected));
         Assert.True(game.Main.item[0].itemPanel.ActiveInHierarchy);
         Assert.False(game.Main.house[0].panel.ActiveInHierarchy);
     }
