@@ -37,11 +37,19 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
         game.Click(choose, 600);
         layout.Main.DoAction(99);
         layout.Frames(60);
+        var jobLevelBar = CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("ImageTrack"));
+        var jobsBefore = game.Screenshot(Path.Combine(ShotFolder, "jobs-before.png"));
         game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 600);
         var before = game.Screenshot(Path.Combine(ShotFolder, "work-before.png"));
 
         for (var step = 0; step < 20; step++) game.Key("space", 120);
         var after = game.Screenshot(Path.Combine(ShotFolder, "work-after-20-steps.png"));
+
+        // The job's own level shows on its panel in the jobs list, which the choose control opens again.
+        game.Click(choose, 600);
+        var jobsAfter = game.Screenshot(Path.Combine(ShotFolder, "jobs-after-20-steps.png"));
+        var jobLevelChanged = Changed(jobsBefore, jobsAfter, jobLevelBar);
+        Assert.True(jobLevelChanged >= 20, $"the job's level bar changed in only {jobLevelChanged} pixels after twenty steps");
 
         var main = layout.Main;
         var param = layout.Param;
