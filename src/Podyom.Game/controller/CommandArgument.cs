@@ -12,14 +12,13 @@ public static class CommandArgument
         int.TryParse(text, IndexStyle, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     /// <summary>
-    /// The entry of a list of <paramref name="count"/> entries that <paramref name="text"/> names. Text that is no
-    /// number, or a number that names no entry, throws before the command has changed anything; the scene's command
-    /// guard logs it and the game goes on.
+    /// The entry of a list of <paramref name="count"/> entries that <paramref name="text"/> names; text that is no
+    /// number names entry 0, as for every command. A number that names no entry throws before the command has
+    /// changed anything; the scene's command guard logs it and the game goes on.
     /// </summary>
     public static int ToEntry(string? text, int count, string list)
     {
-        if (!int.TryParse(text, IndexStyle, CultureInfo.InvariantCulture, out var value))
-            throw new FormatException($"'{text}' is no index into {list}.");
+        var value = ToIndex(text);
         if ((uint)value >= (uint)count)
             throw new ArgumentOutOfRangeException(nameof(text), value, $"{list} has no entry {value}; it has {count}.");
         return value;
