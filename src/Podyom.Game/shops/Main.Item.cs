@@ -5,45 +5,12 @@ namespace Podyom.Game;
 
 public sealed partial class Main
 {
-    /// <summary>
-    /// A possession, owned for good once bought. It has no effect of its own: jobs, offers and services that name it
-    /// are what it opens. The record draws its own panel in the housing menu.
-    /// </summary>
-    public sealed class Item : ICatalogueEntry
+    /// <summary>A possession, owned for good once bought. Jobs, offers and services that name it are what it opens.</summary>
+    public sealed class Item : OwnedEntry
     {
-        public string name = "";
-        public string discription = "";
-        public int price;
-
-        /// <summary>Owned; saved with the game.</summary>
-        [JsonIgnore] public bool active;
-
         /// <summary>The possession's panel; set when the scene is built.</summary>
         [JsonIgnore] public SceneObject itemPanel = null!;
 
-        private BuyEntryPanel? _view;
-
-        internal BuyEntryPanel Panel => _view ??= BuyEntryPanel.Of(itemPanel, name);
-
-        /// <summary>Fills the panel: title, description, price and whether it is owned.</summary>
-        public void Inicialization()
-        {
-            Panel.Fill(name, discription);
-            Pricing(price);
-            BuyPanelCheck();
-        }
-
-        /// <summary>Writes <paramref name="count"/> as the price label, in the pattern that this record's price calls for.</summary>
-        public void Pricing(int count) => Panel.Price.Text = ShopTexts.OwnedPrice(count, price);
-
-        /// <summary>Shows the owned mark, or the price and the buy button.</summary>
-        public void BuyPanelCheck() => Panel.ShowOwned(active);
-
-        public void Validate(CatalogueCheck check)
-        {
-            check.NotEmpty(nameof(name), name);
-            check.NotEmpty(nameof(discription), discription);
-            check.AtLeast(nameof(price), price, 0);
-        }
+        protected override SceneObject EntryPanel => itemPanel;
     }
 }

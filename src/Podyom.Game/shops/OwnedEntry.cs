@@ -1,0 +1,46 @@
+using System.Text.Json.Serialization;
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+/// <summary>
+/// A possession or a home: bought once and owned for good, with its name, description and price on its own panel in
+/// the housing menu. It has no effect of its own: the jobs, offers and services that name it are what it opens.
+/// </summary>
+public abstract class OwnedEntry : ICatalogueEntry
+{
+    public string name = "";
+    public string discription = "";
+    public int price;
+
+    /// <summary>Owned; saved with the game.</summary>
+    [JsonIgnore] public bool active;
+
+    private BuyEntryPanel? _view;
+
+    internal BuyEntryPanel Panel => _view ??= BuyEntryPanel.Of(EntryPanel, name);
+
+    /// <summary>The entry's panel in the housing menu, under the record's own field name.</summary>
+    protected abstract SceneObject EntryPanel { get; }
+
+    /// <summary>Fills the panel: title, description, price and whether it is owned.</summary>
+    public void Inicialization()
+    {
+        Panel.Fill(name, discription);
+        Pricing(price);
+        BuyPanelCheck();
+    }
+
+    /// <summary>Writes <paramref name="count"/> as the price label, in the pattern that this record's price calls for.</summary>
+    public void Pricing(int count) => Panel.Price.Text = ShopTexts.OwnedPrice(count, price);
+
+    /// <summary>Shows the owned mark, or the price and the buy button.</summary>
+    public void BuyPanelCheck() => Panel.ShowOwned(active);
+
+    public void Validate(CatalogueCheck check)
+    {
+        check.NotEmpty(nameof(name), name);
+        check.NotEmpty(nameof(discription), discription);
+        check.AtLeast(nameof(price), price, 0);
+    }
+}
