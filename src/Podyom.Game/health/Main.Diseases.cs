@@ -83,7 +83,7 @@ public sealed partial class Main
 
     /// <summary>
     /// Shows every plain healing and every cure whose first disease is out, hides the other cures, and shows the
-    /// health mark while a cure's first disease is out.
+    /// health mark while a cure's first disease is out. The hospital list closes up around the hidden cures.
     /// </summary>
     public void MedCheck()
     {
@@ -95,6 +95,7 @@ public sealed partial class Main
             service.panelMark.SetActive(firstOut || service.isHealing);
             anyOut |= firstOut;
         }
+        if (treat.Count > 0) ListLayout.Restack(treat[0].panelMark.Parent!);
         param.hpAttention.SetActive(anyOut);
     }
 

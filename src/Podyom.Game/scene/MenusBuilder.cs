@@ -105,7 +105,7 @@ internal static class MenusBuilder
         var content = list.Content;
         var y = content.Rect.Height;
         var entry = Ui.Card(content, name, 0, y, 520, height, Palette.Paper).Owner;
-        content.Rect.Height = y + height + 10;
+        content.Rect.Height = y + height + ListLayout.Gap;
         return entry;
     }
 }

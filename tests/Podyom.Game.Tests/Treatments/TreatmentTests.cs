@@ -128,4 +128,24 @@ public sealed class TreatmentTests
         Assert.Contains("Действие Противовирусное закончилось", game.SmallMessages());
         Assert.False(flu.medicineActive);
     }
+
+    [Fact]
+    public void The_hospital_list_closes_up_around_the_cures_whose_disease_is_not_out()
+    {
+        var game = HealthGame.Start(c => c.treat =
+            [Cure("Лечение простуды", 300, 0), Cure("Лечение гриппа", 400, 2), Healing("Перевязка", 200, 10)]);
+        var main = game.Main;
+        var (cold, flu, dressing) = (main.treat[0].panelMark, main.treat[1].panelMark, main.treat[2].panelMark);
+        var top = Bottom(dressing.Parent!.Require("Note")); // the list's note on what the hospital does comes first
+
+        Assert.Equal((false, false, top), (cold.ActiveSelf, flu.ActiveSelf, dressing.Rect.Y));
+
+        game.BreakOut(2);
+        main.MedCheck();
+        Assert.Equal((false, true), (cold.ActiveSelf, flu.ActiveSelf));
+        Assert.Equal((top, Bottom(flu)), (flu.Rect.Y, dressing.Rect.Y));
+        Assert.Equal(Bottom(dressing), dressing.Parent!.Rect.Height);
+    }
+
+    private static float Bottom(SceneObject entry) => entry.Rect.Y + entry.Rect.Height + ListLayout.Gap;
 }
