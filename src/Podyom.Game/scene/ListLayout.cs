@@ -11,9 +11,10 @@ internal static class ListLayout
     /// <summary>The space between two entries of a list.</summary>
     public const float Gap = 10;
 
+    /// <summary>Stacks the shown entries one gap apart, the first one gap below the top.</summary>
     public static void Restack(SceneObject content)
     {
-        var y = 0f;
+        var y = Gap;
         var children = content.Children;
         for (var i = 0; i < children.Count; i++)
         {
