@@ -117,6 +117,24 @@ public sealed class LifecycleTests
         Assert.Equal("+60.00p", main.action[0].Panel.Price.Text);
     }
 
+    [Theory]
+    [InlineData(0.5f, "0.50c")]
+    [InlineData(7.129f, "7.13c")]
+    [InlineData(0.125f, "0.12c")] // a half hundredth goes to the even one, as "F2" writes it
+    [InlineData(2.625f, "2.62c")]
+    [InlineData(0.375f, "0.38c")]
+    public void BoostLabelWritesTheSecondsLeftAsF2(float seconds, string expected)
+    {
+        var game = TestCatalogue.Game(TestCatalogue.Job());
+        var main = game.Main;
+        main.immortalAds = true;
+        main.immortalStart = true;
+        main.immortalTimer = seconds;
+        game.Host.Frame(0.1f);
+        Assert.Equal(expected, main.immortalText.Text);
+        Assert.Equal(seconds.ToString("F2", System.Globalization.CultureInfo.InvariantCulture) + "c", expected);
+    }
+
     [Fact]
     public void PauseFlushesTheStoreOnTheWayOutAndReturningWritesNothing()
     {

@@ -20,10 +20,11 @@ public sealed class TimerTexts
         return _bonus[seconds];
     }
 
-    /// <summary>Seconds with two decimals followed by "c"; the value is taken to the nearest hundredth.</summary>
+    /// <summary>Seconds with two decimals followed by "c", exactly as "F2" writes them (a half hundredth goes to the even one).</summary>
     public string Boost(float seconds)
     {
-        var hundredths = (int)Math.Round(seconds * 100.0, MidpointRounding.AwayFromZero);
+        // A float times 100 is exact in a double, so this is the rounding that "F2" does on the float itself.
+        var hundredths = (int)Math.Round(seconds * 100.0, MidpointRounding.ToEven);
         if (hundredths < 0 || hundredths > 100_000) return seconds.ToString("F2", CultureInfo.InvariantCulture) + "c";
         if (hundredths >= _boost.Length) _boost = Grow(_boost, hundredths, static h => (h / 100.0).ToString("F2", CultureInfo.InvariantCulture) + "c");
         return _boost[hundredths];
