@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Runs every test of the game, the window tests included. The window tests need an X display: when none is set,
-# this starts a private Xvfb screen (installing Xvfb and xdotool from Debian's packages when it can) and stops it after.
+# this starts a private Xvfb screen and stops it after. Run as root, it first installs from Debian's packages whatever
+# the window tests lack: Xvfb, xdotool, a Cyrillic font, Mesa's OpenGL and the X libraries.
 set -euo pipefail
 cd "$(dirname "$0")"
 

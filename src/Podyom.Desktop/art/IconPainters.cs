@@ -1,6 +1,6 @@
 namespace Podyom.Desktop;
 
-/// <summary>Small pictures: the four season icons ("season/0" winter … "season/3" autumn) and the sky layer ("sky").</summary>
+/// <summary>Small pictures: the four season icons ("season/0" winter … "season/3" autumn).</summary>
 public static class IconPainters
 {
     public static void Register(SpriteRegistry registry)
@@ -9,7 +9,6 @@ public static class IconPainters
         registry.Add("season/1", Spring);
         registry.Add("season/2", Summer);
         registry.Add("season/3", Autumn);
-        registry.Add("sky", Sky);
     }
 
     private static void Winter(SpritePaint p)
@@ -63,14 +62,5 @@ public static class IconPainters
         p.Line(0.5f, 0.14f, 0.5f, 0.96f, 0.05f, Palette.BrickDark);
         p.Line(0.5f, 0.45f, 0.72f, 0.3f, 0.035f, Palette.BrickDark);
         p.Line(0.5f, 0.55f, 0.28f, 0.4f, 0.035f, Palette.BrickDark);
-    }
-
-    /// <summary>A daytime sky, light at the horizon; the scene's night layers darken it.</summary>
-    private static void Sky(SpritePaint p)
-    {
-        p.Gradient(0, 0, 1, 1, Palette.Sky, Palette.SkyLow);
-        p.Ellipse(0.25f, 0.3f, 0.16f, 0.05f, Palette.WithAlpha(Palette.Paper, 150));
-        p.Ellipse(0.32f, 0.27f, 0.1f, 0.05f, Palette.WithAlpha(Palette.Paper, 150));
-        p.Ellipse(0.72f, 0.18f, 0.12f, 0.035f, Palette.WithAlpha(Palette.Paper, 120));
     }
 }
