@@ -17,7 +17,9 @@ internal static class NoticesBuilder
         Tutorials(layer, main);
         StatsPanel(layer, main, param);
         Options(layer, main);
-        GameNotices(layer, main);
+        DeathNotices(layer, main);
+        EventNotice(layer, main);
+        AdNotices(layer, main);
         NewGameChoices(layer, main);
 
         main.loadingScreen = Ui.Stretched(layer, "Loading");
@@ -110,7 +112,8 @@ internal static class NoticesBuilder
         main.info = info;
     }
 
-    private static void GameNotices(SceneObject layer, Main main)
+    /// <summary>The death notice and the notice of a bought resurrection.</summary>
+    private static void DeathNotices(SceneObject layer, Main main)
     {
         var dead = Ui.Notice(layer, "Dead", 300, 260);
         Ui.Text(Card(dead), "Text", 20, 20, 440, 150, "Ваш персонаж не выдержал жизни на улице.", Ui.Title, TextAlign.Center, wrap: true);
@@ -120,7 +123,11 @@ internal static class NoticesBuilder
         var resurrect = Ui.Notice(layer, "Resurrect", 340, 200);
         Ui.Text(Card(resurrect), "Text", 20, 20, 440, 150, "Вы снова на ногах!", Ui.Title, TextAlign.Center, wrap: true);
         main.resurrectNoti = resurrect;
+    }
 
+    /// <summary>The offer of a random event during work.</summary>
+    private static void EventNotice(SceneObject layer, Main main)
+    {
         var ev = Ui.Notice(layer, "Event", 260, 360);
         var card = Card(ev);
         main.eventNotyText = Ui.Text(card, "Text", 20, 20, 440, 160, "", Ui.Body, TextAlign.TopLeft, wrap: true);
@@ -128,7 +135,11 @@ internal static class NoticesBuilder
         main.eventNotyFailText = Ui.Text(card, "Fail", 20, 236, 440, 40, "", Ui.Note, TextAlign.Left, Palette.Loss);
         Back(card, main, 1, 180, 300);
         main.eventNoty = ev;
+    }
 
+    /// <summary>The shade behind an advert offer, and the offer of a rewarded video.</summary>
+    private static void AdNotices(SceneObject layer, Main main)
+    {
         var adsBlack = Ui.Stretched(layer, "AdsBlack");
         adsBlack.Add<Image>().Color = Palette.Shade;
         adsBlack.SetActive(false);

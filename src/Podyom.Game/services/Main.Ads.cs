@@ -241,6 +241,11 @@ public sealed partial class Main
     {
     }
 
+    /// <summary>The ad-free switch of the options: turns the ad-free mode on. Not built yet.</summary>
+    public void DeactivateAds()
+    {
+    }
+
     /// <summary>The mini-game's help: one losing bin disappears. For now there is no mini-game.</summary>
     private void RemoveLosingBin()
     {

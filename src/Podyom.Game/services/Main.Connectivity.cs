@@ -40,4 +40,14 @@ public sealed partial class Main
             }));
         }));
     }
+
+    /// <summary>The achievements button: shows the achievements screen. Not built yet.</summary>
+    public void OpenAchivment()
+    {
+    }
+
+    /// <summary>The leaderboard button: shows the leaderboard screen. Not built yet.</summary>
+    public void OpenTops()
+    {
+    }
 }
