@@ -50,4 +50,9 @@ public sealed partial class Main
     public void OpenTops()
     {
     }
+
+    /// <summary>Reports achievement <paramref name="id"/> as complete. Not built yet.</summary>
+    public void AchivUnlock(string id)
+    {
+    }
 }

@@ -20,4 +20,9 @@ public sealed partial class Main
 
     /// <summary>The count as the faith-coin label shows it.</summary>
     private string FaithCoinText() => FaithCoin().ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Credits <paramref name="i"/> faith coins. Not built yet.</summary>
+    public void AddCoin(int i)
+    {
+    }
 }
