@@ -1,3 +1,5 @@
+using Podyom.Engine;
+
 namespace Podyom.Game;
 
 // A new game and the three choices that begin every game: difficulty, character (with its story), tutorial.
@@ -32,8 +34,9 @@ public sealed partial class Main
                 action[j].level = 0;
                 action[j].levelProgress = 0;
             }
-            ResetItemsAndHomes();
+            for (var i = 0; i < item.Count; i++) item[i].active = false;
             ResetDocuments();
+            for (var h = 0; h < house.Count; h++) house[h].active = false;
             for (var s = 0; s < prerk.Count; s++) prerk[s].level = 0;
             ResetClothes();
             ResetDiseases();
@@ -69,7 +72,17 @@ public sealed partial class Main
             param.StatUpdate();
         }
         SaveGame();
+        ShowCharacterLocks();
         characterNoty.SetActive(true);
+    }
+
+    /// <summary>The lock over each character card that cannot be chosen yet; null where a character is never locked.</summary>
+    public SceneObject?[] characterLocks = [];
+
+    /// <summary>Shows the lock on every character beyond the ones unlocked, so the choice shows what is closed before a press.</summary>
+    private void ShowCharacterLocks()
+    {
+        for (var i = 0; i < characterLocks.Length; i++) characterLocks[i]?.SetActive(characterProgress < i);
     }
 
     /// <summary>Character <paramref name="i"/>, once the one before it has reached its goal.</summary>

@@ -54,7 +54,7 @@ internal static class NoticesBuilder
     private static void Tutorials(SceneObject layer, Main main)
     {
         main.tutorial1 = Hint(layer, "Tutorial1", 560, "Нажмите «Выбрать» внизу, чтобы открыть список занятий.");
-        main.tutorial2 = Hint(layer, "Tutorial2", 190, "Выберите первое занятие: сбор бутылок не требует ни документов, ни опрятного вида.");
+        main.tutorial2 = Hint(layer, "Tutorial2", 168, "Выберите первое занятие: сбор бутылок не требует ни документов, ни опрятного вида.");
         main.tutorial4 = Hint(layer, "Tutorial4", 560, "Нажимайте «Работать» (или пробел): каждый шаг приносит опыт, а полный цикл — деньги.");
     }
 
@@ -164,13 +164,22 @@ internal static class NoticesBuilder
         card = Card(chars);
         Ui.Text(card, "Title", 20, 16, 440, 36, "Персонаж", Ui.Title, TextAlign.Center);
         Portrait(Choice(card, "0", 66, "Бывший домовладелец", "Цель — вновь обрести дом.", () => main.CharacterChoice(0), true), 0);
-        Portrait(Choice(card, "1", 226, "Мечтатель о ферме", "Цель — своё хозяйство.", () => main.CharacterChoice(1), true), 1);
-        Portrait(Choice(card, "2", 386, "Отчисленный студент", "Цель — диплом лучшего вуза. Быстрее голодает.", () => main.CharacterChoice(2), true), 2);
+        var farmer = Choice(card, "1", 226, "Мечтатель о ферме", "Цель — своё хозяйство.", () => main.CharacterChoice(1), true);
+        Portrait(farmer, 1);
+        var student = Choice(card, "2", 386, "Отчисленный студент", "Цель — диплом лучшего вуза. Быстрее голодает.", () => main.CharacterChoice(2), true);
+        Portrait(student, 2);
+        main.characterLocks =
+        [
+            null,
+            CharacterLock(farmer, "Откроется, когда бывший домовладелец вновь обретёт дом."),
+            CharacterLock(student, "Откроется, когда мечтатель о ферме заведёт своё хозяйство."),
+        ];
         main.characterNoty = chars;
 
         var story = Ui.Notice(layer, "Story", 140, 600);
         card = Card(story);
-        main.storyNotiText = Ui.Text(card, "Text", 20, 20, 440, 440, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        Ui.Text(card, "Title", 20, 16, 440, 36, "Ваша история", Ui.Title, TextAlign.Center);
+        main.storyNotiText = Ui.Text(card, "Text", 20, 70, 440, 390, "", Ui.Body, TextAlign.TopLeft, wrap: true);
         Ui.Button(card, "Play", 20, 480, 210, 90, "Пройти обучение").AddListener(() => main.StartTutorial(1));
         Ui.Button(card, "Skip", 250, 480, 210, 90, "Без обучения", Palette.AsphaltLight, Ui.Body, Palette.Paper).AddListener(() => main.StartTutorial(0));
         main.storyNoti = story;
@@ -186,6 +195,20 @@ internal static class NoticesBuilder
         Ui.Text(button.Owner, "Note", x, 62, 420 - x, 64, text, Ui.Note, portrait ? TextAlign.TopLeft : TextAlign.Top, Palette.AsphaltLight, wrap: true);
         button.AddListener(command);
         return button.Owner;
+    }
+
+    /// <summary>
+    /// The look of a character not yet unlocked: a shade over its card with a lock and what opens it. It takes no
+    /// press of its own, so a press still reaches the card and the game says why the character is closed.
+    /// </summary>
+    private static SceneObject CharacterLock(SceneObject choice, string unlocks)
+    {
+        var shade = Ui.Panel(choice, "Lock", 0, 0, 440, 140, Palette.Lock.WithAlpha(0.55f), 14).Owner;
+        Ui.Picture(shade, "Icon", "icon/lock", 44, 40, 44, 52);
+        var note = Ui.Panel(shade, "Note", 120, 56, 308, 74, Palette.Lock, 10).Owner;
+        Ui.Text(note, "Text", 10, 4, 290, 66, unlocks, Ui.Note, TextAlign.Left, Palette.Paper, wrap: true);
+        shade.SetActive(false);
+        return shade;
     }
 
     /// <summary>A picture at the left of a choice card, where a character's portrait would be.</summary>

@@ -92,11 +92,4 @@ public sealed partial class Main
     {
         for (var i = 0; i < item.Count; i++) item[i].Inicialization();
     }
-
-    /// <summary>A new game: no possession and no home is owned.</summary>
-    private void ResetItemsAndHomes()
-    {
-        for (var i = 0; i < item.Count; i++) item[i].active = false;
-        for (var h = 0; h < house.Count; h++) house[h].active = false;
-    }
 }
