@@ -132,7 +132,8 @@ public sealed partial class Main
     {
         money = SaveRecordReader.Finite(s.money, "money");
         time = s.time;
-        day = s.day;
+        // Days count from 1; the weekday and the calendar are drawn from it.
+        day = s.day >= 1 ? s.day : throw SaveLoadException.OutOfRange("day", s.day);
         level = s.level;
         levelProgress = SaveRecordReader.Finite(s.levelProgress, "levelProgress");
         perkPoint = s.perkPoint;

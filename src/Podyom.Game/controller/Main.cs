@@ -35,9 +35,9 @@ public sealed partial class Main : Component
         {
             loadingScreen.SetActive(true);
             menuLoading.Rect.SetPosition(1600, 0);
-            LoadGame();
             // A store that had to fall back on a backup says so once, as the game opens.
             if (Context.Store.RecoveryNotice is { } recovered) SmallNotification(recovered);
+            LoadGame();
         }
         catch (Exception e)
         {
