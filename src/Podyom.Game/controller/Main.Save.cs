@@ -117,8 +117,9 @@ public sealed partial class Main
             RestoreScalars(sv);
             RestoreLists(sv);
         }
-        catch (SaveLoadException)
+        catch
         {
+            // Whatever stopped the load, the text is kept before anything can overwrite it.
             var kept = store.KeepAside(SaveKey, text);
             Context.Log.Info(kept == null
                 ? "The saved game could not be fully loaded and this store keeps no copies of it"
