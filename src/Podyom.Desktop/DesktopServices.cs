@@ -4,7 +4,8 @@ using Podyom.Game;
 namespace Podyom.Desktop;
 
 /// <summary>
-/// The one place where the window's game gets its platform services: the debug log, the key-value store, analytics
+/// The one place where the window's game gets its platform services: the debug log, the key-value store (which
+/// records the running version at every write), analytics
 /// and achievement progress in the data folder, the simulated advert network, real web probes and the system's
 /// network status, and the shipped catalogue.
 /// </summary>
@@ -25,7 +26,7 @@ public static class DesktopServices
         {
             Catalogue = catalogue,
             Log = log,
-            Store = new FileKeyValueStore(dataDir, log),
+            Store = new FileKeyValueStore(dataDir, log, runningVersion: GameVersion.Text),
             Analytics = new FileAnalytics(dataDir, log),
             Random = new SeededRandom(),
             Ads = new LocalAdClient(new LocalAdSettings()),

@@ -83,6 +83,6 @@ public static class Program
         var dataDir = DataFolder.Prepare(options.DataDir ?? DataFolder.Default());
         var host = GameHost.Create(DesktopServices.Create(dataDir));
         host.Start();
-        return new HostedGame(host);
+        return new HostedGame(host, options.AutosaveSeconds);
     }
 }

@@ -9,7 +9,7 @@ if (args.Length != 1)
     return 2;
 }
 var log = new MemoryDebugLog();
-var store = new FileKeyValueStore(args[0], log);
+var store = new FileKeyValueStore(args[0], log, runningVersion: StoreVersions.WriterVersion);
 if (log.ErrorCount > 0)
 {
     Console.WriteLine("damaged " + string.Join(" | ", log.Lines));

@@ -13,6 +13,9 @@ public static class StoreVersions
     public const string OtherKey = "sv2";
     public const string OtherValue = "{\"hp\":100.0,\"food\":55.5,\"sleep\":70.0,\"note\":\"Подъём\"}";
 
+    /// <summary>The version of the writer, recorded in the store at every write.</summary>
+    public const string WriterVersion = "1.2.3";
+
     private const int Repeats = 4000;
 
     public static string Text(int version)

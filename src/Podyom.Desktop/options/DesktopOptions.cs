@@ -23,6 +23,9 @@ public sealed record DesktopOptions
     /// <summary>Shows the developer's test scene instead of the game (--test-scene).</summary>
     public bool TestScene { get; init; }
 
+    /// <summary>Seconds of play between the window's own saves (--autosave-seconds).</summary>
+    public float AutosaveSeconds { get; init; } = Autosave.DefaultSeconds;
+
     /// <summary>The developers' switch (--dev): shows controls players never see.</summary>
     public bool Dev { get; init; }
 }

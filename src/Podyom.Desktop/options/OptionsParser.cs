@@ -6,7 +6,7 @@ namespace Podyom.Desktop;
 public static class OptionsParser
 {
     public const string Usage =
-        "usage: Podyom [--help] [--data-dir DIR] [--font PATH] [--screenshot FILE [--frames N | --screenshot-trigger PATH]] [--frames N] [--test-scene] [--dev]";
+        "usage: Podyom [--help] [--data-dir DIR] [--font PATH] [--screenshot FILE [--frames N | --screenshot-trigger PATH]] [--frames N] [--test-scene] [--dev] [--autosave-seconds N]";
 
     public const string Help = """
         Подъём — a life-simulation game.
@@ -26,6 +26,7 @@ public static class OptionsParser
           --test-scene               show the developers' test scene instead of the game
           --dev                      developer mode: the cheat keys F5 +1 000 000 money, F6 +100 stat points,
                                      F7 instant cooked meals on/off, F8 works 100 steps
+          --autosave-seconds N       save the game every N seconds of play (default 60; at most 86400)
 
         Keys: F11 full screen, Space works a step, Esc closes the topmost notice or the open menu.
         Exit codes: 0 done, 1 failure, 2 bad options, 3 no display, 4 no usable font, 5 data folder unusable,
@@ -64,6 +65,9 @@ public static class OptionsParser
                 case "--test-scene":
                     options = options with { TestScene = true };
                     break;
+                case "--autosave-seconds":
+                    options = options with { AutosaveSeconds = AutosaveInterval(Value(args, ref i)) };
+                    break;
                 case "--dev":
                     options = options with { Dev = true };
                     break;
@@ -89,6 +93,14 @@ public static class OptionsParser
         if (args[i].Length == 0) throw new UsageException($"{name} needs a value");
         return args[i];
     }
+
+    /// <summary>The longest interval the option takes: a day.</summary>
+    public const float MaxAutosaveSeconds = 86400;
+
+    private static float AutosaveInterval(string text) =>
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 && seconds <= MaxAutosaveSeconds
+            ? seconds
+            : throw new UsageException($"--autosave-seconds needs a number of seconds above 0 and at most 86400, not '{text}'");
 
     private static int FrameCount(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0

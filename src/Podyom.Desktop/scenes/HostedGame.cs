@@ -9,13 +9,17 @@ public sealed class HostedGame : IWindowScene
 {
     private readonly DeveloperKeys _developerKeys;
 
-    public HostedGame(GameHost host)
+    public HostedGame(GameHost host, float autosaveSeconds = Autosave.DefaultSeconds)
     {
         ArgumentNullException.ThrowIfNull(host);
         Host = host;
         WorkButton = host.WorkButton;
         _developerKeys = new DeveloperKeys(host);
+        Autosave = new Autosave(host, autosaveSeconds);
     }
+
+    /// <summary>The window's own saving, every so many seconds of play.</summary>
+    public Autosave Autosave { get; }
 
     public GameHost Host { get; }
     public SceneObject Root => Host.Scene;
@@ -24,7 +28,11 @@ public sealed class HostedGame : IWindowScene
     /// <summary>The game's work button (<see cref="SceneBuilder.WorkButtonPath"/>).</summary>
     public Button WorkButton { get; }
 
-    public void Frame(float dt) => Host.Frame(dt);
+    public void Frame(float dt)
+    {
+        Host.Frame(dt);
+        Autosave.Frame(dt);
+    }
 
     public void Pause(bool paused) => Host.Pause(paused);
 

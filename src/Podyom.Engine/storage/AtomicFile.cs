@@ -12,13 +12,33 @@ internal static class AtomicFile
     /// <summary>Replaces the file's contents in one step. Throws IOException or UnauthorizedAccessException on failure, leaving the old file.</summary>
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        var temporary = TemporaryPrefix(path) + Guid.NewGuid().ToString("N") + TemporaryExtension;
+        var temporary = WriteTemporary(path, contents);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096))
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Replaces the file's contents in one step and keeps the contents it replaces as <paramref name="backup1"/>, the
+    /// former <paramref name="backup1"/> as <paramref name="backup2"/>. The new contents are on the device before any
+    /// rename, so a kill leaves the file or, between the renames, <paramref name="backup1"/> readable. Throws like
+    /// <see cref="Write"/>.
+    /// </summary>
+    public static void WriteKeepingBackups(string path, ReadOnlySpan<byte> contents, string backup1, string backup2)
+    {
+        var temporary = WriteTemporary(path, contents);
+        try
+        {
+            if (File.Exists(path))
             {
-                stream.Write(contents);
-                stream.Flush(flushToDisk: true);
+                if (File.Exists(backup1)) File.Move(backup1, backup2, overwrite: true);
+                File.Move(path, backup1, overwrite: true);
             }
             File.Move(temporary, path, overwrite: true);
         }
@@ -92,6 +112,24 @@ internal static class AtomicFile
             aside = path + ".damaged-" + stamp + "-" + n;
         File.Move(path, aside);
         return aside;
+    }
+
+    /// <summary>Writes the contents to a new temporary file beside the file and flushes it to the device.</summary>
+    private static string WriteTemporary(string path, ReadOnlySpan<byte> contents)
+    {
+        var temporary = TemporaryPrefix(path) + Guid.NewGuid().ToString("N") + TemporaryExtension;
+        try
+        {
+            using var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, 4096);
+            stream.Write(contents);
+            stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+        return temporary;
     }
 
     /// <summary>Temporary files are hidden and named after their file, so that each file cleans up only its own.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Podyom.Engine;
@@ -8,35 +9,54 @@ namespace Podyom.Engine;
 /// either the contents before the change or after it. <see cref="Save"/> retries a write that failed; when every
 /// change is already on disk it does nothing.
 /// </summary>
+/// <remarks>
+/// The two files a write replaces are kept as backups (<c>store.json.1</c>, then <c>store.json.2</c>), moved along by
+/// renames: a write costs one new file written and flushed to the device, and three renames. When the store file
+/// cannot be read, or a kill came between the renames and left none, the newest backup that reads is loaded and
+/// <see cref="RecoveryNotice"/> says so. The file also names the version of the game that wrote it, under a key of
+/// its own that the store's users never see.
+/// </remarks>
 public sealed class FileKeyValueStore : IKeyValueStore
 {
     public const string DefaultFileName = "store.json";
 
+    /// <summary>The file's entry for the writer's version; not a key of the store.</summary>
+    public const string WriterVersionKey = "$writerVersion";
+
+    /// <summary>How many earlier files are kept beside the store file.</summary>
+    public const int BackupCount = 2;
+
     private readonly object _gate = new();
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly IDebugLog _log;
+    private readonly string? _runningVersion;
     private bool _unwritten;
 
-    /// <summary>Opens the store in <paramref name="dataFolder"/> (created when missing); a damaged file is set aside and reported to <paramref name="log"/>.</summary>
-    public FileKeyValueStore(string dataFolder, IDebugLog log, string fileName = DefaultFileName)
+    /// <summary>
+    /// Opens the store in <paramref name="dataFolder"/> (created when missing); a damaged file is set aside and
+    /// reported to <paramref name="log"/>, and the newest backup that reads is loaded in its place.
+    /// <paramref name="runningVersion"/> is recorded in the file at every write.
+    /// </summary>
+    public FileKeyValueStore(string dataFolder, IDebugLog log, string fileName = DefaultFileName, string? runningVersion = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         ArgumentNullException.ThrowIfNull(log);
         ArgumentException.ThrowIfNullOrEmpty(fileName);
         _log = log;
+        _runningVersion = runningVersion;
         Directory.CreateDirectory(dataFolder);
         FilePath = Path.Combine(Path.GetFullPath(dataFolder), fileName);
-        if (AtomicFile.TryLoad(FilePath, Parse, out var loaded, out var notice))
-        {
-            foreach (var pair in loaded!) _values[pair.Key] = pair.Value;
-        }
-        else if (notice != null)
-        {
-            _log.Error("Key-value store: " + notice);
-        }
+        Open();
     }
 
     public string FilePath { get; }
+
+    public string? RecoveryNotice { get; private set; }
+
+    public string? WriterVersion { get; private set; }
+
+    /// <summary>The name of backup <paramref name="n"/> (1 the newest).</summary>
+    public string BackupPath(int n) => FilePath + "." + n.ToString(CultureInfo.InvariantCulture);
 
     public bool HasKey(string key)
     {
@@ -53,6 +73,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(key);
+        if (key == WriterVersionKey) throw new ArgumentException($"'{WriterVersionKey}' is the store's own entry", nameof(key));
         value ??= "";
         lock (_gate)
         {
@@ -79,11 +100,71 @@ public sealed class FileKeyValueStore : IKeyValueStore
             if (_unwritten) Write();
     }
 
+    /// <summary>
+    /// Keeps <paramref name="text"/> in a file of its own beside the store (store.json.sv-kept-20261223-231500), which
+    /// no later write touches, and returns its path; null when it could not be written.
+    /// </summary>
+    public string? KeepAside(string key, string text)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var stem = FilePath + "." + SafeName(key) + "-kept-" + stamp;
+        var path = stem;
+        for (var n = 2; File.Exists(path); n++) path = stem + "-" + n.ToString(CultureInfo.InvariantCulture);
+        try
+        {
+            AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(text ?? ""));
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Key-value store: could not keep a copy of '{key}' as {path}", e);
+            return null;
+        }
+    }
+
+    private void Open()
+    {
+        var hadFile = File.Exists(FilePath);
+        if (AtomicFile.TryLoad(FilePath, Parse, out var loaded, out var notice))
+        {
+            Take(loaded!);
+            return;
+        }
+        if (notice != null) _log.Error("Key-value store: " + notice);
+        for (var n = 1; n <= BackupCount; n++)
+        {
+            var backup = BackupPath(n);
+            if (!File.Exists(backup)) continue;
+            try
+            {
+                Take(Parse(File.ReadAllBytes(backup)));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+            {
+                _log.Error($"Key-value store: the backup {backup} cannot be read either ({e.Message})");
+                continue;
+            }
+            _log.Info($"Key-value store: {(hadFile ? "the file could not be read" : "the file was missing")}; loaded the backup {backup}");
+            RecoveryNotice = hadFile
+                ? "Файл сохранения был повреждён, игра загружена из резервной копии. Последние действия могли не сохраниться."
+                : "Последняя запись сохранения прервалась, игра загружена из резервной копии.";
+            return;
+        }
+        if (hadFile) RecoveryNotice = "Файл сохранения был повреждён, и резервной копии нет. Игра начата заново, старый файл сохранён рядом.";
+    }
+
+    private void Take(Dictionary<string, string> loaded)
+    {
+        WriterVersion = loaded.Remove(WriterVersionKey, out var version) ? version : null;
+        foreach (var pair in loaded) _values[pair.Key] = pair.Value;
+    }
+
     private void Write()
     {
         try
         {
-            AtomicFile.Write(FilePath, Serialize());
+            AtomicFile.WriteKeepingBackups(FilePath, Serialize(), BackupPath(1), BackupPath(2));
             _unwritten = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -95,8 +176,16 @@ public sealed class FileKeyValueStore : IKeyValueStore
     }
 
     private ReadOnlySpan<byte> Serialize() =>
-        FlatJsonObject.Serialize(_values, static (writer, key, value) => writer.WriteString(key, value));
+        FlatJsonObject.Serialize(_values, static (writer, key, value) => writer.WriteString(key, value), WriterVersionKey, _runningVersion);
 
     private static Dictionary<string, string> Parse(byte[] bytes) =>
         FlatJsonObject.Parse(bytes, JsonValueKind.String, static element => element.GetString()!);
+
+    private static string SafeName(string key)
+    {
+        var chars = key.ToCharArray();
+        for (var i = 0; i < chars.Length; i++)
+            if (!char.IsAsciiLetterOrDigit(chars[i])) chars[i] = '_';
+        return chars.Length == 0 ? "_" : new string(chars);
+    }
 }

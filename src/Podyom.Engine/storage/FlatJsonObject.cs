@@ -14,10 +14,15 @@ internal static class FlatJsonObject
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     /// <summary>Reads the object; any other shape is an InvalidDataException or a JsonException naming what is wrong.</summary>
     public static Dictionary<string, T> Parse<T>(byte[] bytes, JsonValueKind kind, Func<JsonElement, T> read)
     {
-        using var document = JsonDocument.Parse(bytes);
+        // Editors on some systems start a UTF-8 file with a byte-order mark; the text after it is what counts.
+        var text = bytes.AsMemory();
+        if (text.Span.StartsWith(Utf8ByteOrderMark)) text = text[Utf8ByteOrderMark.Length..];
+        using var document = JsonDocument.Parse(text);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException($"expected a JSON object, found {document.RootElement.ValueKind}");
         var values = new Dictionary<string, T>(StringComparer.Ordinal);
@@ -38,7 +43,11 @@ internal static class FlatJsonObject
         return values;
     }
 
-    public static ReadOnlySpan<byte> Serialize<T>(Dictionary<string, T> values, Action<Utf8JsonWriter, string, T> write)
+    /// <summary>
+    /// Writes the object, keys in ordinal order, after one leading string entry <paramref name="leadKey"/> when
+    /// <paramref name="leadValue"/> is given.
+    /// </summary>
+    public static ReadOnlySpan<byte> Serialize<T>(Dictionary<string, T> values, Action<Utf8JsonWriter, string, T> write, string? leadKey = null, string? leadValue = null)
     {
         var keys = new string[values.Count];
         values.Keys.CopyTo(keys, 0);
@@ -47,6 +56,7 @@ internal static class FlatJsonObject
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
             writer.WriteStartObject();
+            if (leadKey != null && leadValue != null) writer.WriteString(leadKey, leadValue);
             foreach (var key in keys) write(writer, key, values[key]);
             writer.WriteEndObject();
         }

@@ -7,8 +7,6 @@ public sealed partial class Param
 {
     public const string SaveKey = "sv2";
 
-    private static readonly JsonSerializerOptions _json = new() { IncludeFields = true };
-
     /// <summary>The record of the key "sv2": the three vitals and a stat-point count that nothing fills.</summary>
     public sealed class Save
     {
@@ -24,28 +22,52 @@ public sealed partial class Param
         sv.hp = hp;
         sv.food = food;
         sv.sleep = sleep;
-        main.Context.Store.SetString(SaveKey, JsonSerializer.Serialize(sv, _json));
+        main.Context.Store.SetString(SaveKey, JsonSerializer.Serialize(sv, SaveJson.Default.VitalsRecord));
     }
 
-    /// <summary>Takes the vitals of the stored record; an unreadable record leaves the starting vitals.</summary>
+    /// <summary>
+    /// Takes the vitals of the stored record. A record that cannot be read, or whose vitals are no numbers or lie
+    /// outside 0 to their maximum, leaves the starting vitals; its text is kept aside first, since the next save
+    /// replaces it.
+    /// </summary>
     public void LoadGame()
     {
         var store = main.Context.Store;
         if (!store.HasKey(SaveKey)) return;
-        Save? read;
-        try
+        var text = store.GetString(SaveKey);
+        var read = TryRead(text, out var problem);
+        if (read == null)
         {
-            read = JsonSerializer.Deserialize<Save>(store.GetString(SaveKey), _json);
-        }
-        catch (JsonException e)
-        {
-            main.Context.Log.Error("The saved vitals cannot be read; the character starts with full vitals", e);
+            var kept = store.KeepAside(SaveKey, text);
+            main.Context.Log.Info($"The saved vitals cannot be used ({problem}); the character starts with full vitals"
+                + (kept == null ? "" : "; the text is kept as " + kept));
             return;
         }
-        if (read == null) return;
         sv = read;
         hp = read.hp;
         food = read.food;
         sleep = read.sleep;
     }
+
+    private Save? TryRead(string text, out string problem)
+    {
+        Save? read;
+        try
+        {
+            read = JsonSerializer.Deserialize(text, SaveJson.Default.VitalsRecord);
+        }
+        catch (JsonException e)
+        {
+            problem = e.Message;
+            return null;
+        }
+        problem = read == null ? "no record"
+            : !Within(read.hp, hpMax) ? "hp " + read.hp
+            : !Within(read.food, foodMax) ? "food " + read.food
+            : !Within(read.sleep, sleepMax) ? "sleep " + read.sleep
+            : "";
+        return problem.Length == 0 ? read : null;
+    }
+
+    private static bool Within(float value, int max) => float.IsFinite(value) && value >= 0 && value <= max;
 }

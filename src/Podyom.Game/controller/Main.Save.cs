@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Podyom.Game;
 
 // Saving and loading the game state under the key "sv".
@@ -5,26 +7,227 @@ public sealed partial class Main
 {
     public const string SaveKey = "sv";
 
-    /// <summary>Stores the game state under "sv". The save record is not written yet: a restart begins a first run.</summary>
+    /// <summary>Difficulties 0 and 1; a stored one outside them is a load error.</summary>
+    private const int DifficultyCount = 2;
+
+    /// <summary>
+    /// Fills the held record from the live state and stores its JSON under "sv"; the store is not flushed here.
+    /// <c>perkActive</c> is not filled: it goes back out as the last loaded record held it.
+    /// </summary>
     public void SaveGame()
     {
+        var s = sv;
+        s.money = money;
+        s.time = time;
+        s.day = day;
+        s.level = level;
+        s.levelProgress = levelProgress;
+        s.perkPoint = perkPoint;
+        s.dayCount = dayCount;
+        s.activeCloth = activeClothID;
+        s.activeActiion = activeActionId;
+        s.hairStyle = hairStyle;
+        s.BeardStyle = beardStyle;
+        s.clear = clear;
+        s.bobl = adsDeactivate;
+        s.tutorial1 = tutorial;
+        s.dif = dif;
+        s.playTime = playTime;
+        s.popkikotyat = faithCoin;
+        s.characterId = characterId;
+        s.characterProgress = characterProgress;
+
+        s.aLevel = new int[action.Count];
+        s.aLevelProgress = new float[action.Count];
+        for (var i = 0; i < action.Count; i++)
+        {
+            s.aLevel[i] = action[i].level;
+            s.aLevelProgress[i] = action[i].levelProgress;
+        }
+        s.itemActive = new bool[item.Count];
+        for (var i = 0; i < item.Count; i++) s.itemActive[i] = item[i].active;
+        s.docActive = new bool[ach.Count];
+        s.docBuy = new bool[ach.Count];
+        s.docTime = new int[ach.Count];
+        for (var i = 0; i < ach.Count; i++)
+        {
+            s.docActive[i] = ach[i].active;
+            s.docBuy[i] = ach[i].buyStart;
+            s.docTime[i] = ach[i].timeToBuy;
+        }
+        s.houseActive = new bool[house.Count];
+        for (var i = 0; i < house.Count; i++) s.houseActive[i] = house[i].active;
+        s.perkLevel = new int[prerk.Count];
+        for (var i = 0; i < prerk.Count; i++) s.perkLevel[i] = prerk[i].level;
+        s.clothActive = new bool[cloth.Count];
+        s.clothBuyng = new bool[cloth.Count];
+        s.clothStrength = new float[cloth.Count];
+        for (var i = 0; i < cloth.Count; i++)
+        {
+            s.clothActive[i] = cloth[i].active;
+            s.clothBuyng[i] = cloth[i].buying;
+            s.clothStrength[i] = cloth[i].strength;
+        }
+        s.diseaseActive = new bool[disease.Count];
+        s.diagnosed = new bool[disease.Count];
+        s.hospitalActive = new bool[disease.Count];
+        s.medicineActive = new bool[disease.Count];
+        s.diseaseCount = new float[disease.Count];
+        for (var i = 0; i < disease.Count; i++)
+        {
+            var d = disease[i];
+            s.diseaseActive[i] = d.diseaseActive;
+            s.diagnosed[i] = d.diagnosed;
+            s.hospitalActive[i] = d.hospitalActive;
+            s.medicineActive[i] = d.medicineActive;
+            s.diseaseCount[i] = d.diseaseCount;
+        }
+        s.notyTutorial = (bool[])notyTutorial.Clone();
+        // A record never loaded has no older skill form; it is written as an empty array.
+        s.perkActive ??= [];
+
+        Context.Store.SetString(SaveKey, JsonSerializer.Serialize(s, SaveJson.Default.GameRecord));
     }
 
     /// <summary>
     /// Restores the saved game, or sets up a first run when there is none: full vitals, first stats, every stored key
-    /// deleted, and the difficulty choice shown. Reading a stored record comes with the save record.
+    /// deleted, and the difficulty choice shown. A stored record that breaks a loading rule stops the load where it
+    /// breaks, with what came before applied; its text is first kept aside so the next save cannot destroy it, and
+    /// the error goes on to <see cref="Boot"/>, which shows it.
     /// </summary>
     public void LoadGame()
     {
         var store = Context.Store;
-        if (store.HasKey(SaveKey)) return;
-        var p = param;
-        p.hp = p.food = p.sleep = 100;
-        p.hpMax = p.foodMax = p.sleepMax = 100;
-        p.health = p.intellect = p.charism = p.luck = 1;
-        p.StatUpdate();
-        store.DeleteAll();
-        difNoty.SetActive(true);
-        tutorial = true;
+        if (!store.HasKey(SaveKey))
+        {
+            var p = param;
+            p.hp = p.food = p.sleep = 100;
+            p.hpMax = p.foodMax = p.sleepMax = 100;
+            p.health = p.intellect = p.charism = p.luck = 1;
+            p.StatUpdate();
+            store.DeleteAll();
+            difNoty.SetActive(true);
+            tutorial = true;
+            return;
+        }
+        var text = store.GetString(SaveKey);
+        try
+        {
+            sv = SaveRecordReader.Read(text);
+            RestoreScalars(sv);
+            RestoreLists(sv);
+        }
+        catch
+        {
+            // Whatever stopped the load, the text is kept before anything can overwrite it.
+            var kept = store.KeepAside(SaveKey, text);
+            Context.Log.Info(kept == null
+                ? "The saved game could not be fully loaded and this store keeps no copies of it"
+                : "The saved game could not be fully loaded; its text is kept as " + kept);
+            throw;
+        }
+    }
+
+    /// <summary>Step 3 of the load: the scalars, in the order they are copied, each checked before it is applied.</summary>
+    private void RestoreScalars(Save s)
+    {
+        money = SaveRecordReader.Finite(s.money, "money");
+        time = s.time;
+        // Days count from 1; the weekday and the calendar are drawn from it.
+        day = s.day >= 1 ? s.day : throw SaveLoadException.OutOfRange("day", s.day);
+        level = s.level;
+        levelProgress = SaveRecordReader.Finite(s.levelProgress, "levelProgress");
+        perkPoint = s.perkPoint;
+        dayCount = s.dayCount;
+        activeClothID = SaveRecordReader.Index(s.activeCloth, cloth.Count, "activeCloth");
+        activeActionId = s.activeActiion == CatalogueCheck.None ? s.activeActiion : SaveRecordReader.Index(s.activeActiion, action.Count, "activeActiion");
+        clear = SaveRecordReader.Finite(s.clear, "clear");
+        hairStyle = SaveRecordReader.Finite(s.hairStyle, "hairStyle");
+        beardStyle = SaveRecordReader.Finite(s.BeardStyle, "BeardStyle");
+        adsDeactivate = s.bobl;
+        tutorial = s.tutorial1;
+        faithCoin = s.popkikotyat;
+        dif = SaveRecordReader.Index(s.dif, DifficultyCount, "dif");
+        characterId = SaveRecordReader.Index(s.characterId, character.character.Count, "characterId");
+        characterProgress = s.characterProgress;
+        playTime = SaveRecordReader.Finite(s.playTime, "playTime");
+    }
+
+    /// <summary>Step 4 of the load: the arrays, row by row, each over its own saved length.</summary>
+    private void RestoreLists(Save s)
+    {
+        if (s.notyTutorial != null)
+        {
+            SaveRecordReader.FitsList(s.notyTutorial.Length, notyTutorial.Length, "notyTutorial");
+            for (var i = 0; i < s.notyTutorial.Length; i++) notyTutorial[i] = s.notyTutorial[i];
+        }
+
+        if (s.aLevel != null)
+        {
+            SaveRecordReader.FitsList(s.aLevel.Length, action.Count, "aLevel");
+            var progress = SaveRecordReader.Companion(s.aLevelProgress, s.aLevel.Length, "aLevelProgress", "aLevel");
+            for (var i = 0; i < s.aLevel.Length; i++)
+            {
+                action[i].level = s.aLevel[i];
+                action[i].levelProgress = SaveRecordReader.Finite(progress[i], "aLevelProgress");
+            }
+        }
+
+        var items = SaveRecordReader.Lead(s.itemActive, item.Count, "itemActive");
+        for (var i = 0; i < items.Length; i++) item[i].active = items[i];
+
+        var docs = SaveRecordReader.Lead(s.docActive, ach.Count, "docActive");
+        var docBuy = SaveRecordReader.Companion(s.docBuy, docs.Length, "docBuy", "docActive");
+        var docTime = SaveRecordReader.Companion(s.docTime, docs.Length, "docTime", "docActive");
+        for (var i = 0; i < docs.Length; i++)
+        {
+            ach[i].active = docs[i];
+            ach[i].buyStart = docBuy[i];
+            ach[i].timeToBuy = docTime[i];
+        }
+
+        var homes = SaveRecordReader.Lead(s.houseActive, house.Count, "houseActive");
+        for (var i = 0; i < homes.Length; i++) house[i].active = homes[i];
+
+        if (s.perkActive != null)
+        {
+            for (var i = 0; i < s.perkActive.Length; i++)
+            {
+                if (!s.perkActive[i]) continue;
+                if (i >= prerk.Count) throw SaveLoadException.TooLong("perkActive", i + 1, prerk.Count);
+                prerk[i].level = 1;
+            }
+        }
+
+        if (s.perkLevel != null)
+        {
+            SaveRecordReader.FitsList(s.perkLevel.Length, prerk.Count, "perkLevel");
+            for (var i = 0; i < s.perkLevel.Length; i++) prerk[i].level = s.perkLevel[i];
+        }
+
+        var clothes = SaveRecordReader.Lead(s.clothActive, cloth.Count, "clothActive");
+        var buying = SaveRecordReader.Companion(s.clothBuyng, clothes.Length, "clothBuyng", "clothActive");
+        var strength = SaveRecordReader.Companion(s.clothStrength, clothes.Length, "clothStrength", "clothActive");
+        for (var i = 0; i < clothes.Length; i++)
+        {
+            cloth[i].active = clothes[i];
+            cloth[i].buying = buying[i];
+            cloth[i].strength = SaveRecordReader.Finite(strength[i], "clothStrength");
+        }
+
+        var ill = SaveRecordReader.Lead(s.diseaseActive, disease.Count, "diseaseActive");
+        var diagnosed = SaveRecordReader.Companion(s.diagnosed, ill.Length, "diagnosed", "diseaseActive");
+        var hospital = SaveRecordReader.Companion(s.hospitalActive, ill.Length, "hospitalActive", "diseaseActive");
+        var medicine = SaveRecordReader.Companion(s.medicineActive, ill.Length, "medicineActive", "diseaseActive");
+        var counts = SaveRecordReader.Companion(s.diseaseCount, ill.Length, "diseaseCount", "diseaseActive");
+        for (var i = 0; i < ill.Length; i++)
+        {
+            var d = disease[i];
+            d.diseaseActive = ill[i];
+            d.diagnosed = diagnosed[i];
+            d.hospitalActive = hospital[i];
+            d.medicineActive = medicine[i];
+            d.diseaseCount = SaveRecordReader.Finite(counts[i], "diseaseCount");
+        }
     }
 }

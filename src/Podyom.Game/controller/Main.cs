@@ -35,13 +35,17 @@ public sealed partial class Main : Component
         {
             loadingScreen.SetActive(true);
             menuLoading.Rect.SetPosition(1600, 0);
+            // A store that had to fall back on a backup says so once, as the game opens.
+            if (Context.Store.RecoveryNotice is { } recovered) SmallNotification(recovered);
             LoadGame();
         }
         catch (Exception e)
         {
             loadingScreen.SetActive(false);
             menuLoading.Rect.SetPosition(0, 0);
-            Context.Log.Error("Boot failed", e);
+            // A save that breaks a loading rule is expected input and needs no stack trace; anything else does.
+            if (e is SaveLoadException) Context.Log.Error("Boot: the saved game stopped loading: " + e.Message);
+            else Context.Log.Error("Boot failed", e);
             BigNotification("Ошибка! " + e.Message);
         }
     }

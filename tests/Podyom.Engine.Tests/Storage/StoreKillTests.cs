@@ -6,8 +6,9 @@ namespace Podyom.Engine.Tests;
 
 /// <summary>
 /// A writer process saves version after version into a store and is killed with SIGKILL at a random moment, again
-/// and again; after every kill the file must load cleanly and hold exactly the last version the writer reported, or
-/// the one it was writing.
+/// and again; after every kill the store must open without damage and hold exactly the last version the writer
+/// reported, or the one it was writing. A kill between the renames of a write leaves no store file; the newest
+/// backup then holds the last reported version.
 /// </summary>
 public sealed class StoreKillTests(ITestOutputHelper output) : IDisposable
 {
@@ -29,17 +30,21 @@ public sealed class StoreKillTests(ITestOutputHelper output) : IDisposable
 
             var log = new MemoryDebugLog();
             var store = new FileKeyValueStore(_folder.Path, log);
-            Assert.True(log.Lines.Count == 0, $"round {round}: {string.Join(" | ", log.Lines)}; writer said: {said}");
+            Assert.True(log.ErrorCount == 0, $"round {round}: {string.Join(" | ", log.Lines)}; writer said: {said}");
+            var recovered = store.RecoveryNotice != null;
+            Assert.True(!recovered || log.Lines.Count == 1, $"round {round}: {string.Join(" | ", log.Lines)}");
+            Assert.Equal(StoreVersions.WriterVersion, store.WriterVersion);
             var version = StoreVersions.VersionOf(store.GetString(StoreVersions.SaveKey));
-            output.WriteLine($"round {round}: opened at version {started}, reported {lastWritten}, the file holds {version}");
+            output.WriteLine($"round {round}: opened at version {started}, reported {lastWritten}, the store holds {version}{(recovered ? " from its backup" : "")}");
             // The last reported save is on disk; the save under way when the kill came may be there too.
-            Assert.True(version == lastWritten || version == lastWritten + 1,
-                $"round {round}: the file holds version {version}, the writer had reported {lastWritten}");
+            Assert.True(version == lastWritten || (version == lastWritten + 1 && !recovered),
+                $"round {round}: the store holds version {version}, the writer had reported {lastWritten}");
             Assert.Equal(StoreVersions.OtherValue, store.GetString(StoreVersions.OtherKey));
             opened = version;
         }
         Assert.Empty(Directory.GetFiles(_folder.Path, "*.damaged-*"));
-        Assert.Equal([FileKeyValueStore.DefaultFileName], _folder.Names());
+        Assert.Subset(new HashSet<string> { FileKeyValueStore.DefaultFileName, FileKeyValueStore.DefaultFileName + ".1", FileKeyValueStore.DefaultFileName + ".2" },
+            _folder.Names().ToHashSet());
     }
 
     /// <summary>

@@ -1,0 +1,58 @@
+using BenchmarkDotNet.Attributes;
+using Podyom.Engine;
+using Podyom.Game;
+
+namespace Podyom.Benchmarks;
+
+/// <summary>
+/// Saving and loading the game record of a late game on the shipped catalogue: every job levelled, every possession,
+/// home, garment and document owned, every skill at its top level, every disease under way. <see cref="SaveGame"/> is
+/// one save occasion's record; <see cref="LoadGame"/> reads that record back into the live state.
+/// </summary>
+[MemoryDiagnoser]
+public class SaveBenchmark
+{
+    private GameHost _host = null!;
+    private MemoryKeyValueStore _store = null!;
+
+    /// <summary>The length in characters of the stored record, printed once at setup.</summary>
+    public int RecordLength { get; private set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _store = new MemoryKeyValueStore();
+        _host = GameHost.Create(new GameHostOptions { Ads = new OfflineAdClient(), Store = _store });
+        _host.Frames(3);
+        var m = _host.Main;
+        m.DifChange(0);
+        m.CharacterChoice(0);
+        m.StartTutorial(0);
+        m.money = Main.MoneyOffset + 987_654_321.5;
+        m.day = 3_650;
+        m.level = 99;
+        m.levelProgress = 0.123_456f;
+        m.playTime = 987_654.3f;
+        m.activeActionId = m.action.Count - 1;
+        for (var i = 0; i < m.action.Count; i++) (m.action[i].level, m.action[i].levelProgress) = (25 + i, 0.333_333f * i);
+        foreach (var entry in m.item) entry.active = true;
+        foreach (var entry in m.house) entry.active = true;
+        foreach (var doc in m.ach) (doc.active, doc.buyStart, doc.timeToBuy) = (true, true, 1234);
+        foreach (var skill in m.prerk) skill.level = 5;
+        for (var i = 0; i < m.cloth.Count; i++) (m.cloth[i].active, m.cloth[i].buying, m.cloth[i].strength) = (true, true, 12.345_67f * (i + 1));
+        for (var i = 0; i < m.disease.Count; i++)
+        {
+            var d = m.disease[i];
+            (d.diseaseActive, d.diagnosed, d.hospitalActive, d.medicineActive, d.diseaseCount) = (true, true, true, true, 1.234_567f * (i + 1));
+        }
+        m.SaveGame();
+        RecordLength = _store.GetString(Main.SaveKey).Length;
+        Console.WriteLine($"// the stored record of this game is {RecordLength} characters");
+    }
+
+    [Benchmark]
+    public void SaveGame() => _host.Main.SaveGame();
+
+    [Benchmark]
+    public void LoadGame() => _host.Main.LoadGame();
+}
