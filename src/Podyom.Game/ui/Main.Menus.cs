@@ -63,16 +63,24 @@ public sealed partial class Main
     {
         if (menuClosing)
         {
-            MainScrollMenu.Owner.SetActive(true);
-            MainScrollMenu.Play(ScrollListOpen);
+            SlideScrollMenu(ScrollListOpen);
             SlideWorkPanel(WorkPanelHide);
-            animationScript.slide.Play();
             return true;
         }
         menuOpenId = i;
-        MainScrollMenu.Play(ScrollListClose);
-        animationScript.slide.Play();
+        SlideScrollMenu(ScrollListClose);
         return false;
+    }
+
+    /// <summary>
+    /// Plays a slide of the scroll menu with its sound. The menu is shown first: it is hidden only once it has slid
+    /// away, and a hidden menu's slide would never end.
+    /// </summary>
+    private void SlideScrollMenu(string state)
+    {
+        MainScrollMenu.Owner.SetActive(true);
+        MainScrollMenu.Play(state);
+        animationScript.slide.Play();
     }
 
     private void RefreshMenu(int i)
@@ -142,8 +150,7 @@ public sealed partial class Main
     {
         menuOpenId = CatalogueCheck.None;
         if (menuClosing) return;
-        MainScrollMenu.Play(ScrollListClose);
-        animationScript.slide.Play();
+        SlideScrollMenu(ScrollListClose);
         SlideWorkPanel(WorkPanelShow);
     }
 
