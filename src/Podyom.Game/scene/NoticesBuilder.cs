@@ -112,14 +112,14 @@ internal static class NoticesBuilder
         Back(card, main, 2, 180, 360);
         main.options = options;
 
-        var confirm = Ui.Notice(layer, "NewGameConfirm", 360, 230);
+        var confirm = Ui.Notice(layer, "NewGameConfirm", 370, 210);
         card = Card(confirm);
         Ui.Text(card, "Title", 20, 16, 440, 36, "Начать новую игру?", Ui.Title, TextAlign.Center);
-        Ui.Text(card, "Text", 20, 58, 440, 70, "Деньги, занятия, покупки и болезни этой игры пропадут. Монеты судьбы останутся.",
+        Ui.Text(card, "Text", 20, 58, 440, 56, "Деньги, занятия, покупки и болезни этой игры пропадут. Монеты судьбы останутся.",
             Ui.Note, TextAlign.Top, Palette.AsphaltLight, wrap: true);
-        SceneCommands.Bind(Ui.Button(card, "Yes", 40, 150, 190, 56, "Да, начать", Palette.Brick, Ui.Body, Palette.Paper), main.NewGameYes);
+        SceneCommands.Bind(Ui.Button(card, "Yes", 40, 130, 190, 56, "Да, начать", Palette.Brick, Ui.Body, Palette.Paper), main.NewGameYes);
         // The answer «no» is the card's close button, so Esc gives it too.
-        SceneCommands.Bind(Ui.Button(card, BackButtonName, 250, 150, 190, 56, "Нет", Palette.AsphaltLight, Ui.Body, Palette.Paper), main.NewGameNo);
+        SceneCommands.Bind(Ui.Button(card, BackButtonName, 250, 130, 190, 56, "Нет", Palette.AsphaltLight, Ui.Body, Palette.Paper), main.NewGameNo);
         main.newGameConfirm = confirm;
 
         var info = Ui.Notice(layer, "Info", 260, 300);
