@@ -47,23 +47,20 @@ public sealed class BackAndOptionsTests
     [Fact]
     public void BackSixHidesTheDeathNoticeAndStartsANewGameWithoutAsking()
     {
-        Main.SetAction("0");
-        Main.day = 12;
+        PlayADozenDays();
         Main.deadNoty.SetActive(true);
 
         Assert.True(_game.Press("Notices/Dead/Card/Close"));
 
         Assert.False(Main.deadNoty.ActiveSelf);
         Assert.False(Main.newGameConfirm.ActiveSelf);
-        Assert.Equal((1, 99), (Main.day, Main.activeActionId));
-        Assert.True(Main.difNoty.ActiveSelf);
+        AssertANewGameBegan();
     }
 
     [Fact]
     public void NewGameFromTheOptionsAsksFirstAndNoChangesNothing()
     {
-        Main.SetAction("0");
-        Main.day = 12;
+        PlayADozenDays();
         Main.OptionsOpen();
 
         Assert.True(_game.Press("Notices/Options/Card/NewGame"));
@@ -80,16 +77,28 @@ public sealed class BackAndOptionsTests
     [Fact]
     public void YesToTheQuestionStartsANewGameAndClosesTheOptions()
     {
-        Main.SetAction("0");
-        Main.day = 12;
+        PlayADozenDays();
         Main.OptionsOpen();
         _game.Press("Notices/Options/Card/NewGame");
 
         Assert.True(_game.Press("Notices/NewGameConfirm/Card/Yes"));
 
-        Assert.Equal((1, 99), (Main.day, Main.activeActionId));
         Assert.False(Main.newGameConfirm.ActiveSelf);
         Assert.False(Main.options.ActiveSelf);
+        AssertANewGameBegan();
+    }
+
+    /// <summary>A game under way: a job chosen on day 12.</summary>
+    private void PlayADozenDays()
+    {
+        Main.SetAction("0");
+        Main.day = 12;
+    }
+
+    /// <summary>The clock is back at day 1, no job is chosen and the difficulty choice is asked.</summary>
+    private void AssertANewGameBegan()
+    {
+        Assert.Equal((1, 99), (Main.day, Main.activeActionId));
         Assert.True(Main.difNoty.ActiveSelf);
     }
 
