@@ -303,6 +303,7 @@ public sealed class WorkingTests
         var second = TestCatalogue.Job(actionId: 0, actionLevel: 2);
         var game = TestCatalogue.Game(first, second);
         game.Press("Screen/WorkPanel/Choose");
+        game.FinishSlides();
 
         Assert.True(second.Panel.Hidden.ActiveSelf);
         Assert.Equal("Необходимо:\nЗанятие - Бутылки(Ур - 2)", second.Panel.HiddenText.Text);
@@ -311,7 +312,7 @@ public sealed class WorkingTests
         Assert.Equal(99, game.Main.activeActionId);
 
         first.level = 2;
-        game.Main.MenuClose();
+        game.CloseMenu();
         game.Press("Screen/WorkPanel/Choose");
         Assert.False(second.Panel.Hidden.ActiveSelf);
         Assert.True(game.Press("ScrollMenu/Menus/0/List/Content/1/Button"));
@@ -348,8 +349,9 @@ public sealed class WorkingTests
     {
         var game = TestCatalogue.Game(TestCatalogue.Job());
         game.Main.SetAction("0");
-        game.Main.MenuOpen(Main.SkillsMenu);
+        game.OpenMenu(Main.SkillsMenu);
         game.Main.RemoveAction();
+        game.FinishSlides();
         Assert.Equal(99, game.Main.menuActive);
         Assert.Equal(0, game.Main.activeActionId);
     }
@@ -407,7 +409,9 @@ public sealed class WorkingTests
         var start = (Money: main.moneyText.Text, Clock: main.dayText.Text, Food: game.Param.fdText.Text, Sleep: game.Param.slText.Text);
 
         Assert.True(game.Press("Screen/WorkPanel/Choose"));
+        game.FinishSlides();
         Assert.True(game.Press("ScrollMenu/Menus/0/List/Content/0/Button"));
+        game.FinishSlides();
         Assert.Equal("Сбор бутылок", main.actionNameText.Text);
         for (var step = 0; step < 20; step++)
         {

@@ -74,7 +74,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         _scissor = _damage;
         BeginScissor(_damage);
         Raylib.ClearBackground(Background);
-        Draw(root);
+        DrawLayers(root);
         Raylib.EndScissorMode();
         Blending.End();
         Raylib.EndTextureMode();
@@ -111,6 +111,44 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         // Text is laid out at the canvas scale; the object's own scale (a pop-in, a pressed button) only stretches it.
         if (text.Update(label.Text, font, _fonts.Glyphs, node.Placement.Layout.Width * pixelsPerUnit, label.Wrap)) text.ChangedAt = _frame;
         return text;
+    }
+
+    /// <summary>
+    /// Draws the root's layers. Where a later layer is an opaque sheet across the whole damaged width (the scroll
+    /// menu sliding over the screen), an earlier layer is drawn only in the strips above and below that sheet: what
+    /// the sheet covers would be drawn only to be painted over.
+    /// </summary>
+    private void DrawLayers(SceneObject root)
+    {
+        if (!root.ActiveSelf) return;
+        var node = Layout.NodeOf(root);
+        if (node != null && Boxes.Overlaps(node.Area, _damage))
+        {
+            SetScissor(node.Clip.Intersect(_damage));
+            if (node.Image != null) DrawImage(node.Image, node);
+            if (node.Label != null) DrawLabel(node.Label, node);
+        }
+        var damage = _damage;
+        var layers = root.Children;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var cover = OpaqueCover.Above(Layout, layers, i, damage, _pixelsPerUnit);
+            if (Boxes.IsEmpty(cover))
+            {
+                Draw(layers[i]);
+                continue;
+            }
+            DrawWithin(layers[i], new RectBox(damage.X, damage.Y, damage.Width, cover.Y - damage.Y));
+            DrawWithin(layers[i], new RectBox(damage.X, cover.Bottom, damage.Width, damage.Bottom - cover.Bottom));
+            _damage = damage;
+        }
+    }
+
+    private void DrawWithin(SceneObject layer, in RectBox area)
+    {
+        if (Boxes.IsEmpty(area)) return;
+        _damage = area;
+        Draw(layer);
     }
 
     private void Draw(SceneObject obj)

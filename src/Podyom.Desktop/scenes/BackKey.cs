@@ -7,7 +7,8 @@ namespace Podyom.Desktop;
 /// of the open menu. Layers later in the tree are drawn over earlier ones, so the search runs from the last child
 /// back; the notices' layer is searched notice by notice, the topmost first. Notices without a close button (the
 /// choices of a new game, the loading screen, the hints) are passed over. The death notice's only button starts a
-/// new game, which is no way back, so Esc leaves it alone.
+/// new game, which is no way back, so Esc leaves it alone. The question before a new game has «Нет» as its close
+/// button, so Esc answers it «no». While the scroll menu slides Esc presses nothing below the notices.
 /// </summary>
 public static class BackKey
 {
@@ -25,6 +26,9 @@ public static class BackKey
         {
             var layer = layers[i];
             if (!layer.ActiveSelf) continue;
+            // A layer that is sliding (the scroll menu on its way in or out) takes no Esc until it has settled: its
+            // close would be ignored while it opens, or would start the close slide over again.
+            if (layer.TryGet<Animator>() is { IsPlaying: true }) return null;
             var close = layer.Name == NoticesName ? TopmostNoticeClose(layer) : CloseOf(layer);
             if (close != null) return close;
         }

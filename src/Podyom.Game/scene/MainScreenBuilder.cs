@@ -93,8 +93,9 @@ internal static class MainScreenBuilder
         var panel = Ui.Card(screen, "WorkPanel", 10, 644, 520, 212, Palette.Card, 18).Owner;
         main.workPanel = panel;
         var hide = panel.Add<Animator>();
-        hide.AddState(new Tween("Hide", TweenProperty.Position, 0.25f) { From = (10, 644), To = (10, 960) });
-        hide.AddState(new Tween("Show", TweenProperty.Position, 0.25f) { From = (10, 960), To = (10, 644) });
+        // The panel slides below the canvas while a menu is out; at the end of that slide it is hidden.
+        hide.AddState(new Tween(Main.WorkPanelHide, TweenProperty.Position, Main.SlideSeconds) { From = (10, 644), To = (10, SceneBuilder.CanvasHeight), OnEnd = main.WorkPanelHidden });
+        hide.AddState(new Tween(Main.WorkPanelShow, TweenProperty.Position, Main.SlideSeconds) { From = (10, SceneBuilder.CanvasHeight), To = (10, 644) });
         main.ActionHide = hide;
 
         main.actionNameText = Ui.Text(panel, "JobName", 16, 8, 330, 30, "Не выбрано", Ui.Body);

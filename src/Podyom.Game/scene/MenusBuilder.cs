@@ -17,15 +17,17 @@ internal static class MenusBuilder
     public static void Build(SceneObject root, Main main)
     {
         var scroll = Ui.Card(root, "ScrollMenu", 0, Top, 540, Height, Palette.Card, 18).Owner;
-        var slide = scroll.Add<Animator>();
-        slide.AddState(new Tween("ScrollListOpen", TweenProperty.Position, 0.3f) { From = (0, 960), To = (0, Top) });
-        slide.AddState(new Tween("ScrollListClose", TweenProperty.Position, 0.3f) { From = (0, Top), To = (0, 960) });
-        main.MainScrollMenu = slide;
+        // The menu slides up from below the canvas; each slide's end calls its hook, which moves the menu machine on.
         var hooks = scroll.Add<MenuAnimation>();
         hooks.main = main;
         hooks.slide = scroll.Add<AudioSource>();
         hooks.slide.Clip = "slide";
+        hooks.slide.Volume = Main.SoundVolume;
         main.animationScript = hooks;
+        var slide = scroll.Add<Animator>();
+        slide.AddState(new Tween(Main.ScrollListOpen, TweenProperty.Position, Main.SlideSeconds) { From = (0, SceneBuilder.CanvasHeight), To = (0, Top), OnEnd = hooks.AnimationOpenEnd });
+        slide.AddState(new Tween(Main.ScrollListClose, TweenProperty.Position, Main.SlideSeconds) { From = (0, Top), To = (0, SceneBuilder.CanvasHeight), OnEnd = hooks.AnimationCloseEnd });
+        main.MainScrollMenu = slide;
 
         var menus = Ui.Box(scroll, "Menus", 0, 0, 540, Height);
         for (var i = 0; i < main.menu.Count; i++)

@@ -88,29 +88,51 @@ internal static class NoticesBuilder
         main.paramMenu = stats;
     }
 
+    /// <summary>
+    /// The options card: sound and the ad-free switch, achievements and leaderboard, then the info and a new game
+    /// (which asks first); the question sits over the card. Then the info panel with the game's version.
+    /// </summary>
     private static void Options(SceneObject layer, Main main)
     {
-        var options = Ui.Notice(layer, "Options", 260, 320);
+        const float left = 20, right = 250, half = 210, full = 440, row = 56, step = 68;
+        var options = Ui.Notice(layer, "Options", 240, 420);
         var card = Card(options);
         Ui.Text(card, "Title", 20, 14, 440, 36, "Настройки", Ui.Title);
-        var sound = Ui.Button(card, "Sound", 40, 70, 400, 52, "Звук", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        var sound = OptionButton(card, "Sound", left, 66, half, row, "Звук");
         main.sOn = new Sprite("icon/sound-on", 40, 40);
         main.sOff = new Sprite("icon/sound-off", 40, 40);
-        main.sButton = Ui.Picture(sound.Owner, "Icon", "icon/sound-on", 8, 6, 40, 40);
+        main.sButton = Ui.Picture(sound.Owner, "Icon", "icon/sound-on", 12, 8, 40, 40);
         main.sButton.Sprite = main.sOn;
         SceneCommands.Bind(sound, main.SoundOff);
-        SceneCommands.Bind(Ui.Button(card, "Info", 40, 132, 400, 52, "Об игре", Palette.AsphaltLight, Ui.Body, Palette.Paper), main.OpenInfo);
-        SceneCommands.Bind(Ui.Button(card, "NewGame", 40, 194, 400, 52, "Новая игра", Palette.Brick, Ui.Body, Palette.Paper), main.NewGame);
-        Back(card, main, 2, 180, 262);
+        SceneCommands.Bind(OptionButton(card, "Ads", right, 66, half, row, "Без рекламы"), main.DeactivateAds);
+        SceneCommands.Bind(OptionButton(card, "Achievements", left, 66 + step, half, row, "Достижения"), main.OpenAchivment);
+        SceneCommands.Bind(OptionButton(card, "Tops", right, 66 + step, half, row, "Рейтинг"), main.OpenTops);
+        SceneCommands.Bind(OptionButton(card, "Info", left, 66 + 2 * step, full, row, "Об игре"), main.OpenInfo);
+        SceneCommands.Bind(Ui.Button(card, "NewGame", left, 66 + 3 * step, full, row, "Новая игра", Palette.Brick, Ui.Body, Palette.Paper), main.AskNewGame);
+        Back(card, main, 2, 180, 360);
         main.options = options;
 
+        var confirm = Ui.Notice(layer, "NewGameConfirm", 370, 210);
+        card = Card(confirm);
+        Ui.Text(card, "Title", 20, 16, 440, 36, "Начать новую игру?", Ui.Title, TextAlign.Center);
+        Ui.Text(card, "Text", 20, 58, 440, 56, "Деньги, занятия, покупки и болезни этой игры пропадут. Монеты судьбы останутся.",
+            Ui.Note, TextAlign.Top, Palette.AsphaltLight, wrap: true);
+        SceneCommands.Bind(Ui.Button(card, "Yes", 40, 130, 190, 56, "Да, начать", Palette.Brick, Ui.Body, Palette.Paper), main.NewGameYes);
+        // The answer «no» is the card's close button, so Esc gives it too.
+        SceneCommands.Bind(Ui.Button(card, BackButtonName, 250, 130, 190, 56, "Нет", Palette.AsphaltLight, Ui.Body, Palette.Paper), main.NewGameNo);
+        main.newGameConfirm = confirm;
+
         var info = Ui.Notice(layer, "Info", 260, 300);
-        Ui.Text(Card(info), "Text", 20, 20, 440, 200,
+        Ui.Text(Card(info), "Text", 20, 20, 440, 150,
             "Подъём — игра о том, как подняться с улицы: работайте, следите за собой, копите и добивайтесь своей цели.",
             Ui.Body, TextAlign.TopLeft, wrap: true);
+        Ui.Text(Card(info), "Version", 20, 186, 440, 30, "Версия " + GameVersion.Text, Ui.Note, TextAlign.Left, Palette.AsphaltLight);
         Back(Card(info), main, 3, 180, 240);
         main.info = info;
     }
+
+    private static Button OptionButton(SceneObject card, string name, float x, float y, float w, float h, string caption) =>
+        Ui.Button(card, name, x, y, w, h, caption, Palette.AsphaltLight, Ui.Body, Palette.Paper);
 
     /// <summary>The death notice and the notice of a bought resurrection.</summary>
     private static void DeathNotices(SceneObject layer, Main main)

@@ -24,15 +24,46 @@ internal static class StreetBuilder
         main.ringLight = Ui.Picture(street, "RingLight", "loc/ringlight", 120, 0, 300, 200).Owner;
         FigureBuilder.Build(street, main, 170, 40);
 
+        CharacterMenu(street, main, param);
+    }
+
+    private const float PersMenuX = 12, PersMenuY = 210, PersMenuWidth = 150, PersButtonHeight = 48, PersButtonGap = 10;
+
+    /// <summary>
+    /// The character menu: its button at the foot of the street, and above it a column of buttons that slides out
+    /// from the left edge when the button is pressed and back when it is pressed again.
+    /// </summary>
+    private static void CharacterMenu(SceneObject street, Main main, Param param)
+    {
         var pers = Ui.Box(street, "PersButtons", 0, 0, Width, Height);
         main.persButtons = pers;
-        var stats = Ui.Button(pers, "Stats", 12, 384, 132, 44, "Персонаж", Palette.CardDark, Ui.Note, Palette.Paper);
-        stats.Owner.Get<Image>().Shadow = true;
+        var hiddenX = -PersMenuWidth - PersMenuX;
+        var column = Ui.Box(pers, "Menu", hiddenX, PersMenuY, PersMenuWidth, 3 * (PersButtonHeight + PersButtonGap));
+        var script = column.Add<PersAnimationScript>();
+        var slide = column.Add<Animator>();
+        slide.AddState(new Tween(PersAnimationScript.OpenState, TweenProperty.Position, Main.SlideSeconds) { From = (hiddenX, PersMenuY), To = (PersMenuX, PersMenuY), OnEnd = script.OpenEnd });
+        slide.AddState(new Tween(PersAnimationScript.CloseState, TweenProperty.Position, Main.SlideSeconds) { From = (PersMenuX, PersMenuY), To = (hiddenX, PersMenuY), OnEnd = script.CloseEnd });
+
+        var stats = PersButton(column, "Stats", 0, "Параметры");
         stats.AddListener(() =>
         {
             main.paramMenu.SetActive(true);
             param.StatsPanelUpdate();
         });
+        SceneCommands.Bind(PersButton(column, "Look", 1, "Облик"), main.MenuOpen, Main.AppearanceMenu.ToString(CultureInfo.InvariantCulture));
+        SceneCommands.Bind(PersButton(column, "Skills", 2, "Навыки"), main.MenuOpen, Main.SkillsMenu.ToString(CultureInfo.InvariantCulture));
+        script.buttons = [stats.Owner, column.Require("Look"), column.Require("Skills")];
+        for (var i = 0; i < script.buttons.Length; i++) script.buttons[i].SetActive(false);
+
+        var toggle = Ui.Button(pers, "Toggle", PersMenuX, 384, 132, 44, "Персонаж", Palette.CardDark, Ui.Note, Palette.Paper);
+        toggle.Owner.Get<Image>().Shadow = true;
+        SceneCommands.Bind(toggle, script.PersMenuOpen);
+    }
+
+    private static Button PersButton(SceneObject column, string name, int row, string caption)
+    {
+        var button = Ui.Button(column, name, 0, row * (PersButtonHeight + PersButtonGap), PersMenuWidth, PersButtonHeight, caption, Palette.CardDark, Ui.Note, Palette.Paper);
+        return button;
     }
 
     private static void Sky(SceneObject street, Main main)

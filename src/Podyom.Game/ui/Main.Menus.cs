@@ -2,9 +2,9 @@ using Podyom.Engine;
 
 namespace Podyom.Game;
 
-// Navigation: opening and closing the menus, their tabs, the back operation that closes panels and notices by a
-// fixed index, the options and info panels and the sound switch. The menus open and close at once for now; the
-// slides of the scroll menu come with its animation.
+// Navigation: the scroll menu's slides and its four situations (retracted, opening, out, closing), the menus'
+// refreshes and hints, their tabs, the back operation that closes panels and notices by a fixed index, the options
+// and info panels and the sound switch. The slide ends come back through MenuAnimation's hooks.
 public sealed partial class Main
 {
     public const int JobsMenu = 0;
@@ -13,14 +13,33 @@ public sealed partial class Main
     /// <summary>The volume of the game's sounds while the sound is on.</summary>
     public const float SoundVolume = 0.236f;
 
-    /// <summary>The work panel, hidden while a menu is out.</summary>
+    /// <summary>The scroll menu's slides in and out.</summary>
+    public const string ScrollListOpen = "ScrollListOpen", ScrollListClose = "ScrollListClose";
+
+    /// <summary>The work panel's slides away under an opening menu and back when it closes.</summary>
+    public const string WorkPanelHide = "Hide", WorkPanelShow = "Show";
+
+    /// <summary>How long each slide of the scroll menu and of the work panel lasts, in seconds.</summary>
+    public const float SlideSeconds = 0.25f;
+
+    /// <summary>The work panel, which slides away while a menu is out.</summary>
     public SceneObject workPanel = null!;
 
-    /// <summary>Opens menu <paramref name="k"/> with its refresh and its tutorial hint; the menu already shown stays.</summary>
+    /// <summary>
+    /// Opens menu <paramref name="k"/>. Retracted or opening, the menu is switched in at once with its refresh, its
+    /// hint and the interstitial offer; with another menu out, that one slides away first and this one opens when
+    /// the close slide ends. The menu already shown, or sliding away, stays as it is.
+    /// </summary>
     public void MenuOpen(int k)
     {
         if (k == menuActive) return;
-        for (var i = 0; i < menu.Count; i++)
+        if ((uint)k >= (uint)menu.Count)
+        {
+            Context.Log.Info($"MenuOpen: there is no menu {k}; there are {menu.Count}.");
+            return;
+        }
+        MenuOpenState((byte)k);
+        for (byte i = 0; i < menu.Count && menuClosing; i++)
         {
             var entry = menu[i];
             if (i != k)
@@ -29,13 +48,39 @@ public sealed partial class Main
                 continue;
             }
             RefreshMenu(i);
-            menuActive = (byte)i;
+            menuActive = i;
             ShowInterstitial();
+            ScrollListsToTop(entry);
             entry.menu?.SetActive(true);
-            MainScrollMenu.Owner.SetActive(true);
-            if (hideActionBool) workPanel.SetActive(false);
-            menuClosing = false;
         }
+    }
+
+    /// <summary>
+    /// Starts the slide for an opening: retracted, the scroll menu slides in and the work panel away (true, the menu
+    /// may be switched in now); with a menu out, that menu slides away and <paramref name="i"/> is remembered (false).
+    /// </summary>
+    public bool MenuOpenState(byte i)
+    {
+        if (menuClosing)
+        {
+            SlideScrollMenu(ScrollListOpen);
+            SlideWorkPanel(WorkPanelHide);
+            return true;
+        }
+        menuOpenId = i;
+        SlideScrollMenu(ScrollListClose);
+        return false;
+    }
+
+    /// <summary>
+    /// Plays a slide of the scroll menu with its sound. The menu is shown first: it is hidden only once it has slid
+    /// away, and a hidden menu's slide would never end.
+    /// </summary>
+    private void SlideScrollMenu(string state)
+    {
+        MainScrollMenu.Owner.SetActive(true);
+        MainScrollMenu.Play(state);
+        animationScript.slide.Play();
     }
 
     private void RefreshMenu(int i)
@@ -45,6 +90,7 @@ public sealed partial class Main
             case 0:
                 ActionHideCheck();
                 ActionPriceUpdate();
+                MarkChosenJob();
                 break;
             case 1:
                 MedCheck();
@@ -77,24 +123,62 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Retracts the scroll menu.</summary>
+    /// <summary>The chosen job's choose button looks chosen and says so; every other job's reads «Выбрать».</summary>
+    private void MarkChosenJob()
+    {
+        for (var j = 0; j < action.Count; j++)
+        {
+            var panel = action[j].ActionPanel;
+            if (panel?.Find("Button") is not { } obj) continue;
+            var chosen = j == activeActionId;
+            obj.Get<Button>().Selected = chosen;
+            if (obj.Find("Text")?.TryGet<Label>() is { } caption) caption.Text = chosen ? "Выбрано" : "Выбрать";
+        }
+    }
+
+    /// <summary>A menu opens at the top of each of its lists, wherever the player left them.</summary>
+    private static void ScrollListsToTop(MenuClass entry)
+    {
+        for (var j = 0; j < entry.menuList.Length; j++) entry.menuList[j].TryGet<ScrollView>()?.ScrollTo(0);
+    }
+
+    /// <summary>
+    /// Retracts the scroll menu: the close slide plays and the work panel slides back; the panels are hidden when the
+    /// slide ends. Already retracted, or still opening, nothing plays (and nothing is remembered to open).
+    /// </summary>
     public void MenuClose()
     {
         menuOpenId = CatalogueCheck.None;
         if (menuClosing) return;
-        menuClosing = true;
-        CloseAnimationEnd();
+        SlideScrollMenu(ScrollListClose);
+        SlideWorkPanel(WorkPanelShow);
     }
 
-    /// <summary>Hides every menu panel and forgets the open menu.</summary>
+    /// <summary>Hides every menu panel and forgets the open menu; the emptied scroll menu, now off screen, is hidden too.</summary>
     public void CloseAnimationEnd()
     {
         for (var i = 0; i < menu.Count; i++) menu[i].menu?.SetActive(false);
         menuOpenId = CatalogueCheck.None;
         menuActive = CatalogueCheck.None;
         MainScrollMenu.Owner.SetActive(false);
-        workPanel.SetActive(true);
     }
+
+    /// <summary>
+    /// Plays a slide of the work panel while it is meant to slide. A slide that is already under way, or towards
+    /// where the panel already is, is not started again, so switching menus never makes the panel jump back.
+    /// </summary>
+    private void SlideWorkPanel(string state)
+    {
+        if (!hideActionBool) return;
+        if (ActionHide.Playing?.Name == state) return;
+        var hidden = !workPanel.ActiveSelf;
+        if (state == WorkPanelHide ? hidden : !hidden && !ActionHide.IsPlaying) return;
+        workPanel.SetActive(true);
+        ActionHide.Play(state);
+    }
+
+    /// <summary>The end of the work panel's hide slide: off screen, it is hidden, so nothing under the menu can be pressed.</summary>
+    public void WorkPanelHidden() => workPanel.SetActive(false);
 
     /// <summary>Shows sub-list <paramref name="i"/> of the menu that is shown.</summary>
     public void MenuListOpen(int i)
@@ -139,23 +223,17 @@ public sealed partial class Main
         info.SetActive(true);
     }
 
-    /// <summary>Turns the sound off, or back on at its usual volume.</summary>
+    /// <summary>
+    /// Turns the sound off, or back on at its usual volume: the controller's sounds, the phone's ring and the menu's
+    /// slide, so that no sound is left playing with the switch off.
+    /// </summary>
     public void SoundOff()
     {
-        var phone = pNoty.Get<AudioSource>();
-        if (sound)
-        {
-            audioSource.Volume = 0;
-            phone.Volume = 0;
-            sButton.Sprite = sOff;
-            sound = false;
-        }
-        else
-        {
-            audioSource.Volume = SoundVolume;
-            phone.Volume = SoundVolume;
-            sButton.Sprite = sOn;
-            sound = true;
-        }
+        sound = !sound;
+        var volume = sound ? SoundVolume : 0;
+        audioSource.Volume = volume;
+        pNoty.Get<AudioSource>().Volume = volume;
+        animationScript.slide.Volume = volume;
+        sButton.Sprite = sound ? sOn : sOff;
     }
 }

@@ -36,8 +36,11 @@ public sealed class GameKeysTests
         SkipIntro();
         Assert.True(Reachable());
         Main.MenuOpen(Main.JobsMenu);
+        Settle();
         Assert.False(Reachable());
         Main.MenuClose();
+        Settle();
+        Assert.True(Reachable());
         Main.paramMenu.SetActive(true);
         Assert.False(Reachable());
         Main.paramMenu.SetActive(false);
@@ -65,7 +68,10 @@ public sealed class GameKeysTests
             {
                 case "stats": Main.paramMenu.SetActive(true); break;
                 case "options": Main.OptionsOpen(); break;
-                case "menu": Main.MenuOpen(Main.JobsMenu); break;
+                case "menu":
+                    Main.MenuOpen(Main.JobsMenu);
+                    Settle();
+                    break;
                 case "small": Main.SmallNotification("Первое"); break;
                 case "two small":
                     Main.SmallNotification("Первое");
@@ -85,6 +91,7 @@ public sealed class GameKeysTests
         Assert.NotNull(back);
         Assert.Equal(expected, PathBelowRoot(back.Owner));
         Assert.True(back.Press());
+        Settle();
         Assert.False(back.Owner.ActiveInHierarchy, $"{expected} is still shown after its press");
     }
 
@@ -93,6 +100,7 @@ public sealed class GameKeysTests
     {
         SkipIntro();
         Main.MenuOpen(Main.JobsMenu);
+        Settle();
         Main.paramMenu.SetActive(true);
         Main.SmallNotification("Первое");
         Main.BigNotification("Большое");
@@ -101,10 +109,52 @@ public sealed class GameKeysTests
         {
             pressed.Add(PathBelowRoot(back.Owner));
             back.Press();
+            Settle();
         }
         Assert.Equal(["Notices/Noti4/Close", "Notices/Noti1/Close", "Notices/Stats/Card/Close", "ScrollMenu/Close"], pressed);
         Assert.False(Main.MainScrollMenu.Owner.ActiveSelf);
         Assert.Equal(0, _log.ErrorCount);
+    }
+
+    [Fact]
+    public void EscWaitsWhileTheMenuSlidesAndThenClosesIt()
+    {
+        SkipIntro();
+        Main.MenuOpen(Main.JobsMenu);
+        _host.Frames(5);
+        // On its way in, the menu takes no Esc; a notice over it still does.
+        Assert.Null(_game.BackButton());
+        Main.SmallNotification("Первое");
+        Assert.Equal("Notices/Noti1/Close", PathBelowRoot(_game.BackButton()!.Owner));
+        _game.BackButton()!.Press();
+        Settle();
+
+        _game.BackButton()!.Press();
+        _host.Frames(5);
+        Assert.Null(_game.BackButton());
+        Settle();
+        Assert.Equal(99, Main.menuActive);
+        Assert.False(Main.MainScrollMenu.Owner.ActiveSelf);
+        Assert.Null(_game.BackButton());
+    }
+
+    [Fact]
+    public void EscAnswersNoToTheNewGameQuestionAndThenClosesTheOptions()
+    {
+        SkipIntro();
+        Main.SetAction("0");
+        Main.OptionsOpen();
+        Assert.True(_host.Press("Notices/Options/Card/NewGame"));
+
+        var back = _game.BackButton();
+        Assert.Equal("Notices/NewGameConfirm/Card/Close", PathBelowRoot(back!.Owner));
+        back.Press();
+        Assert.False(Main.newGameConfirm.ActiveSelf);
+        Assert.True(Main.options.ActiveSelf);
+        Assert.Equal(0, Main.activeActionId);
+        Assert.False(Main.difNoty.ActiveSelf);
+
+        Assert.Equal("Notices/Options/Card/Close", PathBelowRoot(_game.BackButton()!.Owner));
     }
 
     [Fact]
@@ -141,6 +191,9 @@ public sealed class GameKeysTests
         Assert.Equal(minutes + DeveloperKeys.WorkStepsPerPress * job.time, 1440 * (Main.day - 1) + Main.time);
         Assert.Equal(DeveloperKeys.WorkStepsPerPress / 3.33f, job.levelProgress, 2);
     }
+
+    /// <summary>Runs frames enough for any slide of the menus to end.</summary>
+    private void Settle() => _host.Frames(60);
 
     private bool Reachable() => HitTester.Reachable(_host.Scene, _game.WorkButton, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight);
 

@@ -26,8 +26,7 @@ public sealed class DocumentsTests
     /// <summary>Opens the documents menu afresh, which brings the days left up to date.</summary>
     private static string DaysShown(TestGame game, int document)
     {
-        game.Main.MenuClose();
-        game.Main.MenuOpen(Main.DocumentsMenu);
+        game.ReopenMenu(Main.DocumentsMenu);
         return game.Main.ach[document].panel.Text("Price");
     }
 
@@ -241,8 +240,7 @@ public sealed class DocumentsTests
         Assert.True(locked.ActiveSelf);
 
         game.Main.ach[dishwasher.achNeedId].active = true;
-        game.Main.MenuClose();
-        game.Main.MenuOpen(Main.JobsMenu);
+        game.ReopenMenu(Main.JobsMenu);
 
         Assert.False(locked.ActiveSelf);
     }

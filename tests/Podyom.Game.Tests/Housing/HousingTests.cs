@@ -235,8 +235,7 @@ public sealed class HousingTests
 
         game.SetMoney(game.Main.item[4].price);
         game.Main.BuyItem("4");
-        game.Main.MenuClose();
-        game.Main.MenuOpen(Main.JobsMenu);
+        game.ReopenMenu(Main.JobsMenu);
 
         Assert.False(locked.ActiveSelf); // work clothes never lock a job
     }

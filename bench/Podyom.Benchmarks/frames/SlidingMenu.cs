@@ -1,0 +1,38 @@
+using Podyom.Desktop;
+using Podyom.Engine;
+using Podyom.Game;
+using Raylib_cs;
+
+namespace Podyom.Benchmarks.Frames;
+
+/// <summary>
+/// The main screen with the scroll menu always sliding: the food menu slides out, and the frame its slide ends it
+/// slides back in, then out again, so every measured frame moves the menu and the work panel. The food menu has no
+/// refresh of its own (its hint was declined with the tutorial), so what is measured is the slide, not an opening's
+/// price texts.
+/// </summary>
+public sealed class SlidingMenu(GameHost host) : IWindowScene
+{
+    private readonly HostedGame _game = new(host);
+
+    public SceneObject Root => _game.Root;
+    public IDebugLog Log => _game.Log;
+    public Button? WorkButton => null;
+
+    public void Frame(float dt)
+    {
+        _game.Frame(dt);
+        var main = _game.Host.Main;
+        if (main.MainScrollMenu.IsPlaying) return;
+        if (main.menuActive == CatalogueCheck.None) main.MenuOpen(Main.FoodMenu);
+        else main.MenuClose();
+    }
+
+    public void Pause(bool paused) => _game.Pause(paused);
+
+    public void Quit() => _game.Quit();
+
+    public Button? BackButton() => null;
+
+    public bool DeveloperKey(KeyboardKey key) => false;
+}

@@ -1,0 +1,36 @@
+using Podyom.Engine;
+
+namespace Podyom.Desktop;
+
+/// <summary>
+/// What a later layer of the root hides of the damaged area: the band of an opaque, unscaled card that spans the
+/// damage's whole width, between its rounded corners. Layers drawn before it need not be drawn there.
+/// </summary>
+public static class OpaqueCover
+{
+    /// <summary>The band that a layer after <paramref name="index"/> hides for sure; empty when none does.</summary>
+    public static RectBox Above(SceneLayout layout, IReadOnlyList<SceneObject> layers, int index, in RectBox damage, float pixelsPerUnit)
+    {
+        for (var j = index + 1; j < layers.Count; j++)
+        {
+            var layer = layers[j];
+            if (!layer.ActiveSelf || layout.NodeOf(layer) is not { } node) continue;
+            var band = Band(node, pixelsPerUnit);
+            if (band.X <= damage.X && band.Right >= damage.Right && Boxes.Overlaps(band, damage)) return band;
+        }
+        return Boxes.Empty;
+    }
+
+    private static RectBox Band(LayoutNode node, float pixelsPerUnit)
+    {
+        if (node.Image is not { Sprite: null, FillMethod: FillMethod.None } image || node.Button != null) return Boxes.Empty;
+        var placement = node.Placement;
+        // A card popping in or fading is not known to cover anything.
+        if (image.Color.A * placement.Alpha < 0.999f || MathF.Abs(placement.Scale - pixelsPerUnit) > 0.001f) return Boxes.Empty;
+        var box = node.Box;
+        var radius = MathF.Min(image.CornerRadius * placement.Scale, MathF.Min(box.Width, box.Height) / 2);
+        var top = MathF.Ceiling(box.Y + radius);
+        var bottom = MathF.Floor(box.Bottom - radius);
+        return bottom <= top ? Boxes.Empty : new RectBox(MathF.Ceiling(box.X), top, MathF.Floor(box.Right) - MathF.Ceiling(box.X), bottom - top);
+    }
+}
