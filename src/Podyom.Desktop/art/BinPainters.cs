@@ -86,18 +86,19 @@ public static class BinPainters
     {
         var fur = new Color(120, 116, 112, 255);
         var pink = new Color(222, 150, 150, 255);
-        p.Line(0.78f, 0.74f, 0.92f, 0.6f, 0.04f, pink);
-        p.Line(0.92f, 0.6f, 0.9f, 0.38f, 0.035f, pink);
-        p.Ellipse(0.58f, 0.68f, 0.26f, 0.2f, fur);
-        p.Ellipse(0.6f, 0.62f, 0.16f, 0.08f, Palette.Shade(fur, 1.15f));
-        p.Triangle(0.42f, 0.56f, 0.42f, 0.82f, 0.1f, 0.72f, fur);
-        p.Circle(0.4f, 0.52f, 0.09f, fur);
-        p.Circle(0.4f, 0.52f, 0.05f, pink);
-        p.Circle(0.26f, 0.66f, 0.03f, Palette.Ink);
-        p.Circle(0.1f, 0.72f, 0.025f, pink);
-        p.Line(0.12f, 0.74f, 0.02f, 0.7f, 0.012f, Palette.Ink);
-        p.Line(0.12f, 0.75f, 0.03f, 0.8f, 0.012f, Palette.Ink);
-        p.Rect(0.42f, 0.84f, 0.05f, 0.08f, pink);
-        p.Rect(0.66f, 0.84f, 0.05f, 0.08f, pink);
+        p.Line(0.84f, 0.7f, 0.97f, 0.5f, 0.05f, pink);
+        p.Line(0.97f, 0.5f, 0.93f, 0.22f, 0.045f, pink);
+        p.Ellipse(0.6f, 0.6f, 0.3f, 0.28f, fur);
+        p.Ellipse(0.64f, 0.5f, 0.18f, 0.1f, Palette.Shade(fur, 1.15f));
+        p.Triangle(0.42f, 0.42f, 0.42f, 0.82f, 0.04f, 0.66f, fur);
+        p.Circle(0.4f, 0.36f, 0.13f, fur);
+        p.Circle(0.4f, 0.36f, 0.075f, pink);
+        p.Circle(0.22f, 0.56f, 0.045f, Palette.Ink);
+        p.Circle(0.24f, 0.54f, 0.015f, Palette.Paper);
+        p.Circle(0.05f, 0.66f, 0.035f, pink);
+        p.Line(0.08f, 0.68f, -0.04f, 0.62f, 0.015f, Palette.Ink);
+        p.Line(0.08f, 0.7f, -0.03f, 0.76f, 0.015f, Palette.Ink);
+        p.Rect(0.4f, 0.84f, 0.07f, 0.1f, pink);
+        p.Rect(0.68f, 0.84f, 0.07f, 0.1f, pink);
     }
 }

@@ -40,7 +40,7 @@ internal static class BinGameBuilder
         pick.lose = new SceneObject[Bins];
         for (var i = 0; i < Bins; i++) Bin(card, pick, i);
 
-        var hint = Ui.Button(card, "Hint", 20, 410, 460, 56, "Убрать один пустой бак — посмотреть видео", Palette.Gain, Ui.Body, Palette.Paper);
+        var hint = Ui.Button(card, "Hint", 20, 410, 460, 56, "Убрать один неудачный бак — за видео", Palette.Gain, Ui.Body, Palette.Paper);
         hint.AddListener(() => main.ShowReward(true));
         pick.rewBak = hint.Owner;
         hint.Owner.SetActive(false);

@@ -96,9 +96,9 @@ internal static class NoticesBuilder
     private static void LotteryTicket(SceneObject card, Main main, float y)
     {
         var row = Ui.Panel(card, "Lottery", 20, y, 440, 80, Palette.CardDark, 12).Owner;
-        SceneCommands.Bind(Ui.Button(row, "Ticket", 10, 12, 160, 56, "Лотерея", Palette.Lamp, Ui.Body), main.Lottery);
-        Ui.Text(row, "Odds", 184, 6, 246, 68, "Билет бесплатный. Шанс на 10 000 000p — 1 из 100 000, с удачей 100 — 1 из 1 000.",
-            Ui.Note, TextAlign.Left, Palette.Paper, wrap: true);
+        SceneCommands.Bind(Ui.Button(row, "Ticket", 10, 12, 130, 56, "Лотерея", Palette.Lamp, Ui.Body), main.Lottery);
+        Ui.Text(row, "Odds", 152, 6, 282, 68, "Бесплатно! Джекпот 10 000 000p.\nШанс 1 из 100 000 при удаче 1,\n1 из 1 000 при удаче 100.",
+            Ui.Note, TextAlign.Left, Palette.Paper);
     }
 
     private static void Options(SceneObject layer, Main main)
@@ -141,15 +141,15 @@ internal static class NoticesBuilder
     /// <summary>The offer of a random event during work.</summary>
     private static void EventNotice(SceneObject layer, Main main)
     {
-        var ev = Ui.Notice(layer, "Event", 250, 400);
+        var ev = Ui.Notice(layer, "Event", 260, 380);
         var card = Card(ev);
         Ui.Text(card, "Title", 20, 14, 440, 36, "Подвернулся случай", Ui.Title, TextAlign.Center);
-        main.eventNotyText = Ui.Text(card, "Text", 20, 60, 440, 150, "", Ui.Body, TextAlign.TopLeft, wrap: true);
-        main.eventNotySuccText = Ui.Text(card, "Success", 20, 218, 440, 32, "", Ui.Body, TextAlign.Left, Palette.Gain);
-        main.eventNotyFailText = Ui.Text(card, "Fail", 20, 254, 440, 32, "", Ui.Body, TextAlign.Left, Palette.Loss);
-        Ui.Text(card, "Rule", 20, 288, 440, 24, "Повезёт или нет — решат три мусорных бака.", Ui.Note, TextAlign.Left, Palette.AsphaltLight);
-        SceneCommands.Bind(Ui.Button(card, "Accept", 20, 324, 210, 56, "Рискнуть"), main.RandomEventCheck);
-        var decline = Ui.Button(card, BackButtonName, 250, 324, 210, 56, "Отказаться", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        main.eventNotyText = Ui.Text(card, "Text", 20, 60, 440, 126, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        main.eventNotySuccText = Ui.Text(card, "Success", 20, 192, 440, 32, "", Ui.Body, TextAlign.Left, Palette.Gain);
+        main.eventNotyFailText = Ui.Text(card, "Fail", 20, 226, 440, 32, "", Ui.Body, TextAlign.Left, Palette.Loss);
+        Ui.Text(card, "Rule", 20, 264, 440, 24, "Повезёт или нет — решат три мусорных бака.", Ui.Note, TextAlign.Left, Palette.AsphaltLight);
+        SceneCommands.Bind(Ui.Button(card, "Accept", 20, 302, 210, 56, "Рискнуть"), main.RandomEventCheck);
+        var decline = Ui.Button(card, BackButtonName, 250, 302, 210, 56, "Отказаться", Palette.AsphaltLight, Ui.Body, Palette.Paper);
         SceneCommands.Bind(decline, main.BackButton, "1");
         main.eventNoty = ev;
     }
