@@ -20,6 +20,17 @@ public sealed partial class Main
         public int reward;
         public int damage;
 
+        private string? _prizeLine, _moneyStakeLine, _healthStakeLine;
+
+        /// <summary>The offer's prize line, made once: a step of work that offers the event allocates nothing.</summary>
+        public string PrizeLine => _prizeLine ??= EventTexts.Prize(reward);
+
+        /// <summary>The offer's stake line on the hard difficulty: a third of the prize in money.</summary>
+        public string MoneyStakeLine => _moneyStakeLine ??= EventTexts.MoneyStake(reward);
+
+        /// <summary>The offer's stake line on the normal difficulty: the loss of health.</summary>
+        public string HealthStakeLine => _healthStakeLine ??= EventTexts.HealthStake(damage);
+
         public void Validate(CatalogueCheck check)
         {
             check.NotEmpty(nameof(name), name);

@@ -29,20 +29,11 @@ public sealed partial class Main
         // A job's event index is checked with the catalogue; 99 is a job without one, and its step goes on.
         if ((uint)i >= (uint)eventRandom.Count) return;
         var e = eventRandom[i];
-        if (dif != 0)
-        {
-            if (MoneyCount() <= e.reward / 3) return;
-            eventNotyText.Text = e.discription;
-            eventNotySuccText.Text = EventTexts.Prize(e.reward);
-            eventNotyFailText.Text = EventTexts.MoneyStake(e.reward);
-        }
-        else
-        {
-            if (param.hp <= -e.damage) return;
-            eventNotyText.Text = e.discription;
-            eventNotySuccText.Text = EventTexts.Prize(e.reward);
-            eventNotyFailText.Text = EventTexts.HealthStake(e.damage);
-        }
+        var hard = dif != 0;
+        if (hard ? MoneyCount() <= e.reward / 3 : param.hp <= -e.damage) return;
+        eventNotyText.Text = e.discription;
+        eventNotySuccText.Text = e.PrizeLine;
+        eventNotyFailText.Text = hard ? e.MoneyStakeLine : e.HealthStakeLine;
         activeEventId = i;
         eventNoty.SetActive(true);
     }
