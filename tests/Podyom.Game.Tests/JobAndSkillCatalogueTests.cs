@@ -6,7 +6,7 @@ public sealed class JobAndSkillCatalogueTests
     {
         { "actionId", j => j.actionId = 7 },
         { "actionId", j => j.actionId = 1 }, // its own level
-        { "eventId", j => j.eventId = 0 },
+        { "eventId", j => j.eventId = 40 }, // past the last event
         { "itemNeedId", j => j.itemNeedId = 98 },
         { "clothIdNeed", j => j.clothIdNeed = 98 },
         { "achNeedId", j => j.achNeedId = -1 },

@@ -10,6 +10,27 @@ public abstract class Bot
 
     public abstract void Act(Player p);
 
+    /// <summary>What a point of health is worth to this bot, in roubles, when it weighs an event's stake.</summary>
+    protected virtual double HealthValue(Player p) => 16;
+
+    /// <summary>The least health this bot keeps after a lost event.</summary>
+    protected virtual float HealthFloor => 50;
+
+    /// <summary>
+    /// Answers an event offer. The prize lies in one bin of three, so a taken event pays its prize once in three and
+    /// costs its stake twice: the bot takes it when a third of the prize beats two thirds of the stake and a loss
+    /// leaves it the health (or the money) it keeps; it opens the first bin, as good as any other.
+    /// </summary>
+    public virtual void AnswerEvent(Player p)
+    {
+        var e = p.OfferedEvent;
+        var take = p.Main.dif == 0
+            ? e.reward / 3.0 > 2.0 / 3.0 * -e.damage * HealthValue(p) && p.Health + e.damage >= HealthFloor
+            : p.Money - e.reward / 3 >= 2 * e.reward;
+        if (take) p.TakeEvent(0);
+        else p.DeclineEvent();
+    }
+
     /// <summary>
     /// The meal (not a rest) that passes its gates and costs least per point of satiety, counting each point of
     /// disease it feeds as <paramref name="diseaseCost"/> roubles, each point of health it gives as

@@ -9,6 +9,11 @@ public sealed class CarefulBot : Bot
 {
     public override string Name => "careful";
 
+    /// <summary>Bottles pay little, so health is dear: only a clearly good gamble that leaves plenty of it.</summary>
+    protected override double HealthValue(Player p) => 30;
+
+    protected override float HealthFloor => 60;
+
     public override void Act(Player p)
     {
         if (TreatOneDisease(p, d => p.Health < 60)) return;

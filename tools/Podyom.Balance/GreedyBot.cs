@@ -23,6 +23,9 @@ public sealed class GreedyBot : Bot
 
     private double Reserve => 150 + 300 * _wage;
 
+    /// <summary>A point of health costs about 16 roubles at the doctor's, and the minutes of getting it back.</summary>
+    protected override double HealthValue(Player p) => 16 + 5 * _wage;
+
     public override void Act(Player p)
     {
         if (TreatOneDisease(p, d => p.Main.disease[d].hpInfluence <= -8 || p.Health < 70)) return;

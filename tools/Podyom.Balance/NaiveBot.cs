@@ -5,6 +5,11 @@ public sealed class NaiveBot : Bot
 {
     public override string Name => "naive";
 
+    /// <summary>Takes every gamble it would live through with some health to spare, whatever it costs.</summary>
+    protected override double HealthValue(Player p) => 0;
+
+    protected override float HealthFloor => 30;
+
     public override void Act(Player p)
     {
         if (p.Satiety < 30)

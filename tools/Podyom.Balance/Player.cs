@@ -92,6 +92,36 @@ public sealed class Player
         Log.Worked(this, j, minutes, pay);
     }
 
+    // ---- random events ----
+
+    /// <summary>An event offer is on show after a step of work.</summary>
+    public bool EventOffered => Main.eventNoty.ActiveSelf;
+
+    /// <summary>The event on offer; only while <see cref="EventOffered"/>.</summary>
+    public Main.RandomEvent OfferedEvent => Main.eventRandom[Main.activeEventId];
+
+    /// <summary>Declines the offer through its back control.</summary>
+    public void DeclineEvent()
+    {
+        Main.BackButton(1);
+        Tick();
+        Log.EventOffered(taken: false);
+    }
+
+    /// <summary>Accepts the offer, opens bin <paramref name="bin"/> and closes the bin game: three commands.</summary>
+    public void TakeEvent(int bin)
+    {
+        var (money, health) = (Money, Health);
+        Main.RandomEventCheck();
+        Tick();
+        Main.pick.Choice(bin);
+        Tick();
+        var won = Main.pick.noty.Text == PickLuck.Hit;
+        Main.pick.Close();
+        Tick();
+        Log.EventOffered(taken: true, won, Money - money, Health - health);
+    }
+
     // ---- food and rest ----
 
     /// <summary>Whether <see cref="Main.BuyFood"/> would accept offer <paramref name="i"/> now.</summary>

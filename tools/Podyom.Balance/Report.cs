@@ -33,10 +33,19 @@ public static class Report
             rows.Add([r.Character.ToString(_c), r.Bot, .. _sampleDays.Select(d => d <= r.Log.MoneyByDay.Count ? Money(r.Log.MoneyByDay[d - 1]) : "")]);
         Table(text, rows);
 
-        text.AppendLine().AppendLine("Earned by work, other income (investments), and spending");
-        rows = [["char", "bot", "earned", "other", .. Enum.GetValues<SpendKind>().Select(k => k.ToString())]];
+        text.AppendLine().AppendLine("Earned by work, by random events, other income (investments), and spending");
+        rows = [["char", "bot", "earned", "events", "other", .. Enum.GetValues<SpendKind>().Select(k => k.ToString())]];
         foreach (var r in runs)
-            rows.Add([r.Character.ToString(_c), r.Bot, Money(r.Log.Earned), Money(r.Money + r.Log.Spending.Values.Sum() - r.Log.Earned), .. Enum.GetValues<SpendKind>().Select(k => Money(r.Log.Spending.GetValueOrDefault(k)))]);
+        {
+            var other = r.Money + r.Log.Spending.Values.Sum() - r.Log.Earned - r.Log.EventMoney;
+            rows.Add([r.Character.ToString(_c), r.Bot, Money(r.Log.Earned), Money(r.Log.EventMoney), Money(other), .. Enum.GetValues<SpendKind>().Select(k => Money(r.Log.Spending.GetValueOrDefault(k)))]);
+        }
+        Table(text, rows);
+
+        text.AppendLine().AppendLine("Random events: offered, taken, won; what the taken ones brought in money and health");
+        rows = [["char", "bot", "offered", "taken", "won", "money", "health"]];
+        foreach (var r in runs)
+            rows.Add([r.Character.ToString(_c), r.Bot, r.Log.EventsOffered.ToString(_c), r.Log.EventsTaken.ToString(_c), r.Log.EventsWon.ToString(_c), Money(r.Log.EventMoney), r.Log.EventHealth.ToString("F0", _c)]);
         Table(text, rows);
 
         foreach (var r in runs)

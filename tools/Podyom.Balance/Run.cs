@@ -9,7 +9,11 @@ public static class Run
     {
         var p = new Player(catalogue, character, seed) { Trace = trace };
         string? ending;
-        while ((ending = Ending(p, maxClicks, maxDays)) == null) bot.Act(p);
+        while ((ending = Ending(p, maxClicks, maxDays)) == null)
+        {
+            if (p.EventOffered) bot.AnswerEvent(p);
+            else bot.Act(p);
+        }
         var main = p.Main;
         return new RunResult(bot.Name, character, ending, p.Day, p.Clicks, p.Refused, p.Money, p.Log,
             main.action.Select(a => a.name).ToArray(), main.disease.Select(d => d.name).ToArray());

@@ -44,6 +44,25 @@ public sealed class RunLog
         if (job.achNeedId != 99) Reach(Milestone.DocumentJob, p);
     }
 
+    public int EventsOffered { get; private set; }
+    public int EventsTaken { get; private set; }
+    public int EventsWon { get; private set; }
+
+    /// <summary>What the events taken brought, in money and health, losses counted against gains.</summary>
+    public double EventMoney { get; private set; }
+
+    public double EventHealth { get; private set; }
+
+    public void EventOffered(bool taken, bool won = false, double money = 0, double health = 0)
+    {
+        EventsOffered++;
+        if (!taken) return;
+        EventsTaken++;
+        if (won) EventsWon++;
+        EventMoney += money;
+        EventHealth += health;
+    }
+
     public void Spent(int price, SpendKind kind) => Spending[kind] = Spending.GetValueOrDefault(kind) + price;
 
     /// <summary>Looks at the game after every command.</summary>

@@ -22,6 +22,7 @@ public sealed class SpriteRegistry
         UiIconPainters.Register(registry);
         MenuIconPainters.Register(registry);
         ClothPainters.Register(registry);
+        BinPainters.Register(registry);
         return registry;
     }
 

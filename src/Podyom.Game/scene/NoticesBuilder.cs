@@ -70,7 +70,7 @@ internal static class NoticesBuilder
 
     private static void StatsPanel(SceneObject layer, Main main, Param param)
     {
-        var stats = Ui.Notice(layer, "Stats", 240, 400);
+        var stats = Ui.Notice(layer, "Stats", 200, 490);
         var card = Card(stats);
         Ui.Text(card, "Title", 20, 14, 440, 36, "Параметры", Ui.Title);
         param.pointsLabel = Ui.Text(card, "Points", 20, 54, 440, 28, "", Ui.Body);
@@ -84,8 +84,21 @@ internal static class NoticesBuilder
             SceneCommands.Bind(add, param.ParamAdd, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
             add.AddListener(param.StatsPanelUpdate);
         }
-        Back(card, main, 0, 180, 346);
+        LotteryTicket(card, main, 344);
+        Back(card, main, 0, 180, 436);
         main.paramMenu = stats;
+    }
+
+    /// <summary>
+    /// The lottery, under the luck it depends on: a free ticket, drawn at once, as often as the player likes, with
+    /// the odds written beside it.
+    /// </summary>
+    private static void LotteryTicket(SceneObject card, Main main, float y)
+    {
+        var row = Ui.Panel(card, "Lottery", 20, y, 440, 80, Palette.CardDark, 12).Owner;
+        SceneCommands.Bind(Ui.Button(row, "Ticket", 10, 12, 130, 56, "Лотерея", Palette.Lamp, Ui.Body), main.Lottery);
+        Ui.Text(row, "Odds", 152, 6, 282, 68, "Бесплатно! Джекпот 10 000 000p.\nШанс 1 из 100 000 при удаче 1,\n1 из 1 000 при удаче 100.",
+            Ui.Note, TextAlign.Left, Palette.Paper);
     }
 
     /// <summary>
@@ -150,12 +163,16 @@ internal static class NoticesBuilder
     /// <summary>The offer of a random event during work.</summary>
     private static void EventNotice(SceneObject layer, Main main)
     {
-        var ev = Ui.Notice(layer, "Event", 260, 360);
+        var ev = Ui.Notice(layer, "Event", 260, 380);
         var card = Card(ev);
-        main.eventNotyText = Ui.Text(card, "Text", 20, 20, 440, 160, "", Ui.Body, TextAlign.TopLeft, wrap: true);
-        main.eventNotySuccText = Ui.Text(card, "Success", 20, 190, 440, 40, "", Ui.Note, TextAlign.Left, Palette.Gain);
-        main.eventNotyFailText = Ui.Text(card, "Fail", 20, 236, 440, 40, "", Ui.Note, TextAlign.Left, Palette.Loss);
-        Back(card, main, 1, 180, 300);
+        Ui.Text(card, "Title", 20, 14, 440, 36, "Подвернулся случай", Ui.Title, TextAlign.Center);
+        main.eventNotyText = Ui.Text(card, "Text", 20, 60, 440, 126, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        main.eventNotySuccText = Ui.Text(card, "Success", 20, 192, 440, 32, "", Ui.Body, TextAlign.Left, Palette.Gain);
+        main.eventNotyFailText = Ui.Text(card, "Fail", 20, 226, 440, 32, "", Ui.Body, TextAlign.Left, Palette.Loss);
+        Ui.Text(card, "Rule", 20, 264, 440, 24, "Повезёт или нет — решат три мусорных бака.", Ui.Note, TextAlign.Left, Palette.AsphaltLight);
+        SceneCommands.Bind(Ui.Button(card, "Accept", 20, 302, 210, 56, "Рискнуть"), main.RandomEventCheck);
+        var decline = Ui.Button(card, BackButtonName, 250, 302, 210, 56, "Отказаться", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        SceneCommands.Bind(decline, main.BackButton, "1");
         main.eventNoty = ev;
     }
 

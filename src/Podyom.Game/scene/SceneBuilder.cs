@@ -38,6 +38,7 @@ public static class SceneBuilder
         main.audioSource.Volume = Main.SoundVolume;
         MainScreenBuilder.Build(root, main, param);
         MenusBuilder.Build(root, main);
+        BinGameBuilder.Build(root, main, param);
         NoticesBuilder.Build(root, main, param);
     }
 }

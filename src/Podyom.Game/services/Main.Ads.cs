@@ -249,5 +249,6 @@ public sealed partial class Main
     /// <summary>The mini-game's help: one losing bin disappears. For now there is no mini-game.</summary>
     private void RemoveLosingBin()
     {
+        pick.OneRemove();
     }
 }
