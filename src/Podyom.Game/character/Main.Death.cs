@@ -5,7 +5,7 @@ public sealed partial class Main
     /// <summary>Shows the death notice, its resurrect control pressable exactly when the coins reach the price.</summary>
     public void DeadNotification()
     {
-        FaithCoinUpdate();
         deadNoty.SetActive(true);
+        FaithCoinUpdate();
     }
 }

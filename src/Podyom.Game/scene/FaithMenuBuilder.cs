@@ -4,18 +4,22 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 /// <summary>
-/// The faith-coin menu: the coin count beside the title, a card with the state of the immortality boost, and one
+/// The faith-coin menu: the coin count beside the title, a line on where coins come from, a card with the state of the immortality boost, and one
 /// panel per boost with its title, what it does, its price and its buy control, dimmed while the coins fall short.
 /// </summary>
 internal static class FaithMenuBuilder
 {
-    public const float BoostHeight = 112, StateHeight = 64;
+    public const float BoostHeight = 112, StateHeight = 64, SourcesHeight = 60;
 
     public static void Fill(ScrollView list, SceneObject menuPanel, Main main)
     {
         var count = Ui.Box(menuPanel, "Coins", 250, 16, 150, 28);
         Ui.Picture(count, "Icon", "icon/faith", 0, 2, 24, 24);
         main.faithMenuText = Ui.Text(count, "Text", 30, 0, 120, 28, "0", Ui.Body, TextAlign.Left, Palette.Brick);
+
+        var sources = MenusBuilder.AddEntry(list, "Sources", SourcesHeight);
+        Ui.Text(sources, "Text", 14, 6, 492, 48, "Монеты судьбы даются за каждый новый уровень, просмотр видео и достижения.",
+            Ui.Note, TextAlign.Left, Palette.AsphaltLight, wrap: true);
 
         var state = MenusBuilder.AddEntry(list, "Immortal", StateHeight);
         Ui.Text(state, "Title", 14, 6, 240, 28, "Бессмертие", Ui.Body);

@@ -40,7 +40,7 @@ public sealed partial class Main
         faithText.Text = text;
         if (faithMenuText != null) faithMenuText.Text = text;
         for (var i = 0; i < faithBuyButtons.Length; i++) faithBuyButtons[i].Interactable = count >= FaithBoost.All[i].Price;
-        if (resurrectButton != null) resurrectButton.Interactable = count >= ResurrectionPrice;
+        ResurrectOfferUpdate(count);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Podyom.Engine;
 
 namespace Podyom.Game;
@@ -12,6 +13,22 @@ public sealed partial class Main
 
     /// <summary>The death notice's resurrect control; dimmed while the coins do not reach the price.</summary>
     public Button? resurrectButton;
+
+    /// <summary>The death notice's line on the two ways on, with the coins missing when they do not reach the price.</summary>
+    public Label? resurrectNote;
+
+    /// <summary>Makes the resurrect control pressable exactly when <paramref name="count"/> coins reach the price, and says so.</summary>
+    private void ResurrectOfferUpdate(int count)
+    {
+        if (resurrectButton == null || resurrectNote == null) return;
+        var enough = count >= ResurrectionPrice;
+        resurrectButton.Interactable = enough;
+        // Written only while the notice shows, as the count can change on every level.
+        if (!deadNoty.ActiveSelf) return;
+        resurrectNote.Text = enough
+            ? "Начните заново или воскресите персонажа за 100 монет судьбы."
+            : "Для воскрешения нужно 100 монет судьбы, у вас " + count.ToString(CultureInfo.InvariantCulture) + ".";
+    }
 
     /// <summary>
     /// Buys a resurrection: takes the coins, restores the vitals, ends every disease that is out, saves the game and

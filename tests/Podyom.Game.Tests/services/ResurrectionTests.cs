@@ -83,10 +83,12 @@ public sealed class ResurrectionTests
     {
         var game = Dead(60);
         Assert.False(game.Main.resurrectButton!.Interactable);
+        Assert.Equal("Для воскрешения нужно 100 монет судьбы, у вас 60.", game.Main.resurrectNote!.Text);
 
         game.Main.AddCoin(40);
 
         Assert.True(game.Main.resurrectButton.Interactable);
+        Assert.Equal("Начните заново или воскресите персонажа за 100 монет судьбы.", game.Main.resurrectNote.Text);
     }
 
     [Fact]
