@@ -92,18 +92,33 @@ public sealed class ResurrectionTests
     }
 
     [Fact]
-    public void AResurrectionLastsPastARestart()
+    public void AResurrectedCharacterIsAliveAfterARestart()
     {
         var game = Dead(130);
+        game.Store.SetString(Main.SaveKey, "{}"); // a game saved before, so the restart is no first run
         game.Press(BuyPath);
         game.Press(ConfirmPath);
 
         // No pause in between: the program is killed and started again on the same store.
-        var again = GameHost.Create(new GameHostOptions { Store = game.Store, Ads = new QuietAdClient() });
-        again.Frames(2);
+        var again = Restart(game);
 
         Assert.False(again.Main.deadNoty.ActiveSelf);
-        Assert.Equal(100f, again.Param.hp);
-        Assert.Equal(30, again.Main.FaithCoin());
+        Assert.Equal((100f, 100f, 100f), (again.Param.hp, again.Param.food, again.Param.sleep));
+    }
+
+    [Fact]
+    public void TheCoinsOfAResurrectionStaySpentAfterARestart()
+    {
+        var game = Dead(130);
+        game.Press(BuyPath);
+
+        Assert.Equal(30, Restart(game).Main.FaithCoin());
+    }
+
+    private static GameHost Restart(TestGame game)
+    {
+        var again = GameHost.Create(new GameHostOptions { Store = game.Store, Ads = new QuietAdClient() });
+        again.Frames(2);
+        return again;
     }
 }
