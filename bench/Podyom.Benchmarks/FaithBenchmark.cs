@@ -6,7 +6,8 @@ namespace Podyom.Benchmarks;
 
 /// <summary>
 /// Buying a boost with faith coins (the money boost, whose income floats a number up from the money label, and a
-/// refused purchase), and MoneyAction with its floating number alone, on the real scene of a started game.
+/// refused purchase), MoneyAction with its floating number alone, and a frame with the faith menu open, on the real
+/// scene of a started game.
 /// </summary>
 [MemoryDiagnoser]
 public class FaithBenchmark
@@ -30,6 +31,11 @@ public class FaithBenchmark
             MoneyActionFloating();
             _host.Frame(1f / 60f);
         }
+        for (var i = 0; i < 200; i++)
+        {
+            KeepBoostRunning();
+            _host.Frame(1f / 60f);
+        }
     }
 
     /// <summary>Boost 0 with the coins for it: the price taken, 10 000 earned and floated, the message, the report, the save.</summary>
@@ -47,6 +53,22 @@ public class FaithBenchmark
     /// <summary>An income of a job's cycle: the money label redrawn and a number floated up from it.</summary>
     [Benchmark]
     public void MoneyActionWithFloatingNumber() => MoneyActionFloating();
+
+    /// <summary>A whole headless frame with the faith menu open, following a running immortality countdown.</summary>
+    [Benchmark]
+    public void HostFrameWithFaithMenuOpen()
+    {
+        KeepBoostRunning();
+        _host.Frame(1f / 60f);
+    }
+
+    private void KeepBoostRunning()
+    {
+        if (_main.menuActive != Main.FaithMenu) _main.MenuOpen(Main.FaithMenu);
+        _main.immortalAds = true;
+        _main.immortalStart = true;
+        if (_main.immortalTimer < 1) _main.immortalTimer = 900;
+    }
 
     private void BuyMoneyBoost()
     {
