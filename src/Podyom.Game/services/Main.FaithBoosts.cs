@@ -39,7 +39,7 @@ public sealed partial class Main
         SaveGame();
     }
 
-    /// <summary>The effect of boost <paramref name="i"/>; the immortality boosts show their message themselves.</summary>
+    /// <summary>The effect of boost <paramref name="i"/>, which comes before its message.</summary>
     private void ApplyBoost(int i)
     {
         switch (i)
