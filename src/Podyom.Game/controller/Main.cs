@@ -76,7 +76,7 @@ public sealed partial class Main : Component
             loadingScreen.SetActive(false);
             menuLoading.Rect.SetPosition(0, 0);
             dayNight.SkyChange(time);
-            faithText.Text = FaithCoinText();
+            FaithCoinUpdate();
             character.ChangeCharacter(characterId);
             RemoveAction();
             InstanciateAll();
@@ -157,7 +157,7 @@ public sealed partial class Main : Component
                 immortalText.Text = _timerTexts.Boost(immortalTimer);
                 immortalTimer -= dt;
             }
-            else if (immortalStart && immortalTimer < 0)
+            else if (immortalStart && immortalTimer <= 0)
             {
                 immortalTimer = 0;
                 immortalAds = false;

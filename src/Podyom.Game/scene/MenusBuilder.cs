@@ -11,7 +11,6 @@ internal static class MenusBuilder
 {
     public const float Top = 250, Height = 610;
 
-    private const string _faithNote = "Монеты судьбы приходят с каждым новым уровнем и за просмотр видео. Их тратят на ускорения и воскрешение.";
     private const float ListTop = 56, TabHeight = 40;
 
     public static void Build(SceneObject root, Main main)
@@ -46,12 +45,7 @@ internal static class MenusBuilder
                 case Main.FoodMenu: FoodMenuBuilder.Fill(SingleList(entry), main); break;
                 case Main.HealthMenu: HealthMenuBuilder.Fill(entry, main); break;
                 case Main.SkillsMenu: SkillsMenuBuilder.Fill(SingleList(entry), panel, main); break;
-                default:
-                    // A menu without entries of its own yet (the faith coins) says what it is about; entries, when
-                    // there are any, cover the note.
-                    Ui.Text(panel, "Note", 24, ListTop + 8, 492, 80, _faithNote, Ui.Body, TextAlign.TopLeft, Palette.AsphaltLight, wrap: true);
-                    SingleList(entry);
-                    break;
+                case Main.FaithMenu: FaithMenuBuilder.Fill(SingleList(entry), panel, main); break;
             }
             panel.SetActive(false);
         }

@@ -150,13 +150,26 @@ internal static class NoticesBuilder
     /// <summary>The death notice and the notice of a bought resurrection.</summary>
     private static void DeathNotices(SceneObject layer, Main main)
     {
-        var dead = Ui.Notice(layer, "Dead", 300, 260);
-        Ui.Text(Card(dead), "Text", 20, 20, 440, 150, "Ваш персонаж не выдержал жизни на улице.", Ui.Title, TextAlign.Center, wrap: true);
-        Back(Card(dead), main, 6, 140, 190, "Новая игра", 200);
+        var dead = Ui.Notice(layer, "Dead", 290, 300);
+        var card = Card(dead);
+        Ui.Text(card, "Text", 20, 20, 440, 110, "Ваш персонаж не выдержал жизни на улице.", Ui.Title, TextAlign.Center, wrap: true);
+        main.resurrectNote = Ui.Text(card, "Note", 20, 130, 440, 50, "", Ui.Note, TextAlign.Center, Palette.AsphaltLight, wrap: true);
+        Back(card, main, 6, 30, 216, "Новая игра", 200);
+        var buy = Ui.Button(card, "Ressurect", 250, 200, 200, 72, "", Palette.Lamp, Ui.Body);
+        Ui.Text(buy.Owner.Require("Text"), "Caption", 0, 6, 188, 30, "Воскреснуть", Ui.Body, TextAlign.Center);
+        var price = Ui.Box(buy.Owner.Require("Text"), "Price", 54, 38, 80, 26);
+        Ui.Picture(price, "Icon", "icon/faith", 0, 1, 24, 24);
+        Ui.Text(price, "Text", 30, 0, 50, 26, Main.ResurrectionPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.Body);
+        SceneCommands.Bind(buy, main.RessurectBuy);
+        main.resurrectButton = buy;
         main.deadNoty = dead;
 
-        var resurrect = Ui.Notice(layer, "Resurrect", 340, 200);
-        Ui.Text(Card(resurrect), "Text", 20, 20, 440, 150, "Вы снова на ногах!", Ui.Title, TextAlign.Center, wrap: true);
+        // Over the death notice's card, the same size, so none of it shows around the edges.
+        var resurrect = Ui.Notice(layer, "Resurrect", 290, 300);
+        card = Card(resurrect);
+        Ui.Text(card, "Text", 20, 30, 440, 60, "Вы снова на ногах!", Ui.Title, TextAlign.Center, wrap: true);
+        Ui.Text(card, "Note", 20, 100, 440, 60, "Здоровье, сытость и бодрость восстановлены, болезни отступили.", Ui.Body, TextAlign.Center, Palette.AsphaltLight, wrap: true);
+        SceneCommands.Bind(Ui.Button(card, "Confirm", 140, 200, 200, 56, "Продолжить"), main.Ressurect);
         main.resurrectNoti = resurrect;
     }
 

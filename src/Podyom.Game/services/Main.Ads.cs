@@ -134,7 +134,7 @@ public sealed partial class Main
             SmallNotification(adsDeactivate
                 ? "Время бонуса увеличено на 120с. Добавлено шесть монет судьбы!"
                 : "Время бонуса увеличено на 120с. Добавлено три монеты судьбы!");
-            faithText.Text = FaithCoinText();
+            FaithCoinUpdate();
         }
         AdsNoty.SetActive(false);
         rewardButton.SetActive(false);

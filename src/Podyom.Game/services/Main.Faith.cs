@@ -1,8 +1,10 @@
 using System.Globalization;
+using Podyom.Engine;
 
 namespace Podyom.Game;
 
-// Faith coins, the second currency, held like money with an offset of their own.
+// Faith coins, the second currency, held like money with an offset of their own. They come with player levels,
+// watched videos and achievements, and buy the boosts of the faith menu and resurrection.
 public sealed partial class Main
 {
     /// <summary>
@@ -11,6 +13,15 @@ public sealed partial class Main
     /// </summary>
     public const int CoinOffset = 100;
 
+    /// <summary>The menu of the faith coins in the menu bar.</summary>
+    public const int FaithMenu = 6;
+
+    /// <summary>The coin count in the faith menu's header.</summary>
+    public Label? faithMenuText;
+
+    /// <summary>The buy control of each boost, by boost number; dimmed while the coins do not reach its price.</summary>
+    public Button[] faithBuyButtons = [];
+
     /// <summary>The faith-coin count: the held value less the offset, never below zero.</summary>
     public int FaithCoin()
     {
@@ -18,11 +29,36 @@ public sealed partial class Main
         return faithCoin - CoinOffset;
     }
 
-    /// <summary>The count as the faith-coin label shows it.</summary>
-    private string FaithCoinText() => FaithCoin().ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// Redraws everything that shows the coin count: the top bar's label, the faith menu's count and which of its
+    /// boosts are within reach, and the resurrect control of the death notice. Every change of the count ends here.
+    /// </summary>
+    public void FaithCoinUpdate()
+    {
+        var count = FaithCoin();
+        var text = count.ToString(CultureInfo.InvariantCulture);
+        faithText.Text = text;
+        if (faithMenuText != null) faithMenuText.Text = text;
+        for (var i = 0; i < faithBuyButtons.Length; i++) faithBuyButtons[i].Interactable = count >= FaithBoost.All[i].Price;
+        ResurrectOfferUpdate(count);
+    }
 
-    /// <summary>Credits <paramref name="i"/> faith coins. Not built yet.</summary>
+    /// <summary>
+    /// Credits <paramref name="i"/> faith coins with a message, and saves. A credit of none or fewer, or one the held
+    /// value cannot take, is refused with a line in the debug log and changes nothing. A held value below the offset
+    /// counts as zero before the credit, so coins credited onto it are never swallowed by the reset.
+    /// </summary>
     public void AddCoin(int i)
     {
+        var count = FaithCoin();
+        if (i <= 0 || i > int.MaxValue - faithCoin)
+        {
+            Context.Log.Error(FormattableString.Invariant($"AddCoin({i}) refused: a credit must be above zero and fit beside the {count} coins held."));
+            return;
+        }
+        faithCoin += i;
+        SmallNotification("Добавлено " + i.ToString(CultureInfo.InvariantCulture) + " монет судьбы");
+        FaithCoinUpdate();
+        SaveGame();
     }
 }

@@ -109,6 +109,9 @@ public sealed partial class Main
             case 5:
                 TutorialNoty(4);
                 break;
+            case FaithMenu:
+                FaithMenuOpened();
+                break;
             case 7:
                 RefreshDocumentsBeingMade();
                 TutorialNoty(3);

@@ -54,7 +54,7 @@ public sealed partial class Main
                 levelProgress = 0;
                 perkPoint += 5;
                 faithCoin += 1;
-                faithText.Text = FaithCoinText();
+                FaithCoinUpdate();
                 levelText.Text = NumberTexts.Level(level);
                 if (!immortalAds && !immortalStart)
                     SmallNotification("Вы заработали новый уровень. Добавлено 5 очков навыков и одна монета судьбы!");

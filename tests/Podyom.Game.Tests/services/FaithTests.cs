@@ -1,0 +1,211 @@
+using Podyom.Engine;
+
+namespace Podyom.Game.Tests;
+
+/// <summary>Buying boosts with faith coins: the price, the message and the spending report of each, and each effect.</summary>
+public sealed class FaithTests
+{
+    public static TheoryData<int, int, string, string?> Boosts => new()
+    {
+        // boost, price, item type, message
+        { 0, 35, "Money", "Добавлено 10 000" },
+        { 1, 170, "Money", "Добавлено 50 000" },
+        { 2, 7, "Immortal", "Отсчет начнется с первого прикосновения приносящего прибыль." },
+        { 3, 21, "Immortal", "Отсчет начнется с первого прикосновения приносящего прибыль." },
+        { 4, 100, "DisHealing", "Все активные болезни исцелены" },
+        { 5, 40, "Skills", "Добавлено 30 очков навыка!" },
+        { 6, 25, "Heal", "Добавлено 30 очков здоровья!" },
+        { 7, 55, "Heal", "Добавлено 60 очков здоровья!" },
+        { 8, 6, "Boost", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Boosts))]
+    public void ExactlyThePriceBuysTheBoostAndReportsTheSpending(int boost, int price, string itemType, string? message)
+    {
+        var game = FaithGame.Start(price);
+        var before = game.Analytics.Events.Count;
+
+        game.Main.FaithBuy(boost);
+
+        Assert.Equal(0, game.Main.FaithCoin());
+        Assert.Equal("0", game.Main.faithText.Text);
+        Assert.Equal(message == null ? [] : [message], game.SmallMessages());
+        Assert.Equal([$"resource Sink Faith {price} {itemType} {boost}"], game.EventsSince(before));
+    }
+
+    [Theory]
+    [MemberData(nameof(Boosts))]
+    public void OneCoinShortBuysNothing(int boost, int price, string itemType, string? message)
+    {
+        _ = (itemType, message);
+        var game = FaithGame.Start(price - 1);
+        var before = game.Analytics.Events.Count;
+        var money = game.Money;
+        var hp = game.Param.hp;
+
+        game.Main.FaithBuy(boost);
+
+        Assert.Equal(price - 1, game.Main.FaithCoin());
+        Assert.Equal(["Недостаточно монет!"], game.SmallMessages());
+        Assert.Empty(game.EventsSince(before));
+        Assert.Equal((money, hp, 0, false, 0f), (game.Money, game.Param.hp, game.Main.perkPoint, game.Main.immortalAds, game.Main.rewardBonusTimer));
+    }
+
+    [Theory]
+    [InlineData(0, 10_000)]
+    [InlineData(1, 50_000)]
+    public void MoneyBoostsAddTheirAmount(int boost, double amount)
+    {
+        var game = FaithGame.Start(200);
+        game.SetMoney(123.5);
+
+        game.Main.FaithBuy(boost);
+
+        Assert.Equal(123.5 + amount, game.Money);
+    }
+
+    [Theory]
+    [InlineData(6, 50f, 80f)]
+    [InlineData(7, 30f, 90f)]
+    [InlineData(7, 50f, 100f)] // a heal past the maximum stops there
+    public void HealthBoostsHeal(int boost, float hp, float expected)
+    {
+        var game = FaithGame.Start(100);
+        game.Param.hp = hp;
+
+        game.Main.FaithBuy(boost);
+
+        Assert.Equal(expected, game.Param.hp);
+        Assert.Equal(((int)expected).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/100", game.Param.hpText.Text);
+    }
+
+    [Fact]
+    public void SkillPointsBoostAddsThirty()
+    {
+        var game = FaithGame.Start(40);
+        game.Main.perkPoint = 4;
+
+        game.Main.FaithBuy(5);
+
+        Assert.Equal(34, game.Main.perkPoint);
+    }
+
+    [Fact]
+    public void CureEndsEveryDiseaseThatIsOutAndLeavesTheOthers()
+    {
+        var game = FaithGame.Start(100);
+        var d = game.Main.disease;
+        foreach (var i in new[] { 2, 7 })
+        {
+            d[i].diseaseCount = 100;
+            d[i].diseaseActive = true;
+            d[i].diagnosed = true;
+        }
+        d[3].diseaseCount = 40; // growing, not out
+        game.Main.MedCheck();
+        Assert.True(game.Param.hpAttention.ActiveSelf);
+
+        game.Main.FaithBuy(4);
+
+        Assert.All(new[] { d[2], d[7] }, x => Assert.Equal((0f, false, false), (x.diseaseCount, x.diseaseActive, x.diagnosed)));
+        Assert.Equal(40, d[3].diseaseCount);
+        Assert.False(game.Param.hpAttention.ActiveSelf);
+    }
+
+    [Fact]
+    public void CureWithNothingToCureStillCostsItsPrice()
+    {
+        var game = FaithGame.Start(130);
+
+        game.Main.FaithBuy(4);
+
+        Assert.Equal(30, game.Main.FaithCoin());
+        Assert.Equal(["Все активные болезни исцелены"], game.SmallMessages());
+    }
+
+    [Theory]
+    [InlineData(0f, 60f)]
+    [InlineData(30f, 90f)]
+    public void DoubleIncomeBoostAddsAMinuteAndDoublesPayAtOnce(float running, float expected)
+    {
+        var game = FaithGame.Start(6);
+        var job = game.Main.action[0];
+        game.Main.rewardBonusTimer = running;
+        game.Main.ActionPriceUpdate();
+        var pay = job.moneyReward;
+        var single = running > 0 ? pay / 2 : pay;
+        game.Main.rewardTimer = 3;
+        game.Main.MenuOpen(Main.FaithMenu);
+
+        game.Main.FaithBuy(8);
+
+        Assert.Equal(expected, game.Main.rewardBonusTimer);
+        Assert.Equal(game.Main.rewardTimerCount, game.Main.rewardTimer);
+        Assert.Equal(2 * single, job.moneyReward);
+        Assert.Equal(PriceTexts.Pay(game.Main.ActionRewardClear(0) * job.moneyReward), game.Main.actionTimeText.Text);
+        Assert.Equal(CatalogueCheck.None, game.Main.menuActive);
+    }
+
+    [Fact]
+    public void NoBoostNumberOnlyRedrawsTheCoins()
+    {
+        var game = FaithGame.Start(500);
+        var before = game.Analytics.Events.Count;
+        game.Main.faithText.Text = "?";
+
+        foreach (var i in new[] { 9, -1, int.MaxValue }) game.Main.FaithBuy(i);
+
+        Assert.Equal(500, game.Main.FaithCoin());
+        Assert.Equal("500", game.Main.faithText.Text);
+        Assert.Empty(game.SmallMessages());
+        Assert.Empty(game.EventsSince(before));
+        Assert.Equal(0, game.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void HeldValueBelowTheOffsetCountsAsNoCoins()
+    {
+        var game = FaithGame.Start();
+        game.Main.faithCoin = Main.CoinOffset - 40;
+
+        game.Main.FaithBuy(8);
+
+        Assert.Equal(["Недостаточно монет!"], game.SmallMessages());
+        Assert.Equal((Main.CoinOffset, 0), (game.Main.faithCoin, game.Main.FaithCoin()));
+        Assert.Equal(0f, game.Main.rewardBonusTimer);
+    }
+
+    [Fact]
+    public void BoostButtonsAreDimmedExactlyWhileTheCoinsFallShort()
+    {
+        var game = FaithGame.Start(21);
+        game.Main.MenuOpen(Main.FaithMenu);
+        var pressable = game.Main.faithBuyButtons.Select(b => b.Interactable).ToArray();
+        Assert.Equal([false, false, true, true, false, false, false, false, true], pressable);
+        Assert.Equal("21", game.Main.faithMenuText!.Text);
+
+        // Buying boost 8 from its button closes the menu; the buttons follow the new count of 15 all the same.
+        Assert.True(game.Press("ScrollMenu/Menus/6/List/" + ScrollView.ContentName + "/8/Button"));
+
+        Assert.Equal(15, game.Main.FaithCoin());
+        Assert.Equal([false, false, true, false, false, false, false, false, true], game.Main.faithBuyButtons.Select(b => b.Interactable));
+        game.Main.MenuOpen(Main.FaithMenu);
+        Assert.Equal("15", game.Main.faithMenuText.Text);
+        Assert.False(game.Press("ScrollMenu/Menus/6/List/" + ScrollView.ContentName + "/3/Button"));
+        Assert.Equal(15, game.Main.FaithCoin());
+    }
+
+    [Fact]
+    public void ALevelUpRedrawsTheBoostButtons()
+    {
+        var game = FaithGame.Start(5);
+        Assert.False(game.Main.faithBuyButtons[8].Interactable);
+        game.Main.levelProgress = 99.99f;
+
+        game.Main.LevelProgressAdd(100);
+
+        Assert.Equal((6, "6"), (game.Main.FaithCoin(), game.Main.faithMenuText!.Text));
+        Assert.True(game.Main.faithBuyButtons[8].Interactable);
+    }
+}

@@ -1,0 +1,124 @@
+using Podyom.Engine;
+
+namespace Podyom.Game.Tests;
+
+/// <summary>Resurrection from the death notice: its price, what it restores, and that it lasts past a restart.</summary>
+public sealed class ResurrectionTests
+{
+    private const string BuyPath = "Notices/Dead/Card/Ressurect";
+    private const string ConfirmPath = "Notices/Resurrect/Card/Confirm";
+
+    /// <summary>A dead character holding <paramref name="coins"/> coins, hungry, tired and with two diseases out.</summary>
+    private static TestGame Dead(int coins)
+    {
+        var game = FaithGame.Start(coins);
+        game.Param.food = 20;
+        game.Param.sleep = 0;
+        foreach (var i in new[] { 1, 4 })
+        {
+            var d = game.Main.disease[i];
+            d.diseaseCount = 100;
+            d.diseaseActive = true;
+            d.diagnosed = true;
+        }
+        game.Param.HpChange(-500);
+        Assert.True(game.Main.deadNoty.ActiveSelf);
+        game.ClearNotifications();
+        return game;
+    }
+
+    [Fact]
+    public void NinetyNineCoinsCannotBuyIt()
+    {
+        var game = Dead(99);
+        var before = game.Analytics.Events.Count;
+
+        Assert.False(game.Main.resurrectButton!.Interactable);
+        Assert.False(game.Press(BuyPath));
+        game.Main.RessurectBuy();
+
+        Assert.Equal((99, 0f, 20f), (game.Main.FaithCoin(), game.Param.hp, game.Param.food));
+        Assert.True(game.Main.disease[1].diseaseActive);
+        Assert.False(game.Main.resurrectNoti.ActiveSelf);
+        Assert.Empty(game.SmallMessages());
+        Assert.Empty(game.EventsSince(before));
+    }
+
+    [Fact]
+    public void AHundredCoinsRestoreTheCharacterAndCureEveryDisease()
+    {
+        var game = Dead(100);
+        Assert.True(game.Main.resurrectButton!.Interactable);
+
+        Assert.True(game.Press(BuyPath));
+
+        Assert.Equal((0, "0"), (game.Main.FaithCoin(), game.Main.faithText.Text));
+        Assert.Equal((100f, 100f, 100f), (game.Param.hp, game.Param.food, game.Param.sleep));
+        Assert.DoesNotContain(game.Main.disease, d => d.diseaseActive);
+        Assert.All(new[] { game.Main.disease[1], game.Main.disease[4] }, d => Assert.Equal((0f, false), (d.diseaseCount, d.diagnosed)));
+        Assert.True(game.Main.resurrectNoti.ActiveInHierarchy);
+        Assert.True(game.Main.deadNoty.ActiveSelf);
+
+        Assert.True(game.Press(ConfirmPath));
+
+        Assert.False(game.Main.deadNoty.ActiveSelf);
+        Assert.False(game.Main.resurrectNoti.ActiveSelf);
+        Assert.False(game.Param.hpAttention.ActiveSelf);
+    }
+
+    [Fact]
+    public void HeldValueBelowTheOffsetIsResetAndBuysNothing()
+    {
+        var game = Dead(0);
+        game.Main.faithCoin = 5;
+
+        game.Main.RessurectBuy();
+
+        Assert.Equal(Main.CoinOffset, game.Main.faithCoin);
+        Assert.Equal(0f, game.Param.hp);
+    }
+
+    [Fact]
+    public void TheDeathNoticeShowsWhetherTheCoinsReach()
+    {
+        var game = Dead(60);
+        Assert.False(game.Main.resurrectButton!.Interactable);
+        Assert.Equal("Для воскрешения нужно 100 монет судьбы, у вас 60.", game.Main.resurrectNote!.Text);
+
+        game.Main.AddCoin(40);
+
+        Assert.True(game.Main.resurrectButton.Interactable);
+        Assert.Equal("Начните заново или воскресите персонажа за 100 монет судьбы.", game.Main.resurrectNote.Text);
+    }
+
+    [Fact]
+    public void AResurrectedCharacterIsAliveAfterARestart()
+    {
+        var game = Dead(130);
+        game.Store.SetString(Main.SaveKey, "{}"); // a game saved before, so the restart is no first run
+        game.Press(BuyPath);
+        game.Press(ConfirmPath);
+
+        // No pause in between: the program is killed and started again on the same store.
+        var again = Restart(game);
+
+        Assert.False(again.Main.deadNoty.ActiveSelf);
+        Assert.Equal((100f, 100f, 100f), (again.Param.hp, again.Param.food, again.Param.sleep));
+    }
+
+    [Fact]
+    public void TheCoinsOfAResurrectionStaySpentAfterARestart()
+    {
+        var game = Dead(130);
+        game.Press(BuyPath);
+
+        Assert.Equal(30, Restart(game).Main.FaithCoin());
+    }
+
+    private static GameHost Restart(TestGame game)
+    {
+        var again = GameHost.Create(new GameHostOptions { Store = game.Store, Ads = new QuietAdClient() });
+        again.Frames(2);
+        return again;
+    }
+}
