@@ -20,6 +20,12 @@ public sealed record LocalAdSettings
     /// <summary>Height of a banner strip in canvas units.</summary>
     public float BannerHeight { get; init; } = 150f;
 
+    /// <summary>
+    /// Short texts the simulated adverts show on their cards, one per advert, in turn. The host that knows the game
+    /// passes them in; with none, a card shows the network's own placeholder.
+    /// </summary>
+    public IReadOnlyList<string> Tips { get; init; } = [];
+
     /// <summary>Every unit fills on the next frame and videos are short: the default of headless hosts.</summary>
     public static LocalAdSettings Instant { get; } = new() { LoadDelay = 0f, FillRate = 1f, VideoSeconds = 1f, InterstitialSeconds = 0f };
 
