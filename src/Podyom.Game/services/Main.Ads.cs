@@ -79,26 +79,19 @@ public sealed partial class Main
         return video;
     }
 
-    /// <summary>Requests rewarded videos from the top tier down; a lower tier only while the one above is not ready.</summary>
+    /// <summary>
+    /// Requests rewarded videos from the top tier down; a lower tier only while the one above is not ready. A tier
+    /// that is not ready gets a new loading video in place of the old one, which is let go rather than destroyed: the
+    /// video just watched counts as not ready while its screen is still up, and its closed event must still arrive
+    /// to withdraw the offer and restart its pause.
+    /// </summary>
     public void RequestMoney()
     {
-        if (!Loaded(rewardVideo4)) rewardVideo4 = Renew(rewardVideo4, rewardAdId4);
-        if (!Loaded(rewardVideo3) && !Loaded(rewardVideo4)) rewardVideo3 = Renew(rewardVideo3, rewardAdId3);
-        if (!Loaded(rewardVideo2) && !Loaded(rewardVideo3)) rewardVideo2 = Renew(rewardVideo2, rewardAdId2);
-        if (!Loaded(rewardVideo1) && !Loaded(rewardVideo2)) rewardVideo1 = Renew(rewardVideo1, rewardAdId1);
-        if (!Loaded(rewardVideo) && !Loaded(rewardVideo1)) rewardVideo = Renew(rewardVideo, rewardAdId);
-    }
-
-    private IRewardedAd Renew(IRewardedAd? old, string unit)
-    {
-        if (old != null)
-        {
-            old.RewardEarned -= _rewardEarned;
-            old.FailedToLoad -= _rewardFailed;
-            old.Closed -= _rewardClosed;
-            old.Destroy();
-        }
-        return CreateAndLoadRewardedAd(unit);
+        if (!Loaded(rewardVideo4)) rewardVideo4 = CreateAndLoadRewardedAd(rewardAdId4);
+        if (!Loaded(rewardVideo3) && !Loaded(rewardVideo4)) rewardVideo3 = CreateAndLoadRewardedAd(rewardAdId3);
+        if (!Loaded(rewardVideo2) && !Loaded(rewardVideo3)) rewardVideo2 = CreateAndLoadRewardedAd(rewardAdId2);
+        if (!Loaded(rewardVideo1) && !Loaded(rewardVideo2)) rewardVideo1 = CreateAndLoadRewardedAd(rewardAdId1);
+        if (!Loaded(rewardVideo) && !Loaded(rewardVideo1)) rewardVideo = CreateAndLoadRewardedAd(rewardAdId);
     }
 
     private static bool Loaded(IAd? ad) => ad is { IsLoaded: true };

@@ -176,7 +176,7 @@ public sealed class AdvertTests
         Assert.Equal(renewed, Enumerable.Range(0, 5).Where(t => !ReferenceEquals(after[t], before[t])));
         Assert.All(renewed, t =>
         {
-            Assert.True(before[t].Destroyed);
+            Assert.False(before[t].Destroyed);
             Assert.Equal(before[t].UnitId, after[t].UnitId);
             Assert.Equal(1, after[t].Loads);
         });
@@ -277,6 +277,41 @@ public sealed class AdvertTests
         Assert.False(Main.rewardButton.ActiveSelf);
         Seconds(2);
         Assert.True(Main.rewardButton.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Through_the_local_advert_screen_only_a_video_watched_to_its_end_pays_and_either_way_the_offer_returns(bool toTheEnd)
+    {
+        var host = GameHost.Create(new GameHostOptions
+        {
+            Ads = new LocalAdClient(new LocalAdSettings { LoadDelay = 0, FillRate = 1, VideoSeconds = 2, InterstitialSeconds = 0 }),
+            Http = new FixedHttpProbe(true),
+            Network = new FixedNetworkStatus(true),
+        });
+        host.Frames(2, TestGame.FrameTime);
+        var main = host.Main;
+        main.DifChange(0);
+        main.CharacterChoice(0);
+        main.StartTutorial(0);
+        host.Frames(124, Step);
+        Assert.True(main.rewardButton.ActiveSelf);
+
+        Assert.True(host.Press("Screen/WorkPanel/Reward"));
+        Assert.True(host.Press("Notices/Ads/Card/Watch"));
+        host.Frames(toTheEnd ? 10 : 4, Step);
+        Assert.True(host.Press(LocalAdClient.OverlayObjectName + "/Close"));
+        host.Frame(Step);
+
+        Assert.Null(host.Scene.Find(LocalAdClient.OverlayObjectName));
+        Assert.Equal(toTheEnd ? 3 : 0, main.FaithCoin());
+        if (toTheEnd) Assert.InRange(main.rewardBonusTimer, 117, 120);
+        else Assert.Equal(0, main.rewardBonusTimer);
+        Assert.False(main.rewardShow);
+        Assert.False(main.rewardButton.ActiveSelf);
+        host.Frames(124, Step);
+        Assert.True(main.rewardButton.ActiveSelf);
     }
 
     [Fact]
