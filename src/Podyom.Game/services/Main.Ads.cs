@@ -236,8 +236,9 @@ public sealed partial class Main
 
     /// <summary>
     /// Creates the banner at the bottom of the screen. Unless adverts are off, it raises the main background by the
-    /// banner's room and loads the banner. A banner of an earlier start is destroyed first, so a reconnect never
-    /// leaves two strips on the screen.
+    /// banner's room, fits the main screen above it and loads the banner; the room is kept from the request on, so
+    /// the screen does not jump when the banner arrives. A banner of an earlier start is destroyed first, so a
+    /// reconnect never leaves two strips on the screen.
     /// </summary>
     public void BannerRequest()
     {
@@ -254,7 +255,7 @@ public sealed partial class Main
         bannerView.Load();
     }
 
-    /// <summary>The banner has loaded: the background stays raised and the main screen fits above the strip.</summary>
+    /// <summary>The banner has loaded: the background stays raised above it.</summary>
     public void HandleOnAdLoaded(IAd sender)
     {
         if (adsDeactivate) return;
@@ -271,19 +272,19 @@ public sealed partial class Main
         if (!adsDeactivate) Context.Analytics.Design("AdDeactivate", 1);
         adsDeactivate = true;
         RaiseBackground(0);
-        FitMainScreen();
         bannerView?.Destroy();
         SmallNotification("Реклама отключена! \nТеперь вы можете играть без интернета!");
         BackButton(2);
         SaveGame();
     }
 
-    /// <summary>Sets the bottom offset of both background rectangles, keeping their left offset.</summary>
+    /// <summary>Sets the bottom offset of both background rectangles, keeping their left offset, and fits the screen to it.</summary>
     private void RaiseBackground(float bottom)
     {
         Background.Rect.Bottom = bottom;
         Background2.Rect.Left = Background.Rect.Left;
         Background2.Rect.Bottom = bottom;
+        FitMainScreen();
     }
 
     /// <summary>

@@ -327,19 +327,16 @@ public sealed class AdvertTests
     }
 
     [Fact]
-    public void Once_the_banner_shows_the_whole_main_screen_sits_above_it()
+    public void From_the_banner_request_on_the_whole_main_screen_sits_above_its_room()
     {
         var banner = Unit(Main.bannerView);
         const float bannerTop = SceneBuilder.CanvasHeight - Main.BannerRoom;
 
-        banner.Fill();
-
-        Assert.Equal(150, Main.Background.Rect.Bottom);
-        Assert.Equal(0, OnCanvas(_game.Scene.Require("Screen/TopBar")).Y, 3);
-        Assert.Equal(bannerTop, OnCanvas(_game.Scene.Require("Screen/MenuLayer/MenuBar")).Bottom, 3);
+        Assert.Equal(0, CanvasPlace.Of(_game.Scene.Require("Screen/TopBar")).Y, 3);
+        Assert.Equal(bannerTop, CanvasPlace.Of(_game.Scene.Require("Screen/MenuLayer/MenuBar")).Bottom, 3);
         foreach (var path in new[] { "Screen/TopBar", "Screen/WorkPanel/Work", "Screen/MenuLayer/MenuBar" })
         {
-            var box = OnCanvas(_game.Scene.Require(path));
+            var box = CanvasPlace.Of(_game.Scene.Require(path));
             Assert.True(box.Y >= -0.01f && box.Bottom <= bannerTop + 0.01f, $"{path} lies at {box} across the banner");
         }
 
@@ -348,7 +345,7 @@ public sealed class AdvertTests
         Assert.True(banner.Destroyed);
         Assert.Equal(0, Main.Background.Rect.Bottom);
         Assert.Equal(0, Main.Background2.Rect.Bottom);
-        Assert.Equal(new RectBox(0, 860, 540, 100), OnCanvas(_game.Scene.Require("Screen/MenuLayer/MenuBar")));
+        Assert.Equal(new RectBox(0, 860, 540, 100), CanvasPlace.Of(_game.Scene.Require("Screen/MenuLayer/MenuBar")));
     }
 
     [Fact]
@@ -362,8 +359,8 @@ public sealed class AdvertTests
         var second = Unit(Main.bannerView);
         Assert.NotSame(first, second);
         Assert.False(second.Destroyed);
-        first.Fill(); // a late answer of the old banner no longer moves the screen
-        Assert.Equal(1, Main.Background.Scale);
+        Assert.Equal(1, second.Loads);
+        Assert.Equal(150, Main.Background.Rect.Bottom);
     }
 
     [Fact]
@@ -429,26 +426,5 @@ public sealed class AdvertTests
             using var saved = JsonDocument.Parse(_game.Store.GetString(Main.SaveKey));
             Assert.True(saved.RootElement.GetProperty("bobl").GetBoolean());
         }
-    }
-
-    /// <summary>
-    /// Where an object lands on the canvas: each rectangle resolved inside its parent's, each scale taken about the
-    /// rectangle's own centre and applied to everything under it.
-    /// </summary>
-    private static RectBox OnCanvas(SceneObject obj)
-    {
-        var chain = new List<SceneObject>();
-        for (var o = obj; o != null; o = o.Parent) chain.Insert(0, o);
-        var layout = new RectBox(0, 0, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight);
-        float originX = 0, originY = 0, scale = 1;
-        foreach (var o in chain)
-        {
-            layout = o.Rect.Resolve(layout);
-            var s = o.Scale;
-            originX += scale * (layout.X + layout.Width / 2) * (1 - s);
-            originY += scale * (layout.Y + layout.Height / 2) * (1 - s);
-            scale *= s;
-        }
-        return new RectBox(originX + layout.X * scale, originY + layout.Y * scale, layout.Width * scale, layout.Height * scale);
     }
 }
