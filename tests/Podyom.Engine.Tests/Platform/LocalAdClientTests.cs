@@ -378,4 +378,25 @@ public sealed class LocalAdClientTests
 
         Assert.Equal("Единственный совет", _loop.Scene.Require(LocalAdClient.BannerObjectName + "/Text").Get<Label>().Text);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_banner_that_did_not_fill_asks_again_after_its_pause_unless_destroyed(bool destroyedMeanwhile)
+    {
+        var random = new ScriptedRandom(0.9f, 0.1f);
+        var settings = Settings(loadDelay: 0f, fillRate: 0.5f) with { BannerRetrySeconds = 2f };
+        var banner = Watch(Client(settings, random).CreateBanner("bannerAdId", BannerPosition.Bottom));
+
+        banner.Load();
+        _loop.Frames(7, Dt); // 1.75 s after the failed answer
+        Assert.Equal(["failed bannerAdId"], _events);
+        Assert.Null(_loop.Scene.Find(LocalAdClient.BannerObjectName));
+        if (destroyedMeanwhile) banner.Destroy();
+        _loop.Frames(4, Dt);
+
+        Assert.Equal(destroyedMeanwhile ? 1 : 2, random.Draws);
+        Assert.Equal(!destroyedMeanwhile, banner.IsLoaded);
+        Assert.Equal(!destroyedMeanwhile, _loop.Scene.Find(LocalAdClient.BannerObjectName) != null);
+    }
 }

@@ -17,6 +17,9 @@ public sealed record LocalAdSettings
     /// <summary>Seconds before an interstitial can be closed.</summary>
     public float InterstitialSeconds { get; init; } = 3f;
 
+    /// <summary>Seconds after which a banner that did not fill asks again by itself, as a network's banners do.</summary>
+    public float BannerRetrySeconds { get; init; } = 30f;
+
     /// <summary>Height of a banner strip in canvas units.</summary>
     public float BannerHeight { get; init; } = 150f;
 

@@ -1,12 +1,17 @@
+using System.Collections;
+
 namespace Podyom.Engine;
 
 /// <summary>
 /// A simulated banner: once it has loaded, a strip of <see cref="Height"/> canvas units across the bottom (or top)
 /// of the window, drawn over the scene, until it is destroyed. It carries one of the client's tips, or a placeholder.
+/// A load that does not fill is tried again after the settings' retry seconds, so the room the game keeps for the
+/// banner does not stay empty for the rest of the session.
 /// </summary>
 internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerPosition position) : LocalAd(client, unitId), IBannerAd
 {
     private SceneObject? _strip;
+    private Routine? _retry;
 
     public BannerPosition Position { get; } = position;
 
@@ -22,10 +27,21 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
 
     protected override void OnLoaded() => Show();
 
+    protected override void OnFailedToLoad() => _retry = Client.Context.Routines.Start(RetryAfterPause());
+
     protected override void OnDestroy()
     {
+        if (_retry != null) Client.Context.Routines.Stop(_retry);
+        _retry = null;
         PlatformScreens.Remove(_strip);
         _strip = null;
+    }
+
+    private IEnumerator RetryAfterPause()
+    {
+        yield return Wait.Seconds(Client.Settings.BannerRetrySeconds);
+        _retry = null;
+        Load();
     }
 
     private SceneObject CreateStrip()
