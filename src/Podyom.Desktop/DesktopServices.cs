@@ -7,7 +7,7 @@ namespace Podyom.Desktop;
 /// The one place where the window's game gets its platform services: the debug log, the key-value store (which
 /// records the running version at every write), analytics
 /// and achievement progress in the data folder, the simulated advert network, real web probes and the system's
-/// network status, and the shipped catalogue.
+/// network status, and the shipped catalogue and advert tips.
 /// </summary>
 public static class DesktopServices
 {
@@ -16,11 +16,12 @@ public static class DesktopServices
     /// <see cref="DataFolder.Prepare"/>). The shipped catalogue is read first, so a broken one stops the start before
     /// any file of the data folder is opened.
     /// </summary>
-    /// <exception cref="CatalogueException">A shipped catalogue file is missing or broken.</exception>
+    /// <exception cref="CatalogueException">A shipped catalogue file or the tips file is missing or broken.</exception>
     public static GameHostOptions Create(string dataDir)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataDir);
         var catalogue = Catalogue.LoadDefault();
+        var tips = AdTips.LoadDefault();
         var log = new FileDebugLog(dataDir);
         return new GameHostOptions
         {
@@ -29,7 +30,7 @@ public static class DesktopServices
             Store = new FileKeyValueStore(dataDir, log, runningVersion: GameVersion.Text),
             Analytics = new FileAnalytics(dataDir, log),
             Random = new SeededRandom(),
-            Ads = new LocalAdClient(new LocalAdSettings()),
+            Ads = new LocalAdClient(new LocalAdSettings { Tips = tips }),
             GameServices = new LocalGameServices(dataFolder: dataDir),
             Http = new HttpProbe(),
             Network = new SystemNetworkStatus(),

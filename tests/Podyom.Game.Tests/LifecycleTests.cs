@@ -65,7 +65,7 @@ public sealed class LifecycleTests
     {
         var game = new TestGame();
         var units = game.Ads.Created.Select(a => a.UnitId).ToList();
-        Assert.Equal(game.Main.Context.Catalogue.settings.adUnits.Where((_, i) => i != 6).Order(), units.Distinct().Order());
+        Assert.Equal(game.Main.Context.Catalogue.settings.adUnits.Order(), units.Distinct().Order());
         Assert.All(game.Ads.Created.Where(a => a.UnitId.Contains("rewarded")), a => Assert.True(a.Loads >= 1));
         Assert.Equal(1, game.Main.interstitialStart);
         Assert.Equal(30, game.Main.rewardTimer, 1);

@@ -11,11 +11,13 @@ public sealed class SceneLayoutTests
     [InlineData("Screen/MenuLayer/MenuBar", 860f)]
     public void AfterStartTheMainScreenZonesSitWhereTheyBelong(string path, float top)
     {
+        // The screen keeps the banner's room at the foot of the canvas: every zone keeps its place, scaled to fit.
+        const float room = SceneBuilder.CanvasHeight - Main.BannerRoom;
         var game = new TestGame();
         Assert.False(game.Main.loadingScreen.ActiveSelf);
-        var box = CanvasRect(game.Scene.Require(path));
-        Assert.Equal(top, box.Y);
-        Assert.True(box.Bottom <= SceneBuilder.CanvasHeight, $"{path} ends at {box.Bottom}, below the canvas");
+        var box = CanvasPlace.Of(game.Scene.Require(path));
+        Assert.Equal(top * room / SceneBuilder.CanvasHeight, box.Y, 3);
+        Assert.True(box.Bottom <= room + 0.01f, $"{path} ends at {box.Bottom}, below the canvas above the banner");
     }
 
     [Fact]
@@ -23,9 +25,6 @@ public sealed class SceneLayoutTests
     {
         var game = new TestGame(start: false);
         game.Host.Start();
-        Assert.True(CanvasRect(game.Scene.Require("Screen/MenuLayer/MenuBar")).X >= SceneBuilder.CanvasWidth);
+        Assert.True(CanvasPlace.Of(game.Scene.Require("Screen/MenuLayer/MenuBar")).X >= SceneBuilder.CanvasWidth);
     }
-
-    private static RectBox CanvasRect(SceneObject o) =>
-        o.Parent == null ? o.Rect.Resolve(new RectBox(0, 0, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight)) : o.Rect.Resolve(CanvasRect(o.Parent));
 }

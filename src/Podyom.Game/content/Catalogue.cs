@@ -114,7 +114,7 @@ public sealed class Catalogue
         return list;
     }
 
-    private static T Read<T>(string folder, string file)
+    internal static T Read<T>(string folder, string file)
     {
         var path = Path.Combine(folder, file);
         string text;

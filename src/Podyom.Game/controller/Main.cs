@@ -135,8 +135,9 @@ public sealed partial class Main : Component
         {
             rewardTimer -= dt;
         }
-        else if (rewardTimer < 0 && !rewardShow)
+        else if (rewardTimer <= 0 && !rewardShow)
         {
+            // Due at zero too: frame times that add up to the pause exactly would otherwise stop the offer for good.
             if (AnyRewardedLoaded())
             {
                 rewardShow = true;

@@ -7,6 +7,8 @@ internal static class MainScreenBuilder
 {
     public static void Build(SceneObject root, Main main, Param param)
     {
+        // The street colour behind the screen, for the room around it when a banner makes it fit a shorter canvas.
+        Ui.Stretched(root, "Backdrop").Add<Image>().Color = Palette.Asphalt;
         var screen = Ui.Stretched(root, "Screen");
         screen.Add<Image>().Color = Palette.Asphalt;
         main.Background = screen;
@@ -122,7 +124,8 @@ internal static class MainScreenBuilder
         main.immortalText.Color = Palette.Ink;
         immortal.SetActive(false);
         var reward = Ui.Button(panel, "Reward", 10, 120, 90, 60, "x2 за видео", Palette.Gain, Ui.Note, Palette.Paper);
-        reward.AddListener(() => main.ShowReward(false));
+        // The offer opens the video panel, which says what the video pays before the player commits to it.
+        SceneCommands.Bind(reward, main.AdsNotyStart, "0");
         main.rewardButton = reward.Owner;
         main.rewardButton.SetActive(false);
     }

@@ -15,6 +15,13 @@ public sealed partial class Main
     private Action<IAd, AdReward>? _rewardEarned;
     private Action<IAd>? _rewardClosed;
     private Action<IAd, string>? _rewardFailed;
+    private Action<IAd>? _bannerLoaded;
+
+    /// <summary>How far the banner raises the main background, in canvas units.</summary>
+    public const float BannerRoom = 150;
+
+    /// <summary>Faith coins a bonus video pays, and what it pays in the ad-free mode.</summary>
+    private const int BonusCoins = 3, AdFreeBonusCoins = 6;
 
     private void ApplyAdUnits(SceneSettings s)
     {
@@ -72,26 +79,19 @@ public sealed partial class Main
         return video;
     }
 
-    /// <summary>Requests rewarded videos from the top tier down; a lower tier only while the one above is not ready.</summary>
+    /// <summary>
+    /// Requests rewarded videos from the top tier down; a lower tier only while the one above is not ready. A tier
+    /// that is not ready gets a new loading video in place of the old one, which is let go rather than destroyed: the
+    /// video just watched counts as not ready while its screen is still up, and its closed event must still arrive
+    /// to withdraw the offer and restart its pause.
+    /// </summary>
     public void RequestMoney()
     {
-        if (!Loaded(rewardVideo4)) rewardVideo4 = Renew(rewardVideo4, rewardAdId4);
-        if (!Loaded(rewardVideo3) && !Loaded(rewardVideo4)) rewardVideo3 = Renew(rewardVideo3, rewardAdId3);
-        if (!Loaded(rewardVideo2) && !Loaded(rewardVideo3)) rewardVideo2 = Renew(rewardVideo2, rewardAdId2);
-        if (!Loaded(rewardVideo1) && !Loaded(rewardVideo2)) rewardVideo1 = Renew(rewardVideo1, rewardAdId1);
-        if (!Loaded(rewardVideo) && !Loaded(rewardVideo1)) rewardVideo = Renew(rewardVideo, rewardAdId);
-    }
-
-    private IRewardedAd Renew(IRewardedAd? old, string unit)
-    {
-        if (old != null)
-        {
-            old.RewardEarned -= _rewardEarned;
-            old.FailedToLoad -= _rewardFailed;
-            old.Closed -= _rewardClosed;
-            old.Destroy();
-        }
-        return CreateAndLoadRewardedAd(unit);
+        if (!Loaded(rewardVideo4)) rewardVideo4 = CreateAndLoadRewardedAd(rewardAdId4);
+        if (!Loaded(rewardVideo3) && !Loaded(rewardVideo4)) rewardVideo3 = CreateAndLoadRewardedAd(rewardAdId3);
+        if (!Loaded(rewardVideo2) && !Loaded(rewardVideo3)) rewardVideo2 = CreateAndLoadRewardedAd(rewardAdId2);
+        if (!Loaded(rewardVideo1) && !Loaded(rewardVideo2)) rewardVideo1 = CreateAndLoadRewardedAd(rewardAdId1);
+        if (!Loaded(rewardVideo) && !Loaded(rewardVideo1)) rewardVideo = CreateAndLoadRewardedAd(rewardAdId);
     }
 
     private static bool Loaded(IAd? ad) => ad is { IsLoaded: true };
@@ -130,7 +130,8 @@ public sealed partial class Main
             rewardTimer = rewardTimerCount;
             ActionPriceUpdate();
             ActiveActionPriceUpdate(activeActionId);
-            faithCoin += adsDeactivate ? 6 : 3;
+            FaithCoin(); // a held value below the offset counts as no coins before the new ones are added
+            faithCoin += adsDeactivate ? AdFreeBonusCoins : BonusCoins;
             SmallNotification(adsDeactivate
                 ? "Время бонуса увеличено на 120с. Добавлено шесть монет судьбы!"
                 : "Время бонуса увеличено на 120с. Добавлено три монеты судьбы!");
@@ -234,16 +235,71 @@ public sealed partial class Main
     }
 
     /// <summary>
-    /// The banner at the bottom of the screen. For now no banner is requested and the main screen keeps its full
-    /// height; the banner comes with the screen's raised background.
+    /// Creates the banner at the bottom of the screen. Unless adverts are off, it raises the main background by the
+    /// banner's room, fits the main screen above it and loads the banner; the room is kept from the request on, so
+    /// the screen does not jump when the banner arrives. A banner of an earlier start is destroyed first, so a
+    /// reconnect never leaves two strips on the screen.
     /// </summary>
     public void BannerRequest()
     {
+        _bannerLoaded ??= HandleOnAdLoaded;
+        if (bannerView != null)
+        {
+            bannerView.Loaded -= _bannerLoaded;
+            bannerView.Destroy();
+        }
+        bannerView = Context.Ads.CreateBanner(bannerAdId, BannerPosition.Bottom);
+        bannerView.Loaded += _bannerLoaded;
+        if (adsDeactivate) return;
+        RaiseBackground(BannerRoom);
+        bannerView.Load();
     }
 
-    /// <summary>The ad-free switch of the options: turns the ad-free mode on. Not built yet.</summary>
+    /// <summary>The banner has loaded: the background stays raised above it.</summary>
+    public void HandleOnAdLoaded(IAd sender)
+    {
+        if (adsDeactivate) return;
+        Background.Rect.Bottom = BannerRoom;
+        FitMainScreen();
+    }
+
+    /// <summary>
+    /// The ad-free switch of the options: banner and interstitials off for good, the background back at the foot of
+    /// the screen. The analytics hear of it only the first time; the message and the save come every time.
+    /// </summary>
     public void DeactivateAds()
     {
+        if (!adsDeactivate) Context.Analytics.Design("AdDeactivate", 1);
+        adsDeactivate = true;
+        RaiseBackground(0);
+        bannerView?.Destroy();
+        SmallNotification("Реклама отключена! \nТеперь вы можете играть без интернета!");
+        BackButton(2);
+        SaveGame();
+    }
+
+    /// <summary>Sets the bottom offset of both background rectangles, keeping their left offset, and fits the screen to it.</summary>
+    private void RaiseBackground(float bottom)
+    {
+        Background.Rect.Bottom = bottom;
+        Background2.Rect.Left = Background.Rect.Left;
+        Background2.Rect.Bottom = bottom;
+        FitMainScreen();
+    }
+
+    /// <summary>
+    /// The main screen's contents are placed for the whole canvas height, so a raised background alone would leave
+    /// the work panel and the menu bar under the banner. This scales the screen uniformly to the raised height and
+    /// keeps it at the top of the canvas (a scale works about the rectangle's centre, hence the shift up); an
+    /// unraised background gets its natural size back.
+    /// </summary>
+    private void FitMainScreen()
+    {
+        var rect = Background.Rect;
+        var height = SceneBuilder.CanvasHeight - rect.Top - rect.Bottom;
+        var scale = height / SceneBuilder.CanvasHeight;
+        Background.Scale = scale;
+        rect.Y = -height * (1 - scale) / 2;
     }
 
     /// <summary>The mini-game's help: one losing bin disappears. For now there is no mini-game.</summary>

@@ -318,4 +318,85 @@ public sealed class LocalAdClientTests
         Assert.False(loading.IsLoaded);
         Assert.Null(_loop.Scene.Find(LocalAdClient.OverlayObjectName));
     }
+
+    [Fact]
+    public void Cards_show_the_tips_in_turn_from_a_drawn_one_with_the_adverts_own_line_beneath()
+    {
+        string[] tips = ["Первый совет", "Второй совет", "Третий совет"];
+        var random = new ScriptedRandom(2f);
+        var client = Client(Settings(loadDelay: 0f, interstitial: 0f) with { Tips = tips }, random);
+        var interstitial = client.CreateInterstitial("IntH4");
+        var rewarded = client.CreateRewarded("rewardAdId4");
+        var shown = new List<string>();
+
+        for (var i = 0; i < 4; i++)
+        {
+            IAd ad = i == 2 ? rewarded : interstitial;
+            ad.Load();
+            _loop.Frame(Dt);
+            ad.Show();
+            var card = Overlay().Require("Card");
+            shown.Add(card.Require("Tip").Get<Label>().Text);
+            Assert.Equal("Совет", card.Require("Caption").Get<Label>().Text);
+            Assert.Equal(i == 2 ? "Досмотрите видео до конца, чтобы получить награду" : "Здесь могла быть ваша реклама",
+                card.Require("Headline").Get<Label>().Text);
+            _loop.Frames(i == 2 ? 10 : 1, Dt);
+            Assert.True(Overlay().Require("Close").Get<Button>().Press());
+            _loop.Frame(Dt);
+        }
+
+        Assert.Equal(["Третий совет", "Первый совет", "Второй совет", "Третий совет"], shown);
+        Assert.Equal(1, random.Draws);
+    }
+
+    [Fact]
+    public void Without_tips_a_card_and_a_banner_show_the_networks_placeholder()
+    {
+        var client = Client(Settings(loadDelay: 0f));
+        var ad = client.CreateInterstitial("IntAny");
+        var banner = client.CreateBanner("bannerAdId", BannerPosition.Bottom);
+        ad.Load();
+        banner.Load();
+        _loop.Frame(Dt);
+
+        ad.Show();
+
+        var card = Overlay().Require("Card");
+        Assert.Equal("Здесь могла быть ваша реклама", card.Require("Headline").Get<Label>().Text);
+        Assert.Null(card.Find("Tip"));
+        Assert.Equal("Здесь могла быть ваша реклама", _loop.Scene.Require(LocalAdClient.BannerObjectName + "/Text").Get<Label>().Text);
+    }
+
+    [Fact]
+    public void A_banner_carries_a_tip_too()
+    {
+        var banner = Client(Settings(loadDelay: 0f) with { Tips = ["Единственный совет"] }, new ScriptedRandom(0f))
+            .CreateBanner("bannerAdId", BannerPosition.Bottom);
+
+        banner.Load();
+        _loop.Frame(Dt);
+
+        Assert.Equal("Единственный совет", _loop.Scene.Require(LocalAdClient.BannerObjectName + "/Text").Get<Label>().Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_banner_that_did_not_fill_asks_again_after_its_pause_unless_destroyed(bool destroyedMeanwhile)
+    {
+        var random = new ScriptedRandom(0.9f, 0.1f);
+        var settings = Settings(loadDelay: 0f, fillRate: 0.5f) with { BannerRetrySeconds = 2f };
+        var banner = Watch(Client(settings, random).CreateBanner("bannerAdId", BannerPosition.Bottom));
+
+        banner.Load();
+        _loop.Frames(7, Dt); // 1.75 s after the failed answer
+        Assert.Equal(["failed bannerAdId"], _events);
+        Assert.Null(_loop.Scene.Find(LocalAdClient.BannerObjectName));
+        if (destroyedMeanwhile) banner.Destroy();
+        _loop.Frames(4, Dt);
+
+        Assert.Equal(destroyedMeanwhile ? 1 : 2, random.Draws);
+        Assert.Equal(!destroyedMeanwhile, banner.IsLoaded);
+        Assert.Equal(!destroyedMeanwhile, _loop.Scene.Find(LocalAdClient.BannerObjectName) != null);
+    }
 }

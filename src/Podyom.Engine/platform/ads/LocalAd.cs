@@ -56,6 +56,11 @@ internal abstract class LocalAd : IAd
 
     protected abstract void OnDestroy();
 
+    /// <summary>The unit did not fill; called on the main thread just after the failed event.</summary>
+    protected virtual void OnFailedToLoad()
+    {
+    }
+
     /// <summary>The unit filled; called on the main thread just before the loaded event.</summary>
     protected virtual void OnLoaded()
     {
@@ -91,6 +96,7 @@ internal abstract class LocalAd : IAd
         {
             _state = AdState.Idle;
             FailedToLoad?.Invoke(this, "No fill");
+            OnFailedToLoad();
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class LocalAdClient : IAdClient, IHostedClient
     public const string BannerObjectName = "AdBanner";
 
     private PlatformContext? _context;
+    private int _nextTip = -1;
 
     /// <param name="settings">Delays, fill rates and lengths of the simulated network.</param>
     /// <param name="random">Draws whether a load fills; a clock-seeded source when null.</param>
@@ -49,6 +50,18 @@ public sealed class LocalAdClient : IAdClient, IHostedClient
     public IRewardedAd CreateRewarded(string unitId) => new LocalRewardedAd(this, unitId);
 
     public IBannerAd CreateBanner(string unitId, BannerPosition position) => new LocalBannerAd(this, unitId, position);
+
+    /// <summary>
+    /// The text of the next advert card: the settings' tips in turn, starting at a drawn one, so a session does not
+    /// always open with the same tip and no tip comes back before the others have shown; null when there are none.
+    /// </summary>
+    internal string? NextTip()
+    {
+        var tips = Settings.Tips;
+        if (tips.Count == 0) return null;
+        _nextTip = _nextTip < 0 ? Random.Range(0, tips.Count) : (_nextTip + 1) % tips.Count;
+        return tips[_nextTip];
+    }
 
     /// <summary>Draws whether a load of the unit fills: never at rate 0, always at rate 1.</summary>
     internal bool Fills(string unitId)

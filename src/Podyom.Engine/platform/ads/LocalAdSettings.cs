@@ -17,8 +17,17 @@ public sealed record LocalAdSettings
     /// <summary>Seconds before an interstitial can be closed.</summary>
     public float InterstitialSeconds { get; init; } = 3f;
 
+    /// <summary>Seconds after which a banner that did not fill asks again by itself, as a network's banners do.</summary>
+    public float BannerRetrySeconds { get; init; } = 30f;
+
     /// <summary>Height of a banner strip in canvas units.</summary>
     public float BannerHeight { get; init; } = 150f;
+
+    /// <summary>
+    /// Short texts the simulated adverts show on their cards, one per advert, in turn. The host that knows the game
+    /// passes them in; with none, a card shows the network's own placeholder.
+    /// </summary>
+    public IReadOnlyList<string> Tips { get; init; } = [];
 
     /// <summary>Every unit fills on the next frame and videos are short: the default of headless hosts.</summary>
     public static LocalAdSettings Instant { get; } = new() { LoadDelay = 0f, FillRate = 1f, VideoSeconds = 1f, InterstitialSeconds = 0f };

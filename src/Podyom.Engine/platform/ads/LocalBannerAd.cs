@@ -1,12 +1,17 @@
+using System.Collections;
+
 namespace Podyom.Engine;
 
 /// <summary>
 /// A simulated banner: once it has loaded, a strip of <see cref="Height"/> canvas units across the bottom (or top)
-/// of the window, drawn over the scene, until it is destroyed.
+/// of the window, drawn over the scene, until it is destroyed. It carries one of the client's tips, or a placeholder.
+/// A load that does not fill is tried again after the settings' retry seconds, so the room the game keeps for the
+/// banner does not stay empty for the rest of the session.
 /// </summary>
 internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerPosition position) : LocalAd(client, unitId), IBannerAd
 {
     private SceneObject? _strip;
+    private Routine? _retry;
 
     public BannerPosition Position { get; } = position;
 
@@ -22,10 +27,21 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
 
     protected override void OnLoaded() => Show();
 
+    protected override void OnFailedToLoad() => _retry = Client.Context.Routines.Start(RetryAfterPause());
+
     protected override void OnDestroy()
     {
+        if (_retry != null) Client.Context.Routines.Stop(_retry);
+        _retry = null;
         PlatformScreens.Remove(_strip);
         _strip = null;
+    }
+
+    private IEnumerator RetryAfterPause()
+    {
+        yield return Wait.Seconds(Client.Settings.BannerRetrySeconds);
+        _retry = null;
+        Load();
     }
 
     private SceneObject CreateStrip()
@@ -35,7 +51,7 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
         var y = Position == BannerPosition.Bottom ? PlatformScreens.Height(root) - Height : 0;
         var strip = PlatformScreens.Panel(root, LocalAdClient.BannerObjectName, 0, y, w, Height, PlatformScreens.Asphalt).Owner;
         PlatformScreens.Text(strip, "Title", "Реклама", 12, 6, 120, 24, 16, PlatformScreens.Lamp, TextAlign.TopLeft);
-        PlatformScreens.Text(strip, "Text", "Здесь могла быть ваша реклама", 0, 0, w, Height, 20, PlatformScreens.Light);
+        PlatformScreens.Text(strip, "Text", Client.NextTip() ?? "Здесь могла быть ваша реклама", 24, 30, w - 48, MathF.Max(0, Height - 36), 18, PlatformScreens.Light);
         return strip;
     }
 }

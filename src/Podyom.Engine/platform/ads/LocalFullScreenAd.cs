@@ -39,7 +39,7 @@ internal abstract class LocalFullScreenAd : LocalAd
         _elapsed = 0;
         _shownSeconds = -1;
         _finished = false;
-        _overlay = AdOverlay.Create(context.Scene, Headline, OnClosePressed);
+        _overlay = AdOverlay.Create(context.Scene, Headline, Client.NextTip(), OnClosePressed);
         _overlay.Close.Interactable = ClosableEarly;
         Refresh();
         _running = context.Routines.Start(Run());
