@@ -29,7 +29,7 @@ public static class DesktopServices
             Analytics = new FileAnalytics(dataDir, log),
             Random = new SeededRandom(),
             Ads = new LocalAdClient(new LocalAdSettings()),
-            GameServices = new LocalGameServices(dataFolder: dataDir),
+            GameServices = Leaderboards.LocalServices(dataDir, catalogue),
             Http = new HttpProbe(),
             Network = new SystemNetworkStatus(),
         };

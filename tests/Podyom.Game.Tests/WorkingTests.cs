@@ -219,7 +219,8 @@ public sealed class WorkingTests
 
         job.levelProgress = 99.9f;
         main.DoAction(1);
-        Assert.Equal(["Вы получили первый уровень занятия! С каждым уровнем, время занятия увеличивается на одну минуту, а прибыль растет!"], game.SmallMessages());
+        Assert.Equal(["Вы получили первый уровень занятия! С каждым уровнем, время занятия увеличивается на одну минуту, а прибыль растет!",
+            game.Credit(AchievementIds.FirstJobLevel)], game.SmallMessages());
 
         game.ClearNotifications();
         job.levelProgress = 99.9f;
@@ -231,7 +232,7 @@ public sealed class WorkingTests
         main.immortalAds = true;
         main.DoAction(1);
         Assert.Equal(3, job.level);
-        Assert.Empty(game.SmallMessages());
+        Assert.Equal([game.Credit(AchievementIds.JobLevel3)], game.SmallMessages()); // the credit of the achievement still says so
     }
 
     [Fact]

@@ -21,8 +21,12 @@ public sealed partial class Main
     /// <summary>The count as the faith-coin label shows it.</summary>
     private string FaithCoinText() => FaithCoin().ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Credits <paramref name="i"/> faith coins. Not built yet.</summary>
+    /// <summary>Credits <paramref name="i"/> faith coins, says so, shows the new count and saves the game.</summary>
     public void AddCoin(int i)
     {
+        faithCoin += i;
+        SmallNotification("Добавлено " + i.ToString(CultureInfo.InvariantCulture) + " монет судьбы");
+        faithText.Text = FaithCoinText();
+        SaveGame();
     }
 }

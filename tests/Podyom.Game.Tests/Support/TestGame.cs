@@ -66,6 +66,10 @@ public sealed class TestGame
         return shown;
     }
 
+    /// <summary>The message of the first time achievement <paramref name="id"/> is ever reached: its faith coins credited.</summary>
+    public string Credit(string id) =>
+        "Добавлено " + Main.Context.Catalogue.achievements.Single(a => a.id == id).coins + " монет судьбы";
+
     /// <summary>Plays through the first-run choices: normal difficulty, character 0, no tutorial.</summary>
     public TestGame SkipIntro()
     {

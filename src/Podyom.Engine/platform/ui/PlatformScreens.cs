@@ -17,6 +17,9 @@ internal static class PlatformScreens
     public static readonly Rgba Light = Rgba.FromBytes(245, 245, 240);
     public static readonly Rgba Lamp = Rgba.FromBytes(242, 156, 56);
     public static readonly Rgba Gain = Rgba.FromBytes(76, 175, 80);
+
+    /// <summary>The gain colour dark enough to read as text on a light card.</summary>
+    public static readonly Rgba GainInk = Rgba.FromBytes(40, 120, 48);
     public static readonly Rgba Asphalt = Rgba.FromBytes(58, 62, 68);
 
     public static float Width(SceneObject root) => root.Rect.Width > 0 ? root.Rect.Width : DefaultCanvasWidth;

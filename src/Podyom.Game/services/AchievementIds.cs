@@ -1,0 +1,34 @@
+namespace Podyom.Game;
+
+/// <summary>
+/// The ids of the achievements the game reports, as achievements.json lists them with their names and coins, and
+/// the player levels and job levels at which the level achievements are reached.
+/// </summary>
+public static class AchievementIds
+{
+    public const string FirstJobLevel = "first-job-level";
+    public const string JobLevel3 = "job-level-3";
+    public const string PlayerLevel3 = "player-level-3";
+    public const string PlayerLevel5 = "player-level-5";
+    public const string FirstGarment = "first-garment";
+    public const string FirstPossession = "first-possession";
+    public const string FirstSkill = "first-skill";
+    public const string FirstDocument = "first-document";
+    public const string FirstInvestment = "first-investment";
+    public const string FirstHome = "first-home";
+    public const string Cured = "cured";
+    public const string Resurrected = "resurrected";
+    public const string GoalHome = "goal-home";
+    public const string GoalFarm = "goal-farm";
+    public const string GoalDegree = "goal-degree";
+
+    /// <summary>The story goal of each character, by character id.</summary>
+    public static readonly string[] Goals = [GoalHome, GoalFarm, GoalDegree];
+
+    /// <summary>Every id the game reports, in the order of the file.</summary>
+    public static readonly string[] All =
+    [
+        FirstJobLevel, JobLevel3, PlayerLevel3, PlayerLevel5, FirstGarment, FirstPossession, FirstSkill, FirstDocument,
+        FirstInvestment, FirstHome, Cured, Resurrected, GoalHome, GoalFarm, GoalDegree,
+    ];
+}
