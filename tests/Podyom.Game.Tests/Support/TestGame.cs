@@ -11,10 +11,11 @@ public sealed class TestGame
 {
     public const float FrameTime = 1f / 60f;
 
-    public TestGame(Catalogue? catalogue = null, IRandom? random = null, bool online = true, bool start = true)
+    public TestGame(Catalogue? catalogue = null, IRandom? random = null, bool online = true, bool start = true, IGameServices? services = null)
     {
         Host = GameHost.Create(new GameHostOptions
         {
+            GameServices = services ?? new LocalGameServices(dataFolder: null),
             Catalogue = catalogue ?? Catalogue.LoadDefault(),
             Random = random ?? new SeededRandom(7),
             Ads = Ads,
