@@ -51,12 +51,12 @@ internal static class NoticesBuilder
     /// </summary>
     private static void VersionNotice(SceneObject layer, Main main)
     {
-        var version = Ui.Notice(layer, "Version", 250, 400);
+        var version = Ui.Notice(layer, "Version", 260, 380);
         var card = Card(version);
         Ui.Text(card, "Title", 20, 16, 440, 36, "Версия игры", Ui.Title, TextAlign.Center);
-        main.versionText = Ui.Text(card, "Text", 20, 62, 440, 244, "", Ui.Body, TextAlign.TopLeft, wrap: true);
-        Ui.Button(card, "Quit", 20, 320, 210, 60, "Закрыть игру");
-        Ui.Button(card, "Play", 250, 320, 210, 60, "Играть дальше", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        main.versionText = Ui.Text(card, "Text", 20, 62, 440, 224, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        Ui.Button(card, "Quit", 20, 300, 210, 60, "Закрыть игру");
+        Ui.Button(card, "Play", 250, 300, 210, 60, "Играть дальше", Palette.AsphaltLight, Ui.Body, Palette.Paper);
         main.versionNoti = version;
     }
 

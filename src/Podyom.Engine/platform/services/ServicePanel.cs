@@ -37,7 +37,7 @@ internal static class ServicePanel
     private static void Row(SceneObject content, int i, float width, ServiceRow row)
     {
         var height = RowHeight - RowGap;
-        var back = row.Done ? PlatformScreens.Light : PlatformScreens.Card;
+        var back = row.Done ? PlatformScreens.Light : PlatformScreens.CardShade;
         var panel = PlatformScreens.Panel(content, "Row" + i, 0, i * RowHeight, width, height, back, 10).Owner;
         var textWidth = width - ValueWidth - 28;
         if (row.Note.Length == 0)
