@@ -225,14 +225,14 @@ public sealed class WorkingTests
         game.ClearNotifications();
         job.levelProgress = 99.9f;
         main.DoAction(1);
-        Assert.Equal(["Мойка - новый уровень!"], game.SmallMessages());
+        Assert.Equal(["Мойка - новый уровень!", game.Credit(AchievementIds.JobLevel2)], game.SmallMessages());
 
         game.ClearNotifications();
         job.levelProgress = 99.9f;
         main.immortalAds = true;
         main.DoAction(1);
         Assert.Equal(3, job.level);
-        Assert.Equal([game.Credit(AchievementIds.JobLevel3)], game.SmallMessages()); // the credit of the achievement still says so
+        Assert.Empty(game.SmallMessages());
     }
 
     [Fact]

@@ -7,9 +7,9 @@ namespace Podyom.Game;
 public static class AchievementIds
 {
     public const string FirstJobLevel = "first-job-level";
-    public const string JobLevel3 = "job-level-3";
-    public const string PlayerLevel3 = "player-level-3";
-    public const string PlayerLevel5 = "player-level-5";
+    public const string JobLevel2 = "job-level-2";
+    public const string PlayerLevel2 = "player-level-2";
+    public const string PlayerLevel4 = "player-level-4";
     public const string FirstGarment = "first-garment";
     public const string FirstPossession = "first-possession";
     public const string FirstSkill = "first-skill";
@@ -28,7 +28,7 @@ public static class AchievementIds
     /// <summary>Every id the game reports, in the order of the file.</summary>
     public static readonly string[] All =
     [
-        FirstJobLevel, JobLevel3, PlayerLevel3, PlayerLevel5, FirstGarment, FirstPossession, FirstSkill, FirstDocument,
+        FirstJobLevel, JobLevel2, PlayerLevel2, PlayerLevel4, FirstGarment, FirstPossession, FirstSkill, FirstDocument,
         FirstInvestment, FirstHome, Cured, Resurrected, GoalHome, GoalFarm, GoalDegree,
     ];
 }

@@ -18,14 +18,14 @@ public sealed partial class Main
     private void JobLevelReached(int jobLevel)
     {
         if (jobLevel >= 1) AchivUnlock(AchievementIds.FirstJobLevel);
-        if (jobLevel >= 3) AchivUnlock(AchievementIds.JobLevel3);
+        if (jobLevel >= 2) AchivUnlock(AchievementIds.JobLevel2);
     }
 
     /// <summary>The player has reached a new level.</summary>
     private void PlayerLevelReached()
     {
-        if (level >= 3) AchivUnlock(AchievementIds.PlayerLevel3);
-        if (level >= 5) AchivUnlock(AchievementIds.PlayerLevel5);
+        if (level >= 2) AchivUnlock(AchievementIds.PlayerLevel2);
+        if (level >= 4) AchivUnlock(AchievementIds.PlayerLevel4);
     }
 
     /// <summary>Document or investment <paramref name="i"/> is now owned.</summary>

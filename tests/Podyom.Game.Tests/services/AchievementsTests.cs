@@ -38,17 +38,17 @@ public sealed class AchievementsTests : IDisposable
                 main.action[0].levelProgress = 99.99f;
                 main.DoAction(1);
                 break;
-            case "a job's third level":
+            case "a job's second level":
                 main.SetAction("0");
-                (main.action[0].level, main.action[0].levelProgress) = (2, 99.99f);
+                (main.action[0].level, main.action[0].levelProgress) = (1, 99.99f);
                 main.DoAction(1);
                 break;
-            case "player level 3":
-                (main.level, main.levelProgress) = (2, 99.99f);
+            case "player level 2":
+                (main.level, main.levelProgress) = (1, 99.99f);
                 main.LevelProgressAdd(1);
                 break;
-            case "player level 5":
-                (main.level, main.levelProgress) = (4, 99.99f);
+            case "player level 4":
+                (main.level, main.levelProgress) = (3, 99.99f);
                 main.LevelProgressAdd(1);
                 break;
             case "a garment bought":
@@ -132,9 +132,9 @@ public sealed class AchievementsTests : IDisposable
     public static TheoryData<string, string[], int> Moments => new()
     {
         { "a job's first level", [FirstJobLevel], 0 },
-        { "a job's third level", [FirstJobLevel, JobLevel3], 0 },
-        { "player level 3", [PlayerLevel3], 1 }, // every player level brings a coin of its own
-        { "player level 5", [PlayerLevel3, PlayerLevel5], 1 },
+        { "a job's second level", [FirstJobLevel, JobLevel2], 0 },
+        { "player level 2", [PlayerLevel2], 1 }, // every player level brings a coin of its own
+        { "player level 4", [PlayerLevel2, PlayerLevel4], 1 },
         { "a garment bought", [FirstGarment], 0 },
         { "a possession bought", [FirstPossession], 0 },
         { "a possession refused for want of money", [], 0 },
