@@ -16,7 +16,6 @@ public sealed class GameHost
     private readonly Action _pauseParam;
     private bool _started;
     private bool _paused;
-    private bool _heldByNewerSave;
 
     private GameHost(GameHostOptions options)
     {
@@ -77,7 +76,7 @@ public sealed class GameHost
     /// The store was written by a newer version of the game: the start waits behind the version notice, and nothing
     /// is loaded or saved until the player chooses to play on.
     /// </summary>
-    public bool HeldByNewerSave => _heldByNewerSave;
+    public bool HeldByNewerSave { get; private set; }
 
     public static GameHost Create(GameHostOptions? options = null) => new(options ?? new GameHostOptions());
 
@@ -93,7 +92,7 @@ public sealed class GameHost
         _started = true;
         if (NewerSave.Notice(Options.Store.WriterVersion, GameVersion.Current) is { } notice)
         {
-            _heldByNewerSave = true;
+            HeldByNewerSave = true;
             Main.loadingScreen.SetActive(true);
             Main.VersionNoOk(notice);
             Log.Info($"The store was written by version {Options.Store.WriterVersion}, newer than {GameVersion.Text}; the start waits for the player.");
@@ -106,8 +105,8 @@ public sealed class GameHost
     public void PlayOverNewerSave()
     {
         Main.versionNoti.SetActive(false);
-        if (!_heldByNewerSave) return;
-        _heldByNewerSave = false;
+        if (!HeldByNewerSave) return;
+        HeldByNewerSave = false;
         StartSteps();
     }
 
@@ -117,7 +116,7 @@ public sealed class GameHost
     /// </summary>
     public void LeaveWithoutSaving()
     {
-        if (!_heldByNewerSave)
+        if (!HeldByNewerSave)
         {
             Quit();
             return;
@@ -140,7 +139,7 @@ public sealed class GameHost
         if (!_started) Start();
         _clock.BeginFrame(dt);
         MainThread.Drain(_guard);
-        if (!_heldByNewerSave) Guard(_tick);
+        if (!HeldByNewerSave) Guard(_tick);
         Routines.Update(dt, _guard);
         Animations.Advance(Scene, dt);
         FrameCount++;
@@ -156,7 +155,7 @@ public sealed class GameHost
     public void Pause(bool paused)
     {
         // Before the game has loaded, a save would write an empty game over the newer one.
-        if (_heldByNewerSave) return;
+        if (HeldByNewerSave) return;
         _paused = paused;
         Guard(_pauseMain);
         Guard(_pauseParam);
