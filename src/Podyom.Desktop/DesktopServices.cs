@@ -31,7 +31,7 @@ public static class DesktopServices
             Analytics = new FileAnalytics(dataDir, log),
             Random = new SeededRandom(),
             Ads = new LocalAdClient(new LocalAdSettings { Tips = tips }),
-            GameServices = new LocalGameServices(dataFolder: dataDir),
+            GameServices = Leaderboards.LocalServices(dataDir, catalogue),
             Http = new HttpProbe(),
             Network = new SystemNetworkStatus(),
         };

@@ -58,7 +58,7 @@ public static class Program
         var frames = 0;
         try
         {
-            while (!window.CloseRequested && !stop.Requested)
+            while (!window.CloseRequested && !stop.Requested && !scene.Finished)
             {
                 window.RunFrame();
                 frames++;

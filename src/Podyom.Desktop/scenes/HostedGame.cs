@@ -38,6 +38,8 @@ public sealed class HostedGame : IWindowScene
 
     public void Quit() => Host.Quit();
 
+    public bool Finished => Host.Quitting;
+
     public Button? BackButton() => BackKey.Find(Root);
 
     public bool DeveloperKey(KeyboardKey key) => _developerKeys.Press(key);

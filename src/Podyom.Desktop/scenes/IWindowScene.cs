@@ -14,6 +14,9 @@ public interface IWindowScene
 
     void Quit();
 
+    /// <summary>The scene has ended by itself (the game was closed from inside it): the window closes.</summary>
+    bool Finished => false;
+
     /// <summary>The debug log, where the window reports what it could not draw.</summary>
     IDebugLog Log { get; }
 

@@ -25,6 +25,7 @@ public sealed class Catalogue
     public const string PrerkFile = "skills.json";
     public const string MenuFile = "menus.json";
     public const string SettingsFile = "scene.json";
+    public const string AchievementFile = "achievements.json";
 
     private static readonly JsonSerializerOptions _json = new()
     {
@@ -49,6 +50,9 @@ public sealed class Catalogue
     public List<Perks> prerk = [];
     public List<MenuClass> menu = [];
     public SceneSettings settings = new();
+
+    /// <summary>The achievements of the game services, with the faith coins each credits once.</summary>
+    public List<Achievement> achievements = [];
 
     /// <summary>The folder of the shipped catalogue files, where the build copies content/data/*.json.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
@@ -75,6 +79,7 @@ public sealed class Catalogue
             prerk = ReadList<Perks>(folder, PrerkFile),
             menu = ReadList<MenuClass>(folder, MenuFile),
             settings = Read<SceneSettings>(folder, SettingsFile),
+            achievements = ReadList<Achievement>(folder, AchievementFile),
         };
         catalogue.Validate();
         return catalogue;
@@ -97,6 +102,7 @@ public sealed class Catalogue
         ValidateList(prerk, PrerkFile);
         ValidateList(menu, MenuFile);
         settings.Validate(SettingsFile);
+        ValidateList(achievements, AchievementFile);
     }
 
     private void ValidateList<T>(List<T> list, string file) where T : ICatalogueEntry

@@ -80,8 +80,19 @@ public sealed class SceneSettings
         if (notyTutorial.Length < 8) Fail(file, nameof(notyTutorial), $"needs at least 8 hint flags, has {notyTutorial.Length}");
         if (eventActionChance is < 0 or > 100) Fail(file, nameof(eventActionChance), $"is {eventActionChance}, must be a percentage 0–100");
         if (connectivityProbes.Length != 2) Fail(file, nameof(connectivityProbes), $"needs a first and a fallback address, has {connectivityProbes.Length}");
+        for (var i = 0; i < connectivityProbes.Length; i++)
+        {
+            if (!IsWebAddress(connectivityProbes[i]))
+                Fail(file, $"{nameof(connectivityProbes)}[{i}]", $"is '{connectivityProbes[i]}', not a web address (http:// or https:// and a host)");
+        }
         if (adUnits.Length != 12) Fail(file, nameof(adUnits), $"needs 12 advert unit identifiers, has {adUnits.Length}");
     }
+
+    /// <summary>An absolute http or https address with a host: what the connectivity check can send a request to.</summary>
+    private static bool IsWebAddress(string? text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+        && uri.Host.Length > 0;
 
     private static void Fail(string file, string field, string problem) => throw new CatalogueException(file, null, field, problem);
 }

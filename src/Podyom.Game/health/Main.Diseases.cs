@@ -63,6 +63,7 @@ public sealed partial class Main
             {
                 d.diagnosed = false;
                 SmallNotification(d.healNotification);
+                DiseaseCured();
             }
             DiseaseAction(i, -d.dayHeal);
             if (!d.medicineActive) DiseaseAction(i, 3 * d.selfDestruct);

@@ -21,15 +21,18 @@ public sealed partial class Main
         if (service.isDiseaseHeal)
         {
             // Every disease of the list ends, out or not; only a diagnosed one says so.
+            var cured = false;
             for (var j = 0; j < service.diseaseId.Length; j++)
             {
                 var d = disease[service.diseaseId[j]];
                 if (d.diagnosed) SmallNotification(d.healNotification);
+                cured |= d.diseaseActive;
                 d.diseaseCount = 0;
                 d.diseaseActive = false;
                 d.diagnosed = false;
             }
             MedCheck();
+            if (cured) DiseaseCured();
         }
         if (service.isHealing)
         {

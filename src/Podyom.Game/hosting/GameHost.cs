@@ -53,6 +53,8 @@ public sealed class GameHost
         _tick = Main.Tick;
         _pauseMain = () => Main.OnPause(_paused);
         _pauseParam = () => Param.OnPause(_paused);
+        Scene.Require(NoticesBuilder.VersionQuitPath).Get<Button>().AddListener(LeaveWithoutSaving);
+        Scene.Require(NoticesBuilder.VersionPlayPath).Get<Button>().AddListener(PlayOverNewerSave);
     }
 
     public GameHostOptions Options { get; }
@@ -70,16 +72,61 @@ public sealed class GameHost
 
     public bool Quitting { get; private set; }
 
+    /// <summary>
+    /// The store was written by a newer version of the game: the start waits behind the version notice, and nothing
+    /// is loaded or saved until the player chooses to play on.
+    /// </summary>
+    public bool HeldByNewerSave { get; private set; }
+
     public static GameHost Create(GameHostOptions? options = null) => new(options ?? new GameHostOptions());
 
     /// <summary>
     /// The creation steps of both components (the vitals' load, then the controller's), then their first-frame steps.
     /// The controller's first frame starts the connectivity check, whose answer starts the game on a later frame.
+    /// When the store was written by a newer version of the game, the version notice comes first instead, over the
+    /// loading screen, and these steps wait for the player's choice.
     /// </summary>
     public void Start()
     {
         if (_started) throw new InvalidOperationException("The host has already started.");
         _started = true;
+        if (NewerSave.Notice(Options.Store.WriterVersion, GameVersion.Current) is { } notice)
+        {
+            HeldByNewerSave = true;
+            Main.loadingScreen.SetActive(true);
+            Main.VersionNoOk(notice);
+            Log.Info($"The store was written by version {Options.Store.WriterVersion}, newer than {GameVersion.Text}; the start waits for the player.");
+            return;
+        }
+        StartSteps();
+    }
+
+    /// <summary>The version notice's "play on" choice: the start goes ahead over the newer save, at the player's risk.</summary>
+    public void PlayOverNewerSave()
+    {
+        Main.versionNoti.SetActive(false);
+        if (!HeldByNewerSave) return;
+        HeldByNewerSave = false;
+        StartSteps();
+    }
+
+    /// <summary>
+    /// The version notice's "close the game" choice: the host stops without saving, so the newer save stays as it
+    /// was. Once the game has started it is an ordinary quit, which saves.
+    /// </summary>
+    public void LeaveWithoutSaving()
+    {
+        if (!HeldByNewerSave)
+        {
+            Quit();
+            return;
+        }
+        Routines.StopAll();
+        Quitting = true;
+    }
+
+    private void StartSteps()
+    {
         Guard(Param.Boot);
         Guard(Main.Boot);
         Guard(Param.Launch);
@@ -92,7 +139,7 @@ public sealed class GameHost
         if (!_started) Start();
         _clock.BeginFrame(dt);
         MainThread.Drain(_guard);
-        Guard(_tick);
+        if (!HeldByNewerSave) Guard(_tick);
         Routines.Update(dt, _guard);
         Animations.Advance(Scene, dt);
         FrameCount++;
@@ -107,6 +154,8 @@ public sealed class GameHost
     /// <summary>The pause hooks of both components: true when the game goes to the background, false when it returns.</summary>
     public void Pause(bool paused)
     {
+        // Before the game has loaded, a save would write an empty game over the newer one.
+        if (HeldByNewerSave) return;
         _paused = paused;
         Guard(_pauseMain);
         Guard(_pauseParam);
@@ -116,7 +165,7 @@ public sealed class GameHost
     public void Quit()
     {
         if (Quitting) return;
-        Pause(true);
+        Pause(true); // does nothing while the start is held, so the newer save is not touched
         Routines.StopAll();
         Quitting = true;
     }

@@ -35,14 +35,30 @@ internal static class NoticesBuilder
         SceneCommands.Bind(Ui.Button(Card(server), "Retry", 140, 140, 200, 56, "Повторить"), main.Reconnect);
         main.serverNoty = server;
 
-        var version = Ui.Notice(layer, "Version", 340, 200);
-        main.versionText = Ui.Text(Card(version), "Text", 20, 20, 440, 160, "", Ui.Body, TextAlign.Center, wrap: true);
-        main.versionNoti = version;
+        VersionNotice(layer, main);
 
         Slots(layer, main);
     }
 
+    /// <summary>The notice that the saved game comes from a newer version; the host binds its two choices.</summary>
+    public const string VersionQuitPath = "Notices/Version/Card/Quit", VersionPlayPath = "Notices/Version/Card/Play";
+
     private static SceneObject Card(SceneObject notice) => notice.Require("Card");
+
+    /// <summary>
+    /// The version notice: its text, and the two choices when the saved game was written by a newer version — close
+    /// the game with the save untouched, or play on at the player's own risk.
+    /// </summary>
+    private static void VersionNotice(SceneObject layer, Main main)
+    {
+        var version = Ui.Notice(layer, "Version", 260, 380);
+        var card = Card(version);
+        Ui.Text(card, "Title", 20, 16, 440, 36, "Версия игры", Ui.Title, TextAlign.Center);
+        main.versionText = Ui.Text(card, "Text", 20, 62, 440, 224, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        Ui.Button(card, "Quit", 20, 300, 210, 60, "Закрыть игру");
+        Ui.Button(card, "Play", 250, 300, 210, 60, "Играть дальше", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        main.versionNoti = version;
+    }
 
     private static Button Back(SceneObject parent, Main main, int index, float x, float y, string caption = "Закрыть", float w = 120)
     {

@@ -21,6 +21,7 @@ public sealed partial class Main
             MoneyAction(-garment.price);
             garment.buying = true;
             garment.Activate();
+            AchivUnlock(AchievementIds.FirstGarment);
         }
         else
         {

@@ -22,7 +22,8 @@ public sealed partial class Main
     /// </summary>
     public void AchivBuy(string k)
     {
-        var document = ach[CommandArgument.ToIndex(k)];
+        var i = CommandArgument.ToIndex(k);
+        var document = ach[i];
         var amount = MoneyCount();
         if (document.price <= amount && !document.active)
         {
@@ -35,6 +36,8 @@ public sealed partial class Main
             document.buyStart = true;
             if (!document.TimeCheck(1))
                 SmallNotification(document.buyNoty + " Будет готово через " + ShopTexts.DaysLeft(document.timeToBuyCurrent));
+            else
+                DocumentReceived(i);
             document.BuyPanelCheck();
         }
         else if (document.price > amount)
@@ -57,9 +60,15 @@ public sealed partial class Main
             if (document.timeToBuy > 0) continue;
             document.TimeCheck(1);
             if (i != DiplomaGoal)
+            {
                 SmallNotification(document.name + " теперь у вас.");
+            }
             else if (characterId == 2)
+            {
                 SmallNotification(GoalMessage("Мечта вашего персонажа, высшем образовании - исполнена!"));
+                GoalReached(2);
+            }
+            DocumentReceived(i);
         }
     }
 

@@ -25,6 +25,7 @@ public sealed partial class Main
             MoneyAction(-possession.price);
             possession.active = true;
             possession.BuyPanelCheck();
+            AchivUnlock(AchievementIds.FirstPossession);
         }
         else
         {
@@ -52,12 +53,15 @@ public sealed partial class Main
         {
             SmallNotification(GoalMessage("Мечта вашего персонажа, вновь обрести дом - исполнена!"));
             characterProgress = 1;
+            GoalReached(0);
         }
         if (i == FarmGoal && characterId == 1)
         {
             SmallNotification(GoalMessage("Мечта вашего персонажа, о собственной ферме - исполнена!"));
             characterProgress = 2;
+            GoalReached(1);
         }
+        AchivUnlock(AchievementIds.FirstHome);
     }
 
     /// <summary>True when possession <paramref name="i"/> is owned.</summary>

@@ -58,6 +58,7 @@ public sealed partial class Main
                 levelText.Text = NumberTexts.Level(level);
                 if (!immortalAds && !immortalStart)
                     SmallNotification("Вы заработали новый уровень. Добавлено 5 очков навыков и одна монета судьбы!");
+                PlayerLevelReached();
             }
             else
             {

@@ -24,6 +24,7 @@ public sealed partial class Main
         skill.level++;
         skill.Inicialization();
         perkText.Text = PerkPointsText();
+        AchivUnlock(AchievementIds.FirstSkill);
     }
 
     /// <summary>"Доступно очков навыков - " and the free points.</summary>

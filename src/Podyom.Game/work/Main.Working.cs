@@ -86,6 +86,7 @@ public sealed partial class Main
             ActiveActionPriceUpdate(i);
             if (levelBefore == 0) TutorialNoty(7);
             else if (!Immortal) SmallNotification(job.name + " - новый уровень!");
+            JobLevelReached(job.level);
         }
 
         LevelProgressAdd((job.level * 0.03f + 1f) * 0.15f);

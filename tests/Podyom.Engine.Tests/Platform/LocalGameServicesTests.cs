@@ -2,7 +2,14 @@ namespace Podyom.Engine.Tests;
 
 public sealed class LocalGameServicesTests : IDisposable
 {
-    private static readonly LocalAchievement[] Known = [new("home", "Свой дом"), new("farm", "Ферма"), new("degree", "Диплом")];
+    private static readonly LocalAchievement[] Known = [new("home", "Свой дом", "Купите дом"), new("farm", "Ферма"), new("degree", "Диплом")];
+
+    private static readonly LocalLeaderboard[] Boards =
+    [
+        new("days-home", "Вновь обрести дом", "дн."),
+        new("days-farm", "Своя ферма", "дн."),
+        new("richest", "Богатейший", "p", LowerIsBetter: false),
+    ];
 
     private readonly TempFolder _folder = new();
     private readonly TestLoop _loop = new();
@@ -11,7 +18,7 @@ public sealed class LocalGameServicesTests : IDisposable
 
     private LocalGameServices Open(string? folder)
     {
-        var services = new LocalGameServices(folder, Known);
+        var services = new LocalGameServices(folder, Known, Boards);
         services.Attach(_loop.Context);
         return services;
     }
@@ -79,6 +86,20 @@ public sealed class LocalGameServicesTests : IDisposable
     }
 
     [Fact]
+    public void An_achievement_is_unlocked_only_once_complete_and_stays_unlocked_in_a_new_instance()
+    {
+        var first = Open(_folder.Path);
+        first.ReportProgress("farm", 99.9);
+        first.ReportProgress("home", 100);
+
+        Assert.False(first.IsUnlocked("farm"));
+        Assert.True(first.IsUnlocked("home"));
+        Assert.False(first.IsUnlocked("never-reported"));
+        Assert.True(Open(_folder.Path).IsUnlocked("home"));
+        Assert.False(Open(_folder.Path).IsUnlocked("farm"));
+    }
+
+    [Fact]
     public void The_achievements_screen_lists_every_achievement_with_its_progress_and_closes()
     {
         var services = Open(_folder.Path);
@@ -92,8 +113,8 @@ public sealed class LocalGameServicesTests : IDisposable
         Assert.Same(panel, _loop.Scene.Children[^1]);
         Assert.Equal("Достижения", panel.Require("Card/Title").Get<Label>().Text);
         var rows = panel.Require("Card/List/Content").Children
-            .Select(r => (r.Require("Title").Get<Label>().Text, r.Require("Value").Get<Label>().Text)).ToArray();
-        Assert.Equal([("Свой дом", "получено"), ("Ферма", "62%"), ("Диплом", "0%"), ("secret", "10%")], rows);
+            .Select(r => (r.Require("Title").Get<Label>().Text, r.Find("Note")?.Get<Label>().Text, r.Require("Value").Get<Label>().Text)).ToArray();
+        Assert.Equal([("Свой дом", "Купите дом", "получено"), ("Ферма", null, "62%"), ("Диплом", null, "0%"), ("secret", null, "10%")], rows);
         Assert.Equal("Получено 1 из 4", panel.Require("Card/Note").Get<Label>().Text);
 
         services.ShowAchievements();
@@ -103,19 +124,44 @@ public sealed class LocalGameServicesTests : IDisposable
         Assert.Null(_loop.Scene.Find(LocalGameServices.AchievementsPanelName));
     }
 
-    [Fact]
-    public void The_leaderboard_shows_the_local_players_entry()
+    [Theory]
+    [InlineData("days-home", new long[] { 40, 25, 31 }, 25)] // fewer days are better
+    [InlineData("richest", new long[] { 500, 2000, 900 }, 2000)] // a board where more is better
+    [InlineData("unlisted", new long[] { 7, 3, 9 }, 3)] // a board nobody described keeps the lowest
+    public void A_leaderboard_keeps_the_best_score_reported_and_it_survives_a_new_instance(string board, long[] scores, long best)
     {
-        var services = new LocalGameServices(null, Known, playerName: "Вася");
+        var services = Open(_folder.Path);
+        var answers = new List<bool>();
+        foreach (var score in scores) services.ReportScore(board, score, answers.Add);
+        _loop.Frame(0.1f);
+
+        Assert.Equal(best, services.GetBest(board));
+        Assert.Equal(best, Open(_folder.Path).GetBest(board));
+        Assert.Equal([true, true, true], answers);
+        Assert.Null(services.GetBest("days-farm"));
+        Assert.Contains(LocalGameServices.LeaderboardFileName, _folder.Names());
+    }
+
+    [Fact]
+    public void The_leaderboard_shows_the_local_players_best_on_each_board_and_closes()
+    {
+        var services = new LocalGameServices(null, Known, Boards, playerName: "Вася");
         services.Attach(_loop.Context);
-        services.ReportProgress("home", 100);
-        services.ReportProgress("farm", 100);
+        services.ReportScore("days-home", 41);
+        services.ReportScore("days-home", 37);
+        services.ReportScore("speedrun", 12);
 
         services.ShowLeaderboard();
 
-        var row = _loop.Scene.Require(LocalGameServices.LeaderboardPanelName + "/Card/List/Content/Row0");
-        Assert.Equal("1. Вася", row.Require("Title").Get<Label>().Text);
-        Assert.Equal("2", row.Require("Value").Get<Label>().Text);
+        var rows = _loop.Scene.Require(LocalGameServices.LeaderboardPanelName + "/Card/List/Content").Children
+            .Select(r => (r.Require("Title").Get<Label>().Text, r.Require("Note").Get<Label>().Text, r.Require("Value").Get<Label>().Text)).ToArray();
+        Assert.Equal(
+        [
+            ("Вновь обрести дом", "Вася", "37 дн."),
+            ("Своя ферма", "Вася", LocalGameServices.NoScoreText),
+            ("Богатейший", "Вася", LocalGameServices.NoScoreText),
+            ("speedrun", "Вася", "12"),
+        ], rows);
         _loop.Scene.Require(LocalGameServices.LeaderboardPanelName + "/Card/Close").Get<Button>().Press();
         Assert.Null(_loop.Scene.Find(LocalGameServices.LeaderboardPanelName));
     }

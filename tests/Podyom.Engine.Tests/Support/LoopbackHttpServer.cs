@@ -10,12 +10,14 @@ namespace Podyom.Engine.Tests;
 /// </summary>
 internal sealed class LoopbackHttpServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener _listener;
     private readonly CancellationTokenSource _stop = new();
     private readonly List<TcpClient> _held = [];
 
-    public LoopbackHttpServer()
+    /// <param name="port">The port to serve on; 0 lets the system choose a free one.</param>
+    public LoopbackHttpServer(int port = 0)
     {
+        _listener = new TcpListener(IPAddress.Loopback, port);
         _listener.Start();
         _ = ServeAsync();
     }
@@ -23,13 +25,16 @@ internal sealed class LoopbackHttpServer : IDisposable
     public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}{path}";
 
     /// <summary>An address on which nothing listens, so a connection to it is refused.</summary>
-    public static string RefusedUrl()
+    public static string RefusedUrl() => $"http://127.0.0.1:{FreePort()}/ok";
+
+    /// <summary>A port on which nothing listens now: connections to it are refused until a server starts there.</summary>
+    public static int FreePort()
     {
         var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
         var port = ((IPEndPoint)probe.LocalEndpoint).Port;
         probe.Stop();
-        return $"http://127.0.0.1:{port}/ok";
+        return port;
     }
 
     public void Dispose()

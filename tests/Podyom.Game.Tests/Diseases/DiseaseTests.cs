@@ -152,7 +152,7 @@ public sealed class DiseaseTests
         Assert.False(back.diseaseActive);
         Assert.False(back.diagnosed);
         Assert.Equal(49f, game.Param.hp, 3);
-        Assert.Equal([back.healNotification], game.SmallMessages());
+        Assert.Equal([back.healNotification, game.Credit(AchievementIds.Cured)], game.SmallMessages());
         Assert.Equal(-3f, back.diseaseCount, 4);     // dayHeal still ran in the advance that ended it
 
         game.Main.TimeUpdate(10);                    // and the next test holds the level at 0

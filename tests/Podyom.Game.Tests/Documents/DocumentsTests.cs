@@ -89,7 +89,7 @@ public sealed class DocumentsTests
 
         Assert.True(game.Main.ach[Passport].active);
         Assert.False(game.Main.ach[Passport].buyStart);
-        Assert.Empty(game.SmallMessages());
+        Assert.Equal([game.Credit(AchievementIds.FirstDocument)], game.SmallMessages());
         Assert.True(game.Main.ach[Passport].panel.Shown("Active"));
         Assert.False(game.Main.ach[Passport].panel.Shown("Price"));
     }
@@ -115,7 +115,7 @@ public sealed class DocumentsTests
         Assert.False(passport.active);
         game.Main.TimeUpdate(1); // the second midnight
         Assert.True(passport.active);
-        Assert.Equal(["Паспорт теперь у вас."], game.SmallMessages());
+        Assert.Equal(["Паспорт теперь у вас.", game.Credit(AchievementIds.FirstDocument)], game.SmallMessages());
     }
 
     [Theory]
@@ -175,7 +175,10 @@ public sealed class DocumentsTests
         game.Main.TimeUpdate(1);
 
         Assert.True(diploma.active);
-        Assert.Equal(message == null ? [] : [message], game.SmallMessages());
+        var credits = new List<string>();
+        if (message != null) credits.AddRange([message, game.Credit(AchievementIds.GoalDegree)]);
+        credits.Add(game.Credit(AchievementIds.FirstDocument));
+        Assert.Equal(credits, game.SmallMessages());
         Assert.Equal(1, game.Main.characterProgress); // the last goal unlocks nothing
     }
 

@@ -81,7 +81,7 @@ public sealed class HousingTests
         Assert.Equal(1d, game.Money);
         Assert.True(phone.active);
         Assert.True(game.Main.ItemCheck(4));
-        Assert.Empty(game.SmallMessages());
+        Assert.Equal([game.Credit(AchievementIds.FirstPossession)], game.SmallMessages());
         Assert.Equal((false, false, true), (phone.itemPanel.Shown("Button"), phone.itemPanel.Shown("Price"), phone.itemPanel.Shown("Active")));
     }
 
@@ -120,7 +120,7 @@ public sealed class HousingTests
         BuyItem(game, 3);
 
         Assert.True(game.Main.item[3].active);
-        Assert.Empty(game.SmallMessages());
+        Assert.Equal([game.Credit(AchievementIds.FirstPossession)], game.SmallMessages());
     }
 
     [Fact]
@@ -165,7 +165,10 @@ public sealed class HousingTests
         BuyHome(game, home);
 
         Assert.True(game.Main.house[home].active);
-        Assert.Equal(message == null ? [] : [message], game.SmallMessages());
+        var credits = new List<string>();
+        if (message != null) credits.AddRange([message, game.Credit(AchievementIds.Goals[character])]);
+        credits.Add(game.Credit(AchievementIds.FirstHome));
+        Assert.Equal(credits, game.SmallMessages());
         Assert.Equal(progress, game.Main.characterProgress);
     }
 

@@ -11,10 +11,11 @@ public sealed class TestGame
 {
     public const float FrameTime = 1f / 60f;
 
-    public TestGame(Catalogue? catalogue = null, IRandom? random = null, bool online = true, bool start = true)
+    public TestGame(Catalogue? catalogue = null, IRandom? random = null, bool online = true, bool start = true, IGameServices? services = null)
     {
         Host = GameHost.Create(new GameHostOptions
         {
+            GameServices = services ?? new LocalGameServices(dataFolder: null),
             Catalogue = catalogue ?? Catalogue.LoadDefault(),
             Random = random ?? new SeededRandom(7),
             Ads = Ads,
@@ -65,6 +66,10 @@ public sealed class TestGame
         if (Main.noti3.ActiveSelf) shown.Add(Main.noti3Text.Text);
         return shown;
     }
+
+    /// <summary>The message of the first time achievement <paramref name="id"/> is ever reached: its faith coins credited.</summary>
+    public string Credit(string id) =>
+        "Добавлено " + Main.Context.Catalogue.achievements.Single(a => a.id == id).coins + " монет судьбы";
 
     /// <summary>Plays through the first-run choices: normal difficulty, character 0, no tutorial.</summary>
     public TestGame SkipIntro()

@@ -71,7 +71,8 @@ public sealed class TreatmentTests
 
         game.Main.Healing("0");
 
-        Assert.Equal([game.Main.disease[1].healNotification, game.Main.disease[2].healNotification], game.SmallMessages());
+        Assert.Equal([game.Main.disease[1].healNotification, game.Main.disease[2].healNotification, game.Credit(AchievementIds.Cured)],
+            game.SmallMessages());
         foreach (var i in new[] { 1, 17, 2 })
         {
             var d = game.Main.disease[i];

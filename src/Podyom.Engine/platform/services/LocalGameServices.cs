@@ -1,57 +1,64 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Podyom.Engine;
 
 /// <summary>
 /// Game services that work on this computer alone: the local player signs in at once (the answer arrives through
-/// the main-thread queue), achievement progress is kept in achievements.json in the data folder (written
-/// atomically; memory only when there is no data folder), and the achievements and leaderboard screens are panels
-/// put into the host's scene with a close button.
+/// the main-thread queue), achievement progress and leaderboard bests are kept in achievements.json and
+/// leaderboards.json in the data folder (written atomically; memory only when there is no data folder), and the
+/// achievements and leaderboard screens are panels put into the host's scene with a close button.
 /// </summary>
 public sealed class LocalGameServices : IGameServices, IHostedClient
 {
     public const string FileName = "achievements.json";
+    public const string LeaderboardFileName = "leaderboards.json";
     public const string AchievementsPanelName = "AchievementsPanel";
     public const string LeaderboardPanelName = "LeaderboardPanel";
 
+    /// <summary>What the leaderboard shows for a board that has no score yet.</summary>
+    public const string NoScoreText = "ещё нет";
+
+    private const double Complete = 100;
+
     private readonly List<LocalAchievement> _known = [];
-    private readonly Dictionary<string, double> _progress = new(StringComparer.Ordinal);
+    private readonly List<LocalLeaderboard> _boards = [];
+    private readonly NumberFile _progress;
+    private readonly NumberFile _scores;
     private readonly List<string> _heldNotices = [];
     private PlatformContext? _context;
     private SceneObject? _achievementsPanel;
     private SceneObject? _leaderboardPanel;
 
-    /// <param name="dataFolder">Where achievement progress is kept; null keeps it in memory only.</param>
+    /// <param name="dataFolder">Where progress and scores are kept; null keeps them in memory only.</param>
     /// <param name="achievements">The achievements listed on the screen, in order; reported ids not listed here are shown by id.</param>
+    /// <param name="leaderboards">The leaderboards shown, in order; scores of boards not listed here are shown by id.</param>
     /// <param name="playerName">The local player's name on the leaderboard.</param>
-    public LocalGameServices(string? dataFolder, IEnumerable<LocalAchievement>? achievements = null, string playerName = "Игрок")
+    public LocalGameServices(string? dataFolder, IEnumerable<LocalAchievement>? achievements = null,
+        IEnumerable<LocalLeaderboard>? leaderboards = null, string playerName = "Игрок")
     {
         ArgumentNullException.ThrowIfNull(playerName);
         PlayerName = playerName;
         if (achievements != null) _known.AddRange(achievements);
-        if (dataFolder == null) return;
-        Directory.CreateDirectory(dataFolder);
-        FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
-        if (AtomicFile.TryLoad(FilePath, Parse, out var loaded, out var notice))
-        {
-            foreach (var pair in loaded!) _progress[pair.Key] = pair.Value;
-        }
-        else if (notice != null)
-        {
-            // The host's debug log is known only once the host attaches these services.
-            _heldNotices.Add("Game services: " + notice);
-        }
+        if (leaderboards != null) _boards.AddRange(leaderboards);
+        if (dataFolder != null) Directory.CreateDirectory(dataFolder);
+        _progress = new NumberFile(dataFolder, FileName, out var progressNotice);
+        _scores = new NumberFile(dataFolder, LeaderboardFileName, out var scoresNotice);
+        // The host's debug log is known only once the host attaches these services.
+        if (progressNotice != null) _heldNotices.Add("Game services: " + progressNotice);
+        if (scoresNotice != null) _heldNotices.Add("Game services: " + scoresNotice);
     }
 
     /// <summary>The progress file, or null when progress is kept in memory only.</summary>
-    public string? FilePath { get; }
+    public string? FilePath => _progress.Path;
 
     public string PlayerName { get; }
 
     public bool IsSignedIn { get; private set; }
 
-    public IReadOnlyDictionary<string, double> Progress => _progress;
+    public IReadOnlyDictionary<string, double> Progress => _progress.Values;
+
+    /// <summary>The best score of every leaderboard that has one.</summary>
+    public IReadOnlyDictionary<string, double> Scores => _scores.Values;
 
     private PlatformContext Context =>
         _context ?? throw new InvalidOperationException("The game services are used before a host attached them to its scene and frames.");
@@ -81,49 +88,78 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
     /// </summary>
     public void ReportProgress(string achievementId, double progress, Action<bool>? onResult = null)
     {
-        ArgumentNullException.ThrowIfNull(achievementId);
-        var value = double.IsNaN(progress) ? 0 : Math.Clamp(progress, 0, 100);
+        ArgumentException.ThrowIfNullOrWhiteSpace(achievementId);
+        var value = double.IsNaN(progress) ? 0 : Math.Clamp(progress, 0, Complete);
         var stored = true;
-        if (!_progress.TryGetValue(achievementId, out var old) || value > old)
-        {
-            _progress[achievementId] = value;
-            stored = Persist();
-        }
-        if (onResult != null) Context.MainThread.Post(() => onResult(stored));
+        if (!_progress.TryGet(achievementId, out var old) || value > old) stored = _progress.Set(achievementId, value, _context?.Log);
+        Answer(onResult, stored);
     }
 
-    public double GetProgress(string achievementId) => _progress.GetValueOrDefault(achievementId);
+    public double GetProgress(string achievementId) => _progress.TryGet(achievementId, out var value) ? value : 0;
+
+    public bool IsUnlocked(string achievementId) => GetProgress(achievementId) >= Complete;
+
+    /// <summary>
+    /// Keeps the score when it beats the board's best (a board not listed keeps the lowest); a score that does not
+    /// beat it changes nothing. The answer says whether the best is stored on disk.
+    /// </summary>
+    public void ReportScore(string leaderboardId, long score, Action<bool>? onResult = null)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(leaderboardId);
+        var board = Board(leaderboardId);
+        var stored = true;
+        if (!_scores.TryGet(leaderboardId, out var best) || (board?.Beats(score, best) ?? score < best))
+            stored = _scores.Set(leaderboardId, score, _context?.Log);
+        Answer(onResult, stored);
+    }
+
+    /// <summary>The best score of a leaderboard, or null when it has none.</summary>
+    public double? GetBest(string leaderboardId) => _scores.TryGet(leaderboardId, out var best) ? best : null;
 
     /// <summary>Shows the list of achievements with their progress; a screen already open is replaced.</summary>
     public void ShowAchievements()
     {
-        var rows = new List<(string, string)>();
-        foreach (var achievement in _known) rows.Add((achievement.Title, ProgressText(GetProgress(achievement.Id))));
-        foreach (var pair in _progress)
-            if (!IsKnown(pair.Key)) rows.Add((pair.Key, ProgressText(pair.Value)));
+        var rows = new List<ServiceRow>();
+        foreach (var achievement in _known)
+            rows.Add(AchievementRow(achievement.Title, achievement.Note, GetProgress(achievement.Id)));
+        foreach (var pair in _progress.Values)
+            if (!IsKnown(pair.Key)) rows.Add(AchievementRow(pair.Key, "", pair.Value));
+        var completed = 0;
+        foreach (var row in rows)
+            if (row.Done) completed++;
         PlatformScreens.Remove(_achievementsPanel);
         _achievementsPanel = ServicePanel.Create(Context.Scene, AchievementsPanelName, "Достижения",
-            $"Получено {CompletedCount()} из {rows.Count}", rows);
+            $"Получено {completed} из {rows.Count}", rows);
     }
 
-    /// <summary>Shows the leaderboard: on this computer it holds the local player's entry alone.</summary>
+    /// <summary>Shows the local player's best on every leaderboard; a screen already open is replaced.</summary>
     public void ShowLeaderboard()
     {
-        var rows = new List<(string, string)> { ("1. " + PlayerName, CompletedCount().ToString(CultureInfo.InvariantCulture)) };
+        var rows = new List<ServiceRow>();
+        foreach (var board in _boards)
+        {
+            var best = GetBest(board.Id);
+            rows.Add(new ServiceRow(board.Title, PlayerName, best is { } score ? ScoreText(score, board.Unit) : NoScoreText, best != null));
+        }
+        foreach (var pair in _scores.Values)
+            if (Board(pair.Key) == null) rows.Add(new ServiceRow(pair.Key, PlayerName, ScoreText(pair.Value, ""), true));
         PlatformScreens.Remove(_leaderboardPanel);
         _leaderboardPanel = ServicePanel.Create(Context.Scene, LeaderboardPanelName, "Таблица лидеров",
-            "Достижения игроков на этом компьютере", rows);
+            "Лучшие результаты на этом компьютере", rows);
     }
 
-    private static string ProgressText(double progress) =>
-        progress >= 100 ? "получено" : ((int)progress).ToString(CultureInfo.InvariantCulture) + "%";
+    private static ServiceRow AchievementRow(string title, string note, double progress) =>
+        new(title, note, progress >= Complete ? "получено" : ((int)progress).ToString(CultureInfo.InvariantCulture) + "%", progress >= Complete);
 
-    private int CompletedCount()
+    private static string ScoreText(double score, string unit)
     {
-        var count = 0;
-        foreach (var value in _progress.Values)
-            if (value >= 100) count++;
-        return count;
+        var number = score.ToString("0.##", CultureInfo.InvariantCulture);
+        return unit.Length == 0 ? number : number + " " + unit;
+    }
+
+    private void Answer(Action<bool>? onResult, bool stored)
+    {
+        if (onResult != null) Context.MainThread.Post(() => onResult(stored));
     }
 
     private bool IsKnown(string id)
@@ -133,24 +169,10 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
         return false;
     }
 
-    private bool Persist()
+    private LocalLeaderboard? Board(string id)
     {
-        if (FilePath == null) return true;
-        try
-        {
-            AtomicFile.Write(FilePath, Serialize());
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _context?.Log.Error($"Game services: could not write {FilePath}", e);
-            return false;
-        }
+        foreach (var board in _boards)
+            if (board.Id == id) return board;
+        return null;
     }
-
-    private ReadOnlySpan<byte> Serialize() =>
-        FlatJsonObject.Serialize(_progress, static (writer, id, value) => writer.WriteNumber(id, value));
-
-    private static Dictionary<string, double> Parse(byte[] bytes) =>
-        FlatJsonObject.Parse(bytes, JsonValueKind.Number, static element => element.GetDouble());
 }

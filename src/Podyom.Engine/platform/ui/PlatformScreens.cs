@@ -15,8 +15,14 @@ internal static class PlatformScreens
     public static readonly Rgba Ink = Rgba.FromBytes(34, 36, 40);
     public static readonly Rgba Muted = Rgba.FromBytes(110, 112, 118);
     public static readonly Rgba Light = Rgba.FromBytes(245, 245, 240);
+
+    /// <summary>A shade darker than the card, for rows that sit on it.</summary>
+    public static readonly Rgba CardShade = Rgba.FromBytes(226, 221, 211);
     public static readonly Rgba Lamp = Rgba.FromBytes(242, 156, 56);
     public static readonly Rgba Gain = Rgba.FromBytes(76, 175, 80);
+
+    /// <summary>The gain colour dark enough to read as text on a light card.</summary>
+    public static readonly Rgba GainInk = Rgba.FromBytes(40, 120, 48);
     public static readonly Rgba Asphalt = Rgba.FromBytes(58, 62, 68);
 
     public static float Width(SceneObject root) => root.Rect.Width > 0 ? root.Rect.Width : DefaultCanvasWidth;
