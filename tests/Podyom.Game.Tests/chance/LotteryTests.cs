@@ -44,7 +44,9 @@ public sealed class LotteryTests
     {
         var draws = new ChanceDraws().Whole(1, 2, 666);
         var game = ChanceGame.Start(draws);
-        Assert.True(game.Press("Screen/Street/PersButtons/Stats"));
+        Assert.True(game.Press("Screen/Street/PersButtons/Toggle"));
+        game.Host.Frames(30);
+        Assert.True(game.Press("Screen/Street/PersButtons/Menu/Stats"));
 
         for (var i = 0; i < 3; i++) Assert.True(game.Press("Notices/Stats/Card/Lottery/Ticket"));
 

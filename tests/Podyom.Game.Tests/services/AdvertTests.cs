@@ -31,9 +31,13 @@ public sealed class AdvertTests
 
     private void Seconds(float seconds) => _game.Host.Frames((int)MathF.Round(seconds / Step), Step);
 
-    /// <summary>Switches a menu panel in, the way the menu bar does; alternates between two menus so each call opens one.</summary>
+    /// <summary>
+    /// Switches a menu panel in, the way the menu bar does; alternates between two menus so each call opens one. The
+    /// menu that is out slides away first (half a second of frames), so the next one switches in at the press.
+    /// </summary>
     private void OpenMenu()
     {
+        _game.CloseMenu();
         Main.MenuOpen(_nextMenu);
         _nextMenu = _nextMenu == 0 ? 2 : 0;
     }

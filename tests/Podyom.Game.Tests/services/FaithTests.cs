@@ -130,13 +130,13 @@ public sealed class FaithTests
     public void DoubleIncomeBoostAddsAMinuteAndDoublesPayAtOnce(float running, float expected)
     {
         var game = FaithGame.Start(6);
+        game.OpenMenu(Main.FaithMenu);
         var job = game.Main.action[0];
         game.Main.rewardBonusTimer = running;
         game.Main.ActionPriceUpdate();
         var pay = job.moneyReward;
         var single = running > 0 ? pay / 2 : pay;
         game.Main.rewardTimer = 3;
-        game.Main.MenuOpen(Main.FaithMenu);
 
         game.Main.FaithBuy(8);
 
@@ -144,6 +144,7 @@ public sealed class FaithTests
         Assert.Equal(game.Main.rewardTimerCount, game.Main.rewardTimer);
         Assert.Equal(2 * single, job.moneyReward);
         Assert.Equal(PriceTexts.Pay(game.Main.ActionRewardClear(0) * job.moneyReward), game.Main.actionTimeText.Text);
+        game.FinishSlides();
         Assert.Equal(CatalogueCheck.None, game.Main.menuActive);
     }
 

@@ -64,21 +64,23 @@ public sealed class ImmortalityTests
     [Fact]
     public void BuyingRetractsTheMenuAndRestartsTheVideoOffer()
     {
-        Main.MenuOpen(Main.FaithMenu);
+        _game.OpenMenu(Main.FaithMenu);
         Main.rewardTimer = 2;
 
         Main.FaithBuy(2);
 
-        Assert.Equal(CatalogueCheck.None, Main.menuActive);
         Assert.Equal(Main.rewardTimerCount, Main.rewardTimer);
+        _game.FinishSlides();
+        Assert.Equal(CatalogueCheck.None, Main.menuActive);
     }
 
     [Fact]
     public void TheFaithMenuFollowsTheBoostWhileOpen()
     {
-        Main.MenuOpen(Main.FaithMenu);
+        _game.OpenMenu(Main.FaithMenu);
         Assert.Equal("не куплено", Main.faithImmortalText!.Text);
         Main.FaithBuy(3);
+        _game.FinishSlides();
         Main.MoneyAction(1);
 
         Main.MenuOpen(Main.FaithMenu);

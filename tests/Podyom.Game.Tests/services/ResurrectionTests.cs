@@ -52,7 +52,9 @@ public sealed class ResurrectionTests
 
         Assert.True(game.Press(BuyPath));
 
-        Assert.Equal((0, "0"), (game.Main.FaithCoin(), game.Main.faithText.Text));
+        // All hundred coins are spent; the first resurrection ever is an achievement, which pays its own coins.
+        var credit = ResurrectedCredit(game);
+        Assert.Equal((credit, credit.ToString(System.Globalization.CultureInfo.InvariantCulture)), (game.Main.FaithCoin(), game.Main.faithText.Text));
         Assert.Equal((100f, 100f, 100f), (game.Param.hp, game.Param.food, game.Param.sleep));
         Assert.DoesNotContain(game.Main.disease, d => d.diseaseActive);
         Assert.All(new[] { game.Main.disease[1], game.Main.disease[4] }, d => Assert.Equal((0f, false), (d.diseaseCount, d.diagnosed)));
@@ -112,8 +114,11 @@ public sealed class ResurrectionTests
         var game = Dead(130);
         game.Press(BuyPath);
 
-        Assert.Equal(30, Restart(game).Main.FaithCoin());
+        Assert.Equal(30 + ResurrectedCredit(game), Restart(game).Main.FaithCoin());
     }
+
+    private static int ResurrectedCredit(TestGame game) =>
+        game.Main.Context.Catalogue.achievements.Single(a => a.id == "resurrected").coins;
 
     private static GameHost Restart(TestGame game)
     {
