@@ -59,6 +59,19 @@ public sealed class WindowSession : IDisposable
         Thread.Sleep(settleMs);
     }
 
+    /// <summary>
+    /// Steps of work with Space. A step may offer a random event, whose notice would take the next presses, so each
+    /// step is followed by Esc, which declines an offer (and closes a small notice) and does nothing else here.
+    /// </summary>
+    public void Work(int steps, int settleMs = 120)
+    {
+        for (var step = 0; step < steps; step++)
+        {
+            Key("space", settleMs);
+            Key("Escape", 60);
+        }
+    }
+
     /// <summary>Wheel notches down (scrolling a list towards its end) with the pointer over a box.</summary>
     public void WheelDown(RectBox box, int notches)
     {
@@ -84,7 +97,7 @@ public sealed class WindowSession : IDisposable
     }
 
     /// <summary>Pixels of a box that differ at all between two screenshots.</summary>
-    public static int Changed(Png a, Png b, RectBox box)
+    public static int Changed(Png a, Png b, RectBox box, int tolerance = 0)
     {
         var count = 0;
         for (var py = (int)box.Y; py < (int)box.Bottom; py++)
@@ -92,7 +105,7 @@ public sealed class WindowSession : IDisposable
         {
             var p = a[px, py];
             var q = b[px, py];
-            if (p.R != q.R || p.G != q.G || p.B != q.B) count++;
+            if (Math.Abs(p.R - q.R) > tolerance || Math.Abs(p.G - q.G) > tolerance || Math.Abs(p.B - q.B) > tolerance) count++;
         }
         return count;
     }

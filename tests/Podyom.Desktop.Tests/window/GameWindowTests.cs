@@ -42,7 +42,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
         game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 600);
         var before = game.Screenshot(Path.Combine(ShotFolder, "work-before.png"));
 
-        for (var step = 0; step < 20; step++) game.Key("space", 120);
+        game.Work(20);
         var after = game.Screenshot(Path.Combine(ShotFolder, "work-after-20-steps.png"));
 
         // The job's own level shows on its panel in the jobs list, which the choose control opens again.
@@ -116,7 +116,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
         // sky behind the figure is much the same in both.
         var (hundreds, steps) = PlanStepsEndingInDaylight(layout);
         for (var i = 0; i < hundreds; i++) game.Key("F8", 300);
-        for (var i = 0; i < steps; i++) game.Key("space", 100);
+        game.Work(steps, 100);
         CloseEverythingWithEsc(game, layout);
         var neglected = game.Screenshot(Path.Combine(ShotFolder, "figure-after-weeks-without-care.png"));
         Assert.True(main.hairStyle > 90 && main.beardStyle > 90 && main.clear == 0, $"the plan fell short: hair {main.hairStyle}, beard {main.beardStyle}, clean {main.clear}");

@@ -16,6 +16,12 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
     private const int SigKill = 9;
     private const int SigTerm = 15;
 
+    /// <summary>
+    /// Colour levels by which the same text may differ between two runs: with the advert banner the screen is drawn
+    /// scaled, and a label sampled from another place of the text atlas comes out a few levels apart at its edges.
+    /// </summary>
+    private const int ScaledTextNoise = 16;
+
     private static readonly string ShotFolder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
 
     private readonly TempFolder _temp = new();
@@ -48,7 +54,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
             game.Click(choose, 600);
             game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 600);
             game.Screenshot(Path.Combine(ShotFolder, "save-tutorial-last-step.png"));
-            for (var step = 0; step < 25; step++) game.Key("space", 120);
+            game.Work(25);
             Thread.Sleep(2500); // the floating money numbers drift away
             beforeClose = game.Screenshot(Path.Combine(ShotFolder, "save-before-close.png"));
             game.Click(choose, 600);
@@ -67,10 +73,10 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
         using (var game = WindowSession.Start(display.Name, _temp, "--data-dir", data, "--autosave-seconds", "2"))
         {
             var restarted = WaitForTheSame(game, beforeClose, top, "save-after-restart.png");
-            foreach (var (name, box) in top) Assert.True(Changed(beforeClose, restarted, box) == 0, $"the {name} differs after the restart");
+            foreach (var (name, box) in top) Assert.True(Changed(beforeClose, restarted, box, ScaledTextNoise) == 0, $"the {name} differs after the restart");
             game.Click(choose, 600);
             var jobs = game.Screenshot(Path.Combine(ShotFolder, "save-jobs-after-restart.png"));
-            Assert.Equal(0, Changed(jobsBeforeClose, jobs, jobTexts));
+            Assert.Equal(0, Changed(jobsBeforeClose, jobs, jobTexts, ScaledTextNoise));
             var (barBefore, barAfter) = (Green(jobsBeforeClose, jobBar), Green(jobs, jobBar));
             Assert.True(barBefore > 0 && barAfter >= barBefore, $"the job's level bar had {barBefore} green pixels and has {barAfter}");
             game.Key("Escape", 600);
@@ -85,7 +91,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
             game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 100);
             game.Click(choose, 600);
             game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 600);
-            for (var step = 0; step < 10; step++) game.Key("space", 120);
+            game.Work(10);
             Thread.Sleep(4000);
             var beforeKill = game.Screenshot(Path.Combine(ShotFolder, "save-before-kill.png"));
             var autosaved = SavedGame(data);
@@ -95,7 +101,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
 
             using var third = WindowSession.Start(display.Name, _temp, "--data-dir", data);
             var afterKill = WaitForTheSame(third, beforeKill, top, "save-after-kill.png");
-            foreach (var (name, box) in top) Assert.True(Changed(beforeKill, afterKill, box) == 0, $"the {name} differs after the kill");
+            foreach (var (name, box) in top) Assert.True(Changed(beforeKill, afterKill, box, ScaledTextNoise) == 0, $"the {name} differs after the kill");
             Stop(third, SigTerm);
         }
         // The log file is made with its first line: a run that logged nothing has none.
@@ -164,7 +170,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
         while (DateTime.UtcNow < deadline)
         {
             shot = game.Screenshot();
-            if (top.All(t => Changed(expected, shot, t.Box) == 0)) break;
+            if (top.All(t => Changed(expected, shot, t.Box, ScaledTextNoise) == 0)) break;
             Thread.Sleep(200);
         }
         Thread.Sleep(300);
