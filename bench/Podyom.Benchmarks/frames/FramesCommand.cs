@@ -55,6 +55,7 @@ public static class FramesCommand
             // Long enough never to end inside a run, so the label is rewritten twice a second throughout; not so long
             // that a frame of an uncapped loop (about a millisecond) falls below the float timer's resolution.
             ("main-screen-x2", static () => new HostedGame(MainScreen.Build(bonusSeconds: 1000))),
+            ("main-screen-at-work", MainScreenAtWork.Build),
         ];
         if (only != null)
         {

@@ -49,21 +49,19 @@ internal static class MainScreenBuilder
         main.textMove = moves;
     }
 
-    private const float FloatingTop = 44, FloatingWidth = 210, FloatingHeight = 30, FloatingDrift = 30;
+    private const float FloatingTop = 44, FloatingWidth = 210, FloatingHeight = 30, FloatingDrift = 28;
 
     // Darker than the gain and loss of the bars, so the numbers read clearly on their light chip.
     private static readonly Rgba FloatingGain = Rgba.FromBytes(40, 120, 46);
     private static readonly Rgba FloatingLoss = Rgba.FromBytes(180, 30, 30);
 
     /// <summary>
-    /// A floating number: its text on a light rounded chip with a soft shadow, so it reads over whatever lies
-    /// behind it, and the animation that carries it down and hands it back to the pool at its end.
+    /// A floating number: its text on an opaque light rounded chip, so it reads over whatever lies behind it, and
+    /// the animation that carries it down and hands it back to the pool at its end.
     /// </summary>
     private static SceneObject FloatingTemplate(SceneObject parent, string name, Rgba color)
     {
-        var chip = Ui.Panel(parent, name, 0, 0, FloatingWidth, FloatingHeight, Palette.Paper, FloatingHeight / 2);
-        chip.Shadow = true;
-        var o = chip.Owner;
+        var o = Ui.Panel(parent, name, 0, 0, FloatingWidth, FloatingHeight, Palette.Paper, FloatingHeight / 2).Owner;
         var label = o.Add<Label>();
         label.FontSize = Ui.Body;
         label.Align = TextAlign.Center;
