@@ -119,22 +119,28 @@ public sealed class FloatingNumbersTests
     }
 
     [Fact]
-    public void AFloatingNumberNeverCoversTheVitalsOrTheirWarningMarks()
+    public void FloatingNumbersNeverCoverTheVitalsOrTheirWarningMarksNorIncomeSpending()
     {
         var marks = new[] { _game.Param.hpAttention, _game.Param.foodAttention, _game.Param.sleepAttention }
             .Select(Canvas).ToArray();
         var vitalsTop = Canvas(_game.Scene.Require("Screen/Vitals")).Y;
         Moves.StartCoin(1_000_000);
-        var label = Moves.plusText[0];
-        for (var frame = 0; frame < 90 && label.ActiveSelf; frame++)
+        Moves.StartCoin(-1_000_000);
+        var (income, spending) = (Moves.plusText[0], Moves.minusText[0]);
+        for (var frame = 0; frame < 90 && income.ActiveSelf; frame++)
         {
-            var box = Canvas(label);
-            Assert.True(box.Bottom < vitalsTop, $"frame {frame}: the label reaches {box.Bottom}, the vitals start at {vitalsTop}");
-            Assert.All(marks, mark => Assert.Equal(0, box.Intersect(mark).Width * box.Intersect(mark).Height));
+            foreach (var box in new[] { Canvas(income), Canvas(spending) })
+            {
+                Assert.True(box.Bottom < vitalsTop, $"frame {frame}: a label reaches {box.Bottom}, the vitals start at {vitalsTop}");
+                Assert.All(marks, mark => Assert.True(Area(box.Intersect(mark)) == 0, $"frame {frame}: a label covers a warning mark"));
+            }
+            Assert.Equal(0, Area(Canvas(income).Intersect(Canvas(spending))));
             _game.Host.Frame(TestGame.FrameTime);
         }
-        Assert.False(label.ActiveSelf);
+        Assert.False(income.ActiveSelf || spending.ActiveSelf);
     }
+
+    private static float Area(RectBox box) => box.Width * box.Height;
 
     /// <summary>Where an object lies on the canvas, through its parents' rectangles.</summary>
     private static RectBox Canvas(SceneObject o) =>
