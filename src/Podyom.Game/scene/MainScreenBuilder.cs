@@ -72,6 +72,7 @@ internal static class MainScreenBuilder
         {
             From = (lane, 0),
             To = (lane, FloatingDrift),
+            WholeUnits = true,
         });
         o.Add<MoveTextEvent>();
         o.SetActive(false);

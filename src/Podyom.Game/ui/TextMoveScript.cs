@@ -101,6 +101,7 @@ public sealed class TextMoveScript : Component
             {
                 From = shared.From,
                 To = shared.To,
+                WholeUnits = shared.WholeUnits,
                 OnEnd = copy.Get<MoveTextEvent>().AnimationEndEvent,
             });
         }
