@@ -8,8 +8,8 @@ namespace Podyom.Benchmarks.Frames;
 
 /// <summary>
 /// The "frames" command: the busy scene standing still, with one label changing every frame, with the pointer
-/// sweeping its buttons, and redrawn whole every frame; then the game's real main screen, idle and while the x2
-/// bonus label counts down.
+/// sweeping its buttons, and redrawn whole every frame; then the game's real main screen, idle, while the x2
+/// bonus label counts down, and at work with both countdowns running and the money floating.
 /// </summary>
 public static class FramesCommand
 {
