@@ -8,8 +8,8 @@ namespace Podyom.Benchmarks.Frames;
 
 /// <summary>
 /// The "frames" command: the busy scene standing still, with one label changing every frame, with the pointer
-/// sweeping its buttons, and redrawn whole every frame; then the game's real main screen, idle and while the x2
-/// bonus label counts down.
+/// sweeping its buttons, and redrawn whole every frame; then the game's real main screen, idle, while the x2
+/// bonus label counts down, and at work with both countdowns running and the money floating.
 /// </summary>
 public static class FramesCommand
 {
@@ -56,6 +56,7 @@ public static class FramesCommand
             // that a frame of an uncapped loop (about a millisecond) falls below the float timer's resolution.
             ("main-screen-x2", static () => new HostedGame(MainScreen.Build(bonusSeconds: 1000))),
             ("menu-sliding", static () => new SlidingMenu(MainScreen.Build())),
+            ("main-screen-at-work", MainScreenAtWork.Build),
         ];
         if (only != null)
         {

@@ -18,6 +18,14 @@ public sealed class SceneLayout
 
     private const int PurgeEvery = 240;
 
+    /// <summary>
+    /// Separate damaged regions kept per frame. Changes far apart (a countdown in the work panel, a number floating
+    /// in the top bar) are drawn as regions of their own instead of as one rectangle spanning the screen between them.
+    /// </summary>
+    public const int MaxRegions = 4;
+
+    private readonly RectBox[] _regions = new RectBox[MaxRegions];
+
     private readonly Dictionary<SceneObject, LayoutNode> _nodes = [];
     private readonly List<SceneObject> _gone = [];
     private readonly PointerState _pointer;
@@ -39,8 +47,14 @@ public sealed class SceneLayout
         _canvasHeight = canvasHeight;
     }
 
-    /// <summary>The target area, in pixels, that the last <see cref="Update"/> found changed.</summary>
+    /// <summary>The target area, in pixels, that the last <see cref="Update"/> found changed: all of its regions together.</summary>
     public RectBox Damage { get; private set; }
+
+    /// <summary>How many separate regions <see cref="Damage"/> is made of; they may overlap, never by much.</summary>
+    public int RegionCount { get; private set; }
+
+    /// <summary>Damaged region <paramref name="i"/> (0 to <see cref="RegionCount"/> − 1), in pixels.</summary>
+    public RectBox Region(int i) => (uint)i < (uint)RegionCount ? _regions[i] : throw new ArgumentOutOfRangeException(nameof(i));
 
     /// <summary>The audio sources seen in the tree so far (some may since have left it).</summary>
     public List<AudioSource> AudioSources { get; } = [];
@@ -52,6 +66,7 @@ public sealed class SceneLayout
     {
         var force = root != _root || pixelsPerUnit != _pixelsPerUnit || targetWidth != _targetWidth || targetHeight != _targetHeight;
         Damage = Boxes.Empty;
+        RegionCount = 0;
         if (!force && root.TreeRevision == _rootTreeRevision) return false;
         _root = root;
         _pixelsPerUnit = pixelsPerUnit;
@@ -60,7 +75,11 @@ public sealed class SceneLayout
         var target = new RectBox(0, 0, targetWidth, targetHeight);
         Sync(root, Placement.Canvas(_canvasWidth, _canvasHeight, pixelsPerUnit), target, force);
         _rootTreeRevision = root.TreeRevision;
-        if (force) Damage = target;
+        if (force)
+        {
+            RegionCount = 0;
+            AddDamage(target);
+        }
         if (++_passesSincePurge >= PurgeEvery) Purge(root);
         return !Boxes.IsEmpty(Damage);
     }
@@ -99,8 +118,50 @@ public sealed class SceneLayout
         node.Bounds = bounds;
         node.Revision = obj.Revision;
         node.TreeRevision = obj.TreeRevision;
-        if (changed) Damage = Boxes.Union(Damage, Boxes.Union(before, bounds));
+        if (changed) AddDamage(Boxes.Union(before, bounds));
         return bounds;
+    }
+
+    /// <summary>
+    /// Adds a damaged box: into a region it overlaps (merging the regions that this then overlaps), as a region of
+    /// its own while there is room, or else into the region it grows least.
+    /// </summary>
+    private void AddDamage(RectBox box)
+    {
+        if (Boxes.IsEmpty(box)) return;
+        Damage = Boxes.Union(Damage, box);
+        var into = -1;
+        for (var i = 0; i < RegionCount && into < 0; i++)
+            if (Boxes.Overlaps(_regions[i], box)) into = i;
+        if (into < 0 && RegionCount < MaxRegions)
+        {
+            _regions[RegionCount++] = box;
+            return;
+        }
+        if (into < 0) into = LeastGrown(box);
+        _regions[into] = Boxes.Union(_regions[into], box);
+        // The grown region may now overlap others: fold them in until none does.
+        for (var i = 0; i < RegionCount; i++)
+        {
+            if (i == into || !Boxes.Overlaps(_regions[i], _regions[into])) continue;
+            _regions[into] = Boxes.Union(_regions[into], _regions[i]);
+            _regions[i] = _regions[--RegionCount];
+            if (into == RegionCount) into = i;
+            i = -1;
+        }
+    }
+
+    private int LeastGrown(in RectBox box)
+    {
+        var best = 0;
+        var bestGrowth = float.MaxValue;
+        for (var i = 0; i < RegionCount; i++)
+        {
+            var union = Boxes.Union(_regions[i], box);
+            var growth = union.Width * union.Height - _regions[i].Width * _regions[i].Height;
+            if (growth < bestGrowth) (best, bestGrowth) = (i, growth);
+        }
+        return best;
     }
 
     private void Refresh(SceneObject obj, LayoutNode node)

@@ -7,8 +7,8 @@ namespace Podyom.Desktop;
 
 /// <summary>
 /// Draws a scene tree into the canvas texture, at the size the canvas takes in the window so text is drawn one
-/// texel to one pixel. Only what <see cref="SceneLayout"/> found damaged is drawn again (under a scissor); a frame
-/// in which nothing changed leaves the texture as it was, and the window just shows it again.
+/// texel to one pixel. Only what <see cref="SceneLayout"/> found damaged is drawn again (each region under its own
+/// scissor); a frame in which nothing changed leaves the texture as it was, and the window just shows it again.
 /// </summary>
 public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
 {
@@ -65,17 +65,27 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         if (++_frame % SweepEvery == 0) Sweep(root);
         _fonts.Trim();
         if (!Layout.Update(root, pixelsPerUnit, width, height)) return false;
-        _damage = Boxes.ToPixels(Layout.Damage, 2f, width, height);
-        if (Boxes.IsEmpty(_damage)) return false;
-        LastDamagedArea = _damage.Width * _damage.Height;
-
-        Raylib.BeginTextureMode(_target);
-        Blending.Premultiplied();
-        _scissor = _damage;
-        BeginScissor(_damage);
-        Raylib.ClearBackground(Background);
-        DrawLayers(root);
-        Raylib.EndScissorMode();
+        var drawn = false;
+        // Each damaged region is cleared and drawn whole under its own scissor, so where two overlap a little the
+        // second simply draws the same pixels again.
+        for (var i = 0; i < Layout.RegionCount; i++)
+        {
+            _damage = Boxes.ToPixels(Layout.Region(i), 2f, width, height);
+            if (Boxes.IsEmpty(_damage)) continue;
+            if (!drawn)
+            {
+                Raylib.BeginTextureMode(_target);
+                Blending.Premultiplied();
+                drawn = true;
+            }
+            LastDamagedArea += _damage.Width * _damage.Height;
+            _scissor = _damage;
+            BeginScissor(_damage);
+            Raylib.ClearBackground(Background);
+            DrawLayers(root);
+            Raylib.EndScissorMode();
+        }
+        if (!drawn) return false;
         Blending.End();
         Raylib.EndTextureMode();
         _baked.BakeOffered();

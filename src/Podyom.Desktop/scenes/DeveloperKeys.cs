@@ -7,17 +7,29 @@ namespace Podyom.Desktop;
 /// The cheat controls of the developers' switch (--dev), as keys; players never see them. Each runs the game's own
 /// commands through the host's guard, as a button would: F5 credits a million (the developer operation
 /// <c>AddMoney(1)</c>), F6 grants a hundred stat points (<c>AddMoney(0)</c>), F7 toggles instant cooked meals
-/// (<c>ACha(4)</c>), and F8 presses the work button <see cref="WorkStepsPerPress"/> times, to see what a long
-/// stretch of work does to the character without playing it.
+/// (<c>ACha(4)</c>), F8 presses the work button <see cref="WorkStepsPerPress"/> times, to see what a long
+/// stretch of work does to the character without playing it, and F9 runs the play-tester <see cref="AutoTest"/>,
+/// whose medicines and passes go to the debug log.
 /// </summary>
 public sealed class DeveloperKeys
 {
     public const int WorkStepsPerPress = 100;
 
+    /// <summary>
+    /// The play-tester's inputs for F9: a day's worth of passes that each eat the bin scraps (cheap, and they feed
+    /// diseases, so the medicine purchases get exercised) and never buy the extra medicine or stop for health.
+    /// </summary>
+    public const int TesterPasses = 24;
+    public const int TesterFood = 0;
+
+    private const int TesterInputsThatNeverStop = 100;
+
     private readonly GameHost _host;
     private readonly Action _million;
     private readonly Action _statPoints;
     private readonly Action _fastFood;
+    private readonly Action _playTester;
+    private AutoTest? _tester;
 
     public DeveloperKeys(GameHost host)
     {
@@ -26,7 +38,9 @@ public sealed class DeveloperKeys
         _million = () => host.Main.AddMoney(1);
         _statPoints = () => host.Main.AddMoney(0);
         _fastFood = () => host.Main.ACha(4);
+        _playTester = PlayTester;
     }
+
 
     /// <summary>Runs the control of <paramref name="key"/>; false when the key is none of them.</summary>
     public bool Press(KeyboardKey key)
@@ -47,8 +61,32 @@ public sealed class DeveloperKeys
                 var work = _host.WorkButton;
                 for (var i = 0; i < WorkStepsPerPress; i++) work.Press();
                 return true;
+            case KeyboardKey.F9:
+                _host.Guard(_playTester);
+                return true;
             default:
                 return false;
         }
+    }
+
+    /// <summary>Runs the play-tester; it is made on the first press, so a player's scene never holds one.</summary>
+    private void PlayTester()
+    {
+        var main = _host.Main;
+        if (_tester == null)
+        {
+            var controller = main.Owner;
+            _tester = controller.AddChild(nameof(AutoTest)).Add<AutoTest>();
+            _tester.cam = controller;
+            _tester.playCount = TesterPasses;
+            _tester.hp = TesterInputsThatNeverStop;
+            _tester.food = AutoTest.FoodLimit;
+            _tester.dis = TesterInputsThatNeverStop;
+            _tester.foodEat = TesterFood;
+        }
+        // The run keeps to the season it was started in.
+        _tester.activeSeason = main.yearTimeID;
+        _tester.Play();
+        _host.Log.Info($"AutoTest: {_tester.PassesRun} of {_tester.playCount} passes run");
     }
 }

@@ -65,6 +65,9 @@ public sealed class Animator : Component
         var y = state.From.Y + (state.To.Y - state.From.Y) * e;
         switch (state.Property)
         {
+            case TweenProperty.Position when state.WholeUnits:
+                Owner.Rect.SetPosition(MathF.Round(x), MathF.Round(y));
+                break;
             case TweenProperty.Position:
                 Owner.Rect.SetPosition(x, y);
                 break;

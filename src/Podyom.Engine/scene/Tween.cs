@@ -30,5 +30,11 @@ public sealed class Tween
     public (float X, float Y) From { get; init; }
     public (float X, float Y) To { get; init; }
 
+    /// <summary>
+    /// Moves a position in whole canvas units only. A slow drift then changes its object a few dozen times over
+    /// the tween instead of on every frame, and the window redraws it only when it really moved.
+    /// </summary>
+    public bool WholeUnits { get; init; }
+
     public Action? OnEnd { get; set; }
 }

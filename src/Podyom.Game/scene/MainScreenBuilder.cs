@@ -38,22 +38,44 @@ internal static class MainScreenBuilder
         main.dayNameText = Ui.Text(bar, "Weekday", 340, 50, 140, 30, "", Ui.Body, TextAlign.Center, Palette.Ink);
         main.seasonSprite = Ui.Picture(bar, "Season", "season/0", 488, 50, 36, 36);
 
-        var floating = Ui.Box(bar, "Floating", 40, 40, 260, 40);
+        // The floating numbers start just under the money and drift down over the bar's second row, income on the
+        // left and spending beside it, so one never hides the other; they end above the bar's lower edge, so they
+        // never cover the vitals' rings or their warning marks.
+        var floating = Ui.Box(bar, "Floating", 16, FloatingTop, 2 * FloatingWidth + FloatingGap, FloatingHeight);
         var moves = floating.Add<TextMoveScript>();
-        moves.plusTemplate = FloatingTemplate(floating, "PlusTemplate", Palette.Gain);
-        moves.minusTemplate = FloatingTemplate(floating, "MinusTemplate", Palette.Loss);
-        moves.expTemplate = FloatingTemplate(floating, "ExpTemplate", Palette.Lamp);
+        moves.plusTemplate = FloatingTemplate(floating, "PlusTemplate", FloatingGain, 0);
+        moves.minusTemplate = FloatingTemplate(floating, "MinusTemplate", FloatingLoss, FloatingWidth + FloatingGap);
+        moves.expTemplate = FloatingTemplate(floating, "ExpTemplate", Palette.Ink, 0);
         moves.location = floating;
         moves.epxLocation = floating;
         moves.CreatePools();
         main.textMove = moves;
     }
 
-    private static SceneObject FloatingTemplate(SceneObject parent, string name, Rgba color)
+    private const float FloatingTop = 44, FloatingWidth = 156, FloatingGap = 6, FloatingHeight = 30, FloatingDrift = 28;
+
+    // Darker than the gain and loss of the bars, so the numbers read clearly on their light chip.
+    private static readonly Rgba FloatingGain = Rgba.FromBytes(40, 120, 46);
+    private static readonly Rgba FloatingLoss = Rgba.FromBytes(180, 30, 30);
+
+    /// <summary>
+    /// A floating number: its text on an opaque light rounded chip, so it reads over whatever lies behind it, and
+    /// the animation that carries it down its lane at <paramref name="lane"/> and hands it back to the pool at its
+    /// end (which puts it at the parent's corner, hidden, until its next start).
+    /// </summary>
+    private static SceneObject FloatingTemplate(SceneObject parent, string name, Rgba color, float lane)
     {
-        var label = Ui.Text(parent, name, 0, 0, 260, 30, "", Ui.Body, TextAlign.Left, color);
-        var o = label.Owner;
-        o.Add<Animator>().AddState(new Tween(TextMoveScript.MoveState, TweenProperty.Position, 1.2f) { From = (0, 0), To = (0, 70) });
+        var o = Ui.Panel(parent, name, 0, 0, FloatingWidth, FloatingHeight, Palette.Paper, FloatingHeight / 2).Owner;
+        var label = o.Add<Label>();
+        label.FontSize = Ui.Body;
+        label.Align = TextAlign.Center;
+        label.Color = color;
+        o.Add<Animator>().AddState(new Tween(TextMoveScript.MoveState, TweenProperty.Position, 1.2f)
+        {
+            From = (lane, 0),
+            To = (lane, FloatingDrift),
+            WholeUnits = true,
+        });
         o.Add<MoveTextEvent>();
         o.SetActive(false);
         return o;

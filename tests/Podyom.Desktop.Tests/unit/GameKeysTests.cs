@@ -192,6 +192,29 @@ public sealed class GameKeysTests
         Assert.Equal(DeveloperKeys.WorkStepsPerPress / 3.33f, job.levelProgress, 2);
     }
 
+    [Fact]
+    public void ThePlayTesterKeyRunsItsPassesAndLogsWhatItBought()
+    {
+        SkipIntro();
+        Assert.Null(_host.Scene.Find(SceneBuilder.ControllerName + "/" + nameof(AutoTest)));
+        var cold = Main.disease[0];
+        cold.diseaseCount = 100;
+        cold.diseaseActive = true;
+        cold.diagnosed = true;
+        Main.money = 10_000 + Main.MoneyOffset;
+        var time = 1440 * (Main.day - 1) + Main.time;
+
+        Assert.True(_game.DeveloperKey(KeyboardKey.F9));
+
+        var tester = _host.Scene.Require(SceneBuilder.ControllerName + "/" + nameof(AutoTest)).Get<AutoTest>();
+        Assert.Equal(DeveloperKeys.TesterPasses, tester.PassesRun);
+        Assert.Contains(Main.med[1].name, _log.Lines);
+        Assert.Equal($"AutoTest: {DeveloperKeys.TesterPasses} of {DeveloperKeys.TesterPasses} passes run", _log.Lines[^1]);
+        // Every pass ate the chosen meal, which passes its minutes.
+        Assert.Equal(time + DeveloperKeys.TesterPasses * Main.food[DeveloperKeys.TesterFood].time, 1440 * (Main.day - 1) + Main.time);
+        Assert.Equal(0, _log.ErrorCount);
+    }
+
     /// <summary>Runs frames enough for any slide of the menus to end.</summary>
     private void Settle() => _host.Frames(60);
 

@@ -134,5 +134,45 @@ public sealed class SceneLayoutTests
         Assert.Equal(new RectBox(220, 220, 100, 40), _layout.NodeOf(_label.Owner)!.Box);
     }
 
+    [Fact]
+    public void ChangesFarApartAreSeparateRegionsAndOverlappingOnesOne()
+    {
+        // The label in the panel near the top, and two rows far below it that overlap each other.
+        _label.Text = "1 000p";
+        _root.Children[5].Rect.Y = 600;
+        _root.Children[6].Rect.Y = 605;
+        Assert.True(Update());
+
+        var regions = Enumerable.Range(0, _layout.RegionCount).Select(_layout.Region).OrderBy(r => r.Y).ToArray();
+        // Each moved row damages where it was and where it is; the two rows' damages overlap and are one region.
+        Assert.Equal([new RectBox(110, 110, 50, 20), new RectBox(0, 504, 540, 111)], regions);
+        Assert.Equal(new RectBox(0, 110, 540, 505), _layout.Damage);
+    }
+
+    [Fact]
+    public void MoreSeparateChangesThanRegionsFoldIntoTheNearestAndCoverThemAll()
+    {
+        var rows = new SceneObject[SceneLayout.MaxRegions + 3];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            rows[i] = _root.AddChild($"Row{i}");
+            rows[i].Rect.Set(0, 20 + i * 130, 100, 10);
+        }
+        Update();
+        foreach (var row in rows) row.Rect.X = 1;
+        Assert.True(Update());
+
+        Assert.Equal(SceneLayout.MaxRegions, _layout.RegionCount);
+        var regions = Enumerable.Range(0, _layout.RegionCount).Select(_layout.Region).ToArray();
+        foreach (var row in rows)
+        {
+            var box = _layout.NodeOf(row)!.Box;
+            Assert.Contains(regions, r => r.X <= box.X && r.Y <= box.Y && r.Right >= box.Right && r.Bottom >= box.Bottom);
+        }
+        for (var i = 0; i < regions.Length; i++)
+            for (var j = i + 1; j < regions.Length; j++)
+                Assert.False(Boxes.Overlaps(regions[i], regions[j]));
+    }
+
     private bool Update() => _layout.Update(_root, 1f, 540, 960);
 }

@@ -35,6 +35,29 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_whole_unit_drift_moves_only_in_whole_units_and_changes_its_object_only_when_it_moves()
+    {
+        var label = _root.AddChild("Number");
+        var drift = label.Add<Animator>();
+        drift.AddState(new Tween("down", TweenProperty.Position, 1.2f) { From = (10f, 0f), To = (10f, 28f), WholeUnits = true });
+        drift.Play("down");
+        var seen = new HashSet<float>();
+        var revisions = new HashSet<int>();
+        for (var frame = 0; frame < 1200; frame++)
+        {
+            Animations.Advance(_root, 0.001f);
+            Assert.Equal(MathF.Round(label.Rect.Y), label.Rect.Y);
+            seen.Add(label.Rect.Y);
+            revisions.Add(label.Revision);
+        }
+        Assert.Equal(28f, label.Rect.Y);
+        Assert.Equal(10f, label.Rect.X);
+        // A thousand frames, but only one change of the object per unit moved.
+        Assert.Equal(29, seen.Count);
+        Assert.InRange(revisions.Count, 28, 30);
+    }
+
+    [Fact]
     public void An_animation_under_an_inactive_parent_does_not_advance()
     {
         _animator.Play("open");

@@ -1,0 +1,70 @@
+using Podyom.Desktop;
+using Podyom.Engine;
+using Podyom.Game;
+using Raylib_cs;
+
+namespace Podyom.Benchmarks.Frames;
+
+/// <summary>
+/// The main screen at its busiest: the x2 bonus and the immortality boost both counting down, and the work button
+/// pressed as fast as a player hammers it, so pay cycles fill, money changes and the floating numbers keep drifting.
+/// The presses are paced by time, not by frames: an uncapped loop runs a thousand frames a second, and a press every
+/// few of those would be hundreds of steps a second, which no player makes.
+/// </summary>
+public sealed class MainScreenAtWork : IWindowScene
+{
+    /// <summary>Seconds between two presses of the work button: eight a second, a fast thumb.</summary>
+    public const float SecondsPerStep = 1f / 8f;
+
+    private readonly HostedGame _game;
+    private readonly Button _work;
+    private float _sinceStep;
+
+    private MainScreenAtWork(GameHost host)
+    {
+        _game = new HostedGame(host);
+        _work = host.WorkButton;
+    }
+
+    public SceneObject Root => _game.Root;
+    public IDebugLog Log => _game.Log;
+    public Button? WorkButton => _work;
+
+    /// <summary>The started game with both countdowns long enough never to end inside a run.</summary>
+    public static MainScreenAtWork Build()
+    {
+        var host = MainScreen.Build(bonusSeconds: 1000);
+        var main = host.Main;
+        main.immortalAds = true;
+        main.immortalStart = true;
+        main.immortalTimer = 900;
+        main.immortalText.Owner.SetActive(true);
+        // Money enough that no step is refused for want of it, and a wide amount on the money label.
+        main.money = 1_234_567 + Main.MoneyOffset;
+        return new MainScreenAtWork(host);
+    }
+
+    public void Frame(float dt)
+    {
+        _sinceStep += dt;
+        if (_sinceStep >= SecondsPerStep)
+        {
+            _sinceStep -= SecondsPerStep;
+            _work.Press();
+            // A long run must not end in death or a notice over the button: keep the vitals up as a player would.
+            var param = _game.Host.Param;
+            param.hp = 100;
+            param.food = 100;
+            param.sleep = 100;
+        }
+        _game.Frame(dt);
+    }
+
+    public void Pause(bool paused) => _game.Pause(paused);
+
+    public void Quit() => _game.Quit();
+
+    public Button? BackButton() => _game.BackButton();
+
+    public bool DeveloperKey(KeyboardKey key) => _game.DeveloperKey(key);
+}

@@ -1,0 +1,187 @@
+namespace Podyom.Game.Tests;
+
+public sealed class AutoTestTests
+{
+    // Shipped diseases and the first medicine against each: a cold (0) has two, paracetamol (1) comes first; a
+    // sore throat (3) needs a doctor's diagnosis; gastritis (5) is treated by omeprazole (5); medicine 9, the
+    // multivitamins, treats the vitamin deficiency (6).
+    private const int Cold = 0, SoreThroat = 3, Gastritis = 5, Deficiency = 6;
+
+    private readonly TestGame _game = new TestGame().SkipIntro();
+    private readonly AutoTest _tester;
+
+    public AutoTestTests()
+    {
+        _game.SetMoney(100_000);
+        _game.Log.Info("start");
+        _tester = _game.Scene.AddChild("AutoTest").Add<AutoTest>();
+        _tester.cam = Main.Owner;
+        _tester.playCount = 3;
+        _tester.hp = 100;
+        _tester.food = 100;
+        _tester.dis = 100;
+        _tester.foodEat = 2;
+        _tester.activeSeason = Main.yearTimeID;
+    }
+
+    private Main Main => _game.Main;
+
+    /// <summary>The debug log's lines since the tester was set up.</summary>
+    private IEnumerable<string> Logged => _game.Log.Lines.SkipWhile(l => l != "start").Skip(1);
+
+    [Fact]
+    public void APassTakesTheFirstMedicineOfEachDiagnosedDiseaseThatIsOutAndLogsItsName()
+    {
+        FallIll(Cold, diagnosed: true);
+        FallIll(SoreThroat, diagnosed: false);
+        FallIll(Gastritis, diagnosed: true);
+        _tester.playCount = 1;
+        var before = (cold: Main.disease[Cold].diseaseCount, gastritis: Main.disease[Gastritis].diseaseCount);
+
+        _tester.Play();
+
+        Assert.Equal([Main.med[1].name, Main.med[5].name], Logged);
+        Assert.Equal(100_000 - Main.med[1].Price(Main.MedModificator) - Main.med[5].Price(Main.MedModificator), _game.Money, 2);
+        Assert.True(Main.med[1].isUsed && Main.med[5].isUsed);
+        Assert.False(Main.med[2].isUsed || Main.med[3].isUsed);
+        Assert.True(Main.disease[Cold].diseaseCount < before.cold && Main.disease[Gastritis].diseaseCount < before.gastritis);
+        var expected = Enumerable.Repeat(CatalogueCheck.None, AutoTest.DiseaseCount).ToArray();
+        expected[Cold] = Cold;
+        expected[SoreThroat] = SoreThroat;
+        expected[Gastritis] = Gastritis;
+        Assert.Equal(expected, _tester.diseaseHealId);
+    }
+
+    [Fact]
+    public void NoPassesMeansNothingAtAllNotEvenTheDiseaseScan()
+    {
+        FallIll(Cold, diagnosed: true);
+        _tester.playCount = 0;
+        _tester.food = 0;
+        _tester.dis = 0;
+        Array.Fill(_tester.diseaseHealId, -1);
+
+        _tester.Play();
+
+        Assert.Empty(Logged);
+        Assert.All(_tester.diseaseHealId, id => Assert.Equal(-1, id));
+        Assert.Equal(100_000, _game.Money);
+        Assert.False(Main.med[1].isUsed);
+    }
+
+    /// <summary>
+    /// How many passes a run of five makes: a pass with hp below 20 is the last, and so is the pass after which
+    /// the season is not the one the run stays in (here the calendar has moved to another season's month, which
+    /// the clock notices as soon as a meal passes time).
+    /// </summary>
+    [Theory]
+    [InlineData(100, 100, false, false, 5)]
+    [InlineData(20, 100, false, false, 5)]
+    [InlineData(19, 100, false, false, 1)]
+    [InlineData(100, 100, true, false, 1)]
+    [InlineData(100, 40, false, false, 5)]
+    [InlineData(100, 40, false, true, 1)]
+    [InlineData(100, 100, false, true, 5)]
+    public void TheRunStopsAtLowHpOrAfterThePassThatLeftItsSeason(int hp, int food, bool otherSeason, bool seasonTurns, int passes)
+    {
+        FallIll(Cold, diagnosed: true);
+        // A dose that does not shorten the cold, so it is still out in every pass however much time the meals pass.
+        Main.med[1].diseaseHeal = 0;
+        _tester.playCount = 5;
+        _tester.hp = hp;
+        _tester.food = food;
+        if (otherSeason) _tester.activeSeason = (Main.yearTimeID + 1) % 4;
+        if (seasonTurns) Main.month = MonthOfSeason((Main.yearTimeID + 2) % 4);
+
+        _tester.Play();
+
+        Assert.Equal(passes, _tester.PassesRun);
+        // Every pass names the cold's medicine, though only the first can take it.
+        Assert.Equal(Enumerable.Repeat(Main.med[1].name, passes), Logged);
+    }
+
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(51, false)]
+    public void AtFiftyOrLessEveryPassPaysForTheChosenMealAndEatsIt(int food, bool eats)
+    {
+        _game.Param.food = 10;
+        var clock = (Main.day, Main.time);
+        _tester.food = food;
+
+        _tester.Play();
+
+        var meal = Main.food[_tester.foodEat];
+        Assert.Equal(eats ? 100_000 - 3 * meal.price : 100_000, _game.Money, 2);
+        if (eats)
+        {
+            Assert.True(_game.Param.food > 10);
+            Assert.Equal(clock.time + 3 * meal.time, (Main.day - clock.Item1) * 1440 + Main.time);
+        }
+        else
+        {
+            Assert.Equal(10, _game.Param.food);
+            Assert.Equal(clock, (Main.day, Main.time));
+        }
+    }
+
+    [Theory]
+    [InlineData(69, true)]
+    [InlineData(70, false)]
+    public void BelowSeventyEveryPassPaysForMedicineNineAndTakesIt(int dis, bool buys)
+    {
+        FallIll(Deficiency, diagnosed: true);
+        _tester.dis = dis;
+        var vitamins = Main.med[AutoTest.ExtraMedicine];
+        var asked = vitamins.Price(Main.MedModificator);
+
+        _tester.Play();
+
+        // The pass scan takes it first; medicine 9 is the first medicine of the deficiency. Each pass then pays the
+        // price for medicine 9 once more, and only the first pass's dose is taken.
+        Assert.True(vitamins.isUsed);
+        var spent = asked + (buys ? 3 * vitamins.price : 0);
+        Assert.Equal(100_000 - spent, _game.Money, 2);
+    }
+
+    [Fact]
+    public void InputsTheGameCannotCarryOutAreLoggedAndNothingRuns()
+    {
+        FallIll(Cold, diagnosed: true);
+        _tester.food = 0;
+        _tester.foodEat = Main.food.Count;
+
+        _tester.Play();
+
+        Assert.Equal(0, _tester.PassesRun);
+        Assert.Single(Logged, l => l.StartsWith("ERROR AutoTest: food", StringComparison.Ordinal));
+        Assert.Equal(100_000, _game.Money);
+        Assert.False(Main.med[1].isUsed);
+    }
+
+    [Fact]
+    public void ADiseaseListOfAnotherSizeIsRefused()
+    {
+        var catalogue = Catalogue.LoadDefault();
+        catalogue.disease.Add(new Disease { name = "Лишняя", notification = "Вы заболели.", healNotification = "Вы здоровы.", dayHeal = 1 });
+        var game = new TestGame(catalogue).SkipIntro();
+        var tester = game.Scene.AddChild("AutoTest").Add<AutoTest>();
+        tester.cam = game.Main.Owner;
+        tester.playCount = 2;
+
+        tester.Play();
+
+        Assert.Equal(0, tester.PassesRun);
+        Assert.Contains(game.Log.Lines, l => l == "ERROR AutoTest: needs exactly 20 diseases; the game has 21");
+    }
+
+    private void FallIll(int disease, bool diagnosed)
+    {
+        var d = Main.disease[disease];
+        d.diseaseCount = 100;
+        d.diseaseActive = true;
+        d.diagnosed = diagnosed;
+    }
+
+    private static int MonthOfSeason(int season) => season == 0 ? 1 : season * 3;
+}

@@ -1,0 +1,116 @@
+using Podyom.Engine;
+
+namespace Podyom.Game.Tests;
+
+public sealed class SkyTests
+{
+    private const float Tolerance = 1e-4f;
+
+    private readonly TestGame _game = new TestGame().SkipIntro();
+    private DayNight Sky => _game.Main.dayNight;
+
+    /// <summary>
+    /// The layers shown at a minute ("FLDP": night backdrop, daylight, evening darkness, midnight darkness, "." for
+    /// hidden) and the alphas, in 255ths, of the layers that minute sets.
+    /// </summary>
+    [Theory]
+    [InlineData(1, "FL.P", 30.0, null, 250.0)]
+    [InlineData(180, "FL.P", 30.0, null, 250.0)]
+    [InlineData(181, "FL.P", 30.0, null, 249.03846)]
+    [InlineData(239, "FL.P", 30.0, null, 193.26923)]
+    [InlineData(240, "..D.", null, 192.30769, null)]
+    [InlineData(440, "..D.", null, 0.0, null)]
+    [InlineData(441, ".L..", 0.10714, null, null)]
+    [InlineData(720, ".L..", 30.0, null, null)]
+    [InlineData(721, ".L..", 29.875, null, null)]
+    [InlineData(960, ".L..", 0.0, null, null)]
+    [InlineData(961, "..D.", null, 0.52083, null)]
+    [InlineData(1320, "..D.", null, 187.5, null)]
+    [InlineData(1321, "FL.P", 22.5625, null, 188.02083)]
+    [InlineData(1440, "FL.P", 30.0, null, 250.0)]
+    public void EachMinuteShowsItsLayersAtTheirAlphas(int minute, string shown, double? light, double? nightDo, double? nightPosle)
+    {
+        // From the opposite sky, so every layer the minute shows, hides or fades has to change.
+        Sky.SkyChange(minute is > 440 and <= 960 ? 100 : 600);
+        var before = Alphas();
+        Sky.SkyChange(minute);
+
+        Assert.Equal(shown, Shown());
+        AssertAlpha(light, before.Light, Sky.Light);
+        AssertAlpha(nightDo, before.NightDo, Sky.NightDo);
+        AssertAlpha(nightPosle, before.NightPosle, Sky.NightPosle);
+    }
+
+    [Fact]
+    public void TheLayersKeepTheirOwnColoursThroughTheDay()
+    {
+        var colours = new[] { Sky.Light.Color, Sky.NightDo.Color, Sky.NightPosle.Color };
+        for (var minute = 1; minute <= 1440; minute += 7)
+        {
+            Sky.SkyChange(minute);
+            var now = new[] { Sky.Light.Color, Sky.NightDo.Color, Sky.NightPosle.Color };
+            for (var i = 0; i < 3; i++)
+                Assert.Equal((colours[i].R, colours[i].G, colours[i].B), (now[i].R, now[i].G, now[i].B));
+        }
+    }
+
+    [Fact]
+    public void TheSwitchOffValueHidesEveryLayerUntilAMinuteOfTheDayComesAgain()
+    {
+        Sky.SkyChange(1400);
+        Sky.SkyChange(DayNight.NoSky);
+        Assert.Equal("....", Shown());
+        Sky.SkyChange(600);
+        Assert.Equal(".L..", Shown());
+        Assert.Equal(160f / 280f * 30f / 255f, Sky.Light.Color.A, Tolerance);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1441)]
+    [InlineData(-30)]
+    [InlineData(9998)]
+    public void AnyOtherValueLeavesTheSkyAsItWas(int value)
+    {
+        Sky.SkyChange(200);
+        var (shown, alphas) = (Shown(), Alphas());
+        Sky.SkyChange(value);
+        Assert.Equal(shown, Shown());
+        Assert.Equal(alphas, Alphas());
+    }
+
+    [Fact]
+    public void AtTheRingTheSkyStaysOffWhateverTheHourAndReturnsOnTheStreet()
+    {
+        var game = TestCatalogue.Game(TestCatalogue.Job(name: "Бой", location: Main.RingLocation, time: 120),
+            TestCatalogue.Job(location: 3, time: 10));
+        var main = game.Main;
+        var sky = main.dayNight;
+        main.time = 600;
+        main.SetAction("0");
+        for (var step = 0; step < 12; step++)
+        {
+            main.DoAction(1);
+            Assert.False(sky.Fon.ActiveSelf || sky.Light.Owner.ActiveSelf || sky.NightDo.Owner.ActiveSelf || sky.NightPosle.Owner.ActiveSelf,
+                $"the sky shows at minute {main.time} in the ring");
+        }
+        main.time = 700;
+        main.SetAction("1");
+        Assert.True(sky.Light.Owner.ActiveSelf);
+        Assert.Equal(260f / 280f * 30f / 255f, sky.Light.Color.A, Tolerance);
+    }
+
+    private string Shown() => new(
+    [
+        Sky.Fon.ActiveSelf ? 'F' : '.',
+        Sky.Light.Owner.ActiveSelf ? 'L' : '.',
+        Sky.NightDo.Owner.ActiveSelf ? 'D' : '.',
+        Sky.NightPosle.Owner.ActiveSelf ? 'P' : '.',
+    ]);
+
+    private (float Light, float NightDo, float NightPosle) Alphas() => (Sky.Light.Color.A, Sky.NightDo.Color.A, Sky.NightPosle.Color.A);
+
+    /// <summary>A layer the minute sets has the expected alpha; one it does not set keeps the alpha it had.</summary>
+    private static void AssertAlpha(double? expected255, float before, Image layer) =>
+        Assert.Equal(expected255.HasValue ? (float)(expected255.Value / 255) : before, layer.Color.A, Tolerance);
+}
