@@ -39,7 +39,9 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
         // and the level bar on its own: the list draws the bar as it was before the last step's experience.
         var card = CanvasBoxes.Of(layout.Main.action[0].ActionPanel!);
         var jobBar = CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("ImageTrack"));
-        var jobTexts = new RectBox(card.X + 12, card.Y + 12, card.Width - 24, jobBar.Y - card.Y - 16);
+        // The choose button is left out: it reads «Выбрано» for the chosen job, and a start clears the choice.
+        var chooseJob = CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button"));
+        var jobTexts = new RectBox(card.X + 12, card.Y + 12, chooseJob.X - card.X - 16, jobBar.Y - card.Y - 16);
         var choose = CanvasBoxes.Of(layout.Scene, "Screen/WorkPanel/Choose");
 
         // First start: difficulty, character, the story with the tutorial, the jobs list, the first job, work.
