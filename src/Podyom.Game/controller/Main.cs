@@ -78,7 +78,11 @@ public sealed partial class Main : Component
             dayNight.SkyChange(time);
             FaithCoinUpdate();
             character.ChangeCharacter(characterId);
+            // Clearing the work panel also forgets the chosen job; the saved one is kept, so that the refresh below
+            // chooses it again, location and pay included, instead of every start dropping it.
+            var savedJob = activeActionId;
             RemoveAction();
+            activeActionId = savedJob;
             InstanciateAll();
             ParamUpdate();
             ClothChoice(activeClothID.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -71,7 +71,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
         Assert.True(SavedVitals(data).GetProperty("food").GetSingle() < 100);
 
         // Second start on the same folder: the same top bar and vitals, the same job level in the jobs list, and a
-        // save that holds what the first run saved (the play time grows; a start always clears the chosen job).
+        // save that holds what the first run saved (the play time grows), the chosen job included.
         using (var game = WindowSession.Start(display.Name, _temp, "--data-dir", data, "--autosave-seconds", "2"))
         {
             var restarted = WaitForTheSame(game, beforeClose, top, "save-after-restart.png");
@@ -82,10 +82,10 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
             var (barBefore, barAfter) = (Green(jobsBeforeClose, jobBar), Green(jobs, jobBar));
             Assert.True(barBefore > 0 && barAfter >= barBefore, $"the job's level bar had {barBefore} green pixels and has {barAfter}");
             game.Key("Escape", 600);
-            // The window's first save of this run writes back what the first run saved, but for the play time, the
-            // job (a start clears the chosen job) and disease counts below 0 (the start's disease check holds them at 0).
+            // The window's first save of this run writes back what the first run saved, but for the play time and
+            // disease counts below 0 (the start's disease check holds them at 0).
             Thread.Sleep(2500);
-            var (first, second) = (Without(closed, "playTime", "activeActiion", "diseaseCount"), Without(SavedGame(data), "playTime", "activeActiion", "diseaseCount"));
+            var (first, second) = (Without(closed, "playTime", "diseaseCount"), Without(SavedGame(data), "playTime", "diseaseCount"));
             var differences = string.Join(" | ", first.Where(p => second.GetValueOrDefault(p.Key) != p.Value).Select(p => $"{p.Key}: {p.Value} then {second.GetValueOrDefault(p.Key)}"));
             Assert.True(differences.Length == 0, differences);
 

@@ -48,6 +48,24 @@ public sealed class SaveRoundTripTests
         Assert.Equal(played.Store.GetString(Main.SaveKey), loaded.Store.GetString(Main.SaveKey));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(99)]
+    public void A_start_chooses_the_saved_job_again_with_its_street(int job)
+    {
+        var played = new TestGame().SkipIntro();
+        played.Main.action[3].level = 2;
+        if (job != 99) played.Main.SetAction(job.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        played.Main.SaveGame();
+
+        var loaded = SaveFixture.StartOn(played.Store.Values);
+
+        var m = loaded.Main;
+        Assert.Equal(job, m.activeActionId);
+        Assert.Equal(job == 99 ? "Не выбрано" : m.action[job].name, m.actionNameText.Text);
+        Assert.Equal(job == 99 ? 0 : m.action[job].locationId, m.locationId);
+    }
+
     [Fact]
     public void The_record_is_written_in_its_declared_order_with_arrays_sized_by_the_lists()
     {
