@@ -32,6 +32,9 @@ public sealed class GameWindow : IDisposable
         ArgumentNullException.ThrowIfNull(settings);
         _scene = scene;
         Settings = settings;
+        // The sprites are painted on worker threads while the window opens, which takes the graphics driver a while.
+        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => scene.Log.Info(message));
+        _sprites.PaintAhead(scene.Root);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var flags = ConfigFlags.ResizableWindow;
         if (settings.VSync) flags |= ConfigFlags.VSyncHint;
@@ -39,7 +42,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
         if (!Raylib.IsWindowReady())
             throw new DesktopStartException(DesktopExit.NoDisplay, "Подъём: cannot open a window: no usable display (is DISPLAY set to a running X server?)");
-        _open = true;
+        _open = true; Program.T("initwindow");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFps);
         Raylib.SetWindowMinSize(270, 480);
@@ -55,11 +58,12 @@ public sealed class GameWindow : IDisposable
             Dispose();
             throw;
         }
-        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => scene.Log.Info(message));
+        Program.T("font20");
         _renderer = new CanvasRenderer(_fonts, _sprites, _pointer, CanvasWidth, CanvasHeight);
         _input = new PointerInput(_pointer, scene, settings.Dev, CanvasWidth, CanvasHeight);
         _pause = new PauseWatcher(scene);
-        _sounds = new SoundPlayer(_renderer.Layout.AudioSources, settings.Audio);
+        Program.T("renderer");
+        _sounds = new SoundPlayer(_renderer.Layout.AudioSources, settings.Audio); Program.T("sounds");
     }
 
     public WindowSettings Settings { get; }
@@ -81,9 +85,9 @@ public sealed class GameWindow : IDisposable
         {
             // A minimised game is in the background, as on the phone: no frames run.
             _input.Update(_scene.Root, fit);
-            _scene.Frame(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            _scene.Frame(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds)); Program.T("sceneframe");
             _sounds.Update();
-            _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale);
+            _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale); Program.T("render");
         }
         Raylib.BeginDrawing();
         // Only bars around the canvas need clearing; a canvas that fills the window covers every pixel itself.
