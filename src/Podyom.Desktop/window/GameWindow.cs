@@ -17,7 +17,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>The longest frame the scene is told about, so a stall does not jump its timers.</summary>
     private const float MaxFrameSeconds = 1f / 3f;
 
-    private readonly IWindowScene _scene;
+    private readonly IWindowScene _scene = null!;
     private readonly PointerState _pointer = new();
     private readonly FontAtlas _fonts;
     private readonly SpriteTextures _sprites;
@@ -27,43 +27,55 @@ public sealed class GameWindow : IDisposable
     private readonly SoundPlayer _sounds;
     private bool _open;
 
-    public GameWindow(WindowSettings settings, IWindowScene scene)
+    public GameWindow(WindowSettings settings, IWindowScene scene) : this(settings, () => scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+    }
+
+    /// <summary>
+    /// Opens the window while <paramref name="makeScene"/> builds the scene on a worker thread, since both take a
+    /// while and need nothing of each other; the scene's sprites start painting as soon as it exists. What the scene's
+    /// making throws (a broken catalogue, an unusable data folder) comes out of here once the window is closed again.
+    /// </summary>
+    public GameWindow(WindowSettings settings, Func<IWindowScene> makeScene)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        _scene = scene;
+        ArgumentNullException.ThrowIfNull(makeScene);
         Settings = settings;
-        // The sprites are painted on worker threads while the window opens, which takes the graphics driver a while.
-        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => scene.Log.Info(message));
-        _sprites.PaintAhead(scene.Root);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var flags = ConfigFlags.ResizableWindow;
-        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
-        if (!Raylib.IsWindowReady())
-            throw new DesktopStartException(DesktopExit.NoDisplay, "Подъём: cannot open a window: no usable display (is DISPLAY set to a running X server?)");
-        _open = true; Program.T("initwindow");
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(settings.TargetFps);
-        Raylib.SetWindowMinSize(270, 480);
-        FitToMonitor(settings);
-
-        _fonts = new FontAtlas(settings.FontPath, new GlyphSet());
+        // The log is read only when a sprite is uploaded, by which time the scene is there.
+        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => _scene.Log.Info(message));
+        var making = Task.Run(() =>
+        {
+            var made = makeScene();
+            // On this thread, before anyone else sees the tree, so the walk never meets it changing.
+            _sprites.PaintAhead(made.Root);
+            return made;
+        });
         try
         {
+            OpenWindow(settings);
+            _fonts = new FontAtlas(settings.FontPath, new GlyphSet());
             _fonts.At(20);
+            _renderer = new CanvasRenderer(_fonts, _sprites, _pointer, CanvasWidth, CanvasHeight);
+            _sounds = new SoundPlayer(_renderer.Layout.AudioSources, settings.Audio);
+            _scene = making.GetAwaiter().GetResult();
         }
         catch
         {
+            // Nothing is left running behind a failed start: the scene's making ends before the failure is told.
+            try
+            {
+                making.Wait();
+            }
+            catch (AggregateException)
+            {
+                // Its own failure, if the window's did not come first, is the one being thrown.
+            }
             Dispose();
             throw;
         }
-        Program.T("font20");
-        _renderer = new CanvasRenderer(_fonts, _sprites, _pointer, CanvasWidth, CanvasHeight);
-        _input = new PointerInput(_pointer, scene, settings.Dev, CanvasWidth, CanvasHeight);
-        _pause = new PauseWatcher(scene);
-        Program.T("renderer");
-        _sounds = new SoundPlayer(_renderer.Layout.AudioSources, settings.Audio); Program.T("sounds");
+        _input = new PointerInput(_pointer, _scene, settings.Dev, CanvasWidth, CanvasHeight);
+        _pause = new PauseWatcher(_scene);
     }
 
     public WindowSettings Settings { get; }
@@ -85,9 +97,9 @@ public sealed class GameWindow : IDisposable
         {
             // A minimised game is in the background, as on the phone: no frames run.
             _input.Update(_scene.Root, fit);
-            _scene.Frame(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds)); Program.T("sceneframe");
+            _scene.Frame(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
             _sounds.Update();
-            _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale); Program.T("render");
+            _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale);
         }
         Raylib.BeginDrawing();
         // Only bars around the canvas need clearing; a canvas that fills the window covers every pixel itself.
@@ -139,6 +151,22 @@ public sealed class GameWindow : IDisposable
         _sprites?.Dispose();
         _fonts?.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private void OpenWindow(WindowSettings settings)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Raylib.IsWindowReady())
+            throw new DesktopStartException(DesktopExit.NoDisplay, "Подъём: cannot open a window: no usable display (is DISPLAY set to a running X server?)");
+        _open = true;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(settings.TargetFps);
+        Raylib.SetWindowMinSize(270, 480);
+        FitToMonitor(settings);
     }
 
     /// <summary>Shrinks the window, keeping its shape, when the screen is too short for the canvas at full size.</summary>
