@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Podyom.Desktop;
@@ -49,18 +51,19 @@ public sealed class SpritePaint
             FillBox(left, top, width, height, c);
             return;
         }
-        // Inside when the centre is within the box shrunk by the radius, give or take the radius.
+        // A row reaches across the box shrunk by the radius, and a radius further where its corners round off.
         var cx = left + width / 2;
         var cy = top + height / 2;
         var halfW = width / 2 - radius;
         var halfH = height / 2 - radius;
-        var r2 = radius * radius;
-        Fill(left, top, left + width, top + height, c, (px, py) =>
+        var (y0, y1) = Span(top, top + height, Height);
+        for (var py = y0; py < y1; py++)
         {
-            var dx = MathF.Max(MathF.Abs(px - cx) - halfW, 0);
-            var dy = MathF.Max(MathF.Abs(py - cy) - halfH, 0);
-            return dx * dx + dy * dy <= r2;
-        });
+            var dy = MathF.Max(MathF.Abs(py + 0.5f - cy) - halfH, 0);
+            if (dy > radius) continue;
+            var reach = halfW + MathF.Sqrt(radius * radius - dy * dy);
+            Row(py, cx - reach, cx + reach, c);
+        }
     }
 
     /// <summary>A box whose colour runs from <paramref name="top"/> at its upper edge to <paramref name="bottom"/> at its lower one.</summary>
@@ -72,35 +75,16 @@ public sealed class SpritePaint
         var width = (int)MathF.Ceiling(w * Width);
         var height = (int)MathF.Ceiling(h * Height);
         if (width <= 0 || height <= 0) return;
-        var (x0, x1) = Span(left, left + width, Width);
         var (y0, y1) = Span(upper, upper + height, Height);
         for (var py = y0; py < y1; py++)
-        {
-            var t = (py + 0.5f - upper) / height;
-            var c = Mix(top, bottom, t);
-            for (var px = x0; px < x1; px++) Blend(px, py, c);
-        }
+            Row(py, left, left + width, Mix(top, bottom, (py + 0.5f - upper) / height));
     }
 
-    public void Circle(float x, float y, float r, Color c)
-    {
-        var cx = x * Width;
-        var cy = y * Height;
-        var radius = r * Side;
-        var r2 = radius * radius;
-        Fill(cx - radius, cy - radius, cx + radius, cy + radius, c, (px, py) => Square(px - cx) + Square(py - cy) <= r2);
-    }
+    public void Circle(float x, float y, float r, Color c) => FillEllipse(x * Width, y * Height, r * Side, r * Side, c);
 
-    public void Ellipse(float x, float y, float rx, float ry, Color c)
-    {
+    public void Ellipse(float x, float y, float rx, float ry, Color c) =>
         // The centre falls on a whole pixel, as the card's ellipse call takes it.
-        float cx = (int)(x * Width);
-        float cy = (int)(y * Height);
-        var ax = rx * Width;
-        var ay = ry * Height;
-        if (ax <= 0 || ay <= 0) return;
-        Fill(cx - ax, cy - ay, cx + ax, cy + ay, c, (px, py) => Square((px - cx) / ax) + Square((py - cy) / ay) <= 1);
-    }
+        FillEllipse((int)(x * Width), (int)(y * Height), rx * Width, ry * Height, c);
 
     /// <summary>The part of an ellipse above the line y = <paramref name="cutY"/>: a cap, such as hair on a skull.</summary>
     public void EllipseTop(float x, float y, float rx, float ry, float cutY, Color c)
@@ -127,18 +111,8 @@ public sealed class SpritePaint
     /// <summary>A triangle; the points may come in either winding.</summary>
     public void Triangle(float x1, float y1, float x2, float y2, float x3, float y3, Color c)
     {
-        var a = At(x1, y1);
-        var b = At(x2, y2);
-        var d = At(x3, y3);
-        var area = Edge(a, b, d);
-        if (area == 0) return;
-        // Each edge test is taken on the side the triangle lies, whichever way its points turn.
-        var sign = MathF.Sign(area);
-        Fill(Min3(a.X, b.X, d.X), Min3(a.Y, b.Y, d.Y), Max3(a.X, b.X, d.X), Max3(a.Y, b.Y, d.Y), c, (px, py) =>
-        {
-            var p = new Vector2(px, py);
-            return Edge(a, b, p) * sign >= 0 && Edge(b, d, p) * sign >= 0 && Edge(d, a, p) * sign >= 0;
-        });
+        Span<Vector2> corners = [At(x1, y1), At(x2, y2), At(x3, y3)];
+        Convex(corners, c);
     }
 
     public void Quad(float x1, float y1, float x2, float y2, float x3, float y3, float x4, float y4, Color c)
@@ -156,14 +130,9 @@ public sealed class SpritePaint
         var length = along.Length();
         var half = thick * Side / 2;
         if (length <= 0 || half <= 0) return;
-        var dir = along / length;
-        Fill(MathF.Min(a.X, b.X) - half, MathF.Min(a.Y, b.Y) - half, MathF.Max(a.X, b.X) + half, MathF.Max(a.Y, b.Y) + half, c, (px, py) =>
-        {
-            var rel = new Vector2(px, py) - a;
-            var t = Vector2.Dot(rel, dir);
-            var across = rel.X * dir.Y - rel.Y * dir.X;
-            return t >= 0 && t <= length && MathF.Abs(across) <= half;
-        });
+        var across = new Vector2(-along.Y, along.X) / length * half;
+        Span<Vector2> corners = [a + across, b + across, b - across, a - across];
+        Convex(corners, c);
     }
 
     /// <summary>A band between two radii from <paramref name="startDeg"/> to <paramref name="endDeg"/>, angles clockwise from the right.</summary>
@@ -173,48 +142,105 @@ public sealed class SpritePaint
     public void Sector(float x, float y, float r, float startDeg, float endDeg, Color c) =>
         Annulus(x * Width, y * Height, 0, r * Side, startDeg, endDeg, c);
 
+    private void FillEllipse(float cx, float cy, float ax, float ay, Color c)
+    {
+        if (ax <= 0 || ay <= 0) return;
+        var (y0, y1) = Span(cy - ay, cy + ay, Height);
+        for (var py = y0; py < y1; py++)
+        {
+            var t = (py + 0.5f - cy) / ay;
+            if (t * t > 1) continue;
+            var reach = ax * MathF.Sqrt(1 - t * t);
+            Row(py, cx - reach, cx + reach, c);
+        }
+    }
+
+    /// <summary>
+    /// Fills a convex outline: each row from where it enters the outline to where it leaves. Points in either winding.
+    /// </summary>
+    private void Convex(ReadOnlySpan<Vector2> corners, Color c)
+    {
+        var top = float.MaxValue;
+        var bottom = float.MinValue;
+        foreach (var p in corners)
+        {
+            top = MathF.Min(top, p.Y);
+            bottom = MathF.Max(bottom, p.Y);
+        }
+        var (y0, y1) = Span(top, bottom, Height);
+        for (var py = y0; py < y1; py++)
+        {
+            var y = py + 0.5f;
+            var from = float.MaxValue;
+            var to = float.MinValue;
+            for (var i = 0; i < corners.Length; i++)
+            {
+                var a = corners[i];
+                var b = corners[(i + 1) % corners.Length];
+                if (y < MathF.Min(a.Y, b.Y) || y > MathF.Max(a.Y, b.Y) || a.Y == b.Y) continue;
+                var x = a.X + (y - a.Y) * (b.X - a.X) / (b.Y - a.Y);
+                from = MathF.Min(from, x);
+                to = MathF.Max(to, x);
+            }
+            if (from <= to) Row(py, from, to, c);
+        }
+    }
+
     private void Annulus(float cx, float cy, float inner, float outer, float startDeg, float endDeg, Color c)
     {
         if (outer < inner) (inner, outer) = (outer, inner);
         if (endDeg < startDeg) (startDeg, endDeg) = (endDeg, startDeg);
-        if (outer <= 0 || endDeg == startDeg) return;
+        if (outer <= 0 || endDeg == startDeg || c.A == 0) return;
         var full = endDeg - startDeg >= 360;
-        var inner2 = inner * inner;
-        var outer2 = outer * outer;
-        Fill(cx - outer, cy - outer, cx + outer, cy + outer, c, (px, py) =>
+        var (y0, y1) = Span(cy - outer, cy + outer, Height);
+        for (var py = y0; py < y1; py++)
         {
-            var d2 = Square(px - cx) + Square(py - cy);
-            if (d2 < inner2 || d2 > outer2) return false;
-            if (full) return true;
-            var angle = MathF.Atan2(py - cy, px - cx) * (180 / MathF.PI);
-            // Brought into the turn that begins at the start angle.
-            angle = startDeg + (((angle - startDeg) % 360) + 360) % 360;
-            return angle <= endDeg;
-        });
+            var dy = py + 0.5f - cy;
+            if (dy * dy > outer * outer) continue;
+            var outerReach = MathF.Sqrt(outer * outer - dy * dy);
+            var innerReach = dy * dy < inner * inner ? MathF.Sqrt(inner * inner - dy * dy) : -1;
+            var (x0, x1) = Span(cx - outerReach, cx + outerReach, Width);
+            for (var px = x0; px < x1; px++)
+            {
+                var dx = px + 0.5f - cx;
+                if (MathF.Abs(dx) < innerReach) continue;
+                if (!full && !WithinTurn(MathF.Atan2(dy, dx) * (180 / MathF.PI), startDeg, endDeg)) continue;
+                Blend(RowStart(py) + px * 4, c);
+            }
+        }
     }
+
+    /// <summary>Whether an angle, taken in the turn that begins at <paramref name="startDeg"/>, comes before <paramref name="endDeg"/>.</summary>
+    private static bool WithinTurn(float angle, float startDeg, float endDeg) =>
+        startDeg + (((angle - startDeg) % 360) + 360) % 360 <= endDeg;
 
     private void FillBox(float left, float top, float width, float height, Color c)
     {
         if (width <= 0 || height <= 0) return;
-        var (x0, x1) = Span(left, left + width, Width);
         var (y0, y1) = Span(top, top + height, Height);
-        for (var py = y0; py < y1; py++)
-        for (var px = x0; px < x1; px++)
-            Blend(px, py, c);
+        for (var py = y0; py < y1; py++) Row(py, left, left + width, c);
     }
 
-    /// <summary>Blends <paramref name="c"/> into every pixel of the box whose centre <paramref name="inside"/> accepts.</summary>
-    private void Fill(float left, float top, float right, float bottom, Color c, Func<float, float, bool> inside)
+    /// <summary>Blends <paramref name="c"/> into the pixels of row <paramref name="py"/> whose centres lie between <paramref name="from"/> and <paramref name="to"/>.</summary>
+    private void Row(int py, float from, float to, Color c)
     {
         if (c.A == 0) return;
-        var (x0, x1) = Span(left, right + 1, Width);
-        var (y0, y1) = Span(top, bottom + 1, Height);
-        for (var py = y0; py < y1; py++)
-        for (var px = x0; px < x1; px++)
-            if (inside(px + 0.5f, py + 0.5f)) Blend(px, py, c);
+        var (x0, x1) = Span(from, to, Width);
+        if (x1 <= x0) return;
+        var at = RowStart(py) + x0 * 4;
+        if (c.A == 255)
+        {
+            // An opaque colour simply replaces what is there, four bytes at a time.
+            var pixel = c.R | (uint)c.G << 8 | (uint)c.B << 16 | 0xFF000000u;
+            MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan(at, (x1 - x0) * 4)).Fill(BitConverter.IsLittleEndian ? pixel : BinaryPrimitives.ReverseEndianness(pixel));
+            return;
+        }
+        for (var px = x0; px < x1; px++, at += 4) Blend(at, c);
     }
 
-    /// <summary>The pixels whose centres lie in [from, to), kept on the picture.</summary>
+    private int RowStart(int py) => py * (int)Width * 4;
+
+    /// <summary>The pixels whose centres lie in [from, to), kept on the picture: the first, and one past the last.</summary>
     private static (int From, int To) Span(float from, float to, float size)
     {
         var first = (int)MathF.Max(0, MathF.Ceiling(from - 0.5f));
@@ -223,9 +249,8 @@ public sealed class SpritePaint
     }
 
     /// <summary>Colour by the source's alpha over what is there; alpha accumulates. The picture stays premultiplied.</summary>
-    private void Blend(int px, int py, Color c)
+    private void Blend(int i, Color c)
     {
-        var i = (py * (int)Width + px) * 4;
         var a = c.A;
         var keep = 255 - a;
         var pixels = Pixels;
@@ -240,12 +265,4 @@ public sealed class SpritePaint
         (byte)MathF.Round(from.G + (to.G - from.G) * t),
         (byte)MathF.Round(from.B + (to.B - from.B) * t),
         (byte)MathF.Round(from.A + (to.A - from.A) * t));
-
-    private static float Edge(Vector2 a, Vector2 b, Vector2 p) => (b.X - a.X) * (p.Y - a.Y) - (b.Y - a.Y) * (p.X - a.X);
-
-    private static float Square(float v) => v * v;
-
-    private static float Min3(float a, float b, float c) => MathF.Min(a, MathF.Min(b, c));
-
-    private static float Max3(float a, float b, float c) => MathF.Max(a, MathF.Max(b, c));
 }

@@ -86,8 +86,13 @@ public sealed class SpritePixels
                 var c = source + (y1 * sw + x0) * 4;
                 var d = source + (y1 * sw + x1) * 4;
                 var o = target + (y * w + x) * 4;
-                for (var k = 0; k < 4; k++) data[o + k] = (byte)((data[a + k] + data[b + k] + data[c + k] + data[d + k] + 2) / 4);
+                data[o] = Mean(data[a], data[b], data[c], data[d]);
+                data[o + 1] = Mean(data[a + 1], data[b + 1], data[c + 1], data[d + 1]);
+                data[o + 2] = Mean(data[a + 2], data[b + 2], data[c + 2], data[d + 2]);
+                data[o + 3] = Mean(data[a + 3], data[b + 3], data[c + 3], data[d + 3]);
             }
         }
     }
+
+    private static byte Mean(byte a, byte b, byte c, byte d) => (byte)((a + b + c + d + 2) >> 2);
 }

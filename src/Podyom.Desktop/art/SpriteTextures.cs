@@ -16,6 +16,9 @@ public sealed class SpriteTextures : IDisposable
     private const float Supersample = 2f;
     private const int MaxSide = 1024;
 
+    /// <summary>Threads that paint ahead: half the processors, at least one, at most eight.</summary>
+    private static readonly int PaintWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<SpritePixels>> _painting = new(StringComparer.Ordinal);
     private readonly SpriteRegistry _registry;
@@ -28,16 +31,23 @@ public sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>
-    /// Starts painting, on worker threads, every sprite the images of <paramref name="root"/>'s tree show, in the
-    /// order of the tree. Needs no window; call it as early as the scene exists.
+    /// Starts painting, on worker threads, every sprite the images of <paramref name="root"/>'s tree show: those of
+    /// objects showing now first, in the order of the tree, then the rest. Needs no window; call it as early as the
+    /// scene exists. A few workers only, so the window opening meanwhile keeps processors to itself.
     /// </summary>
     public void PaintAhead(SceneObject root)
     {
         ArgumentNullException.ThrowIfNull(root);
-        var sprites = new List<Sprite>();
-        Collect(root, sprites);
-        foreach (var sprite in sprites)
-            ThreadPool.UnsafeQueueUserWorkItem(static painting => _ = painting.Value, Painting(sprite), preferLocal: false);
+        var shown = new List<Sprite>();
+        var hidden = new List<Sprite>();
+        Collect(root, root.ActiveInHierarchy, shown, hidden);
+        var queue = new ConcurrentQueue<Lazy<SpritePixels>>();
+        foreach (var sprite in shown.Concat(hidden)) queue.Enqueue(Painting(sprite));
+        for (var i = 0; i < PaintWorkers; i++)
+            ThreadPool.UnsafeQueueUserWorkItem(static queue =>
+            {
+                while (queue.TryDequeue(out var painting)) _ = painting.Value;
+            }, queue, preferLocal: false);
     }
 
     /// <summary>Whether the picture of a name has been painted (by a worker or for <see cref="Get"/>).</summary>
@@ -113,9 +123,10 @@ public sealed class SpriteTextures : IDisposable
         }
     }
 
-    private static void Collect(SceneObject obj, List<Sprite> sprites)
+    private static void Collect(SceneObject obj, bool showing, List<Sprite> shown, List<Sprite> hidden)
     {
-        if (obj.TryGet<Podyom.Engine.Image>()?.Sprite is { } sprite) sprites.Add(sprite);
-        for (var i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], sprites);
+        showing &= obj.ActiveSelf;
+        if (obj.TryGet<Podyom.Engine.Image>()?.Sprite is { } sprite) (showing ? shown : hidden).Add(sprite);
+        for (var i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], showing, shown, hidden);
     }
 }
