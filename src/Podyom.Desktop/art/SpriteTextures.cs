@@ -58,7 +58,7 @@ public sealed class SpriteTextures : IDisposable
     public Texture2D Get(Sprite sprite)
     {
         if (_textures.TryGetValue(sprite.Name, out var texture)) return texture;
-        var pixels = Painting(sprite).Value;
+        var pixels = Pixels(sprite);
         if (pixels.Placeholder) _log($"No working painter for sprite '{sprite.Name}'; a placeholder is drawn.");
         texture = Upload(pixels);
         _textures.Add(sprite.Name, texture);
@@ -81,6 +81,9 @@ public sealed class SpriteTextures : IDisposable
         var scale = MathF.Min(Supersample, MaxSide / MathF.Max(w, h));
         return (Math.Max(1, (int)MathF.Round(w * scale)), Math.Max(1, (int)MathF.Round(h * scale)));
     }
+
+    /// <summary>The painted picture of a sprite, waiting for a worker that is painting it or painting it now; needs no window.</summary>
+    internal SpritePixels Pixels(Sprite sprite) => Painting(sprite).Value;
 
     /// <summary>The one painting of a name, shared by the workers and <see cref="Get"/>; whoever comes first paints.</summary>
     private Lazy<SpritePixels> Painting(Sprite sprite) =>
