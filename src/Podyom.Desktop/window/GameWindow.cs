@@ -17,6 +17,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The longest frame the scene is told about, so a stall does not jump its timers.</summary>
     private const float MaxFrameSeconds = 1f / 3f;
 
+    /// <summary>The font size loaded while the window opens, which also proves the font usable.</summary>
+    private const int FirstFontSize = 20;
+
     private readonly IWindowScene _scene = null!;
     private readonly PointerState _pointer = new();
     private readonly FontAtlas _fonts;
@@ -25,11 +28,11 @@ public sealed class GameWindow : IDisposable
     private readonly PointerInput _input;
     private readonly PauseWatcher _pause;
     private readonly SoundPlayer _sounds;
+    private readonly FontsAhead _fontsAhead;
     private bool _open;
 
-    public GameWindow(WindowSettings settings, IWindowScene scene) : this(settings, () => scene)
+    public GameWindow(WindowSettings settings, IWindowScene scene) : this(settings, Made(scene))
     {
-        ArgumentNullException.ThrowIfNull(scene);
     }
 
     /// <summary>
@@ -44,18 +47,23 @@ public sealed class GameWindow : IDisposable
         Settings = settings;
         // The log is read only when a sprite is uploaded, by which time the scene is there.
         _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => _scene.Log.Info(message));
+        var glyphs = new GlyphSet();
+        _fontsAhead = new FontsAhead(settings.FontPath, glyphs);
+        // The size every window needs first, and then those the scene shows when the canvas is at its own size.
+        _fontsAhead.Start([FirstFontSize]);
         var making = Task.Run(() =>
         {
             var made = makeScene();
-            // On this thread, before anyone else sees the tree, so the walk never meets it changing.
+            // On this thread, before anyone else sees the tree, so the walks never meet it changing.
             _sprites.PaintAhead(made.Root);
+            _fontsAhead.Start(FontsAhead.SizesShown(made.Root));
             return made;
         });
         try
         {
             OpenWindow(settings);
-            _fonts = new FontAtlas(settings.FontPath, new GlyphSet());
-            _fonts.At(20);
+            _fonts = new FontAtlas(settings.FontPath, glyphs) { Ahead = _fontsAhead };
+            _fonts.At(FirstFontSize);
             _renderer = new CanvasRenderer(_fonts, _sprites, _pointer, CanvasWidth, CanvasHeight);
             _sounds = new SoundPlayer(_renderer.Layout.AudioSources, settings.Audio);
             _scene = making.GetAwaiter().GetResult();
@@ -150,7 +158,14 @@ public sealed class GameWindow : IDisposable
         _renderer?.Dispose();
         _sprites?.Dispose();
         _fonts?.Dispose();
+        _fontsAhead?.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static Func<IWindowScene> Made(IWindowScene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        return () => scene;
     }
 
     private void OpenWindow(WindowSettings settings)
