@@ -6,14 +6,15 @@ namespace Podyom.Benchmarks;
 
 /// <summary>
 /// One step of work on a mid-game state (a job of level 5 worked by a level-20 player with skills), and one frame's
-/// Tick, idle and while the double-income bonus and the immortality boost count down, on the real scene.
+/// Tick, idle and while the double-income bonus and the immortality boost count down, on the real scene. After every
+/// step the game is put back where it was (<see cref="HeldState"/>), so each step is a step of that same mid-game.
 /// </summary>
 [MemoryDiagnoser]
 public class WorkStepBenchmark
 {
     private GameHost _host = null!;
     private Main _main = null!;
-    private Param _param = null!;
+    private HeldState _held = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -21,7 +22,6 @@ public class WorkStepBenchmark
         _host = GameHost.Create(new GameHostOptions { Ads = new OfflineAdClient(), Random = new SeededRandom(3) });
         _host.Frame(1f / 60f);
         _main = _host.Main;
-        _param = _host.Param;
         _main.DifChange(0);
         _main.CharacterChoice(0);
         _main.StartTutorial(0);
@@ -38,6 +38,10 @@ public class WorkStepBenchmark
         _main.beardStyle = 15;
         _main.SetAction("4");
         _main.rewardTimer = float.MaxValue; // the advert offer waits; no advert network in a benchmark
+        _host.Param.hp = 80;
+        _host.Param.food = 80;
+        _host.Param.sleep = 80;
+        _held = new HeldState(_host);
         for (var i = 0; i < 200; i++) Step(); // warm every label text and cache that a step touches
     }
 
@@ -84,9 +88,6 @@ public class WorkStepBenchmark
     private void Step()
     {
         _main.DoAction(1);
-        // Keep the character fed and rested, as a player between meals would, so every step stays a mid-game step.
-        _param.hp = 80;
-        _param.food = 80;
-        _param.sleep = 80;
+        _held.Restore();
     }
 }

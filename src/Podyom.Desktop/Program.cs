@@ -50,11 +50,13 @@ public static class Program
     {
         var font = FontLocator.Resolve(options.FontPath);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
-        var scene = options.TestScene ? new SceneOnly(TestScene.Build(), TestScene.PressPath) : Game(options);
         var settings = new WindowSettings { FontPath = font, Dev = options.Dev };
-        using var window = new GameWindow(settings, scene);
+        // The game is made while the window opens (see GameWindow); its failures come out of the window's constructor.
+        using var window = new GameWindow(settings, options.TestScene ? static () => new SceneOnly(TestScene.Build(), TestScene.PressPath) : () => Game(options));
+        var scene = window.Scene;
         using var stop = new StopSignals();
         var trigger = options.ScreenshotTrigger == null ? null : new ScreenshotTrigger(options.ScreenshotTrigger);
+        var started = new StartupReport(scene);
         var frames = 0;
         try
         {
@@ -62,6 +64,7 @@ public static class Program
             {
                 window.RunFrame();
                 frames++;
+                started.AfterFrame(frames);
                 if (options.Frames is { } limit && frames >= limit)
                 {
                     if (options.ScreenshotPath != null) window.SaveScreenshot(options.ScreenshotPath);

@@ -25,16 +25,23 @@ public sealed class FontAtlas : IDisposable
 
     public GlyphSet Glyphs { get; }
 
+    /// <summary>Sizes being rasterised on worker threads, taken from there when first asked for.</summary>
+    public FontsAhead? Ahead { get; init; }
+
     /// <summary>The font at a pixel size (clamped to a sane range); needs an open window.</summary>
     public SizedFont At(int pixelSize)
     {
         pixelSize = Math.Clamp(pixelSize, MinPixelSize, MaxPixelSize);
         if (_sizes.TryGetValue(pixelSize, out var sized)) return sized;
-        var font = Raylib.LoadFontEx(_path, pixelSize, Glyphs.Codepoints, Glyphs.Codepoints.Length);
-        // Raylib answers a failed load with its built-in font, which has no Cyrillic.
-        if (font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id || font.GlyphCount != Glyphs.Codepoints.Length)
-            throw new DesktopStartException(DesktopExit.NoFont, $"Подъём: the font '{_path}' could not be loaded");
-        font.Texture = Premultiplied(font.Texture);
+        // A size rasterised ahead, while the window opened, only needs its atlas sent to the graphics card.
+        if (Ahead?.Take(pixelSize) is not { } font)
+        {
+            font = Raylib.LoadFontEx(_path, pixelSize, Glyphs.Codepoints, Glyphs.Codepoints.Length);
+            // Raylib answers a failed load with its built-in font, which has no Cyrillic.
+            if (font.Texture.Id == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id || font.GlyphCount != Glyphs.Codepoints.Length)
+                throw new DesktopStartException(DesktopExit.NoFont, $"Подъём: the font '{_path}' could not be loaded");
+            font.Texture = Premultiplied(font.Texture);
+        }
         sized = new SizedFont(font, pixelSize, Glyphs);
         _sizes.Add(pixelSize, sized);
         return sized;

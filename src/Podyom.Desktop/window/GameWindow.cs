@@ -17,7 +17,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>The longest frame the scene is told about, so a stall does not jump its timers.</summary>
     private const float MaxFrameSeconds = 1f / 3f;
 
-    private readonly IWindowScene _scene;
+    /// <summary>The font size loaded while the window opens, which also proves the font usable.</summary>
+    private const int FirstFontSize = 20;
+
+    private readonly IWindowScene _scene = null!;
     private readonly PointerState _pointer = new();
     private readonly FontAtlas _fonts;
     private readonly SpriteTextures _sprites;
@@ -25,41 +28,62 @@ public sealed class GameWindow : IDisposable
     private readonly PointerInput _input;
     private readonly PauseWatcher _pause;
     private readonly SoundPlayer _sounds;
+    private readonly FontsAhead _fontsAhead;
     private bool _open;
 
-    public GameWindow(WindowSettings settings, IWindowScene scene)
+    public GameWindow(WindowSettings settings, IWindowScene scene) : this(settings, Made(scene))
+    {
+    }
+
+    /// <summary>
+    /// Opens the window while <paramref name="makeScene"/> builds the scene on a worker thread, since both take a
+    /// while and need nothing of each other; the scene's sprites start painting as soon as it exists. What the scene's
+    /// making throws (a broken catalogue, an unusable data folder) comes out of here once the window is closed again.
+    /// </summary>
+    public GameWindow(WindowSettings settings, Func<IWindowScene> makeScene)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        _scene = scene;
+        ArgumentNullException.ThrowIfNull(makeScene);
         Settings = settings;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var flags = ConfigFlags.ResizableWindow;
-        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
-        if (!Raylib.IsWindowReady())
-            throw new DesktopStartException(DesktopExit.NoDisplay, "Подъём: cannot open a window: no usable display (is DISPLAY set to a running X server?)");
-        _open = true;
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(settings.TargetFps);
-        Raylib.SetWindowMinSize(270, 480);
-        FitToMonitor(settings);
-
-        _fonts = new FontAtlas(settings.FontPath, new GlyphSet());
+        // The log is read only when a sprite is uploaded, by which time the scene is there.
+        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => _scene.Log.Info(message));
+        var glyphs = new GlyphSet();
+        _fontsAhead = new FontsAhead(settings.FontPath, glyphs);
+        // The size every window needs first, and then those the scene shows when the canvas is at its own size.
+        _fontsAhead.Start([FirstFontSize]);
+        var making = Task.Run(() =>
+        {
+            var made = makeScene();
+            // On this thread, before anyone else sees the tree, so the walks never meet it changing.
+            _sprites.PaintAhead(made.Root);
+            _fontsAhead.Start(FontsAhead.SizesShown(made.Root));
+            return made;
+        });
         try
         {
-            _fonts.At(20);
+            OpenWindow(settings);
+            _fonts = new FontAtlas(settings.FontPath, glyphs) { Ahead = _fontsAhead };
+            _fonts.At(FirstFontSize);
+            _renderer = new CanvasRenderer(_fonts, _sprites, _pointer, CanvasWidth, CanvasHeight);
+            _sounds = new SoundPlayer(_renderer.Layout.AudioSources, settings.Audio);
+            _scene = making.GetAwaiter().GetResult();
         }
         catch
         {
+            // Nothing is left running behind a failed start: the scene's making ends before the failure is told.
+            try
+            {
+                making.Wait();
+            }
+            catch (AggregateException)
+            {
+                // Its own failure, if the window's did not come first, is the one being thrown.
+            }
             Dispose();
             throw;
         }
-        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => scene.Log.Info(message));
-        _renderer = new CanvasRenderer(_fonts, _sprites, _pointer, CanvasWidth, CanvasHeight);
-        _input = new PointerInput(_pointer, scene, settings.Dev, CanvasWidth, CanvasHeight);
-        _pause = new PauseWatcher(scene);
-        _sounds = new SoundPlayer(_renderer.Layout.AudioSources, settings.Audio);
+        _input = new PointerInput(_pointer, _scene, settings.Dev, CanvasWidth, CanvasHeight);
+        _pause = new PauseWatcher(_scene);
     }
 
     public WindowSettings Settings { get; }
@@ -134,7 +158,30 @@ public sealed class GameWindow : IDisposable
         _renderer?.Dispose();
         _sprites?.Dispose();
         _fonts?.Dispose();
+        _fontsAhead?.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static Func<IWindowScene> Made(IWindowScene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        return () => scene;
+    }
+
+    private void OpenWindow(WindowSettings settings)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        var flags = ConfigFlags.ResizableWindow;
+        if (settings.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!Raylib.IsWindowReady())
+            throw new DesktopStartException(DesktopExit.NoDisplay, "Подъём: cannot open a window: no usable display (is DISPLAY set to a running X server?)");
+        _open = true;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(settings.TargetFps);
+        Raylib.SetWindowMinSize(270, 480);
+        FitToMonitor(settings);
     }
 
     /// <summary>Shrinks the window, keeping its shape, when the screen is too short for the canvas at full size.</summary>

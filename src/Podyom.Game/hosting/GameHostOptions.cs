@@ -5,9 +5,32 @@ namespace Podyom.Game;
 /// <summary>What a host is built from. Every property has a default fit for tests: nothing touches the disk or the network.</summary>
 public sealed class GameHostOptions
 {
+    private readonly Lazy<Catalogue> _shipped;
+    private readonly Catalogue? _catalogue;
+
+    public GameHostOptions() : this(Catalogue.LoadDefault)
+    {
+    }
+
+    /// <param name="shipped">Reads the shipped catalogue; tests pass one that counts its calls.</param>
+    internal GameHostOptions(Func<Catalogue> shipped)
+    {
+        _shipped = new Lazy<Catalogue>(shipped);
+    }
+
     public IKeyValueStore Store { get; init; } = new MemoryKeyValueStore();
     public IRandom Random { get; init; } = new SeededRandom(20261222);
-    public Catalogue Catalogue { get; init; } = Catalogue.LoadDefault();
+
+    /// <summary>
+    /// The catalogue; the shipped one when none is given. The shipped files are read only when no catalogue was
+    /// given, and then once: a host made with its own catalogue never pays for reading the default.
+    /// </summary>
+    public Catalogue Catalogue
+    {
+        get => _catalogue ?? _shipped.Value;
+        init => _catalogue = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
     public IAdClient Ads { get; init; } = new LocalAdClient(LocalAdSettings.Instant);
     public IAnalytics Analytics { get; init; } = new MemoryAnalytics();
     public IGameServices GameServices { get; init; } = new LocalGameServices(dataFolder: null);

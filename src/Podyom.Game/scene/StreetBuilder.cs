@@ -16,12 +16,18 @@ internal static class StreetBuilder
         main.locBack = Ui.Picture(street, "LocBack", "loc/back", 0, 0, Width, Height).Owner;
         var locations = Ui.Box(street, "Locations", 0, 0, Width, Height);
         main.locations = new SceneObject[Main.LocationCount];
+        // The street opens as the home location shows it, so the start does not paint and draw every backdrop.
         for (var i = 0; i < Main.LocationCount; i++)
+        {
             main.locations[i] = Ui.Picture(locations, i.ToString(CultureInfo.InvariantCulture), "loc/" + i, 0, 0, Width, Height).Owner;
+            main.locations[i].SetActive(i == 0);
+        }
+        main.locBack.SetActive(false);
         main.lavLok = Ui.Picture(street, "LavLok", "loc/bench", 340, 318, 180, 86).Owner;
 
         Sky(street, main);
         main.ringLight = Ui.Picture(street, "RingLight", "loc/ringlight", 120, 0, 300, 200).Owner;
+        main.ringLight.SetActive(false);
         FigureBuilder.Build(street, main, 170, 40);
 
         CharacterMenu(street, main, param);

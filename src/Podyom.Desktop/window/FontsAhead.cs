@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using Podyom.Engine;
+using Raylib_cs;
+
+namespace Podyom.Desktop;
+
+/// <summary>
+/// Rasterises glyph atlases on worker threads before the window needs them: the processor's part of loading a font
+/// (the glyphs drawn, packed into one picture, made premultiplied) needs no window, so it runs while the window opens.
+/// <see cref="Take"/>, on the window's thread, only sends the finished picture to the graphics card.
+/// </summary>
+public sealed unsafe class FontsAhead : IDisposable
+{
+    /// <summary>Space around each glyph in the atlas, as Raylib leaves it when it loads a font itself.</summary>
+    private const int GlyphPadding = 4;
+
+    private readonly ConcurrentDictionary<int, Lazy<Prepared?>> _sizes = new();
+    private readonly string _path;
+    private readonly GlyphSet _glyphs;
+    private readonly Lazy<byte[]?> _file;
+
+    public FontsAhead(string path, GlyphSet glyphs)
+    {
+        _path = path;
+        _glyphs = glyphs;
+        _file = new Lazy<byte[]?>(ReadFile);
+    }
+
+    /// <summary>The pixel sizes the labels showing in <paramref name="root"/>'s tree are drawn at when the canvas is at its own size.</summary>
+    public static SortedSet<int> SizesShown(SceneObject root, float pixelsPerUnit = 1f)
+    {
+        var sizes = new SortedSet<int>();
+        Collect(root, pixelsPerUnit, sizes);
+        return sizes;
+    }
+
+    /// <summary>Starts rasterising these pixel sizes on the thread pool.</summary>
+    public void Start(IEnumerable<int> pixelSizes)
+    {
+        foreach (var size in pixelSizes)
+        {
+            var clamped = Math.Clamp(size, FontAtlas.MinPixelSize, FontAtlas.MaxPixelSize);
+            var prepared = _sizes.GetOrAdd(clamped, s => new Lazy<Prepared?>(() => Prepare(s), LazyThreadSafetyMode.ExecutionAndPublication));
+            ThreadPool.UnsafeQueueUserWorkItem(static p => _ = p.Value, prepared, preferLocal: false);
+        }
+    }
+
+    /// <summary>
+    /// The font at a size that was started, its atlas now on the graphics card (premultiplied, filtered), waiting for
+    /// its worker if need be; null for a size never started or one that could not be rasterised. Window thread only.
+    /// </summary>
+    public Font? Take(int pixelSize)
+    {
+        if (!_sizes.TryRemove(pixelSize, out var lazy) || lazy.Value is not { } prepared) return null;
+        var atlas = prepared.Atlas;
+        var texture = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return new Font
+        {
+            BaseSize = pixelSize,
+            GlyphCount = _glyphs.Codepoints.Length,
+            GlyphPadding = GlyphPadding,
+            Texture = texture,
+            Recs = prepared.Recs,
+            Glyphs = prepared.Glyphs,
+        };
+    }
+
+    /// <summary>Frees what was rasterised and never taken.</summary>
+    public void Dispose()
+    {
+        foreach (var lazy in _sizes.Values)
+        {
+            if (!lazy.IsValueCreated || lazy.Value is not { } prepared) continue;
+            Raylib.UnloadImage(prepared.Atlas);
+            Raylib.UnloadFontData(prepared.Glyphs, _glyphs.Codepoints.Length);
+            Raylib.MemFree(prepared.Recs);
+        }
+        _sizes.Clear();
+    }
+
+    private Prepared? Prepare(int pixelSize)
+    {
+        if (_file.Value is not { } file) return null;
+        var count = _glyphs.Codepoints.Length;
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* codepoints = _glyphs.Codepoints)
+            glyphs = Raylib.LoadFontData(data, file.Length, pixelSize, codepoints, count, FontType.Default);
+        if (glyphs == null) return null;
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, pixelSize, GlyphPadding, 0);
+        if (atlas.Data == null || recs == null)
+        {
+            Raylib.UnloadFontData(glyphs, count);
+            if (recs != null) Raylib.MemFree(recs);
+            return null;
+        }
+        // Raylib makes the atlas white with coverage in alpha; the canvas blends premultiplied colour.
+        Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageAlphaPremultiply(ref atlas);
+        return new Prepared(glyphs, recs, atlas);
+    }
+
+    /// <summary>The font file, or null when it cannot be read (then fonts load the usual way and report the fault).</summary>
+    private byte[]? ReadFile()
+    {
+        try
+        {
+            return File.ReadAllBytes(_path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static void Collect(SceneObject obj, float pixelsPerUnit, SortedSet<int> sizes)
+    {
+        if (!obj.ActiveSelf) return;
+        if (obj.TryGet<Label>() is { } label) sizes.Add((int)MathF.Round(label.FontSize * pixelsPerUnit));
+        for (var i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], pixelsPerUnit, sizes);
+    }
+
+    private sealed class Prepared(GlyphInfo* glyphs, Rectangle* recs, Raylib_cs.Image atlas)
+    {
+        public GlyphInfo* Glyphs { get; } = glyphs;
+        public Rectangle* Recs { get; } = recs;
+        public Raylib_cs.Image Atlas { get; } = atlas;
+    }
+}
