@@ -1,0 +1,160 @@
+using System.Diagnostics;
+using Podyom.Engine;
+using Podyom.Game;
+
+namespace Podyom.Monkey;
+
+/// <summary>
+/// Plays the real game headless at random: presses random buttons that can be pressed (or, with
+/// <see cref="MonkeyOptions.ClickOnly"/>, that a click could reach), runs frames of 1 ms to 2 s, and sends the game to
+/// the background and back. After every step the <see cref="GameInvariants"/> must hold and the host's guard must
+/// have caught nothing; the first failure stops the run. A run is fixed by its options, so a failure replays exactly.
+/// </summary>
+public sealed class Monkey
+{
+    /// <summary>Steps between two walks of the scene for its buttons (lists and adverts add some as the game runs).</summary>
+    private const int RefreshSteps = 200;
+
+    /// <summary>Random picks before the monkey falls back to listing every candidate.</summary>
+    private const int QuickPicks = 48;
+
+    private readonly MonkeyOptions _options;
+    private readonly Random _random;
+    private readonly FailureLog _log = new();
+    private readonly ButtonSet _buttons;
+    private readonly GameInvariants _invariants;
+    private readonly MonkeyStep[] _trail;
+    private readonly List<Button> _candidates = [];
+    private readonly HashSet<Button> _newGame = [];
+    private long _trailCount;
+    private long _presses, _frames, _pauses, _newGames;
+
+    public Monkey(MonkeyOptions options, IKeyValueStore? store = null)
+    {
+        _options = options;
+        _random = new Random(options.Seed);
+        Host = ToolHost.Create(options.Seed, store ?? new MemoryKeyValueStore(), _log);
+        Host.Frames(2);
+        _buttons = new ButtonSet(Host.Scene);
+        _invariants = new GameInvariants(Host, _buttons);
+        _trail = new MonkeyStep[Math.Max(1, options.Trail)];
+        FindNewGameButtons();
+    }
+
+    public GameHost Host { get; }
+
+    /// <summary>Runs the options' number of steps, or up to the first failure.</summary>
+    public MonkeyResult Run()
+    {
+        var watch = Stopwatch.StartNew();
+        MonkeyFailure? failure = null;
+        long step = 0;
+        while (step < _options.Steps)
+        {
+            step++;
+            if (step % RefreshSteps == 0)
+            {
+                _buttons.Refresh();
+                FindNewGameButtons();
+            }
+            Step(step);
+            var problem = _log.FirstError is { } error ? "the host's guard caught an error: " + error : _invariants.Broken();
+            if (problem != null)
+            {
+                failure = new MonkeyFailure(_options.Seed, step, problem, LastSteps());
+                break;
+            }
+        }
+        return new MonkeyResult(_options, step, _presses, _frames, _pauses, _newGames, watch.Elapsed, failure, Reached());
+    }
+
+    /// <summary>Where play got to: how far the run reached into the game.</summary>
+    public string Reached()
+    {
+        var m = Host.Main;
+        var topJob = 0;
+        foreach (var job in m.action) topJob = Math.Max(topJob, job.level);
+        var owned = 0;
+        foreach (var home in m.house) owned += home.active ? 1 : 0;
+        return $"day {m.day}, level {m.level}, best job level {topJob}, {owned} homes, money {Program.Number(m.MoneyCount())}, "
+            + $"{m.FaithCoin()} faith coins, character {m.characterId}";
+    }
+
+    /// <summary>The last steps, oldest first.</summary>
+    public IReadOnlyList<MonkeyStep> LastSteps()
+    {
+        var count = (int)Math.Min(_trailCount, _trail.Length);
+        var steps = new MonkeyStep[count];
+        for (var i = 0; i < count; i++) steps[i] = _trail[(_trailCount - count + i) % _trail.Length];
+        return steps;
+    }
+
+    private void Step(long number)
+    {
+        var roll = _random.NextDouble();
+        if (roll < _options.PauseShare)
+        {
+            Host.Pause(true);
+            Host.Pause(false);
+            _pauses++;
+            Remember(new MonkeyStep(number, MonkeyStepKind.Pause, null, 0));
+            return;
+        }
+        if (roll >= _options.PauseShare + _options.FrameShare && Pick() is { } button)
+        {
+            if (_newGame.Contains(button)) _newGames++;
+            button.Press();
+            _presses++;
+            Remember(new MonkeyStep(number, MonkeyStepKind.Press, button, 0));
+            return;
+        }
+        var seconds = (float)(0.001 + _random.NextDouble() * 1.999);
+        Host.Frame(seconds);
+        _frames++;
+        Remember(new MonkeyStep(number, MonkeyStepKind.Frame, null, seconds));
+    }
+
+    /// <summary>A random button the monkey may press now; null when there is none.</summary>
+    private Button? Pick()
+    {
+        var work = Host.WorkButton;
+        if (_random.NextDouble() < _options.WorkShare && Pressable(work)) return work;
+        var all = _buttons.All;
+        if (all.Count == 0) return null;
+        for (var i = 0; i < QuickPicks; i++)
+        {
+            var button = all[_random.Next(all.Count)];
+            if (Allowed(button)) return button;
+        }
+        _candidates.Clear();
+        for (var i = 0; i < all.Count; i++)
+            if (Pressable(all[i])) _candidates.Add(all[i]);
+        if (_candidates.Count == 0) return null;
+        var pick = _candidates[_random.Next(_candidates.Count)];
+        // A new game is held back even when the only candidate; the next frame may open another way on.
+        return !_newGame.Contains(pick) || _random.NextDouble() < _options.NewGameChance ? pick : null;
+    }
+
+    private bool Allowed(Button button) =>
+        Pressable(button) && (!_newGame.Contains(button) || _random.NextDouble() < _options.NewGameChance);
+
+    private bool Pressable(Button button) => _options.ClickOnly ? Reach.ByClick(Host.Scene, button) : button.CanPress;
+
+    private void Remember(MonkeyStep step) => _trail[_trailCount++ % _trail.Length] = step;
+
+    /// <summary>The confirmation of the options' «Новая игра»: the one press that throws a whole game away.</summary>
+    private void FindNewGameButtons()
+    {
+        _newGame.Clear();
+        var confirm = Host.Main.newGameConfirm;
+        foreach (var button in _buttons.All)
+            if (button.Owner.Name == "Yes" && IsBelow(button.Owner, confirm)) _newGame.Add(button);
+    }
+
+    private static bool IsBelow(SceneObject obj, SceneObject ancestor)
+    {
+        for (var o = obj.Parent; o != null; o = o.Parent)
+            if (o == ancestor) return true;
+        return false;
+    }
+}
