@@ -1,9 +1,31 @@
+using System.Diagnostics;
+
 namespace Podyom.Monkey;
 
-/// <summary>The fuzzing commands (filled in below).</summary>
+/// <summary>The fuzzing commands: damaged store files, and damaged content files.</summary>
 public static class FuzzCommand
 {
-    public static int Saves(Arguments arguments) => throw new ArgumentException("not yet");
+    public static int Saves(Arguments arguments)
+    {
+        var cases = arguments.Int("--cases", 10_000);
+        var seed = arguments.Int("--seed", 1);
+        var watch = Stopwatch.StartNew();
+        var fuzzer = new SaveFuzzer(SaveFuzzer.PlayLateGame(arguments.Long("--late-steps", 100_000)));
+        Console.WriteLine($"late-game store: {Program.Number(fuzzer.LateGameFile.Length)} bytes, made in {watch.Elapsed.TotalSeconds:0.0} s");
+        watch.Restart();
+        var failed = 0;
+        var first = arguments.Int("--case", -1);
+        for (var n = first >= 0 ? first : 0; n < (first >= 0 ? first + 1 : cases); n++)
+        {
+            var damaged = fuzzer.Case(seed, n);
+            if (fuzzer.Run(damaged) is not { } problem) continue;
+            failed++;
+            Console.WriteLine($"FAILED {damaged}\n  {problem}\n  again: dotnet run -c Release --project tools/Podyom.Monkey -- fuzz --seed {seed} --case {n}");
+        }
+        var ran = first >= 0 ? 1 : cases;
+        Console.WriteLine($"save fuzz seed {seed}: {Program.Number(ran)} cases in {watch.Elapsed.TotalSeconds:0.0} s, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
 
     public static int Content(Arguments arguments) => throw new ArgumentException("not yet");
 }

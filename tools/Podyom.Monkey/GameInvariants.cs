@@ -22,6 +22,11 @@ public sealed class GameInvariants
     {
         _host = host;
         _buttons = buttons;
+        // Texts already in the store were written before this game started (a fuzzed file may hold damaged ones,
+        // which the load has kept aside); only what this game writes must read back.
+        var store = host.Options.Store;
+        _checkedGame = store.HasKey(Main.SaveKey) ? store.GetString(Main.SaveKey) : null;
+        _checkedVitals = store.HasKey(Param.SaveKey) ? store.GetString(Param.SaveKey) : null;
     }
 
     /// <summary>The first rule the game breaks now, in words; null when all hold.</summary>
@@ -93,7 +98,7 @@ public sealed class GameInvariants
         return largest;
     }
 
-    /// <summary>Both records parse as their types; a text is parsed again only when the store holds a new one.</summary>
+    /// <summary>Both records parse as their types; a text is parsed only when the store holds a new one.</summary>
     private string? StoredRecords()
     {
         var store = _host.Options.Store;

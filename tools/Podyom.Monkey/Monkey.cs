@@ -43,6 +43,11 @@ public sealed class Monkey
 
     public GameHost Host { get; }
 
+    /// <summary>What the host's guard and the game's catch-alls caught, and what the game refused.</summary>
+    public FailureLog Log => _log;
+
+    public GameInvariants Invariants => _invariants;
+
     /// <summary>Runs the options' number of steps, or up to the first failure.</summary>
     public MonkeyResult Run()
     {
@@ -57,8 +62,10 @@ public sealed class Monkey
                 _buttons.Refresh();
                 FindNewGameButtons();
             }
+            var day = Host.Main.day;
             Step(step);
-            var problem = _log.FirstError is { } error ? "the host's guard caught an error: " + error : _invariants.Broken();
+            if (Host.Main.day < day) _newGames++;
+            var problem = _log.FirstFailure is { } error ? "an exception was caught: " + error : _invariants.Broken();
             if (problem != null)
             {
                 failure = new MonkeyFailure(_options.Seed, step, problem, LastSteps());
@@ -102,7 +109,6 @@ public sealed class Monkey
         }
         if (roll >= _options.PauseShare + _options.FrameShare && Pick() is { } button)
         {
-            if (_newGame.Contains(button)) _newGames++;
             button.Press();
             _presses++;
             Remember(new MonkeyStep(number, MonkeyStepKind.Press, button, 0));
