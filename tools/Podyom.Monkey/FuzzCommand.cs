@@ -27,5 +27,24 @@ public static class FuzzCommand
         return failed == 0 ? 0 : 1;
     }
 
-    public static int Content(Arguments arguments) => throw new ArgumentException("not yet");
+    public static int Content(Arguments arguments)
+    {
+        var cases = arguments.Int("--cases", 2_000);
+        var seed = arguments.Int("--seed", 1);
+        var fuzzer = new ContentFuzzer();
+        var watch = Stopwatch.StartNew();
+        var failed = 0;
+        var first = arguments.Int("--case", -1);
+        for (var n = first >= 0 ? first : 0; n < (first >= 0 ? first + 1 : cases); n++)
+        {
+            var damaged = fuzzer.Case(seed, n);
+            var problem = fuzzer.Run(damaged);
+            if (problem == null) continue;
+            failed++;
+            Console.WriteLine($"FAILED {damaged}\n  {problem}\n  again: dotnet run -c Release --project tools/Podyom.Monkey -- content --seed {seed} --case {n}");
+        }
+        var ran = first >= 0 ? 1 : cases;
+        Console.WriteLine($"content fuzz seed {seed}: {Program.Number(ran)} cases in {watch.Elapsed.TotalSeconds:0.0} s, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
 }

@@ -29,11 +29,11 @@ public sealed class Monkey
     private long _trailCount;
     private long _presses, _frames, _pauses, _newGames;
 
-    public Monkey(MonkeyOptions options, IKeyValueStore? store = null)
+    public Monkey(MonkeyOptions options, IKeyValueStore? store = null, Catalogue? catalogue = null, IReadOnlyList<string>? tips = null)
     {
         _options = options;
         _random = new Random(options.Seed);
-        Host = ToolHost.Create(options.Seed, store ?? new MemoryKeyValueStore(), _log);
+        Host = ToolHost.Create(options.Seed, store ?? new MemoryKeyValueStore(), _log, catalogue, tips);
         Host.Frames(2);
         _buttons = new ButtonSet(Host.Scene);
         _invariants = new GameInvariants(Host, _buttons);

@@ -8,7 +8,7 @@ using Podyom.Game;
 namespace Podyom.Monkey;
 
 /// <summary>One damaged store file, with what was done to it in words.</summary>
-public sealed record StoreCase(int Number, StorePart Part, StoreDamage Damage, string Description, byte[] Bytes)
+public sealed record StoreCase(int Number, StorePart Part, Damage Damage, string Description, byte[] Bytes)
 {
     public override string ToString() => $"case {Number}: {Part}, {Damage}: {Description}";
 }
@@ -21,7 +21,7 @@ public sealed record StoreCase(int Number, StorePart Part, StoreDamage Damage, s
 public sealed class StoreMutator
 {
     private static readonly JsonSerializerOptions FileJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, WriteIndented = true };
-    private static readonly StoreDamage[] Damages = Enum.GetValues<StoreDamage>();
+    private static readonly Damage[] Damages = Enum.GetValues<Damage>();
     private static readonly StorePart[] Parts = Enum.GetValues<StorePart>();
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
@@ -49,7 +49,7 @@ public sealed class StoreMutator
         }
         var key = part == StorePart.GameRecord ? Main.SaveKey : Param.SaveKey;
         var record = _store[key]!.GetValue<string>();
-        if (damage == StoreDamage.InvalidUtf8)
+        if (damage == Damage.InvalidUtf8)
         {
             // Bytes that are no UTF-8 can only stand in the file, inside the record's text.
             var (bytes, at) = InsideRecordText(random, key);
@@ -59,17 +59,17 @@ public sealed class StoreMutator
         return new StoreCase(number, part, damage, description, WithRecord(key, text));
     }
 
-    private (string Text, string What) DamageRecord(Random random, StoreDamage damage, string record)
+    private (string Text, string What) DamageRecord(Random random, Damage damage, string record)
     {
         var json = JsonNode.Parse(record)!.AsObject();
         var keys = json.Select(p => p.Key).ToArray();
         var key = keys[random.Next(keys.Length)];
         switch (damage)
         {
-            case StoreDamage.Truncation:
+            case Damage.Truncation:
                 var length = random.Next(record.Length);
                 return (record[..length], $"cut to {length} of {record.Length} characters");
-            case StoreDamage.ByteFlips:
+            case Damage.ByteFlips:
                 var chars = record.ToCharArray();
                 var flips = 1 + random.Next(4);
                 var where = new List<int>();
@@ -80,12 +80,12 @@ public sealed class StoreMutator
                     where.Add(at);
                 }
                 return (new string(chars), "bits flipped at " + string.Join(", ", where));
-            case StoreDamage.DuplicateKey:
+            case Damage.DuplicateKey:
                 var other = Pick(random, ["0", "-1", "99", "true", "[]", "\"x\"", "1e9"]);
                 return ("{\"" + key + "\":" + other + "," + record.TrimStart()[1..], $"\"{key}\" given twice, first as {other}");
-            case StoreDamage.ByteOrderMark:
+            case Damage.ByteOrderMark:
                 return ("\uFEFF" + record, "a byte-order mark before the record");
-            case StoreDamage.MissingKey:
+            case Damage.MissingKey:
                 json.Remove(key);
                 return (json.ToJsonString(), $"\"{key}\" removed");
         }
@@ -95,34 +95,34 @@ public sealed class StoreMutator
     }
 
     /// <summary>A replacement value of the damage's kind, for a key or for one entry of an array key.</summary>
-    private static (string Path, JsonNode? Value, string What) Value(Random random, StoreDamage damage, JsonObject json, string key)
+    private static (string Path, JsonNode? Value, string What) Value(Random random, Damage damage, JsonObject json, string key)
     {
         var path = key;
-        if (json[key] is JsonArray array && array.Count > 0 && damage is StoreDamage.HugeNumber or StoreDamage.NegativeNumber or StoreDamage.WrongType)
+        if (json[key] is JsonArray array && array.Count > 0 && damage is Damage.HugeNumber or Damage.NegativeNumber or Damage.WrongType)
             path = $"{key}[{random.Next(array.Count)}]";
         switch (damage)
         {
-            case StoreDamage.WrongType:
+            case Damage.WrongType:
                 var wrong = Pick(random, ["\"7\"", "{}", "[]", "true", "null", "[1,2]", "1.5", "{\"a\":1}"]);
                 return (path, JsonNode.Parse(wrong), wrong);
-            case StoreDamage.HugeNumber:
+            case Damage.HugeNumber:
                 var huge = Pick(random, ["2147483647", "2147483648", "1e39", "3.4e38", "1e308", "9007199254740993", "99999999999999999999"]);
                 return (path, JsonNode.Parse(huge), huge);
-            case StoreDamage.NegativeNumber:
+            case Damage.NegativeNumber:
                 var negative = Pick(random, ["-1", "-2147483648", "-1e308", "-0.0001", "-1440", "-3.4e38"]);
                 return (path, JsonNode.Parse(negative), negative);
-            case StoreDamage.NonFiniteNumber:
+            case Damage.NonFiniteNumber:
                 // Not JSON numbers at all: as bare words the text stops being JSON, as strings they are of the wrong type.
                 var word = Pick(random, ["NaN", "Infinity", "-Infinity"]);
-                return random.Next(2) == 0 ? (path, JsonValue.Create("\u0001" + word), word + " as bare text") : (path, JsonValue.Create(word), $"\"{word}\"");
-            case StoreDamage.LongString:
+                return random.Next(2) == 0 ? (path, RawJson.Mark(word), word + " as bare text") : (path, JsonValue.Create(word), $"\"{word}\"");
+            case Damage.LongString:
                 var size = 1 << (16 + random.Next(6));
                 return (path, JsonValue.Create(new string('я', size)), $"a string of {size} characters");
-            case StoreDamage.DeepNesting:
+            case Damage.DeepNesting:
                 var depth = Pick(random, [9, 64, 65, 1000, 100_000]);
-                return (path, JsonValue.Create("\u0002" + depth.ToString(CultureInfo.InvariantCulture)), $"arrays nested {depth} deep");
-            case StoreDamage.MillionArray:
-                return (path, JsonValue.Create("\u0003" + (json[key] is JsonArray a && a.Count > 0 ? a[0]!.ToJsonString() : "0")), "an array of a million entries");
+                return (path, RawJson.Nested(depth), $"arrays nested {depth} deep");
+            case Damage.MillionArray:
+                return (path, RawJson.Million(json[key] is JsonArray a && a.Count > 0 ? a[0]!.ToJsonString() : "0"), "an array of a million entries");
             default:
                 throw new ArgumentOutOfRangeException(nameof(damage), damage, null);
         }
@@ -144,45 +144,10 @@ public sealed class StoreMutator
         json[path[..bracket]]!.AsArray()[index] = value;
     }
 
-    /// <summary>The record's JSON, with marked raw values expanded.</summary>
-    public static string Expand(string text)
-    {
-        var sb = new StringBuilder(text.Length);
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (text[i] != '"' || i + 7 >= text.Length || text[i + 1] != '\\' || text[i + 2] != 'u' || text[i + 3] != '0' || text[i + 4] != '0' || text[i + 5] != '0'
-                || text[i + 6] is not ('1' or '2' or '3'))
-            {
-                sb.Append(text[i]);
-                continue;
-            }
-            var mark = text[i + 6];
-            var end = text.IndexOf('"', i + 7);
-            var payload = text[(i + 7)..end];
-            i = end;
-            switch (mark)
-            {
-                case '1':
-                    sb.Append(payload);
-                    break;
-                case '2':
-                    var depth = int.Parse(payload, CultureInfo.InvariantCulture);
-                    sb.Append('[', depth).Append(']', depth);
-                    break;
-                default:
-                    sb.Append('[').Append(payload);
-                    for (var n = 1; n < 1_000_000; n++) sb.Append(',').Append(payload);
-                    sb.Append(']');
-                    break;
-            }
-        }
-        return sb.ToString();
-    }
-
     private byte[] WithRecord(string key, string recordText)
     {
         var copy = JsonNode.Parse(_store.ToJsonString())!.AsObject();
-        copy[key] = Expand(recordText);
+        copy[key] = RawJson.Expand(recordText);
         return Encoding.UTF8.GetBytes(copy.ToJsonString(FileJson));
     }
 
@@ -197,15 +162,15 @@ public sealed class StoreMutator
         return (Insert(_file, at, [0xC3, 0x28, 0xFF]), at);
     }
 
-    private (byte[] Bytes, string What) DamageFile(Random random, StoreDamage damage)
+    private (byte[] Bytes, string What) DamageFile(Random random, Damage damage)
     {
         var key = random.Next(3) switch { 0 => Main.SaveKey, 1 => Param.SaveKey, _ => "$writerVersion" };
         switch (damage)
         {
-            case StoreDamage.Truncation:
+            case Damage.Truncation:
                 var length = random.Next(_file.Length);
                 return (_file[..length], $"file cut to {length} of {_file.Length} bytes");
-            case StoreDamage.ByteFlips:
+            case Damage.ByteFlips:
                 var bytes = (byte[])_file.Clone();
                 var flips = 1 + random.Next(8);
                 var where = new List<int>();
@@ -216,39 +181,37 @@ public sealed class StoreMutator
                     where.Add(at);
                 }
                 return (bytes, "file bits flipped at bytes " + string.Join(", ", where));
-            case StoreDamage.ByteOrderMark:
+            case Damage.ByteOrderMark:
                 return ([.. ByteOrderMark, .. _file], "a byte-order mark before the file");
-            case StoreDamage.InvalidUtf8:
+            case Damage.InvalidUtf8:
                 var place = random.Next(_file.Length);
                 return (Insert(_file, place, [0xFF, 0xFE, 0xC0, 0x80]), $"bytes FF FE C0 80 put at byte {place} of the file");
-            case StoreDamage.MissingKey:
+            case Damage.MissingKey:
                 return (FileWith(key, null, remove: true), $"\"{key}\" removed from the file");
-            case StoreDamage.DuplicateKey:
+            case Damage.DuplicateKey:
                 var text = Encoding.UTF8.GetString(_file);
                 var brace = text.IndexOf('{');
                 var copy = text.Insert(brace + 1, $"\n  \"{key}\": \"{{}}\",");
                 return (Encoding.UTF8.GetBytes(copy), $"\"{key}\" given twice in the file, first as \"{{}}\"");
-            case StoreDamage.LongString:
+            case Damage.LongString:
                 return (FileWith("long" + new string('k', 1 << 16), JsonValue.Create(new string('я', 1 << 22))), "a key of 65 536 characters with a text of 4 194 304");
         }
         var raw = damage switch
         {
-            StoreDamage.WrongType => Pick(random, ["1", "true", "null", "{}", "[\"a\"]", "{\"money\":1}"]),
-            StoreDamage.HugeNumber => key == "$writerVersion" ? "\"999999999.0.0\"" : "1e400",
-            StoreDamage.NegativeNumber => key == "$writerVersion" ? "\"-1\"" : "-2147483649",
-            StoreDamage.NonFiniteNumber => Pick(random, ["NaN", "Infinity", "-Infinity"]),
-            StoreDamage.DeepNesting => new string('[', 2000) + new string(']', 2000),
-            StoreDamage.MillionArray => "[" + string.Join(',', Enumerable.Repeat("\"x\"", 1_000_000)) + "]",
+            Damage.WrongType => Pick(random, ["1", "true", "null", "{}", "[\"a\"]", "{\"money\":1}"]),
+            Damage.HugeNumber => key == "$writerVersion" ? "\"999999999.0.0\"" : "1e400",
+            Damage.NegativeNumber => key == "$writerVersion" ? "\"-1\"" : "-2147483649",
+            Damage.NonFiniteNumber => Pick(random, ["NaN", "Infinity", "-Infinity"]),
+            Damage.DeepNesting => new string('[', 2000) + new string(']', 2000),
+            Damage.MillionArray => "[" + string.Join(',', Enumerable.Repeat("\"x\"", 1_000_000)) + "]",
             _ => throw new ArgumentOutOfRangeException(nameof(damage), damage, null),
         };
-        var marked = JsonValue.Create("\u0001" + raw);
+        var marked = RawJson.Mark(raw);
         var file = Encoding.UTF8.GetString(FileWith(key, marked));
-        return (Encoding.UTF8.GetBytes(ExpandFile(file)), $"\"{key}\" in the file set to {(raw.Length > 40 ? raw[..40] + "…" : raw)}");
+        return (Encoding.UTF8.GetBytes(RawJson.Expand(file)), $"\"{key}\" in the file set to {(raw.Length > 40 ? raw[..40] + "…" : raw)}");
     }
 
-    private static string ExpandFile(string fileText) => Expand(fileText);
-
-    private byte[] FileWith(string key, JsonNode? value, bool remove = false)
+        private byte[] FileWith(string key, JsonNode? value, bool remove = false)
     {
         var copy = JsonNode.Parse(_store.ToJsonString())!.AsObject();
         if (remove) copy.Remove(key);

@@ -1,7 +1,7 @@
 namespace Podyom.Monkey;
 
-/// <summary>The kinds of damage the save fuzzer does to a store file or to one of the records inside it.</summary>
-public enum StoreDamage
+/// <summary>The kinds of damage the fuzzers do to a file, or to a JSON text inside one.</summary>
+public enum Damage
 {
     Truncation,
     ByteFlips,
