@@ -194,11 +194,13 @@ public sealed partial class Main
         {
             SaveRecordReader.FitsList(s.aLevel.Length, action.Count, "aLevel");
             var progress = SaveRecordReader.Companion(s.aLevelProgress, s.aLevel.Length, "aLevelProgress", "aLevel");
+            // Checked whole before any job takes its values, as the clothes are.
             for (var i = 0; i < s.aLevel.Length; i++)
             {
-                action[i].level = SaveRecordReader.Within(s.aLevel[i], 0, Action.MaxLevel, "aLevel");
-                action[i].levelProgress = SaveRecordReader.Within(progress[i], 0, 100, "aLevelProgress");
+                SaveRecordReader.Within(s.aLevel[i], 0, Action.MaxLevel, "aLevel");
+                SaveRecordReader.Within(progress[i], 0, 100, "aLevelProgress");
             }
+            for (var i = 0; i < s.aLevel.Length; i++) (action[i].level, action[i].levelProgress) = (s.aLevel[i], progress[i]);
         }
 
         var items = SaveRecordReader.Lead(s.itemActive, item.Count, "itemActive");

@@ -30,6 +30,7 @@ public sealed class BrokenCatalogueTests : IDisposable
     [InlineData(Catalogue.DiseaseFile, 7, "selfDestruct", "0.5", "selfDestruct")]
     [InlineData(Catalogue.FoodFile, 12, "timeMaxMin", "true", "timeMaxMin")]
     [InlineData(Catalogue.FoodFile, 12, "coockTimeMax", "0", "coockTimeMax")]
+    [InlineData(Catalogue.FoodFile, 12, "coockTimeMax", "3.4e38", "coockTimeMax")]
     // the start of a first run
     [InlineData(Catalogue.ClothFile, 0, "buying", "false", "buying")]
     [InlineData(Catalogue.ClothFile, 3, "active", "true", "active")]
