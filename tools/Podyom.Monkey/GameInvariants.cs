@@ -123,13 +123,16 @@ public sealed class GameInvariants
         return null;
     }
 
-    /// <summary>Some button is pressable by a click: no notice or menu leaves the player without a way out.</summary>
+    /// <summary>
+    /// Some button that does something is pressable by a click: no notice or menu leaves the player without a way
+    /// out. A notice's shade is a button too, but one that only swallows presses.
+    /// </summary>
     private string? WayOn()
     {
         var root = _host.Scene;
         var all = _buttons.All;
         for (var i = 0; i < all.Count; i++)
-            if (Reach.ByClick(root, all[i])) return null;
+            if (all[i].ListenerCount > 0 && Reach.ByClick(root, all[i])) return null;
         return "no button can be reached by a click";
     }
 

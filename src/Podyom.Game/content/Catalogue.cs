@@ -141,24 +141,13 @@ public sealed class Catalogue
         {
             var (entry, field) = ParseJsonPath(e.Path);
             var line = e.LineNumber is { } n ? $" (line {n + 1})" : "";
-            throw new CatalogueException(file, entry, field, $"is not valid here{line}: {Shortened(e.Message)}", e);
+            throw new CatalogueException(file, entry, field, $"is not valid here{line}: {e.Message}", e);
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or FormatException or OverflowException)
         {
             // A record's own constructor or a converter refused a value; the reader gives no place for it.
-            throw new CatalogueException(file, null, null, $"holds a value the game cannot take: {Shortened(e.Message)}", e);
+            throw new CatalogueException(file, null, null, $"holds a value the game cannot take: {e.Message}", e);
         }
-    }
-
-    /// <summary>
-    /// The reader's message quotes the text where it stopped, which can run on for a whole file; a line names the
-    /// fault, so the quote is cut short.
-    /// </summary>
-    private static string Shortened(string message)
-    {
-        const int longest = 240;
-        message = message.ReplaceLineEndings(" ");
-        return message.Length <= longest ? message : message[..longest] + "…";
     }
 
     /// <summary>

@@ -1,0 +1,72 @@
+using Podyom.Monkey;
+
+namespace Podyom.Game.Tests;
+
+/// <summary>A late-game store file the game wrote, played once for the whole class and then damaged case by case.</summary>
+public sealed class LateGameStore
+{
+    public byte[] File { get; } = SaveFuzzer.PlayLateGame(steps: 20_000);
+}
+
+/// <summary>Damaged store files: every start loads or shows the load error with the text kept, then plays clean.</summary>
+public sealed class SaveFuzzTests(LateGameStore late) : IClassFixture<LateGameStore>
+{
+    [Fact]
+    public void A_thousand_seeded_damaged_stores_each_load_or_show_the_error_and_play_on()
+    {
+        var fuzzer = new SaveFuzzer(late.File);
+        var failures = new List<string>();
+
+        for (var n = 0; n < 1_000; n++)
+        {
+            var damaged = fuzzer.Case(seed: 1, n);
+            if (fuzzer.Run(damaged) is { } problem) failures.Add($"{damaged}\n  {problem}");
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void The_fuzz_starts_from_a_game_well_under_way()
+    {
+        var fuzzer = new SaveFuzzer(late.File);
+
+        Assert.True(SaveFuzzer.ReadsAsStore(late.File));
+        // The undamaged file itself starts clean, with the saved game's days and money.
+        var whole = new StoreCase(0, StorePart.File, Damage.ByteOrderMark, "none", late.File);
+        Assert.Null(fuzzer.Run(whole));
+        var text = System.Text.Encoding.UTF8.GetString(late.File);
+        Assert.DoesNotContain("\"day\\\":1,", text);
+    }
+
+    public static TheoryData<string, byte[], bool> StoreFiles => new()
+    {
+        { "a flat object of strings", "{\"sv\":\"{}\",\"sv2\":\"x\"}"u8.ToArray(), true },
+        { "with a byte-order mark", [0xEF, 0xBB, 0xBF, .. "{\"a\":\"b\"}"u8], true },
+        { "a value that is no string", "{\"sv\":1}"u8.ToArray(), false },
+        { "an array", "[\"sv\"]"u8.ToArray(), false },
+        { "cut short", "{\"sv\":\"{\\\"mo"u8.ToArray(), false },
+        { "bytes that are no UTF-8 inside a text", [.. "{\"sv\":\""u8, 0xC3, 0x28, .. "\"}"u8], false },
+    };
+
+    /// <summary>The fuzzer's own reading of a store file decides whether the file must be set aside; it must match the store's.</summary>
+    [Theory]
+    [MemberData(nameof(StoreFiles))]
+    public void The_fuzzer_tells_a_readable_store_file_as_the_store_does(string what, byte[] bytes, bool readable)
+    {
+        var folder = Directory.CreateTempSubdirectory("podyom-read-").FullName;
+        try
+        {
+            System.IO.File.WriteAllBytes(Path.Combine(folder, Engine.FileKeyValueStore.DefaultFileName), bytes);
+            _ = new Engine.FileKeyValueStore(folder, new FailureLog());
+            var setAside = Directory.GetFiles(folder, "*.damaged-*").Length == 1;
+
+            Assert.Equal((readable, readable), (SaveFuzzer.ReadsAsStore(bytes), !setAside));
+            Assert.True(what.Length > 0);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}
