@@ -10,15 +10,16 @@ public sealed class ContentFuzzTests
     public void Five_hundred_seeded_damaged_content_files_each_stop_with_one_line_or_play()
     {
         var fuzzer = new ContentFuzzer();
-        var failures = new List<string>();
+        var failures = new System.Collections.Concurrent.ConcurrentBag<(int Number, string Text)>();
 
-        for (var n = 0; n < 500; n++)
+        // Each case is a game of its own in a folder of its own, so a few run side by side.
+        Parallel.For(0, 500, new ParallelOptions { MaxDegreeOfParallelism = 4 }, n =>
         {
             var damaged = fuzzer.Case(seed: 1, n);
-            if (fuzzer.Run(damaged) is { } problem) failures.Add($"{damaged}\n  {problem}");
-        }
+            if (fuzzer.Run(damaged) is { } problem) failures.Add((n, $"{damaged}\n  {problem}"));
+        });
 
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        Assert.True(failures.IsEmpty, string.Join("\n", failures.OrderBy(f => f.Number).Select(f => f.Text)));
     }
 
     /// <summary>The window itself, on a copy of its folder with one content file damaged: exit code 7 and one line.</summary>

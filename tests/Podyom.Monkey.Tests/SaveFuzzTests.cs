@@ -15,15 +15,16 @@ public sealed class SaveFuzzTests(LateGameStore late) : IClassFixture<LateGameSt
     public void A_thousand_seeded_damaged_stores_each_load_or_show_the_error_and_play_on()
     {
         var fuzzer = new SaveFuzzer(late.File);
-        var failures = new List<string>();
+        var failures = new System.Collections.Concurrent.ConcurrentBag<(int Number, string Text)>();
 
-        for (var n = 0; n < 1_000; n++)
+        // Each case is a game of its own in a folder of its own, so a few run side by side.
+        Parallel.For(0, 1_000, new ParallelOptions { MaxDegreeOfParallelism = 4 }, n =>
         {
             var damaged = fuzzer.Case(seed: 1, n);
-            if (fuzzer.Run(damaged) is { } problem) failures.Add($"{damaged}\n  {problem}");
-        }
+            if (fuzzer.Run(damaged) is { } problem) failures.Add((n, $"{damaged}\n  {problem}"));
+        });
 
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        Assert.True(failures.IsEmpty, string.Join("\n", failures.OrderBy(f => f.Number).Select(f => f.Text)));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class Arguments
                 _positional.Add(arg);
                 continue;
             }
-            var takesValue = i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) && arg != "--click";
+            var takesValue = i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) && arg is not ("--click" or "--each");
             _options[arg] = takesValue ? args[++i] : null;
         }
     }

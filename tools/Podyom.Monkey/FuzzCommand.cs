@@ -18,7 +18,10 @@ public static class FuzzCommand
         for (var n = first >= 0 ? first : 0; n < (first >= 0 ? first + 1 : cases); n++)
         {
             var damaged = fuzzer.Case(seed, n);
-            if (fuzzer.Run(damaged) is not { } problem) continue;
+            var started = watch.Elapsed;
+            var outcome = fuzzer.Run(damaged);
+            if (arguments.Flag("--each")) Console.WriteLine($"{(watch.Elapsed - started).TotalMilliseconds,8:0} ms  {damaged}");
+            if (outcome is not { } problem) continue;
             failed++;
             Console.WriteLine($"FAILED {damaged}\n  {problem}\n  again: dotnet run -c Release --project tools/Podyom.Monkey -- fuzz --seed {seed} --case {n}");
         }

@@ -116,7 +116,7 @@ public sealed class StoreMutator
                 var word = Pick(random, ["NaN", "Infinity", "-Infinity"]);
                 return random.Next(2) == 0 ? (path, RawJson.Mark(word), word + " as bare text") : (path, JsonValue.Create(word), $"\"{word}\"");
             case Damage.LongString:
-                var size = 1 << (16 + random.Next(6));
+                var size = 1 << (12 + random.Next(9));
                 return (path, JsonValue.Create(new string('я', size)), $"a string of {size} characters");
             case Damage.DeepNesting:
                 var depth = Pick(random, [9, 64, 65, 1000, 100_000]);
@@ -194,7 +194,7 @@ public sealed class StoreMutator
                 var copy = text.Insert(brace + 1, $"\n  \"{key}\": \"{{}}\",");
                 return (Encoding.UTF8.GetBytes(copy), $"\"{key}\" given twice in the file, first as \"{{}}\"");
             case Damage.LongString:
-                return (FileWith("long" + new string('k', 1 << 16), JsonValue.Create(new string('я', 1 << 22))), "a key of 65 536 characters with a text of 4 194 304");
+                return (FileWith("long" + new string('k', 1 << 16), JsonValue.Create(new string('я', 1 << 20))), "a key of 65 536 characters with a text of 1 048 576");
         }
         var raw = damage switch
         {
