@@ -30,6 +30,15 @@ public static class FuzzCommand
         return failed == 0 ? 0 : 1;
     }
 
+    /// <summary>Writes a late-game store file, the one the save fuzz starts from, for a look or a window run.</summary>
+    public static int LateGame(Arguments arguments)
+    {
+        var path = arguments.Positional.Count > 0 ? arguments.Positional[0] : throw new ArgumentException("late-game needs the file to write");
+        File.WriteAllBytes(path, SaveFuzzer.PlayLateGame(arguments.Long("--steps", 100_000)));
+        Console.WriteLine("wrote " + path);
+        return 0;
+    }
+
     public static int Content(Arguments arguments)
     {
         var cases = arguments.Int("--cases", 2_000);

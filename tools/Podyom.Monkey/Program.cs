@@ -23,6 +23,9 @@ public static class Program
               damaged content files: each must stop the start with one clear line (exit code 7), never a crash
               (default 2 000 cases)
 
+          late-game FILE [--steps N]
+              writes the late-game store file the save fuzz starts from (default 100 000 steps of play)
+
         Exit code 0 when nothing failed, 1 on a failure, 2 on bad arguments.
         """;
 
@@ -37,6 +40,7 @@ public static class Program
                 "--replay" => MonkeyCommand.Replay(arguments),
                 "fuzz" => FuzzCommand.Saves(arguments),
                 "content" => FuzzCommand.Content(arguments),
+                "late-game" => FuzzCommand.LateGame(arguments),
                 "--help" or "-h" or "help" => Help(),
                 _ => throw new ArgumentException($"unknown command '{arguments.Command}'"),
             };
