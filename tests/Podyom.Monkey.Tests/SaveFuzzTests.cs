@@ -28,16 +28,15 @@ public sealed class SaveFuzzTests(LateGameStore late) : IClassFixture<LateGameSt
     }
 
     [Fact]
-    public void The_fuzz_starts_from_a_game_well_under_way()
+    public void The_fuzz_starts_from_a_game_well_under_way_that_itself_starts_clean()
     {
         var fuzzer = new SaveFuzzer(late.File);
 
-        Assert.True(SaveFuzzer.ReadsAsStore(late.File));
-        // The undamaged file itself starts clean, with the saved game's days and money.
-        var whole = new StoreCase(0, StorePart.File, Damage.ByteOrderMark, "none", late.File);
-        Assert.Null(fuzzer.Run(whole));
-        var text = System.Text.Encoding.UTF8.GetString(late.File);
-        Assert.DoesNotContain("\"day\\\":1,", text);
+        var store = System.Text.Json.Nodes.JsonNode.Parse(late.File)!;
+        var game = System.Text.Json.Nodes.JsonNode.Parse(store[Main.SaveKey]!.GetValue<string>())!;
+        Assert.True(game["day"]!.GetValue<int>() > 20, "day " + game["day"]);
+        Assert.True(store[Param.SaveKey] != null);
+        Assert.Null(fuzzer.Run(new StoreCase(0, StorePart.File, Damage.ByteOrderMark, "the file as the game wrote it", late.File)));
     }
 
     public static TheoryData<string, byte[], bool> StoreFiles => new()
@@ -62,8 +61,8 @@ public sealed class SaveFuzzTests(LateGameStore late) : IClassFixture<LateGameSt
             _ = new Engine.FileKeyValueStore(folder, new FailureLog());
             var setAside = Directory.GetFiles(folder, "*.damaged-*").Length == 1;
 
-            Assert.Equal((readable, readable), (SaveFuzzer.ReadsAsStore(bytes), !setAside));
-            Assert.True(what.Length > 0);
+            Assert.True(SaveFuzzer.ReadsAsStore(bytes) == readable, what);
+            Assert.True(setAside == !readable, what);
         }
         finally
         {
