@@ -34,6 +34,7 @@ public sealed class Catalogue
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RejectGameState } },
+        Converters = { new FiniteNumber.Single(), new FiniteNumber.Double() },
     };
 
     public List<Main.Action> action = [];

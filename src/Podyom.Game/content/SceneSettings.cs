@@ -86,6 +86,8 @@ public sealed class SceneSettings
                 Fail(file, $"{nameof(connectivityProbes)}[{i}]", $"is '{connectivityProbes[i]}', not a web address (http:// or https:// and a host)");
         }
         if (adUnits.Length != 12) Fail(file, nameof(adUnits), $"needs 12 advert unit identifiers, has {adUnits.Length}");
+        for (var i = 0; i < adUnits.Length; i++)
+            if (string.IsNullOrWhiteSpace(adUnits[i])) Fail(file, $"{nameof(adUnits)}[{i}]", "must name an advert unit, not be empty");
     }
 
     /// <summary>An absolute http or https address with a host: what the connectivity check can send a request to.</summary>

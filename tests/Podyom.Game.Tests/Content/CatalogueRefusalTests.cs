@@ -40,6 +40,20 @@ public sealed class CatalogueRefusalTests : IDisposable
         Assert.StartsWith("clothes.json: holds a value the game cannot take: ", error.Message);
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    public void An_advert_unit_without_a_name_is_refused(string unit)
+    {
+        var scene = JsonNode.Parse(_folder.Read(Catalogue.SettingsFile))!.AsObject();
+        scene["adUnits"]![7] = JsonNode.Parse(unit);
+        _folder.Write(Catalogue.SettingsFile, scene.ToJsonString());
+
+        var error = Assert.Throws<CatalogueException>(() => _folder.Load());
+
+        Assert.Equal("scene.json, field 'adUnits[7]': must name an advert unit, not be empty", error.Message);
+    }
+
     [Fact]
     public void A_reader_message_that_quotes_a_long_stretch_of_the_file_is_cut_to_a_short_line()
     {
