@@ -7,6 +7,9 @@ public sealed partial class Main
 {
     public const string SaveKey = "sv";
 
+    /// <summary>The last day a stored game may have reached: some two thousand years of play, far past any real one.</summary>
+    public const int LastDay = 1_000_000;
+
     /// <summary>Difficulties 0 and 1; a stored one outside them is a load error.</summary>
     private const int DifficultyCount = 2;
 
@@ -141,8 +144,9 @@ public sealed partial class Main
     {
         money = SaveRecordReader.Finite(s.money, "money");
         time = SaveRecordReader.Within(s.time, 0, MinutesPerDay - 1, "time");
-        // Days count from 1; the weekday and the calendar are drawn from it.
-        day = s.day >= 1 ? s.day : throw SaveLoadException.OutOfRange("day", s.day);
+        // Days count from 1; the weekday and the calendar are drawn from it, and a day near the top of an int would
+        // overflow at its roll-over.
+        day = SaveRecordReader.Within(s.day, 1, LastDay, "day");
         level = SaveRecordReader.Within(s.level, 0, MaxPlayerLevel, "level");
         levelProgress = SaveRecordReader.Within(s.levelProgress, 0, 100, "levelProgress");
         perkPoint = SaveRecordReader.Within(s.perkPoint, 0, int.MaxValue, "perkPoint");

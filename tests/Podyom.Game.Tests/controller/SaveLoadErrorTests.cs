@@ -94,6 +94,7 @@ public sealed class SaveLoadErrorTests
     public static TheoryData<string, JsonNode, Stage, string> BadScalars => new()
     {
         { "day", 0, Stage.Scalars, "«day» = 0" },
+        { "day", int.MaxValue, Stage.Scalars, "«day» = 2147483647" },
         { "activeActiion", 57, Stage.Scalars, "«activeActiion» = 57" },
         { "activeActiion", -1, Stage.Scalars, "«activeActiion» = -1" },
         { "activeActiion", 99, Stage.Done, "" },
