@@ -90,6 +90,21 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void A_stored_game_that_would_not_load_again_stops_the_run()
+    {
+        // A skill above its top level breaks none of the step invariants, but the load refuses it.
+        var monkey = new Monkey.Monkey(new MonkeyOptions { Seed = 6, Steps = 2_500 });
+        monkey.Host.Main.prerk[4].level = Perks.MaxLevel + 1;
+
+        var result = monkey.Run();
+
+        var failure = Assert.IsType<MonkeyFailure>(result.Failure);
+        Assert.Equal(2_500, failure.Step);
+        Assert.Contains("the stored game does not load again", failure.Problem);
+        Assert.Contains("«perkLevel» = 6", failure.Problem);
+    }
+
+    [Fact]
     public void A_seed_plays_the_same_steps_every_time_so_a_failure_replays()
     {
         var first = new Monkey.Monkey(new MonkeyOptions { Seed = 12, Steps = 4_000 });

@@ -41,11 +41,10 @@ public sealed class ContentFuzzer
         var folder = DamagedFolder(damaged);
         try
         {
-            Catalogue catalogue;
             IReadOnlyList<string> tips;
             try
             {
-                catalogue = Catalogue.Load(folder);
+                Catalogue.Load(folder);
                 tips = AdTips.Load(folder);
             }
             catch (CatalogueException e)
@@ -57,7 +56,7 @@ public sealed class ContentFuzzer
                 return "the loading crashed: " + e;
             }
             // The damage left a sound catalogue: it must play.
-            var monkey = new Monkey(new MonkeyOptions { Seed = damaged.Number, Steps = StepsOnLoad }, new MemoryKeyValueStore(), catalogue, tips);
+            var monkey = new Monkey(new MonkeyOptions { Seed = damaged.Number, Steps = StepsOnLoad }, new MemoryKeyValueStore(), () => Catalogue.Load(folder), tips);
             if (monkey.Log.FirstFailure is { } caught) return "the catalogue loaded, then the start caught: " + caught;
             var result = monkey.Run();
             return result.Failure is { } failure ? "the catalogue loaded, then " + failure : null;

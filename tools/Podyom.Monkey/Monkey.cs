@@ -15,10 +15,15 @@ public sealed class Monkey
     /// <summary>Steps between two walks of the scene for its buttons (lists and adverts add some as the game runs).</summary>
     private const int RefreshSteps = 200;
 
+    /// <summary>Steps between two restarts of a second game on what this one stored, which must load it clean.</summary>
+    private const int ReloadSteps = 2_500;
+
     /// <summary>Random picks before the monkey falls back to listing every candidate.</summary>
     private const int QuickPicks = 48;
 
     private readonly MonkeyOptions _options;
+    private readonly Func<Catalogue> _catalogues;
+    private readonly IReadOnlyList<string>? _tips;
     private readonly Random _random;
     private readonly FailureLog _log = new();
     private readonly ButtonSet _buttons;
@@ -29,11 +34,14 @@ public sealed class Monkey
     private long _trailCount;
     private long _presses, _frames, _pauses, _newGames;
 
-    public Monkey(MonkeyOptions options, IKeyValueStore? store = null, Catalogue? catalogue = null, IReadOnlyList<string>? tips = null)
+    /// <param name="catalogues">Makes a fresh catalogue for each game the run starts; the shipped one by default.</param>
+    public Monkey(MonkeyOptions options, IKeyValueStore? store = null, Func<Catalogue>? catalogues = null, IReadOnlyList<string>? tips = null)
     {
         _options = options;
+        _catalogues = catalogues ?? Catalogue.LoadDefault;
+        _tips = tips;
         _random = new Random(options.Seed);
-        Host = ToolHost.Create(options.Seed, store ?? new MemoryKeyValueStore(), _log, catalogue, tips);
+        Host = ToolHost.Create(options.Seed, store ?? new MemoryKeyValueStore(), _log, _catalogues(), tips);
         Host.Frames(2);
         _buttons = new ButtonSet(Host.Scene);
         _invariants = new GameInvariants(Host, _buttons);
@@ -66,6 +74,7 @@ public sealed class Monkey
             Step(step);
             if (Host.Main.day < day) _newGames++;
             var problem = _log.FirstFailure is { } error ? "an exception was caught: " + error : _invariants.Broken();
+            if (problem == null && (step % ReloadSteps == 0 || step == _options.Steps)) problem = Reload();
             if (problem != null)
             {
                 failure = new MonkeyFailure(_options.Seed, step, problem, LastSteps());
@@ -73,6 +82,27 @@ public sealed class Monkey
             }
         }
         return new MonkeyResult(_options, step, _presses, _frames, _pauses, _newGames, watch.Elapsed, failure, Reached());
+    }
+
+    /// <summary>
+    /// Sends the game to the background (which saves both records), then starts a second game on a copy of the
+    /// store: the records this game wrote must load without an error, into a state the invariants allow.
+    /// </summary>
+    private string? Reload()
+    {
+        Host.Pause(true);
+        Host.Pause(false);
+        var store = Host.Options.Store;
+        if (!store.HasKey(Main.SaveKey)) return null;
+        var copy = new MemoryKeyValueStore();
+        copy.SetString(Main.SaveKey, store.GetString(Main.SaveKey));
+        if (store.HasKey(Param.SaveKey)) copy.SetString(Param.SaveKey, store.GetString(Param.SaveKey));
+        var log = new FailureLog();
+        var again = ToolHost.Create(_options.Seed, copy, log, _catalogues(), _tips);
+        again.Frames(2);
+        if (log.FirstFailure is { } caught) return "the stored game, started again, caught: " + caught;
+        if (log.LastRefusal is { } refused) return "the stored game does not load again: " + refused;
+        return new GameInvariants(again, new ButtonSet(again.Scene)).Broken() is { } broken ? "the stored game loads into an impossible state: " + broken : null;
     }
 
     /// <summary>Where play got to: how far the run reached into the game.</summary>
