@@ -8,7 +8,8 @@ namespace Podyom.Monkey;
 /// Plays the real game headless at random: presses random buttons that can be pressed (or, with
 /// <see cref="MonkeyOptions.ClickOnly"/>, that a click could reach), runs frames of 1 ms to 2 s, and sends the game to
 /// the background and back. After every step the <see cref="GameInvariants"/> must hold and the host's guard must
-/// have caught nothing; the first failure stops the run. A run is fixed by its options, so a failure replays exactly.
+/// have caught nothing, and every so often a second game started on what this one stored must load it clean; the
+/// first failure stops the run. A run is fixed by its options, so a failure replays exactly.
 /// </summary>
 public sealed class Monkey
 {
