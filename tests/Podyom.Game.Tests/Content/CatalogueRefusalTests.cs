@@ -41,17 +41,19 @@ public sealed class CatalogueRefusalTests : IDisposable
     }
 
     [Theory]
-    [InlineData("null")]
-    [InlineData("\"\"")]
-    public void An_advert_unit_without_a_name_is_refused(string unit)
+    [InlineData("adUnits", 7, "null", "scene.json, field 'adUnits[7]': must name an advert unit, not be empty")]
+    [InlineData("adUnits", 0, "\"\"", "scene.json, field 'adUnits[0]': must name an advert unit, not be empty")]
+    [InlineData("dayName", 2, "null", "scene.json, field 'dayName[2]': must name a weekday, not be empty")]
+    [InlineData("season", 1, "null", "scene.json, field 'season[1]': is missing (null); an empty text leaves the season without a picture")]
+    public void A_scene_setting_list_with_an_empty_entry_is_refused(string key, int index, string json, string message)
     {
         var scene = JsonNode.Parse(_folder.Read(Catalogue.SettingsFile))!.AsObject();
-        scene["adUnits"]![7] = JsonNode.Parse(unit);
+        scene[key]![index] = JsonNode.Parse(json);
         _folder.Write(Catalogue.SettingsFile, scene.ToJsonString());
 
         var error = Assert.Throws<CatalogueException>(() => _folder.Load());
 
-        Assert.Equal("scene.json, field 'adUnits[7]': must name an advert unit, not be empty", error.Message);
+        Assert.Equal(message, error.Message);
     }
 
     [Fact]
