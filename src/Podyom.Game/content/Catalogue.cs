@@ -34,6 +34,7 @@ public sealed class Catalogue
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RejectGameState } },
+        Converters = { new FiniteNumber.Single(), new FiniteNumber.Double() },
     };
 
     public List<Main.Action> action = [];
@@ -101,6 +102,7 @@ public sealed class Catalogue
         ValidateList(eventRandom, EventRandomFile);
         ValidateList(prerk, PrerkFile);
         ValidateList(menu, MenuFile);
+        if (menu.Count != MenuClass.Count) throw new CatalogueException(MenuFile, null, null, $"holds {menu.Count} menus; the menu bar has {MenuClass.Count}");
         settings.Validate(SettingsFile);
         ValidateList(achievements, AchievementFile);
     }
@@ -141,6 +143,11 @@ public sealed class Catalogue
             var (entry, field) = ParseJsonPath(e.Path);
             var line = e.LineNumber is { } n ? $" (line {n + 1})" : "";
             throw new CatalogueException(file, entry, field, $"is not valid here{line}: {e.Message}", e);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or FormatException or OverflowException)
+        {
+            // A record's own constructor or a converter refused a value; the reader gives no place for it.
+            throw new CatalogueException(file, null, null, $"holds a value the game cannot take: {e.Message}", e);
         }
     }
 

@@ -17,11 +17,17 @@ public sealed class CatalogueException : Exception
     public string? Field { get; }
     public string Problem { get; }
 
+    /// <summary>The longest problem text the message carries; the whole text stays in <see cref="Problem"/>.</summary>
+    public const int LongestProblem = 240;
+
     private static string Describe(string file, int? entry, string? field, string problem)
     {
         var where = file;
         if (entry is { } e) where += $", entry {e}";
         if (field != null) where += $", field '{field}'";
-        return $"{where}: {problem}";
+        // A problem may quote the value or the reader's stretch of the file, which can run on for a megabyte; the
+        // message is one line that names the fault, so the quote is cut short.
+        var line = problem.ReplaceLineEndings(" ");
+        return $"{where}: {(line.Length <= LongestProblem ? line : line[..LongestProblem] + "…")}";
     }
 }

@@ -65,7 +65,11 @@ public sealed class SceneSettings
     public void Validate(string file)
     {
         if (dayName.Length != 7) Fail(file, nameof(dayName), $"needs 7 weekday names, has {dayName.Length}");
+        for (var i = 0; i < dayName.Length; i++)
+            if (string.IsNullOrWhiteSpace(dayName[i])) Fail(file, $"{nameof(dayName)}[{i}]", "must name a weekday, not be empty");
         if (season.Length > 4) Fail(file, nameof(season), $"has {season.Length} pictures, at most 4 seasons");
+        for (var i = 0; i < season.Length; i++)
+            if (season[i] == null) Fail(file, $"{nameof(season)}[{i}]", "is missing (null); an empty text leaves the season without a picture");
         if (month is < 0 or > 12) Fail(file, nameof(month), $"is {month}, must be 1–12 or 0 for the computer's month");
         if (yearTimeID is < -1 or > 3) Fail(file, nameof(yearTimeID), $"is {yearTimeID}, must be 0–3 or -1 for the season of the month");
         if (time is < 0 or > 1439) Fail(file, nameof(time), $"is {time}, must be a minute of the day 0–1439");
@@ -86,6 +90,8 @@ public sealed class SceneSettings
                 Fail(file, $"{nameof(connectivityProbes)}[{i}]", $"is '{connectivityProbes[i]}', not a web address (http:// or https:// and a host)");
         }
         if (adUnits.Length != 12) Fail(file, nameof(adUnits), $"needs 12 advert unit identifiers, has {adUnits.Length}");
+        for (var i = 0; i < adUnits.Length; i++)
+            if (string.IsNullOrWhiteSpace(adUnits[i])) Fail(file, $"{nameof(adUnits)}[{i}]", "must name an advert unit, not be empty");
     }
 
     /// <summary>An absolute http or https address with a host: what the connectivity check can send a request to.</summary>

@@ -7,6 +7,9 @@ public sealed partial class Main
 {
     public const string SaveKey = "sv";
 
+    /// <summary>The last day a stored game may have reached: some two thousand years of play, far past any real one.</summary>
+    public const int LastDay = 1_000_000;
+
     /// <summary>Difficulties 0 and 1; a stored one outside them is a load error.</summary>
     private const int DifficultyCount = 2;
 
@@ -111,6 +114,8 @@ public sealed partial class Main
             return;
         }
         var text = store.GetString(SaveKey);
+        var sceneWorn = activeClothID;
+        _clothesRestored = false;
         try
         {
             sv = SaveRecordReader.Read(text);
@@ -119,6 +124,9 @@ public sealed partial class Main
         }
         catch
         {
+            // A load that stopped before the clothes leaves the scene's clothes on: the saved choice of garment would
+            // point at one the character may not own.
+            if (!_clothesRestored) activeClothID = sceneWorn;
             // Whatever stopped the load, the text is kept before anything can overwrite it.
             var kept = store.KeepAside(SaveKey, text);
             Context.Log.Info(kept == null
@@ -128,17 +136,21 @@ public sealed partial class Main
         }
     }
 
+    /// <summary>Whether the load has reached and applied the clothes row, whose worn garment the scalars name.</summary>
+    private bool _clothesRestored;
+
     /// <summary>Step 3 of the load: the scalars, in the order they are copied, each checked before it is applied.</summary>
     private void RestoreScalars(Save s)
     {
         money = SaveRecordReader.Finite(s.money, "money");
-        time = s.time;
-        // Days count from 1; the weekday and the calendar are drawn from it.
-        day = s.day >= 1 ? s.day : throw SaveLoadException.OutOfRange("day", s.day);
-        level = s.level;
-        levelProgress = SaveRecordReader.Finite(s.levelProgress, "levelProgress");
-        perkPoint = s.perkPoint;
-        dayCount = s.dayCount;
+        time = SaveRecordReader.Within(s.time, 0, MinutesPerDay - 1, "time");
+        // Days count from 1; the weekday and the calendar are drawn from it, and a day near the top of an int would
+        // overflow at its roll-over.
+        day = SaveRecordReader.Within(s.day, 1, LastDay, "day");
+        level = SaveRecordReader.Within(s.level, 0, MaxPlayerLevel, "level");
+        levelProgress = SaveRecordReader.Within(s.levelProgress, 0, 100, "levelProgress");
+        perkPoint = SaveRecordReader.Within(s.perkPoint, 0, int.MaxValue, "perkPoint");
+        dayCount = SaveRecordReader.Within(s.dayCount, 0, 6, "dayCount");
         activeClothID = SaveRecordReader.Index(s.activeCloth, cloth.Count, "activeCloth");
         activeActionId = s.activeActiion == CatalogueCheck.None ? s.activeActiion : SaveRecordReader.Index(s.activeActiion, action.Count, "activeActiion");
         clear = SaveRecordReader.Finite(s.clear, "clear");
@@ -151,6 +163,26 @@ public sealed partial class Main
         characterId = SaveRecordReader.Index(s.characterId, character.character.Count, "characterId");
         characterProgress = s.characterProgress;
         playTime = SaveRecordReader.Finite(s.playTime, "playTime");
+    }
+
+    /// <summary>
+    /// The clothes row is checked whole before any of it is applied (so a stop inside it cannot leave two garments
+    /// worn): with the saved entries over the scene's, exactly one garment is worn, it is owned, and it is the one the
+    /// scalars name.
+    /// </summary>
+    private void CheckWornGarment(bool[] active, bool[] buying)
+    {
+        var worn = -1;
+        var count = 0;
+        for (var i = 0; i < cloth.Count; i++)
+        {
+            if (!(i < active.Length ? active[i] : cloth[i].active)) continue;
+            count++;
+            worn = i;
+        }
+        if (count != 1) throw SaveLoadException.NotOneWorn(count);
+        if (worn != activeClothID) throw SaveLoadException.OutOfRange("activeCloth", activeClothID);
+        if (!(worn < buying.Length ? buying[worn] : cloth[worn].buying)) throw SaveLoadException.WornNotOwned(worn);
     }
 
     /// <summary>Step 4 of the load: the arrays, row by row, each over its own saved length.</summary>
@@ -166,11 +198,13 @@ public sealed partial class Main
         {
             SaveRecordReader.FitsList(s.aLevel.Length, action.Count, "aLevel");
             var progress = SaveRecordReader.Companion(s.aLevelProgress, s.aLevel.Length, "aLevelProgress", "aLevel");
+            // Checked whole before any job takes its values, as the clothes are.
             for (var i = 0; i < s.aLevel.Length; i++)
             {
-                action[i].level = s.aLevel[i];
-                action[i].levelProgress = SaveRecordReader.Finite(progress[i], "aLevelProgress");
+                SaveRecordReader.Within(s.aLevel[i], 0, Action.MaxLevel, "aLevel");
+                SaveRecordReader.Within(progress[i], 0, 100, "aLevelProgress");
             }
+            for (var i = 0; i < s.aLevel.Length; i++) (action[i].level, action[i].levelProgress) = (s.aLevel[i], progress[i]);
         }
 
         var items = SaveRecordReader.Lead(s.itemActive, item.Count, "itemActive");
@@ -202,18 +236,22 @@ public sealed partial class Main
         if (s.perkLevel != null)
         {
             SaveRecordReader.FitsList(s.perkLevel.Length, prerk.Count, "perkLevel");
-            for (var i = 0; i < s.perkLevel.Length; i++) prerk[i].level = s.perkLevel[i];
+            for (var i = 0; i < s.perkLevel.Length; i++) prerk[i].level = SaveRecordReader.Within(s.perkLevel[i], 0, Perks.MaxLevel, "perkLevel");
         }
 
         var clothes = SaveRecordReader.Lead(s.clothActive, cloth.Count, "clothActive");
         var buying = SaveRecordReader.Companion(s.clothBuyng, clothes.Length, "clothBuyng", "clothActive");
         var strength = SaveRecordReader.Companion(s.clothStrength, clothes.Length, "clothStrength", "clothActive");
+        CheckWornGarment(clothes, buying);
+        for (var i = 0; i < clothes.Length; i++) SaveRecordReader.Within(strength[i], float.MinValue, 100, "clothStrength");
         for (var i = 0; i < clothes.Length; i++)
         {
             cloth[i].active = clothes[i];
             cloth[i].buying = buying[i];
-            cloth[i].strength = SaveRecordReader.Finite(strength[i], "clothStrength");
+            // Wear may leave the worn garment a little below 0 until its bar is redrawn; it loads held at 0.
+            cloth[i].strength = Math.Max(0, strength[i]);
         }
+        _clothesRestored = true;
 
         var ill = SaveRecordReader.Lead(s.diseaseActive, disease.Count, "diseaseActive");
         var diagnosed = SaveRecordReader.Companion(s.diagnosed, ill.Length, "diagnosed", "diseaseActive");

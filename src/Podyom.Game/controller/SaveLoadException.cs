@@ -24,5 +24,12 @@ public sealed class SaveLoadException : Exception
     public static SaveLoadException OutOfRange(string key, int value) =>
         new($"В сохранении «{key}» = {value}, такого в игре нет.");
 
+    public static SaveLoadException OutOfRange(string key, float value) =>
+        new($"В сохранении «{key}» = {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}, такого в игре нет.");
+
+    public static SaveLoadException WornNotOwned(int worn) => new($"В сохранении надета вещь {worn}, которой у персонажа нет.");
+
+    public static SaveLoadException NotOneWorn(int count) => new($"В сохранении надето вещей: {count}, а должна быть одна.");
+
     public static SaveLoadException NotFinite(string key) => new($"В сохранении «{key}» — не число.");
 }

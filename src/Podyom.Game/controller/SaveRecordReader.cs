@@ -22,6 +22,14 @@ internal static class SaveRecordReader
 
     public static double Finite(double value, string key) => double.IsFinite(value) ? value : throw SaveLoadException.NotFinite(key);
 
+    /// <summary>A stored whole number that must lie from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public static int Within(int value, int min, int max, string key) =>
+        value >= min && value <= max ? value : throw SaveLoadException.OutOfRange(key, value);
+
+    /// <summary>A stored number that must be finite and lie from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public static float Within(float value, float min, float max, string key) =>
+        Finite(value, key) >= min && value <= max ? value : throw SaveLoadException.OutOfRange(key, value);
+
     /// <summary>A stored index into a list of <paramref name="count"/> entries.</summary>
     public static int Index(int value, int count, string key) =>
         value >= 0 && value < count ? value : throw SaveLoadException.OutOfRange(key, value);

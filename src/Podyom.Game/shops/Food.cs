@@ -52,6 +52,9 @@ public sealed class Food : ICatalogueEntry
     public bool isCoock;
 
     /// <summary>Seconds left of the cooking under way.</summary>
+    /// <summary>The longest cooking time a catalogue may give, in seconds.</summary>
+    public const int LongestCookSeconds = 3600;
+
     [JsonIgnore] public float coockTime;
 
     /// <summary>Seconds a meal takes to cook.</summary>
@@ -163,7 +166,8 @@ public sealed class Food : ICatalogueEntry
         check.AtLeast(nameof(modifier), modifier, 0);
         check.That(!(isCoock && timeMaxMin), nameof(timeMaxMin),
             "is set together with isCoock; a cooked meal never checks opening hours, so choose one kind");
-        if (isCoock) check.AtLeast(nameof(coockTimeMax), coockTimeMax, 1);
+        // The countdown keeps a text for every second of it, so an hour is the most a meal may cook.
+        check.InRange(nameof(coockTimeMax), coockTimeMax, isCoock ? 1 : 0, LongestCookSeconds);
         check.InRange(nameof(hpInfluence), hpInfluence, -100, 100);
         check.InRange(nameof(foodInfluence), foodInfluence, -100, 100);
         check.InRange(nameof(sleepInfluence), sleepInfluence, -100, 100);

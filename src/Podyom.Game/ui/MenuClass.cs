@@ -6,6 +6,9 @@ namespace Podyom.Game;
 /// <summary>A menu of the scroll menu: its panel and its sub-lists, each behind a tab button.</summary>
 public sealed class MenuClass : ICatalogueEntry
 {
+    /// <summary>The menus there are: one per button of the menu bar, each filled by its own builder.</summary>
+    public const int Count = 9;
+
     public string name = "";
     [JsonIgnore] public SceneObject? menu;
     [JsonIgnore] public SceneObject[] menuList = [];

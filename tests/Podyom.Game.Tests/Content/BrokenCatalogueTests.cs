@@ -30,6 +30,7 @@ public sealed class BrokenCatalogueTests : IDisposable
     [InlineData(Catalogue.DiseaseFile, 7, "selfDestruct", "0.5", "selfDestruct")]
     [InlineData(Catalogue.FoodFile, 12, "timeMaxMin", "true", "timeMaxMin")]
     [InlineData(Catalogue.FoodFile, 12, "coockTimeMax", "0", "coockTimeMax")]
+    [InlineData(Catalogue.FoodFile, 12, "coockTimeMax", "3.4e38", "coockTimeMax")]
     // the start of a first run
     [InlineData(Catalogue.ClothFile, 0, "buying", "false", "buying")]
     [InlineData(Catalogue.ClothFile, 3, "active", "true", "active")]
@@ -75,6 +76,8 @@ public sealed class BrokenCatalogueTests : IDisposable
     [InlineData(Catalogue.FoodFile, 0, "price", "10", "price")]                // derived from the influences
     [InlineData(Catalogue.DiseaseFile, 3, "diseaseActive", "true", "diseaseActive")] // state of a running game
     [InlineData(Catalogue.FoodFile, 3, "diseaseId", "[5, \"x\"]", "diseaseId[1]")]
+    [InlineData(Catalogue.ActionFile, 0, "clothInfluence", "-1e400", "clothInfluence")]   // a number no float holds
+    [InlineData(Catalogue.FoodFile, 2, "modifier", "\"много\"", "modifier")]
     public void A_key_the_record_cannot_take_is_named_by_file_entry_and_field(string file, int entry, string key, string json, string field)
     {
         _folder.Set(file, entry, key, json);

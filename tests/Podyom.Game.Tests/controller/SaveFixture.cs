@@ -34,12 +34,13 @@ internal static class SaveFixture
         m.beardStyle = 12.75f;
         m.tutorial = false;
         for (var i = 0; i < m.notyTutorial.Length; i++) m.notyTutorial[i] = i % 2 == 0;
-        for (var i = 0; i < m.action.Count; i++) (m.action[i].level, m.action[i].levelProgress) = (i + 2, i + 0.5f);
+        for (var i = 0; i < m.action.Count; i++) (m.action[i].level, m.action[i].levelProgress) = ((i + 2) % (Main.Action.MaxLevel + 1), i + 0.5f);
         for (var i = 0; i < m.item.Count; i++) m.item[i].active = i % 2 == 0;
         for (var i = 0; i < m.ach.Count; i++) (m.ach[i].active, m.ach[i].buyStart, m.ach[i].timeToBuy) = (i % 2 == 0, i % 3 == 0, i + 7);
         for (var i = 0; i < m.house.Count; i++) m.house[i].active = i % 2 == 1;
         for (var i = 0; i < m.prerk.Count; i++) m.prerk[i].level = i % 6;
-        for (var i = 0; i < m.cloth.Count; i++) (m.cloth[i].active, m.cloth[i].buying, m.cloth[i].strength) = (i % 2 == 0, i % 3 == 0, 10 + i);
+        // One garment is worn, and it is owned: garment 2, where the scene wears garment 0.
+        for (var i = 0; i < m.cloth.Count; i++) (m.cloth[i].active, m.cloth[i].buying, m.cloth[i].strength) = (i == 2, i % 3 == 0 || i == 2, 10 + i);
         for (var i = 0; i < m.disease.Count; i++)
         {
             var d = m.disease[i];

@@ -49,6 +49,16 @@ public sealed class SaveLoadErrorTests
         { "diseases longer", r => SaveFixture.Resize(r, "diseaseActive", 21), Stage.Diseases, "«diseaseActive» длиной 21" },
         { "diagnoses shorter", r => SaveFixture.Resize(r, "diagnosed", 3), Stage.Diseases, "«diagnosed» короче" },
         { "disease counts absent", r => r.Remove("diseaseCount"), Stage.Diseases, "нет «diseaseCount»" },
+        // entries no game could reach
+        { "a job level above the top", r => r["aLevel"]![0] = Main.Action.MaxLevel + 1, Stage.Jobs, "«aLevel» = 16" },
+        { "a job's progress past a full bar", r => r["aLevelProgress"]![0] = 100.5f, Stage.Jobs, "«aLevelProgress» = 100.5" },
+        { "a skill level above the top", r => r["perkLevel"]![0] = Perks.MaxLevel + 1, Stage.Skills, "«perkLevel» = 6" },
+        { "a garment stronger than new", r => r["clothStrength"]![1] = 101, Stage.Clothes, "«clothStrength» = 101" },
+        // the clothes row is checked whole: one garment worn, owned, and the one the scalars name
+        { "two garments worn", r => r["clothActive"]![0] = true, Stage.Clothes, "надето вещей: 2, а должна быть одна" },
+        { "no garment worn", r => r["clothActive"]![2] = false, Stage.Clothes, "надето вещей: 0" },
+        { "the worn garment not owned", r => r["clothBuyng"]![2] = false, Stage.Clothes, "надета вещь 2, которой у персонажа нет" },
+        { "another garment named as worn", r => r["activeCloth"] = 3, Stage.Clothes, "«activeCloth» = 3" },
         { "hints and job levels absent are skipped", r => { r.Remove("notyTutorial"); r.Remove("aLevel"); r.Remove("aLevelProgress"); }, Stage.Done, "" },
         { "an older skill form false beyond the list", r => r["perkActive"] = new JsonArray(Enumerable.Range(0, 30).Select(_ => (JsonNode)false).ToArray()), Stage.Done, "" },
     };
@@ -84,6 +94,7 @@ public sealed class SaveLoadErrorTests
     public static TheoryData<string, JsonNode, Stage, string> BadScalars => new()
     {
         { "day", 0, Stage.Scalars, "«day» = 0" },
+        { "day", int.MaxValue, Stage.Scalars, "«day» = 2147483647" },
         { "activeActiion", 57, Stage.Scalars, "«activeActiion» = 57" },
         { "activeActiion", -1, Stage.Scalars, "«activeActiion» = -1" },
         { "activeActiion", 99, Stage.Done, "" },
@@ -94,6 +105,12 @@ public sealed class SaveLoadErrorTests
         { "levelProgress", JsonNode.Parse("1e39")!, Stage.Scalars, "«levelProgress» — не число" },
         { "playTime", JsonNode.Parse("-1e39")!, Stage.Scalars, "«playTime» — не число" },
         { "BeardStyle", JsonNode.Parse("3.5e38")!, Stage.Scalars, "«BeardStyle» — не число" },
+        { "time", 1_440, Stage.Scalars, "«time» = 1440" },
+        { "time", -1, Stage.Scalars, "«time» = -1" },
+        { "dayCount", 7, Stage.Scalars, "«dayCount» = 7" },
+        { "level", Main.MaxPlayerLevel + 1, Stage.Scalars, "«level» = 101" },
+        { "levelProgress", -0.5f, Stage.Scalars, "«levelProgress» = -0.5" },
+        { "perkPoint", -5, Stage.Scalars, "«perkPoint» = -5" },
     };
 
     [Theory]
@@ -113,7 +130,7 @@ public sealed class SaveLoadErrorTests
         }
         Assert.Contains(message, m.noti4Text.Text);
         // The clock is copied after money and before every other checked scalar.
-        Assert.Equal(key is "money" ? (480, 1) : key is "day" ? (1_001, 1) : (1_001, 42), (m.time, m.day));
+        Assert.Equal(key is "money" or "time" ? (480, 1) : key is "day" ? (1_001, 1) : (1_001, 42), (m.time, m.day));
         Assert.False(Applied(m)[Stage.Hints]);
         Assert.Equal(0f, m.playTime, 1f); // copied last
         Assert.Single(game.Store.Kept);

@@ -118,6 +118,10 @@ public sealed class SaveRoundTripTests
             foreach (var key in new[] { "aLevel", "aLevelProgress", "itemActive", "docActive", "docBuy", "docTime", "houseActive", "perkLevel",
                          "clothActive", "clothBuyng", "clothStrength", "diseaseActive", "medicineActive", "hospitalActive", "diagnosed", "diseaseCount", "notyTutorial" })
                 SaveFixture.Resize(record, key, 1);
+            // The one garment worn must be among the saved entries: the first, owned.
+            record["activeCloth"] = 0;
+            record["clothActive"] = new System.Text.Json.Nodes.JsonArray(true);
+            record["clothBuyng"] = new System.Text.Json.Nodes.JsonArray(true);
         });
         var scene = new TestGame();
 
