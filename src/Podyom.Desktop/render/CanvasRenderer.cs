@@ -144,7 +144,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         }
         var font = _fonts.At((int)MathF.Round(label.FontSize * pixelsPerUnit));
         // Text is laid out at the canvas scale; the object's own scale (a pop-in, a pressed button) only stretches it.
-        if (text.Update(label.Text, font, _fonts.Glyphs, node.Placement.Layout.Width * pixelsPerUnit, label.Wrap)) text.ChangedAt = _frame;
+        if (text.Update(label.Chars, label.TextVersion, font, _fonts.Glyphs, node.Placement.Layout.Width * pixelsPerUnit, label.Wrap)) text.ChangedAt = _frame;
         return text;
     }
 
