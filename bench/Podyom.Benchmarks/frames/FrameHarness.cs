@@ -33,7 +33,7 @@ public sealed class FrameHarness(string fontPath)
     {
         var settings = new WindowSettings { FontPath = fontPath, TargetFps = 0, VSync = false, Audio = false, Title = "Подъём — frame harness" };
         using var window = new GameWindow(settings, scene());
-        for (var i = 0; i < WarmupFrames; i++) window.RunFrame();
+        for (var i = 0; i < WarmupFrames || window.Scene is IWarmsUp { WarmedUp: false }; i++) window.RunFrame();
 
         // Scene and empty frames alternate in blocks, so that a machine getting busier or quieter during the run
         // weighs on both alike.

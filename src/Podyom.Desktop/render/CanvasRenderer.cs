@@ -34,6 +34,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     private readonly SpriteTextures _sprites;
     private readonly LabelAtlas _baked;
     private readonly BakedPictures _pictures = new();
+    private RectBox[] _covers = new RectBox[64];
 
     // Nodes shown from a picture moved to the nearest whole pixel since the last pass.
     private readonly List<LayoutNode> _rounded = [];
@@ -165,9 +166,11 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         }
         var damage = _damage;
         var layers = root.Children;
+        if (_covers.Length < layers.Count) _covers = new RectBox[Math.Max(layers.Count, 2 * _covers.Length)];
+        OpaqueCover.ForEveryLayer(Layout, layers, damage, _pixelsPerUnit, _covers);
         for (var i = 0; i < layers.Count; i++)
         {
-            var cover = OpaqueCover.Above(Layout, layers, i, damage, _pixelsPerUnit);
+            var cover = _covers[i];
             if (Boxes.IsEmpty(cover))
             {
                 Draw(layers[i]);
