@@ -106,7 +106,9 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             LastDamagedArea += _damage.Width * _damage.Height;
             _scissor = _damage;
             BeginScissor(_damage);
-            Raylib.ClearBackground(Background);
+            // A region that an opaque sheet hides whole (a list scrolling inside the menu) is painted over entirely.
+            var cover = OpaqueCover.Above(Layout, root.Children, -1, _damage, pixelsPerUnit);
+            if (cover.Y > _damage.Y || cover.Bottom < _damage.Bottom) Raylib.ClearBackground(Background);
             DrawLayers(root);
             Raylib.EndScissorMode();
         }
