@@ -9,6 +9,10 @@ public sealed class LayoutNode
     public int Revision { get; set; } = -1;
     public int TreeRevision { get; set; } = -1;
     public int Moves { get; set; }
+    public int Fills { get; set; }
+
+    /// <summary>The fill amount of the object's image when it was last found changed, for bars that grow by less than a pixel.</summary>
+    public float DrawnFill { get; set; } = -1;
 
     /// <summary>The object this node stands for.</summary>
     public SceneObject Object { get; set; } = null!;

@@ -116,10 +116,19 @@ public sealed class SceneLayout
         var fresh = node.Revision < 0;
         var revised = obj.Revision != node.Revision;
         var moved = obj.Moves != node.Moves;
-        // Something other than the position changed: what the object draws, its size, its components.
-        var restyled = obj.Revision - node.Revision != obj.Moves - node.Moves;
+        var filled = obj.Fills != node.Fills;
+        // Something other than the position and the fill changed: what the object draws, its size, its components.
+        var restyled = obj.Revision - node.Revision != (obj.Moves - node.Moves) + (obj.Fills - node.Fills);
         if (revised) Refresh(obj, node);
         var look = node.Button != null ? _pointer.LookOf(node.Button) : ButtonLook.Normal;
+        // A bar whose edge stays short of the next pixel draws what it drew: nothing to do for it.
+        if (filled && !restyled && !moved && !force && !fresh && look == node.Look && SameFillPixels(node))
+        {
+            node.Revision = obj.Revision;
+            node.Fills = obj.Fills;
+            revised = false;
+            filled = false;
+        }
         var changed = force || revised || look != node.Look;
         if (!changed && obj.TreeRevision == node.TreeRevision)
         {
@@ -127,7 +136,7 @@ public sealed class SceneLayout
             return node.Bounds;
         }
 
-        var picture = fresh || _redrawAll || restyled || look != node.Look;
+        var picture = fresh || _redrawAll || restyled || filled || look != node.Look;
         var before = node.Bounds;
         var bounds = Boxes.Empty;
         if (obj.ActiveSelf)
@@ -152,6 +161,8 @@ public sealed class SceneLayout
         node.Revision = obj.Revision;
         node.TreeRevision = obj.TreeRevision;
         node.Moves = obj.Moves;
+        node.Fills = obj.Fills;
+        if (changed && node.Image != null) node.DrawnFill = node.Image.FillAmount;
         if (picture) node.PictureStamp++;
         else if (moved && obj.ActiveSelf)
         {
@@ -161,6 +172,23 @@ public sealed class SceneLayout
         if (changed) AddDamage(Boxes.Union(before, bounds));
         reshaped = picture || moved;
         return bounds;
+    }
+
+    /// <summary>
+    /// Whether a plain panel cut by a horizontal or vertical fill ends on the same whole pixel now as when it was
+    /// last drawn (<see cref="Boxes.FillEdge"/>), and so draws the same pixels. Pictures and radial fills are sampled
+    /// or built from the amount itself, and always change.
+    /// </summary>
+    private static bool SameFillPixels(LayoutNode node)
+    {
+        if (node.Image is not { Sprite: null } image || node.DrawnFill < 0) return false;
+        var box = node.Box;
+        return image.FillMethod switch
+        {
+            FillMethod.Horizontal => Boxes.FillEdge(box.X, box.Width, node.DrawnFill) == Boxes.FillEdge(box.X, box.Width, image.FillAmount),
+            FillMethod.Vertical => Boxes.FillEdge(-box.Bottom, box.Height, node.DrawnFill) == Boxes.FillEdge(-box.Bottom, box.Height, image.FillAmount),
+            _ => false,
+        };
     }
 
     /// <summary>Whether two placements draw a subtree alike, wherever they put it: same size, scale and opacity.</summary>

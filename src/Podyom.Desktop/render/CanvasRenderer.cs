@@ -325,7 +325,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             DrawRing(box, fill, Tints.Premultiplied(color, alpha));
             return;
         }
-        var cut = Cut(box, image.FillMethod, fill);
+        var cut = image.Sprite == null ? WholePixelCut(box, image.FillMethod, fill) : Cut(box, image.FillMethod, fill);
         if (Boxes.IsEmpty(cut)) return;
         if (image.Sprite is { } sprite)
         {
@@ -355,6 +355,15 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         FillMethod.Vertical => new RectBox(box.X, box.Bottom - box.Height * fill, box.Width, box.Height * fill),
         _ => box,
     };
+
+    /// <summary>A plain panel's fill, ending on the whole pixel the layout compares (<see cref="Boxes.FillEdge"/>).</summary>
+    private static RectBox WholePixelCut(in RectBox box, FillMethod method, float fill)
+    {
+        if (method == FillMethod.Horizontal) return box with { Width = Boxes.FillEdge(box.X, box.Width, fill) - box.X };
+        if (method != FillMethod.Vertical) return box;
+        var top = -Boxes.FillEdge(-box.Bottom, box.Height, fill);
+        return new RectBox(box.X, top, box.Width, box.Bottom - top);
+    }
 
     /// <summary>A radial fill: a ring from the top, clockwise, over the share <paramref name="fill"/> of a full turn.</summary>
     private void DrawRing(in RectBox box, float fill, Color tint)

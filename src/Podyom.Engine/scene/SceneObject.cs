@@ -58,6 +58,12 @@ public sealed class SceneObject
     /// </summary>
     public int Moves { get; private set; }
 
+    /// <summary>
+    /// Bumped, together with <see cref="Revision"/>, when the fill amount of the object's image changes: a bar that
+    /// grows by less than a pixel draws the same pixels, which the window can tell from this.
+    /// </summary>
+    public int Fills { get; private set; }
+
     /// <summary>Bumped whenever anything in this object's subtree changes; a cache of the subtree is stale when it moves.</summary>
     public int TreeRevision { get; private set; }
 
@@ -173,6 +179,13 @@ public sealed class SceneObject
     {
         Revision++;
         for (var o = this; o != null; o = o.Parent) o.TreeRevision++;
+    }
+
+    /// <summary>Called by the image when only its fill amount changed.</summary>
+    internal void MarkFilled()
+    {
+        Fills++;
+        MarkDirty();
     }
 
     /// <summary>Called by the rectangle when only its position changed.</summary>
