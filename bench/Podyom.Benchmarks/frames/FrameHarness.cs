@@ -9,7 +9,8 @@ namespace Podyom.Benchmarks.Frames;
 /// Measures the real window's frame: opens it uncapped (no vsync, no frame-rate target) with a scene, runs warm-up
 /// frames, then times a fixed number of frames and counts the managed bytes they allocate; then, in the same window,
 /// times as many frames of an empty Raylib loop (clear and present). Any scene can be measured: pass a builder of a
-/// bare scene tree or of a whole game host. Measure one scene per process: Raylib under Mesa now and then crashes
+/// bare scene tree or of a whole game host. At the end the canvas is checked against the same tree drawn whole from
+/// nothing (<see cref="CanvasCheck"/>). Measure one scene per process: Raylib under Mesa now and then crashes
 /// when a window is opened after another was closed.
 /// </summary>
 public sealed class FrameHarness(string fontPath)
@@ -17,7 +18,10 @@ public sealed class FrameHarness(string fontPath)
     public int WarmupFrames { get; init; } = 240;
     public int MeasuredFrames { get; init; } = 2000;
 
-    /// <summary>When set, the canvas of each run is written there as NAME.png after measuring, to see what was measured.</summary>
+    /// <summary>
+    /// When set, the canvas of each run is written there as NAME.png after measuring, to see what was measured, and
+    /// the same tree drawn whole as NAME-drawn-whole.png.
+    /// </summary>
     public string? ScreenshotFolder { get; init; }
 
     /// <summary>Frames of each kind run back to back before switching to the other.</summary>
@@ -29,7 +33,7 @@ public sealed class FrameHarness(string fontPath)
     {
         var settings = new WindowSettings { FontPath = fontPath, TargetFps = 0, VSync = false, Audio = false, Title = "Подъём — frame harness" };
         using var window = new GameWindow(settings, scene());
-        for (var i = 0; i < WarmupFrames; i++) window.RunFrame();
+        for (var i = 0; i < WarmupFrames || window.Scene is IWarmsUp { WarmedUp: false }; i++) window.RunFrame();
 
         // Scene and empty frames alternate in blocks, so that a machine getting busier or quieter during the run
         // weighs on both alike.
@@ -56,8 +60,10 @@ public sealed class FrameHarness(string fontPath)
         }
         var sceneMs = sceneTicks * 1000.0 / Stopwatch.Frequency / MeasuredFrames;
         var emptyMs = emptyTicks * 1000.0 / Stopwatch.Frequency / MeasuredFrames;
-        if (ScreenshotFolder != null) window.SaveScreenshot(Path.Combine(ScreenshotFolder, name.Replace(' ', '-') + ".png"));
-        return new FrameReport(name, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames);
+        var shot = ScreenshotFolder == null ? null : Path.Combine(ScreenshotFolder, name.Replace(' ', '-'));
+        if (shot != null) window.SaveScreenshot(shot + ".png");
+        var check = CanvasCheck.AgainstWholeDrawing(window, fontPath, shot == null ? null : shot + "-drawn-whole.png");
+        return new FrameReport(name, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames, check);
     }
 
     private static void EmptyFrame()

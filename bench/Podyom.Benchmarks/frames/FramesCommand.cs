@@ -8,8 +8,10 @@ namespace Podyom.Benchmarks.Frames;
 
 /// <summary>
 /// The "frames" command: the busy scene standing still, with one label changing every frame, with the pointer
-/// sweeping its buttons, and redrawn whole every frame; then the game's real main screen, idle, while the x2
-/// bonus label counts down, and at work with both countdowns running and the money floating.
+/// sweeping its buttons, and redrawn whole every frame; then the game's real screens: the main screen idle and while
+/// the x2 bonus label counts down, the jobs menu open and still, its list scrolled every frame, a menu sliding, the
+/// bin game, an advert's card playing, and the main screen at work with both countdowns running and the money
+/// floating.
 /// </summary>
 public static class FramesCommand
 {
@@ -55,7 +57,11 @@ public static class FramesCommand
             // Long enough never to end inside a run, so the label is rewritten twice a second throughout; not so long
             // that a frame of an uncapped loop (about a millisecond) falls below the float timer's resolution.
             ("main-screen-x2", static () => new HostedGame(MainScreen.Build(bonusSeconds: 1000))),
+            ("menu-open", static () => new HostedGame(MainScreen.WithMenu(Main.JobsMenu))),
+            ("list-scrolling", static () => new ScrolledList()),
             ("menu-sliding", static () => new SlidingMenu(MainScreen.Build())),
+            ("bin-game", static () => new HostedGame(ScreensAtRest.BinGame())),
+            ("advert-card", static () => new HostedGame(ScreensAtRest.AdvertCard())),
             ("main-screen-at-work", MainScreenAtWork.Build),
         ];
         if (only != null)

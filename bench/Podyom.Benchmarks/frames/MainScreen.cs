@@ -11,9 +11,9 @@ namespace Podyom.Benchmarks.Frames;
 public static class MainScreen
 {
     /// <summary>The started game on its main screen; with <paramref name="bonusSeconds"/> above 0 the double-income bonus counts down.</summary>
-    public static GameHost Build(float bonusSeconds = 0)
+    public static GameHost Build(float bonusSeconds = 0, IAdClient? ads = null)
     {
-        var host = GameHost.Create(new GameHostOptions { Ads = new OfflineAdClient(), Random = new SeededRandom(11) });
+        var host = GameHost.Create(new GameHostOptions { Ads = ads ?? new OfflineAdClient(), Random = new SeededRandom(11) });
         host.Frames(2);
         var main = host.Main;
         main.DifChange(0);
@@ -24,6 +24,15 @@ public static class MainScreen
         main.rewardTimer = float.MaxValue;
         // The bonus label is rewritten every half second while the bonus lasts.
         main.rewardBonusTimer = bonusSeconds;
+        return host;
+    }
+
+    /// <summary>The started game with a menu slid out and at rest.</summary>
+    public static GameHost WithMenu(int menu)
+    {
+        var host = Build();
+        host.Main.MenuOpen(menu);
+        while (host.Main.MainScrollMenu.IsPlaying) host.Frames(1);
         return host;
     }
 }

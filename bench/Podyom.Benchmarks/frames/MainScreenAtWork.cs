@@ -11,7 +11,7 @@ namespace Podyom.Benchmarks.Frames;
 /// The presses are paced by time, not by frames: an uncapped loop runs a thousand frames a second, and a press every
 /// few of those would be hundreds of steps a second, which no player makes.
 /// </summary>
-public sealed class MainScreenAtWork : IWindowScene
+public sealed class MainScreenAtWork : IWindowScene, IWarmsUp
 {
     /// <summary>Seconds between two presses of the work button: eight a second, a fast thumb.</summary>
     public const float SecondsPerStep = 1f / 8f;
@@ -19,6 +19,7 @@ public sealed class MainScreenAtWork : IWindowScene
     private readonly HostedGame _game;
     private readonly Button _work;
     private float _sinceStep;
+    private int _steps;
 
     private MainScreenAtWork(GameHost host)
     {
@@ -29,6 +30,12 @@ public sealed class MainScreenAtWork : IWindowScene
     public SceneObject Root => _game.Root;
     public IDebugLog Log => _game.Log;
     public Button? WorkButton => _work;
+
+    /// <summary>
+    /// Warmed up once every pooled floating number has been shown a few times over: the window lays out a label's
+    /// text the first time it is drawn, and the pools go round only as fast as the pay cycles fill.
+    /// </summary>
+    public bool WarmedUp => _steps >= 4 * (TextMoveScript.PlusCount + TextMoveScript.ExpCount);
 
     /// <summary>The started game with both countdowns long enough never to end inside a run.</summary>
     public static MainScreenAtWork Build()
@@ -51,6 +58,7 @@ public sealed class MainScreenAtWork : IWindowScene
         {
             _sinceStep -= SecondsPerStep;
             _work.Press();
+            _steps++;
             // A long run must not end in death or a notice over the button: keep the vitals up as a player would.
             var param = _game.Host.Param;
             param.hp = 100;

@@ -21,6 +21,14 @@ public static class Boxes
     public static bool Overlaps(in RectBox a, in RectBox b) =>
         !IsEmpty(a) && !IsEmpty(b) && a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
+    /// <summary>
+    /// Where a horizontal or vertical fill of a plain panel ends: <paramref name="start"/> plus the filled share of
+    /// <paramref name="length"/>, put on the nearest whole pixel while the fill is partial, so that a bar growing by
+    /// less than half a pixel draws exactly what it drew. An empty or full fill ends where the panel does.
+    /// </summary>
+    public static float FillEdge(float start, float length, float fill) =>
+        fill is <= 0 or >= 1 ? start + length * Math.Clamp(fill, 0, 1) : MathF.Floor(start + length * fill + 0.5f);
+
     /// <summary>The smallest whole-pixel rectangle covering a box, grown by a margin for antialiased edges and kept inside the target.</summary>
     public static RectBox ToPixels(in RectBox box, float margin, int width, int height)
     {

@@ -8,6 +8,24 @@ public sealed class LayoutNode
     /// <summary>The object's revisions when this node was brought up to date; -1 for a node never drawn.</summary>
     public int Revision { get; set; } = -1;
     public int TreeRevision { get; set; } = -1;
+    public int Moves { get; set; }
+    public int Fills { get; set; }
+
+    /// <summary>The fill amount of the object's image when it was last found changed, for bars that grow by less than a pixel.</summary>
+    public float DrawnFill { get; set; } = -1;
+
+    /// <summary>The object this node stands for.</summary>
+    public SceneObject Object { get; set; } = null!;
+
+    /// <summary>
+    /// Moves on whenever the subtree's picture, seen from the object's own rectangle, changed: anything drawn in it,
+    /// its size, scale or opacity, a child moved inside it, a button look. A texture of the subtree made at one
+    /// stamp may be shown, wherever the object now stands, while the stamp stays.
+    /// </summary>
+    public int PictureStamp { get; set; }
+
+    /// <summary>The layout pass in which the object last moved while its picture stayed the same.</summary>
+    public long ShiftedPass { get; set; } = -1;
     public ButtonLook Look { get; set; }
 
     public Placement Placement { get; set; }

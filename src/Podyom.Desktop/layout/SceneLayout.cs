@@ -38,6 +38,7 @@ public sealed class SceneLayout
     private int _targetWidth;
     private int _targetHeight;
     private int _passesSincePurge;
+    private bool _redrawAll;
 
     public SceneLayout(PointerState pointer, IDrawnArea drawnArea, float canvasWidth, float canvasHeight)
     {
@@ -61,19 +62,31 @@ public sealed class SceneLayout
 
     public int NodeCount => _nodes.Count;
 
+    /// <summary>Counts the calls of <see cref="Update"/>.</summary>
+    public long Pass { get; private set; }
+
+    /// <summary>
+    /// The objects that the last pass found moved with their pictures unchanged (a menu sliding, a list scrolled),
+    /// outermost only: a moved child changes its parent's picture, so none of them lies inside another.
+    /// </summary>
+    public List<LayoutNode> Shifted { get; } = [];
+
     /// <summary>Brings the layout up to date; returns whether any part of the target must be drawn again.</summary>
     public bool Update(SceneObject root, float pixelsPerUnit, int targetWidth, int targetHeight)
     {
         var force = root != _root || pixelsPerUnit != _pixelsPerUnit || targetWidth != _targetWidth || targetHeight != _targetHeight;
         Damage = Boxes.Empty;
         RegionCount = 0;
+        Shifted.Clear();
+        Pass++;
         if (!force && root.TreeRevision == _rootTreeRevision) return false;
+        _redrawAll = force;
         _root = root;
         _pixelsPerUnit = pixelsPerUnit;
         _targetWidth = targetWidth;
         _targetHeight = targetHeight;
         var target = new RectBox(0, 0, targetWidth, targetHeight);
-        Sync(root, Placement.Canvas(_canvasWidth, _canvasHeight, pixelsPerUnit), target, force);
+        Sync(root, Placement.Canvas(_canvasWidth, _canvasHeight, pixelsPerUnit), target, force, out _);
         _rootTreeRevision = root.TreeRevision;
         if (force)
         {
@@ -86,24 +99,50 @@ public sealed class SceneLayout
 
     public LayoutNode? NodeOf(SceneObject obj) => _nodes.GetValueOrDefault(obj);
 
-    private RectBox Sync(SceneObject obj, in Placement parent, in RectBox clip, bool force)
+    /// <summary>Adds an area, in pixels, to the damage of the last pass: the window's own reason to draw it again.</summary>
+    public void Redraw(in RectBox box) => AddDamage(box);
+
+    /// <summary>
+    /// Brings an object's node and its subtree up to date and returns what the subtree covers. <paramref name="reshaped"/>
+    /// tells the parent that its own picture changed through this child: the child's picture changed, or it moved.
+    /// </summary>
+    private RectBox Sync(SceneObject obj, in Placement parent, in RectBox clip, bool force, out bool reshaped)
     {
         if (!_nodes.TryGetValue(obj, out var node))
         {
-            node = new LayoutNode();
+            node = new LayoutNode { Object = obj };
             _nodes.Add(obj, node);
         }
+        var fresh = node.Revision < 0;
         var revised = obj.Revision != node.Revision;
+        var moved = obj.Moves != node.Moves;
+        var filled = obj.Fills != node.Fills;
+        // Something other than the position and the fill changed: what the object draws, its size, its components.
+        var restyled = obj.Revision - node.Revision != (obj.Moves - node.Moves) + (obj.Fills - node.Fills);
         if (revised) Refresh(obj, node);
         var look = node.Button != null ? _pointer.LookOf(node.Button) : ButtonLook.Normal;
+        // A bar whose edge stays short of the next pixel draws what it drew: nothing to do for it.
+        if (filled && !restyled && !moved && !force && !fresh && look == node.Look && SameFillPixels(node))
+        {
+            node.Revision = obj.Revision;
+            node.Fills = obj.Fills;
+            revised = false;
+            filled = false;
+        }
         var changed = force || revised || look != node.Look;
-        if (!changed && obj.TreeRevision == node.TreeRevision) return node.Bounds;
+        if (!changed && obj.TreeRevision == node.TreeRevision)
+        {
+            reshaped = false;
+            return node.Bounds;
+        }
 
+        var picture = fresh || _redrawAll || restyled || filled || look != node.Look;
         var before = node.Bounds;
         var bounds = Boxes.Empty;
         if (obj.ActiveSelf)
         {
             var placement = parent.Child(obj, look == ButtonLook.Pressed ? PressedScale : 1f, look == ButtonLook.Inactive ? InactiveAlpha : 1f);
+            picture |= !SameFraming(placement, node.Placement);
             node.Placement = placement;
             node.Box = placement.Box;
             node.Clip = clip;
@@ -112,15 +151,49 @@ public sealed class SceneLayout
             var childClip = node.ClipsChildren ? node.Box.Intersect(clip) : clip;
             var children = obj.Children;
             for (var i = 0; i < children.Count; i++)
-                bounds = Boxes.Union(bounds, Sync(children[i], placement, childClip, changed));
+            {
+                bounds = Boxes.Union(bounds, Sync(children[i], placement, childClip, changed, out var childReshaped));
+                picture |= childReshaped;
+            }
         }
         node.Look = look;
         node.Bounds = bounds;
         node.Revision = obj.Revision;
         node.TreeRevision = obj.TreeRevision;
+        node.Moves = obj.Moves;
+        node.Fills = obj.Fills;
+        if (changed && node.Image != null) node.DrawnFill = node.Image.FillAmount;
+        if (picture) node.PictureStamp++;
+        else if (moved && obj.ActiveSelf)
+        {
+            node.ShiftedPass = Pass;
+            Shifted.Add(node);
+        }
         if (changed) AddDamage(Boxes.Union(before, bounds));
+        reshaped = picture || moved;
         return bounds;
     }
+
+    /// <summary>
+    /// Whether a plain panel cut by a horizontal or vertical fill ends on the same whole pixel now as when it was
+    /// last drawn (<see cref="Boxes.FillEdge"/>), and so draws the same pixels. Pictures and radial fills are sampled
+    /// or built from the amount itself, and always change.
+    /// </summary>
+    private static bool SameFillPixels(LayoutNode node)
+    {
+        if (node.Image is not { Sprite: null } image || node.DrawnFill < 0) return false;
+        var box = node.Box;
+        return image.FillMethod switch
+        {
+            FillMethod.Horizontal => Boxes.FillEdge(box.X, box.Width, node.DrawnFill) == Boxes.FillEdge(box.X, box.Width, image.FillAmount),
+            FillMethod.Vertical => Boxes.FillEdge(-box.Bottom, box.Height, node.DrawnFill) == Boxes.FillEdge(-box.Bottom, box.Height, image.FillAmount),
+            _ => false,
+        };
+    }
+
+    /// <summary>Whether two placements draw a subtree alike, wherever they put it: same size, scale and opacity.</summary>
+    private static bool SameFraming(in Placement a, in Placement b) =>
+        a.Scale == b.Scale && a.Alpha == b.Alpha && a.Layout.Width == b.Layout.Width && a.Layout.Height == b.Layout.Height;
 
     /// <summary>
     /// Adds a damaged box: into a region it overlaps (merging the regions that this then overlaps), as a region of

@@ -18,6 +18,14 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     /// <summary>Frames between sweeps that forget the texts of labels gone from the tree.</summary>
     private const int SweepEvery = 600;
 
+    /// <summary>
+    /// The share of the canvas that a moved subtree must cover on screen to be drawn into a picture of its own: a
+    /// menu or a list, not a floating number.
+    /// </summary>
+    private const float PictureShare = 0.15f;
+
+    private static readonly RectBox Everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
+
     private static readonly Color Background = Palette.AsphaltDark;
 
     private readonly Dictionary<Label, LabelText> _texts = [];
@@ -25,12 +33,24 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     private readonly FontAtlas _fonts;
     private readonly SpriteTextures _sprites;
     private readonly LabelAtlas _baked;
+    private readonly BakedPictures _pictures = new();
+    private RectBox[] _covers = new RectBox[64];
+
+    // Nodes shown from a picture moved to the nearest whole pixel since the last pass.
+    private readonly List<LayoutNode> _rounded = [];
     private RenderTexture2D _target;
     private bool _hasTarget;
     private RectBox _damage;
     private RectBox _scissor;
     private float _pixelsPerUnit = 1f;
     private long _frame;
+
+    // While a subtree is drawn into its picture: the canvas pixel at the picture's corner, and the picture's size.
+    private bool _intoPicture;
+    private float _originX;
+    private float _originY;
+    private int _limitWidth;
+    private int _limitHeight;
 
     public CanvasRenderer(FontAtlas fonts, SpriteTextures sprites, PointerState pointer, float canvasWidth, float canvasHeight)
     {
@@ -64,7 +84,12 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         _pixelsPerUnit = pixelsPerUnit;
         if (++_frame % SweepEvery == 0) Sweep(root);
         _fonts.Trim();
-        if (!Layout.Update(root, pixelsPerUnit, width, height)) return false;
+        Layout.Update(root, pixelsPerUnit, width, height);
+        RedrawCameToRest();
+        if (Layout.RegionCount == 0) return false;
+        DrawShiftedPictures(width * height * PictureShare);
+        _limitWidth = width;
+        _limitHeight = height;
         var drawn = false;
         // Each damaged region is cleared and drawn whole under its own scissor, so where two overlap a little the
         // second simply draws the same pixels again.
@@ -81,7 +106,9 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             LastDamagedArea += _damage.Width * _damage.Height;
             _scissor = _damage;
             BeginScissor(_damage);
-            Raylib.ClearBackground(Background);
+            // A region that an opaque sheet hides whole (a list scrolling inside the menu) is painted over entirely.
+            var cover = OpaqueCover.Above(Layout, root.Children, -1, _damage, pixelsPerUnit);
+            if (cover.Y > _damage.Y || cover.Bottom < _damage.Bottom) Raylib.ClearBackground(Background);
             DrawLayers(root);
             Raylib.EndScissorMode();
         }
@@ -105,6 +132,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
 
     public void Dispose()
     {
+        _pictures.Dispose();
         _baked.Dispose();
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         _hasTarget = false;
@@ -119,7 +147,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         }
         var font = _fonts.At((int)MathF.Round(label.FontSize * pixelsPerUnit));
         // Text is laid out at the canvas scale; the object's own scale (a pop-in, a pressed button) only stretches it.
-        if (text.Update(label.Text, font, _fonts.Glyphs, node.Placement.Layout.Width * pixelsPerUnit, label.Wrap)) text.ChangedAt = _frame;
+        if (text.Update(label.Chars, label.TextVersion, font, _fonts.Glyphs, node.Placement.Layout.Width * pixelsPerUnit, label.Wrap)) text.ChangedAt = _frame;
         return text;
     }
 
@@ -140,9 +168,11 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         }
         var damage = _damage;
         var layers = root.Children;
+        if (_covers.Length < layers.Count) _covers = new RectBox[Math.Max(layers.Count, 2 * _covers.Length)];
+        OpaqueCover.ForEveryLayer(Layout, layers, damage, _pixelsPerUnit, _covers);
         for (var i = 0; i < layers.Count; i++)
         {
-            var cover = OpaqueCover.Above(Layout, layers, i, damage, _pixelsPerUnit);
+            var cover = _covers[i];
             if (Boxes.IsEmpty(cover))
             {
                 Draw(layers[i]);
@@ -166,6 +196,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         if (!obj.ActiveSelf) return;
         var node = Layout.NodeOf(obj);
         if (node == null || !Boxes.Overlaps(node.Bounds, _damage)) return;
+        if (DrawPicture(node)) return;
         if (Boxes.Overlaps(node.Area, _damage))
         {
             SetScissor(node.Clip.Intersect(_damage));
@@ -174,6 +205,111 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         }
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++) Draw(children[i]);
+    }
+
+    /// <summary>
+    /// Gives the subtrees that moved this frame, and are large on screen, a picture of their own if theirs is not
+    /// current; must run before the canvas is drawn, outside its render target.
+    /// </summary>
+    private void DrawShiftedPictures(float worthArea)
+    {
+        var shifted = Layout.Shifted;
+        for (var i = 0; i < shifted.Count; i++)
+        {
+            var node = shifted[i];
+            if (node.Bounds.Width * node.Bounds.Height < worthArea || node.Object.Children.Count == 0) continue;
+            if (_pictures.Current(node) == null) DrawIntoPicture(node);
+        }
+    }
+
+    /// <summary>
+    /// A subtree shown last frame from its picture, rounded to the nearest whole pixel, that stands still now is drawn
+    /// again exactly where it stands: it stays on screen like that.
+    /// </summary>
+    private void RedrawCameToRest()
+    {
+        for (var i = 0; i < _rounded.Count; i++)
+        {
+            var node = _rounded[i];
+            if (node.ShiftedPass != Layout.Pass) Layout.Redraw(node.Bounds);
+        }
+        _rounded.Clear();
+    }
+
+    /// <summary>Draws a subtree whole, as if nothing clipped it from outside, into a picture of its own.</summary>
+    private void DrawIntoPicture(LayoutNode node)
+    {
+        var extent = Extent(node.Object, Everywhere);
+        if (Boxes.IsEmpty(extent)) return;
+        // Whole pixels, with the margin that antialiased edges take, so the picture matches a direct drawing.
+        var x = MathF.Floor(extent.X - 2);
+        var y = MathF.Floor(extent.Y - 2);
+        var area = new RectBox(x, y, MathF.Ceiling(extent.Right + 2) - x, MathF.Ceiling(extent.Bottom + 2) - y);
+        var picture = _pictures.Take(node, area, node.Box.X, node.Box.Y);
+        if (picture == null) return;
+        Raylib.BeginTextureMode(picture.Target);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        Blending.Premultiplied();
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(-area.X, -area.Y, 0);
+        (_intoPicture, _originX, _originY, _limitWidth, _limitHeight) = (true, area.X, area.Y, (int)area.Width, (int)area.Height);
+        _scissor = Boxes.Empty;
+        BeginScissor(new RectBox(0, 0, area.Width, area.Height));
+        DrawWhole(node.Object, Everywhere);
+        Raylib.EndScissorMode();
+        Rlgl.PopMatrix();
+        Blending.End();
+        Raylib.EndTextureMode();
+        (_intoPicture, _originX, _originY) = (false, 0, 0);
+    }
+
+    /// <summary>What a subtree's drawing covers, clipped only by the masks inside it.</summary>
+    private RectBox Extent(SceneObject obj, in RectBox clip)
+    {
+        if (!obj.ActiveSelf || Layout.NodeOf(obj) is not { } node) return Boxes.Empty;
+        var extent = Of(node, _pixelsPerUnit).Intersect(clip);
+        var inner = node.ClipsChildren ? node.Box.Intersect(clip) : clip;
+        if (Boxes.IsEmpty(inner)) return extent;
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) extent = Boxes.Union(extent, Extent(children[i], inner));
+        return extent;
+    }
+
+    /// <summary>Draws a subtree without looking at the damage: every part of it, clipped by its own masks.</summary>
+    private void DrawWhole(SceneObject obj, in RectBox clip)
+    {
+        if (!obj.ActiveSelf || Layout.NodeOf(obj) is not { } node) return;
+        SetScissor(clip);
+        if (node.Image != null) DrawImage(node.Image, node);
+        if (node.Label != null) DrawLabel(node.Label, node);
+        var inner = node.ClipsChildren ? node.Box.Intersect(clip) : clip;
+        if (Boxes.IsEmpty(inner)) return;
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) DrawWhole(children[i], inner);
+    }
+
+    /// <summary>
+    /// Draws a node and its subtree from its current picture, moved with the node to the nearest whole pixel;
+    /// false when there is none, or when the node stands still off the whole pixel the picture was drawn at, where
+    /// only drawing it again is exact.
+    /// </summary>
+    private bool DrawPicture(LayoutNode node)
+    {
+        if (_intoPicture || _pictures.Current(node) is not { } picture) return false;
+        var dx = node.Box.X - picture.BoxX;
+        var dy = node.Box.Y - picture.BoxY;
+        var wholeX = MathF.Round(dx);
+        var wholeY = MathF.Round(dy);
+        var offWhole = MathF.Abs(dx - wholeX) > 0.01f || MathF.Abs(dy - wholeY) > 0.01f;
+        if (offWhole && node.ShiftedPass != Layout.Pass) return false;
+        if (offWhole && !_rounded.Contains(node)) _rounded.Add(node);
+        SetScissor(node.Clip.Intersect(_damage));
+        var area = picture.Area;
+        var texture = picture.Target.Texture;
+        // Render textures are stored bottom-up: a negative source height turns the picture upright.
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(area.X + wholeX, area.Y + wholeY, area.Width, area.Height), Vector2.Zero, 0, Color.White);
+        return true;
     }
 
     private void DrawImage(Image image, LayoutNode node)
@@ -189,7 +325,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             DrawRing(box, fill, Tints.Premultiplied(color, alpha));
             return;
         }
-        var cut = Cut(box, image.FillMethod, fill);
+        var cut = image.Sprite == null ? WholePixelCut(box, image.FillMethod, fill) : Cut(box, image.FillMethod, fill);
         if (Boxes.IsEmpty(cut)) return;
         if (image.Sprite is { } sprite)
         {
@@ -220,6 +356,15 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         _ => box,
     };
 
+    /// <summary>A plain panel's fill, ending on the whole pixel the layout compares (<see cref="Boxes.FillEdge"/>).</summary>
+    private static RectBox WholePixelCut(in RectBox box, FillMethod method, float fill)
+    {
+        if (method == FillMethod.Horizontal) return box with { Width = Boxes.FillEdge(box.X, box.Width, fill) - box.X };
+        if (method != FillMethod.Vertical) return box;
+        var top = -Boxes.FillEdge(-box.Bottom, box.Height, fill);
+        return new RectBox(box.X, top, box.Width, box.Bottom - top);
+    }
+
     /// <summary>A radial fill: a ring from the top, clockwise, over the share <paramref name="fill"/> of a full turn.</summary>
     private void DrawRing(in RectBox box, float fill, Color tint)
     {
@@ -243,7 +388,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         if (label.Color.A * alpha <= 0.002f) return;
         var s = ScaleOfObject(node);
         var block = text.Block(label.Align, node.Box, s);
-        var at = s == 1f ? new Vector2(MathF.Round(block.X), MathF.Round(block.Y)) : new Vector2(block.X, block.Y);
+        var at = s == 1f ? new Vector2(TextDrawing.WholePixel(block.X), TextDrawing.WholePixel(block.Y)) : new Vector2(block.X, block.Y);
         var tint = Tints.Premultiplied(label.Color, alpha);
         if (_baked.TryDraw(text, at, s, tint)) return;
         TextDrawing.Lines(text, _fonts.At(text.PixelSize).Font, label.Align, at, s, tint);
@@ -262,6 +407,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             _texts.Remove(_goneLabels[i]);
         }
         _goneLabels.Clear();
+        _pictures.Sweep(root);
     }
 
     /// <summary>How much the object's own and its ancestors' scales stretch it, beyond the canvas scale.</summary>
@@ -269,7 +415,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
 
     private void SetScissor(in RectBox clip)
     {
-        var pixels = Boxes.ToPixels(clip, 0f, Width, Height);
+        var pixels = Boxes.ToPixels(new RectBox(clip.X - _originX, clip.Y - _originY, clip.Width, clip.Height), 0f, _limitWidth, _limitHeight);
         if (pixels == _scissor) return;
         _scissor = pixels;
         Raylib.EndScissorMode();

@@ -13,12 +13,33 @@ public static class OpaqueCover
     {
         for (var j = index + 1; j < layers.Count; j++)
         {
-            var layer = layers[j];
-            if (!layer.ActiveSelf || layout.NodeOf(layer) is not { } node) continue;
-            var band = Band(node, pixelsPerUnit);
-            if (band.X <= damage.X && band.Right >= damage.Right && Boxes.Overlaps(band, damage)) return band;
+            var band = Covering(layout, layers[j], damage, pixelsPerUnit);
+            if (!Boxes.IsEmpty(band)) return band;
         }
         return Boxes.Empty;
+    }
+
+    /// <summary>
+    /// <see cref="Above"/> for every layer at once, into <paramref name="covers"/> (at least as long as the layers), in
+    /// one pass from the top layer down: a root with hundreds of layers costs as many looks, not their square.
+    /// </summary>
+    public static void ForEveryLayer(SceneLayout layout, IReadOnlyList<SceneObject> layers, in RectBox damage, float pixelsPerUnit, RectBox[] covers)
+    {
+        var nearest = Boxes.Empty;
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            covers[i] = nearest;
+            var band = Covering(layout, layers[i], damage, pixelsPerUnit);
+            if (!Boxes.IsEmpty(band)) nearest = band;
+        }
+    }
+
+    /// <summary>The band a layer hides of the damage, across its whole width; empty when it does not.</summary>
+    private static RectBox Covering(SceneLayout layout, SceneObject layer, in RectBox damage, float pixelsPerUnit)
+    {
+        if (!layer.ActiveSelf || layout.NodeOf(layer) is not { } node) return Boxes.Empty;
+        var band = Band(node, pixelsPerUnit);
+        return band.X <= damage.X && band.Right >= damage.Right && Boxes.Overlaps(band, damage) ? band : Boxes.Empty;
     }
 
     private static RectBox Band(LayoutNode node, float pixelsPerUnit)

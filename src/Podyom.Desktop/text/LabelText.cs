@@ -10,7 +10,7 @@ public sealed class LabelText
 {
     private int[] _codepoints = new int[32];
     private TextLine[] _lines = new TextLine[4];
-    private string? _text;
+    private int _textVersion = -1;
     private int _pixelSize;
     private float _width;
     private bool _wrap;
@@ -33,12 +33,15 @@ public sealed class LabelText
     /// <summary>Counts the layouts made; a texture of the text is current while it was made from this version.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Lays the text out again if anything it depends on changed; returns whether it did.</summary>
-    public bool Update(string text, IGlyphMetrics metrics, GlyphSet glyphs, float width, bool wrap)
+    /// <summary>
+    /// Lays the text out again if anything it depends on changed; returns whether it did. <paramref name="textVersion"/>
+    /// tells a new text from the one laid out before (a label's <see cref="Label.TextVersion"/>).
+    /// </summary>
+    public bool Update(ReadOnlySpan<char> text, int textVersion, IGlyphMetrics metrics, GlyphSet glyphs, float width, bool wrap)
     {
-        if (ReferenceEquals(text, _text) && metrics.PixelSize == _pixelSize && width == _width && wrap == _wrap) return false;
-        if (!string.Equals(text, _text, StringComparison.Ordinal)) Encode(text, glyphs);
-        _text = text;
+        if (textVersion == _textVersion && metrics.PixelSize == _pixelSize && width == _width && wrap == _wrap) return false;
+        if (textVersion != _textVersion) Encode(text, glyphs);
+        _textVersion = textVersion;
         _pixelSize = metrics.PixelSize;
         _width = width;
         _wrap = wrap;
@@ -71,7 +74,7 @@ public sealed class LabelText
         return new RectBox(block.X - pad, block.Y - pad, block.Width + 2 * pad, block.Height + 2 * pad);
     }
 
-    private void Encode(string text, GlyphSet glyphs)
+    private void Encode(ReadOnlySpan<char> text, GlyphSet glyphs)
     {
         var count = 0;
         foreach (var rune in text.EnumerateRunes())

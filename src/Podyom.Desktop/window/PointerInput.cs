@@ -32,6 +32,7 @@ public sealed class PointerInput
     private float _lastX = float.NaN;
     private int _lastTreeRevision = -1;
     private Button? _spaceHeld;
+    private bool _wheelScrolled;
 
     public PointerInput(PointerState pointer, IWindowScene scene, bool developer, float canvasWidth, float canvasHeight)
     {
@@ -50,10 +51,19 @@ public sealed class PointerInput
         var inside = fit.InCanvas(x, y) && Raylib.IsCursorOnScreen();
 
         var wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0 && inside) HitTester.TopScrollView(root, x, y, _canvasWidth, _canvasHeight)?.ScrollBy(-wheel * WheelStep);
+        if (wheel != 0 && inside && HitTester.TopScrollView(root, x, y, _canvasWidth, _canvasHeight) is { } wheeled)
+        {
+            wheeled.ScrollBy(-wheel * WheelStep);
+            // Entries passing under a still pointer are not hovered one after another while the wheel turns: the
+            // list moves as one piece, and the pointer's next move hovers again.
+            _wheelScrolled = true;
+            _pointer.SetHovered(null);
+        }
+        var moved = x != _lastX || y != _lastY || Raylib.IsMouseButtonPressed(MouseButton.Left);
+        if (moved) _wheelScrolled = false;
 
         // Hit-test again only when the pointer moved or the tree changed.
-        if (x != _lastX || y != _lastY || root.TreeRevision != _lastTreeRevision || Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (moved || (root.TreeRevision != _lastTreeRevision && !_wheelScrolled))
         {
             var top = inside && !_dragging ? HitTester.TopButton(root, x, y, _canvasWidth, _canvasHeight) : null;
             _pointer.SetHovered(top is { CanPress: true } ? top : null);

@@ -27,6 +27,9 @@ public abstract class Component
     /// <summary>Tells the tree that something drawn changed.</summary>
     protected void Changed() => _owner?.MarkDirty();
 
+    /// <summary>Tells the tree that only the fill amount of the owner's image changed.</summary>
+    protected void FillChanged() => _owner?.MarkFilled();
+
     /// <summary>Assigns a field and marks the owner dirty only when the value really changes.</summary>
     protected void Set<T>(ref T field, T value)
     {

@@ -16,7 +16,17 @@ public sealed class Image : Component
     public Rgba Color { get => _color; set => Set(ref _color, value); }
 
     /// <summary>The visible part, 0–1, cut as <see cref="FillMethod"/> says.</summary>
-    public float FillAmount { get => _fillAmount; set => Set(ref _fillAmount, Math.Clamp(value, 0f, 1f)); }
+    public float FillAmount
+    {
+        get => _fillAmount;
+        set
+        {
+            var fill = Math.Clamp(value, 0f, 1f);
+            if (fill == _fillAmount) return;
+            _fillAmount = fill;
+            FillChanged();
+        }
+    }
     public FillMethod FillMethod { get => _fillMethod; set => Set(ref _fillMethod, value); }
 
     /// <summary>Rounded corners of a plain panel, in canvas units.</summary>

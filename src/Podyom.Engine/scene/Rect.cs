@@ -13,8 +13,8 @@ public sealed class Rect
 
     internal Rect(SceneObject owner) => _owner = owner;
 
-    public float X { get => _x; set => Set(ref _x, value); }
-    public float Y { get => _y; set => Set(ref _y, value); }
+    public float X { get => _x; set => Move(ref _x, value); }
+    public float Y { get => _y; set => Move(ref _y, value); }
     public float Width { get => _width; set => Set(ref _width, value); }
     public float Height { get => _height; set => Set(ref _height, value); }
 
@@ -72,6 +72,14 @@ public sealed class Rect
         _x = other._x; _y = other._y; _width = other._width; _height = other._height;
         _left = other._left; _top = other._top; _right = other._right; _bottom = other._bottom;
         _stretch = other._stretch;
+    }
+
+    /// <summary>A change of position only: the object and its subtree look the same, somewhere else.</summary>
+    private void Move(ref float field, float value)
+    {
+        if (field == value) return;
+        field = value;
+        _owner.MarkMoved();
     }
 
     private void Set(ref float field, float value)

@@ -52,6 +52,18 @@ public sealed class SceneObject
     /// <summary>Bumped whenever this object itself, its rectangle or one of its components changes.</summary>
     public int Revision { get; private set; }
 
+    /// <summary>
+    /// Bumped, together with <see cref="Revision"/>, when the object's local position changes. When the two moved by
+    /// the same amount the object was only moved: it and its subtree draw as before, elsewhere.
+    /// </summary>
+    public int Moves { get; private set; }
+
+    /// <summary>
+    /// Bumped, together with <see cref="Revision"/>, when the fill amount of the object's image changes: a bar that
+    /// grows by less than a pixel draws the same pixels, which the window can tell from this.
+    /// </summary>
+    public int Fills { get; private set; }
+
     /// <summary>Bumped whenever anything in this object's subtree changes; a cache of the subtree is stale when it moves.</summary>
     public int TreeRevision { get; private set; }
 
@@ -167,6 +179,20 @@ public sealed class SceneObject
     {
         Revision++;
         for (var o = this; o != null; o = o.Parent) o.TreeRevision++;
+    }
+
+    /// <summary>Called by the image when only its fill amount changed.</summary>
+    internal void MarkFilled()
+    {
+        Fills++;
+        MarkDirty();
+    }
+
+    /// <summary>Called by the rectangle when only its position changed.</summary>
+    internal void MarkMoved()
+    {
+        Moves++;
+        MarkDirty();
     }
 
     public override string ToString() => Path;

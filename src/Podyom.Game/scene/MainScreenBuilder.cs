@@ -118,8 +118,8 @@ internal static class MainScreenBuilder
         main.workPanel = panel;
         var hide = panel.Add<Animator>();
         // The panel slides below the canvas while a menu is out; at the end of that slide it is hidden.
-        hide.AddState(new Tween(Main.WorkPanelHide, TweenProperty.Position, Main.SlideSeconds) { From = (10, 644), To = (10, SceneBuilder.CanvasHeight), OnEnd = main.WorkPanelHidden });
-        hide.AddState(new Tween(Main.WorkPanelShow, TweenProperty.Position, Main.SlideSeconds) { From = (10, SceneBuilder.CanvasHeight), To = (10, 644) });
+        hide.AddState(new Tween(Main.WorkPanelHide, TweenProperty.Position, Main.SlideSeconds) { From = (10, 644), To = (10, SceneBuilder.CanvasHeight), WholeUnits = true, OnEnd = main.WorkPanelHidden });
+        hide.AddState(new Tween(Main.WorkPanelShow, TweenProperty.Position, Main.SlideSeconds) { From = (10, SceneBuilder.CanvasHeight), To = (10, 644), WholeUnits = true });
         main.ActionHide = hide;
 
         main.actionNameText = Ui.Text(panel, "JobName", 16, 8, 330, 30, "Не выбрано", Ui.Body);

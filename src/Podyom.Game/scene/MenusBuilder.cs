@@ -24,8 +24,8 @@ internal static class MenusBuilder
         hooks.slide.Volume = Main.SoundVolume;
         main.animationScript = hooks;
         var slide = scroll.Add<Animator>();
-        slide.AddState(new Tween(Main.ScrollListOpen, TweenProperty.Position, Main.SlideSeconds) { From = (0, SceneBuilder.CanvasHeight), To = (0, Top), OnEnd = hooks.AnimationOpenEnd });
-        slide.AddState(new Tween(Main.ScrollListClose, TweenProperty.Position, Main.SlideSeconds) { From = (0, Top), To = (0, SceneBuilder.CanvasHeight), OnEnd = hooks.AnimationCloseEnd });
+        slide.AddState(new Tween(Main.ScrollListOpen, TweenProperty.Position, Main.SlideSeconds) { From = (0, SceneBuilder.CanvasHeight), To = (0, Top), WholeUnits = true, OnEnd = hooks.AnimationOpenEnd });
+        slide.AddState(new Tween(Main.ScrollListClose, TweenProperty.Position, Main.SlideSeconds) { From = (0, Top), To = (0, SceneBuilder.CanvasHeight), WholeUnits = true, OnEnd = hooks.AnimationCloseEnd });
         main.MainScrollMenu = slide;
 
         var menus = Ui.Box(scroll, "Menus", 0, 0, 540, Height);

@@ -47,8 +47,8 @@ internal static class StreetBuilder
         var column = Ui.Box(pers, "Menu", hiddenX, PersMenuY, PersMenuWidth, 3 * (PersButtonHeight + PersButtonGap));
         var script = column.Add<PersAnimationScript>();
         var slide = column.Add<Animator>();
-        slide.AddState(new Tween(PersAnimationScript.OpenState, TweenProperty.Position, Main.SlideSeconds) { From = (hiddenX, PersMenuY), To = (PersMenuX, PersMenuY), OnEnd = script.OpenEnd });
-        slide.AddState(new Tween(PersAnimationScript.CloseState, TweenProperty.Position, Main.SlideSeconds) { From = (PersMenuX, PersMenuY), To = (hiddenX, PersMenuY), OnEnd = script.CloseEnd });
+        slide.AddState(new Tween(PersAnimationScript.OpenState, TweenProperty.Position, Main.SlideSeconds) { From = (hiddenX, PersMenuY), To = (PersMenuX, PersMenuY), WholeUnits = true, OnEnd = script.OpenEnd });
+        slide.AddState(new Tween(PersAnimationScript.CloseState, TweenProperty.Position, Main.SlideSeconds) { From = (PersMenuX, PersMenuY), To = (hiddenX, PersMenuY), WholeUnits = true, OnEnd = script.CloseEnd });
 
         var stats = PersButton(column, "Stats", 0, "Параметры");
         stats.AddListener(() =>

@@ -20,13 +20,27 @@ public static class PriceTexts
         return "+" + price.ToString("### ### ##0.00", _invariant) + "p";
     }
 
+    /// <summary>Room enough for any money text: the largest double has 309 digits, with its blanks, decimals and "p".</summary>
+    public const int MoneyLength = 400;
+
     /// <summary>The money label: the amount with two decimals, grouped by thousands from 1000 on, then "p".</summary>
     public static string Money(double amount)
     {
-        if (amount < 1000) return amount.ToString("F2", _invariant) + "p";
-        if (amount < 1_000_000) return amount.ToString("### ###.00", _invariant) + "p";
-        if (amount < 1_000_000_000) return amount.ToString("### ### ###.00", _invariant) + "p";
-        return amount.ToString("### ### ### ###.00", _invariant) + "p";
+        Span<char> text = stackalloc char[MoneyLength];
+        return new string(text[..WriteMoney(amount, text)]);
+    }
+
+    /// <summary>
+    /// Writes the money label's text into <paramref name="into"/>, at least <see cref="MoneyLength"/> long, and
+    /// returns its length; allocates nothing, so the label can follow every change of money.
+    /// </summary>
+    public static int WriteMoney(double amount, Span<char> into)
+    {
+        var pattern = amount < 1000 ? "F2" : amount < 1_000_000 ? "### ###.00" : amount < 1_000_000_000 ? "### ### ###.00" : "### ### ### ###.00";
+        if (!amount.TryFormat(into, out var written, pattern, _invariant) || written >= into.Length)
+            throw new ArgumentException($"The money text needs room for {MoneyLength} characters.", nameof(into));
+        into[written] = 'p';
+        return written + 1;
     }
 
     /// <summary>An amount with two decimals and "p", as the work panel shows the cycle's pay.</summary>

@@ -28,7 +28,9 @@ public sealed partial class Main
         }
         money += i;
         textMove.StartCoin(i);
-        moneyText.Text = PriceTexts.Money(MoneyCount());
+        // Written from characters formatted on the stack: the label follows every step of work without a new string.
+        Span<char> text = stackalloc char[PriceTexts.MoneyLength];
+        moneyText.SetText(text[..PriceTexts.WriteMoney(MoneyCount(), text)]);
         if (money < MoneyOffset) money = MoneyOffset;
     }
 

@@ -63,6 +63,11 @@ public sealed class OpaqueCoverTests
     private RectBox Cover(int layer)
     {
         _layout.Update(_root, 1, 540, 960);
-        return OpaqueCover.Above(_layout, _root.Children, layer, Damage, 1);
+        var above = OpaqueCover.Above(_layout, _root.Children, layer, Damage, 1);
+        // The one pass over every layer that the renderer makes gives each layer the same band.
+        var covers = new RectBox[_root.Children.Count];
+        OpaqueCover.ForEveryLayer(_layout, _root.Children, Damage, 1, covers);
+        Assert.Equal(above, covers[layer]);
+        return above;
     }
 }
