@@ -23,7 +23,8 @@ public sealed record KillFinding(int Number, int AfterMs, bool AtAWrite, bool Wi
 }
 
 /// <summary>A kill run's findings and its totals.</summary>
-public sealed record KillReport(IReadOnlyList<KillFinding> Kills, IReadOnlyList<string> LoggedErrors)
+/// <param name="GameMinutes">The game time the window's work passed over the whole run.</param>
+public sealed record KillReport(IReadOnlyList<KillFinding> Kills, IReadOnlyList<string> LoggedErrors, long GameMinutes)
 {
     public int Writes => Kills.Sum(k => k.WritesThisRun);
 
@@ -31,7 +32,7 @@ public sealed record KillReport(IReadOnlyList<KillFinding> Kills, IReadOnlyList<
 
     public bool Passed => !Failures.Any() && LoggedErrors.Count == 0;
 
-    /// <summary>"20 kills, 412 writes: 15 held the last write, 2 the one before it (a write cut), 3 came before any write; 0 failed".</summary>
+    /// <summary>"20 kills, 412 writes, 5400 minutes of game time worked: 15 held the last write, 2 the one before it (a write cut), 3 came before any write; 0 failed".</summary>
     public string Summary()
     {
         var before = Kills.Count(k => !k.Failed && k.Store.Held == Held.BeforeLast);
@@ -40,6 +41,6 @@ public sealed record KillReport(IReadOnlyList<KillFinding> Kills, IReadOnlyList<
         var leftovers = Kills.Count(k => k.Store.Leftovers > 0);
         var errors = LoggedErrors.Count == 0 ? "" : $"; {LoggedErrors.Count} errors in the debug log";
         return string.Create(CultureInfo.InvariantCulture,
-            $"{Kills.Count} kills, {Writes} writes: {last} held the last write, {before} the one before it (a write cut), {idle} came before this run's first write; {leftovers} left a temporary file; {Failures.Count()} failed{errors}");
+            $"{Kills.Count} kills, {Writes} writes, {GameMinutes} minutes of game time worked: {last} held the last write, {before} the one before it (a write cut), {idle} came before this run's first write; {leftovers} left a temporary file; {Failures.Count()} failed{errors}");
     }
 }

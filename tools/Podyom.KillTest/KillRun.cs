@@ -27,6 +27,7 @@ public static class KillRun
         {
             throw new InvalidOperationException($"{options.DataDir} has a store but no write journal {journal}: give a new data folder");
         }
+        var startClock = GameClock(options.DataDir);
         var points = WindowDriver.Points.Of(catalogue);
         var random = new Random(options.Seed);
         var findings = new List<KillFinding>();
@@ -38,7 +39,18 @@ public static class KillRun
             options.Log(finding.ToString());
             if (finding.Failed && options.StopAtFirstFailure) break;
         }
-        return new KillReport(findings, LoggedErrors(options.DataDir));
+        return new KillReport(findings, LoggedErrors(options.DataDir), GameClock(options.DataDir) - startClock);
+    }
+
+    /// <summary>The saved game's clock in minutes since its first day began: how far the window's work took it.</summary>
+    private static long GameClock(string dataDir)
+    {
+        var store = new FileKeyValueStore(dataDir, new MemoryDebugLog());
+        using var saved = System.Text.Json.JsonDocument.Parse(store.GetString(Main.SaveKey, "{}"));
+        var root = saved.RootElement;
+        return root.TryGetProperty("day", out var day) && root.TryGetProperty("time", out var time)
+            ? (day.GetInt64() - 1) * Main.MinutesPerDay + time.GetInt64()
+            : 0;
     }
 
     /// <summary>
@@ -62,7 +74,7 @@ public static class KillRun
         bool shown;
         int keys;
         int killedAt;
-        using (var driver = new WindowDriver(program, options.Display, points))
+        using (var driver = new WindowDriver(program, options.Display, options.JournalPath, points))
         {
             var left = moment.AfterMs - (int)program.Clock.ElapsedMilliseconds;
             var endedEarly = left > 0 && program.WaitForExit(TimeSpan.FromMilliseconds(left));

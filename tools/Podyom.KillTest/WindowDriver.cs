@@ -6,24 +6,32 @@ using Podyom.Game;
 namespace Podyom.KillTest;
 
 /// <summary>
-/// Plays the running window with xdotool until told to stop or the program is gone: once its window is up, chooses
-/// the first job (the choose button, then the job's own), then works with Space and, every few steps, F8's hundred
-/// steps of the developer mode, each followed by Esc, which declines a random event that a step offers.
+/// Plays the running window with xdotool until told to stop or the program is gone: once its window is up and its
+/// frames run (the journal's first write of the run, by the autosave), chooses the first job (the choose button,
+/// then the job's own), then works with F8's hundred steps of the developer mode and, between them, Space, each
+/// followed by Esc, which declines a random event that a step offers.
 /// </summary>
+/// <remarks>
+/// A window just mapped is not yet where it will stay (it is centred on the screen after it opens), so a click sent
+/// at once can land beside it; the first write says the game has run its frames, and the window has long settled.
+/// </remarks>
 public sealed class WindowDriver : IDisposable
 {
     private const int StepsBetweenHundreds = 4;
+    private const int LongestWaitForFramesMs = 3000;
 
     private readonly RunningProgram _program;
     private readonly string _display;
+    private readonly string _journal;
     private readonly Points _points;
     private readonly Thread _thread;
     private volatile bool _stop;
 
-    public WindowDriver(RunningProgram program, string display, Points points)
+    public WindowDriver(RunningProgram program, string display, string journal, Points points)
     {
         _program = program;
         _display = display;
+        _journal = journal;
         _points = points;
         _thread = new Thread(Drive) { IsBackground = true, Name = "window driver" };
         _thread.Start();
@@ -65,6 +73,7 @@ public sealed class WindowDriver : IDisposable
 
     private void Drive()
     {
+        var journalLength = new FileInfo(_journal).Length;
         var window = "";
         while (Going && window.Length == 0)
         {
@@ -73,13 +82,15 @@ public sealed class WindowDriver : IDisposable
         }
         if (!Going) return;
         WindowShown = true;
+        var settled = _program.Clock.ElapsedMilliseconds + LongestWaitForFramesMs;
+        while (Going && new FileInfo(_journal).Length == journalLength && _program.Clock.ElapsedMilliseconds < settled) Thread.Sleep(20);
         Click(window, _points.Choose);
         Pause(600);
         Click(window, _points.FirstJob);
         Pause(600);
         for (var step = 0; Going; step++)
         {
-            Key(step % StepsBetweenHundreds == StepsBetweenHundreds - 1 ? "F8" : "space");
+            Key(step % StepsBetweenHundreds == 0 ? "F8" : "space");
             WorkKeys++;
             Key("Escape");
         }

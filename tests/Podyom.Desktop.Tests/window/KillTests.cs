@@ -34,8 +34,10 @@ public sealed class KillTests(PrivateDisplay display, ReleaseBuild build, ITestO
         var failures = string.Join(Environment.NewLine, report.Failures);
         Assert.True(failures.Length == 0, failures);
         Assert.Empty(report.LoggedErrors);
-        // The kills came while the game was writing: its window was up and saving in most runs, and some kills cut a write.
+        // The kills came while the game was playing and writing: its window was up and saving in most runs, its work
+        // passed game time, and some kills cut a write.
         Assert.True(report.Kills.Count(k => k.WindowShown && k.WritesThisRun > 0) >= Kills / 2, report.Summary());
+        Assert.True(report.GameMinutes > 0, report.Summary());
         Assert.Contains(report.Kills, k => k.Store.Held == Held.BeforeLast);
     }
 }
