@@ -1,3 +1,4 @@
+using Podyom.Engine;
 using Podyom.Game;
 
 namespace Podyom.Desktop;
@@ -84,7 +85,11 @@ public static class Program
     private static IWindowScene Game(DesktopOptions options)
     {
         var dataDir = DataFolder.Prepare(options.DataDir ?? DataFolder.Default());
-        var host = GameHost.Create(DesktopServices.Create(dataDir));
+        var services = DesktopServices.Create(dataDir);
+        // The kill tests' record of every write of the store, asked for through the environment (never by players).
+        if (Environment.GetEnvironmentVariable(WriteJournal.EnvironmentVariable) is { Length: > 0 } journal && services.Store is FileKeyValueStore store)
+            store.Writing = new WriteJournal(journal).Append;
+        var host = GameHost.Create(services);
         host.Start();
         return new HostedGame(host, options.AutosaveSeconds);
     }

@@ -27,8 +27,9 @@ internal static class AtomicFile
     /// <summary>
     /// Replaces the file's contents in one step and keeps the contents it replaces as <paramref name="backup1"/>, the
     /// former <paramref name="backup1"/> as <paramref name="backup2"/>. The new contents are on the device before any
-    /// rename, so a kill leaves the file or, between the renames, <paramref name="backup1"/> readable. Throws like
-    /// <see cref="Write"/>.
+    /// rename, and the file itself is never missing: the old contents get their backup name as a second link (or a
+    /// copy) while they still stand under the file's name, and the new file is then renamed over them. A kill at any
+    /// moment leaves the file with the old or the new contents. Throws like <see cref="Write"/>.
     /// </summary>
     public static void WriteKeepingBackups(string path, ReadOnlySpan<byte> contents, string backup1, string backup2)
     {
@@ -38,9 +39,12 @@ internal static class AtomicFile
             if (File.Exists(path))
             {
                 if (File.Exists(backup1)) File.Move(backup1, backup2, overwrite: true);
-                File.Move(path, backup1, overwrite: true);
+                File.Replace(temporary, path, backup1, ignoreMetadataErrors: true);
             }
-            File.Move(temporary, path, overwrite: true);
+            else
+            {
+                File.Move(temporary, path, overwrite: true);
+            }
         }
         catch
         {

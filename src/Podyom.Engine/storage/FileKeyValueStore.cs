@@ -11,9 +11,9 @@ namespace Podyom.Engine;
 /// </summary>
 /// <remarks>
 /// The two files a write replaces are kept as backups (<c>store.json.1</c>, then <c>store.json.2</c>), moved along by
-/// renames: a write costs one new file written and flushed to the device, and three renames. When the store file
-/// cannot be read, or a kill came between the renames and left none, the newest backup that reads is loaded and
-/// <see cref="RecoveryNotice"/> says so. The file also names the version of the game that wrote it, under a key of
+/// renames and a link: a write costs one new file written and flushed to the device, and the store file is there
+/// with the old or the new contents at every moment of it. When the store file cannot be read, or is missing while a
+/// backup is there, the newest backup that reads is loaded and <see cref="RecoveryNotice"/> says so. The file also names the version of the game that wrote it, under a key of
 /// its own that the store's users never see.
 /// </remarks>
 public sealed class FileKeyValueStore : IKeyValueStore
@@ -54,6 +54,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
     public string? RecoveryNotice { get; private set; }
 
     public string? WriterVersion { get; private set; }
+
+    /// <summary>
+    /// Told the whole contents of every write just before the write begins, for tools that check what a kill of the
+    /// program leaves on disk (<see cref="WriteJournal"/>).
+    /// </summary>
+    public Action<ReadOnlySpan<byte>>? Writing { get; set; }
 
     /// <summary>The name of backup <paramref name="n"/> (1 the newest).</summary>
     public string BackupPath(int n) => FilePath + "." + n.ToString(CultureInfo.InvariantCulture);
@@ -164,7 +170,9 @@ public sealed class FileKeyValueStore : IKeyValueStore
     {
         try
         {
-            AtomicFile.WriteKeepingBackups(FilePath, Serialize(), BackupPath(1), BackupPath(2));
+            var contents = Serialize();
+            Writing?.Invoke(contents);
+            AtomicFile.WriteKeepingBackups(FilePath, contents, BackupPath(1), BackupPath(2));
             _unwritten = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

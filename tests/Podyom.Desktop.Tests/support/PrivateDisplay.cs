@@ -58,7 +58,10 @@ public sealed class PrivateDisplay : IDisposable
     {
         try
         {
-            var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp"])
+            // -noreset: by default the server resets whenever its last client leaves, and refuses the connections
+            // that come in while it does, so a program started as the one before it ends (or an xdotool call made
+            // then) could not open the display: the window test failed with "exited before its window appeared".
+            var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-nolisten", "tcp", "-noreset"])
             {
                 UseShellExecute = false,
                 RedirectStandardError = true,

@@ -26,11 +26,11 @@ public sealed class WindowSession : IDisposable
     public Xdotool X { get; }
     public string Window { get; }
 
-    public static WindowSession Start(string display, TempFolder temp, params string[] args)
+    public static WindowSession Start(ITestOutputHelper output, string display, TempFolder temp, params string[] args)
     {
         var shot = temp.File("session-shot.png");
         var trigger = temp.File("session-trigger");
-        var program = DesktopProcess.Start(display, [.. args, "--screenshot", shot, "--screenshot-trigger", trigger]);
+        var program = DesktopProcess.Start(output, display, [.. args, "--screenshot", shot, "--screenshot-trigger", trigger]);
         return new WindowSession(program, display, shot, trigger);
     }
 
@@ -38,8 +38,8 @@ public sealed class WindowSession : IDisposable
     public Png Screenshot(string? keepAs = null)
     {
         File.WriteAllBytes(_trigger, []);
-        WaitFor(() => !File.Exists(_trigger) || Program.HasExited, "the screenshot");
-        Assert.False(Program.HasExited, $"Podyom exited. stderr: {Program.Stderr}");
+        WaitFor(() => !File.Exists(_trigger) || Program.HasExited, "the screenshot", Program);
+        Program.AssertRunning("instead of taking the screenshot");
         if (keepAs != null) File.Copy(_shot, keepAs, overwrite: true);
         return Png.Load(_shot);
     }
@@ -86,12 +86,13 @@ public sealed class WindowSession : IDisposable
 
     private static double Luma(Raylib_cs.Color p) => 0.299 * p.R + 0.587 * p.G + 0.114 * p.B;
 
-    public static void WaitFor(Func<bool> condition, string what, int seconds = 30)
+    /// <summary>Waits for a condition; the failure after <paramref name="seconds"/> quotes what <paramref name="program"/> printed.</summary>
+    public static void WaitFor(Func<bool> condition, string what, DesktopProcess? program = null, int seconds = 30)
     {
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
         while (!condition())
         {
-            if (DateTime.UtcNow > deadline) Assert.Fail($"timed out waiting for {what}");
+            if (DateTime.UtcNow > deadline) Assert.Fail($"timed out waiting for {what}. {program?.Printed}");
             Thread.Sleep(50);
         }
     }

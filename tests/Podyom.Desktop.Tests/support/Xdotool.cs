@@ -23,12 +23,12 @@ public sealed class Xdotool(string display)
         var deadline = DateTime.UtcNow.AddSeconds(seconds);
         while (DateTime.UtcNow < deadline)
         {
-            Assert.False(program.HasExited, $"Podyom exited before its window appeared. stderr: {program.Stderr}");
+            program.AssertRunning("before its window appeared");
             var ids = Run("search", "--onlyvisible", "--pid", program.Id.ToString());
             if (ids.Length > 0) return ids.Split('\n')[0];
             Thread.Sleep(100);
         }
-        Assert.Fail($"no window of Podyom appeared within {seconds} s");
+        Assert.Fail($"no window of Podyom appeared within {seconds} s. {program.Printed}");
         return "";
     }
 

@@ -11,7 +11,7 @@ namespace Podyom.Desktop.Tests;
 /// folder. Where things are on the canvas is taken from the game's own scene, built headless and brought to the same
 /// state by the same commands. The screenshots are kept in the test output's screenshots folder to be looked at.
 /// </summary>
-public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixture<PrivateDisplay>, IDisposable
+public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputHelper output) : IClassFixture<PrivateDisplay>, IDisposable
 {
     private const int SigTerm = 15;
 
@@ -25,7 +25,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
     public void TwentyWorkStepsOnTheFirstJobMoveMoneyClockVitalsAndTheLevelBar()
     {
         var data = _temp.File("data");
-        using var game = WindowSession.Start(display.Name, _temp, "--data-dir", data);
+        using var game = WindowSession.Start(output, display.Name, _temp, "--data-dir", data);
         var layout = Headless();
         WaitForTheFirstRunChoice(game, layout);
         PlayTheFirstRunChoices(game, layout, "Normal");
@@ -78,7 +78,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
     public void TheFigureIsCleanAndShavenAfterTheSalonAndFilthyAndOvergrownAfterLongWorkWithoutCare()
     {
         var data = _temp.File("data");
-        using var game = WindowSession.Start(display.Name, _temp, "--data-dir", data, "--dev");
+        using var game = WindowSession.Start(output, display.Name, _temp, "--data-dir", data, "--dev");
         var layout = Headless();
         WaitForTheFirstRunChoice(game, layout);
         // The hard game keeps health at 99, so the character lives through weeks without food or sleep.
@@ -155,7 +155,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
         const string saved = "{\"sv2\": \"{\\\"hp\\\":55,\\\"food\\\":40,\\\"sleep\\\":30,\\\"paramPoint\\\":0}\"}";
         File.WriteAllText(store, saved);
 
-        using var run = DesktopProcess.StartProgram(Path.Combine(program, "Podyom.dll"), display.Name, "--data-dir", data, "--frames", "1");
+        using var run = DesktopProcess.StartProgram(output, Path.Combine(program, "Podyom.dll"), display.Name, "--data-dir", data, "--frames", "1");
         Assert.Equal(DesktopExit.Content, run.WaitForExit());
         var line = Assert.Single(run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         Assert.Contains(Catalogue.ActionFile, line);
@@ -171,7 +171,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
         // Below a plain file no folder can be made, whoever runs the test.
         var file = _temp.File("not-a-folder");
         File.WriteAllText(file, "");
-        using var run = DesktopProcess.Start(display.Name, "--data-dir", Path.Combine(file, "podyom"), "--frames", "1");
+        using var run = DesktopProcess.Start(output, display.Name, "--data-dir", Path.Combine(file, "podyom"), "--frames", "1");
         Assert.Equal(DesktopExit.DataFolder, run.WaitForExit());
         var line = Assert.Single(run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         Assert.Contains("cannot use the data folder", line);
@@ -191,7 +191,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display) : IClassFixt
     private static void WaitForTheFirstRunChoice(WindowSession game, GameHost layout)
     {
         var normal = Box(layout, "Notices/Difficulty/Card/Normal");
-        WaitFor(() => Brightness(game.Screenshot(), normal) > 150, "the difficulty choice");
+        WaitFor(() => Brightness(game.Screenshot(), normal) > 150, "the difficulty choice", game.Program);
     }
 
     private static void PlayTheFirstRunChoices(WindowSession game, GameHost layout, string difficulty)

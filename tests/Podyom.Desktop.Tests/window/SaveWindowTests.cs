@@ -11,7 +11,7 @@ namespace Podyom.Desktop.Tests;
 /// same folder; and killed outright after the window's own save. The screenshots are kept in the test output's
 /// screenshots folder to be looked at.
 /// </summary>
-public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixture<PrivateDisplay>, IDisposable
+public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputHelper output) : IClassFixture<PrivateDisplay>, IDisposable
 {
     private const int SigKill = 9;
     private const int SigTerm = 15;
@@ -46,9 +46,9 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
 
         // First start: difficulty, character, the story with the tutorial, the jobs list, the first job, work.
         Png beforeClose, jobsBeforeClose;
-        using (var game = WindowSession.Start(display.Name, _temp, "--data-dir", data))
+        using (var game = WindowSession.Start(output, display.Name, _temp, "--data-dir", data))
         {
-            WaitFor(() => Brightness(game.Screenshot(), CanvasBoxes.Of(layout.Scene, "Notices/Difficulty/Card/Normal")) > 150, "the difficulty choice");
+            WaitFor(() => Brightness(game.Screenshot(), CanvasBoxes.Of(layout.Scene, "Notices/Difficulty/Card/Normal")) > 150, "the difficulty choice", game.Program);
             game.Click(CanvasBoxes.Of(layout.Scene, "Notices/Difficulty/Card/Normal"));
             game.Click(CanvasBoxes.Of(layout.Scene, "Notices/Character/Card/0"));
             game.Click(CanvasBoxes.Of(layout.Scene, "Notices/Story/Card/Play"), 400);
@@ -72,7 +72,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
 
         // Second start on the same folder: the same top bar and vitals, the same job level in the jobs list, and a
         // save that holds what the first run saved (the play time grows), the chosen job included.
-        using (var game = WindowSession.Start(display.Name, _temp, "--data-dir", data, "--autosave-seconds", "2"))
+        using (var game = WindowSession.Start(output, display.Name, _temp, "--data-dir", data, "--autosave-seconds", "2"))
         {
             var restarted = WaitForTheSame(game, beforeClose, top, "save-after-restart.png");
             foreach (var (name, box) in top) Assert.True(Changed(beforeClose, restarted, box, ScaledTextNoise) == 0, $"the {name} differs after the restart");
@@ -101,7 +101,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
                 "the autosave did not store the work done after the restart");
             Stop(game, SigKill);
 
-            using var third = WindowSession.Start(display.Name, _temp, "--data-dir", data);
+            using var third = WindowSession.Start(output, display.Name, _temp, "--data-dir", data);
             var afterKill = WaitForTheSame(third, beforeKill, top, "save-after-kill.png");
             foreach (var (name, box) in top) Assert.True(Changed(beforeKill, afterKill, box, ScaledTextNoise) == 0, $"the {name} differs after the kill");
             Stop(third, SigTerm);
@@ -119,7 +119,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display) : IClassFixt
     [InlineData("86401")]
     public void A_bad_autosave_interval_is_a_usage_error_that_names_the_option(string value)
     {
-        using var program = DesktopProcess.Start(null, "--autosave-seconds", value, "--data-dir", _temp.File("data"));
+        using var program = DesktopProcess.Start(output, null, "--autosave-seconds", value, "--data-dir", _temp.File("data"));
         Assert.Equal(DesktopExit.Usage, program.WaitForExit());
         Assert.Contains("--autosave-seconds", program.Stderr);
         Assert.False(Directory.Exists(_temp.File("data")));

@@ -1,7 +1,7 @@
 namespace Podyom.Desktop.Tests;
 
 /// <summary>The executable refuses to start, with one clear line and its own exit code, when it cannot work.</summary>
-public sealed class StartFailureTests : IDisposable
+public sealed class StartFailureTests(ITestOutputHelper output) : IDisposable
 {
     private readonly TempFolder _temp = new();
 
@@ -10,7 +10,7 @@ public sealed class StartFailureTests : IDisposable
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
     {
-        using var program = DesktopProcess.Start(null, "--test-scene", "--frames", "1");
+        using var program = DesktopProcess.Start(output, null, "--test-scene", "--frames", "1");
         Assert.Equal(DesktopExit.NoDisplay, program.WaitForExit());
         var line = Assert.Single(Lines(program.Stderr));
         Assert.Contains("display", line, StringComparison.OrdinalIgnoreCase);
@@ -21,7 +21,7 @@ public sealed class StartFailureTests : IDisposable
     {
         var n = 600 + Environment.ProcessId % 300;
         while (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) n++;
-        using var program = DesktopProcess.Start($":{n}", "--test-scene", "--frames", "1");
+        using var program = DesktopProcess.Start(output, $":{n}", "--test-scene", "--frames", "1");
         Assert.Equal(DesktopExit.NoDisplay, program.WaitForExit());
         var line = Assert.Single(Lines(program.Stderr));
         Assert.Contains($"cannot open the X display ':{n}'", line);
@@ -36,7 +36,7 @@ public sealed class StartFailureTests : IDisposable
         var path = _temp.File(kind + ".ttf");
         if (kind == "not-a-font") File.WriteAllText(path, "this is a text file, not a font");
         if (kind == "latin-only") File.WriteAllBytes(path, TinyFont.LatinOnly());
-        using var program = DesktopProcess.Start(null, "--test-scene", "--font", path, "--frames", "1");
+        using var program = DesktopProcess.Start(output, null, "--test-scene", "--font", path, "--frames", "1");
         Assert.Equal(DesktopExit.NoFont, program.WaitForExit());
         var line = Assert.Single(Lines(program.Stderr));
         Assert.Contains(expected, line);
@@ -48,7 +48,7 @@ public sealed class StartFailureTests : IDisposable
     [InlineData("--font")]
     public void NonsenseOptionsGiveTheUsageLine(params string[] args)
     {
-        using var program = DesktopProcess.Start(null, args);
+        using var program = DesktopProcess.Start(output, null, args);
         Assert.Equal(DesktopExit.Usage, program.WaitForExit());
         var line = Assert.Single(Lines(program.Stderr));
         Assert.Contains("usage: Podyom", line);

@@ -6,7 +6,7 @@ using static Podyom.Desktop.Tests.WindowSession;
 namespace Podyom.Desktop.Tests;
 
 /// <summary>The real executable in a real window on a private Xvfb screen: what it draws, and what a real click does.</summary>
-public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateDisplay>, IDisposable
+public sealed class WindowTests(PrivateDisplay display, ITestOutputHelper output) : IClassFixture<PrivateDisplay>, IDisposable
 {
     private readonly TempFolder _temp = new();
     private readonly SceneObject _scene = TestScene.Build();
@@ -17,7 +17,7 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
     public void ScreenshotShowsTheCyrillicTextInTheLabelsColour()
     {
         var shot = _temp.File("shot.png");
-        using var program = DesktopProcess.Start(display.Name, "--test-scene", "--screenshot", shot, "--frames", "4");
+        using var program = DesktopProcess.Start(output, display.Name, "--test-scene", "--screenshot", shot, "--frames", "4");
         Assert.Equal(0, program.WaitForExit());
 
         var png = Png.Load(shot);
@@ -42,13 +42,13 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
     {
         var shot = _temp.File("shot.png");
         var trigger = _temp.File("trigger");
-        using var program = DesktopProcess.Start(display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
+        using var program = DesktopProcess.Start(output, display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
         var x = new Xdotool(display.Name);
         var window = x.WindowOf(program);
         if (x.Size(window) != (width, height))
         {
             x.Run("windowsize", window, width.ToString(), height.ToString());
-            WaitFor(() => x.Size(window) == (width, height), "the window to take its new size");
+            WaitFor(() => x.Size(window) == (width, height), "the window to take its new size", program);
             // The server has the new size; give the program a few frames to hear of it.
             Thread.Sleep(300);
         }
@@ -75,11 +75,11 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
     {
         var shot = _temp.File("shot.png");
         var trigger = _temp.File("trigger");
-        using var program = DesktopProcess.Start(display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
+        using var program = DesktopProcess.Start(output, display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
         var x = new Xdotool(display.Name);
         var window = x.WindowOf(program);
         x.Run("windowsize", window, "900", "960");
-        WaitFor(() => x.Size(window) == (900, 960), "the window to take its new size");
+        WaitFor(() => x.Size(window) == (900, 960), "the window to take its new size", program);
         Thread.Sleep(300);
         var fit = CanvasFit.For(900, 960, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight);
         var disabled = CanvasBoxes.Of(_scene, TestScene.DisabledPath);
@@ -100,7 +100,7 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
     {
         var shot = _temp.File("shot.png");
         var trigger = _temp.File("trigger");
-        using var program = DesktopProcess.Start(display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
+        using var program = DesktopProcess.Start(output, display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
         var x = new Xdotool(display.Name);
         var window = x.WindowOf(program);
         // Keys go to the window under the pointer on a screen without a window manager.
@@ -118,7 +118,7 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
     {
         var shot = _temp.File("shot.png");
         var trigger = _temp.File("trigger");
-        using var program = DesktopProcess.Start(display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
+        using var program = DesktopProcess.Start(output, display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
         var x = new Xdotool(display.Name);
         var window = x.WindowOf(program);
         var glyphs = Screenshot(program, trigger, shot);
@@ -148,7 +148,7 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
     {
         var shot = _temp.File("shot.png");
         var trigger = _temp.File("trigger");
-        using var program = DesktopProcess.Start(display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
+        using var program = DesktopProcess.Start(output, display.Name, "--test-scene", "--screenshot", shot, "--screenshot-trigger", trigger);
         var x = new Xdotool(display.Name);
         var window = x.WindowOf(program);
         var list = CanvasBoxes.Of(_scene, TestScene.ListPath);
@@ -179,8 +179,8 @@ public sealed class WindowTests(PrivateDisplay display) : IClassFixture<PrivateD
     private static Png Screenshot(DesktopProcess program, string trigger, string shot)
     {
         File.WriteAllBytes(trigger, []);
-        WaitFor(() => !File.Exists(trigger) || program.HasExited, "the screenshot");
-        Assert.False(program.HasExited, $"Podyom exited. stderr: {program.Stderr}");
+        WaitFor(() => !File.Exists(trigger) || program.HasExited, "the screenshot", program);
+        program.AssertRunning("instead of taking the screenshot");
         return Png.Load(shot);
     }
 

@@ -7,8 +7,8 @@ namespace Podyom.Engine.Tests;
 /// <summary>
 /// A writer process saves version after version into a store and is killed with SIGKILL at a random moment, again
 /// and again; after every kill the store must open without damage and hold exactly the last version the writer
-/// reported, or the one it was writing. A kill between the renames of a write leaves no store file; the newest
-/// backup then holds the last reported version.
+/// reported, or the one it was writing. The store file is there at every moment of a write, so no kill makes the
+/// store fall back on a backup.
 /// </summary>
 public sealed class StoreKillTests(ITestOutputHelper output) : IDisposable
 {
@@ -31,13 +31,12 @@ public sealed class StoreKillTests(ITestOutputHelper output) : IDisposable
             var log = new MemoryDebugLog();
             var store = new FileKeyValueStore(_folder.Path, log);
             Assert.True(log.ErrorCount == 0, $"round {round}: {string.Join(" | ", log.Lines)}; writer said: {said}");
-            var recovered = store.RecoveryNotice != null;
-            Assert.True(!recovered || log.Lines.Count == 1, $"round {round}: {string.Join(" | ", log.Lines)}");
+            Assert.True(store.RecoveryNotice == null, $"round {round}: {string.Join(" | ", log.Lines)}");
             Assert.Equal(StoreVersions.WriterVersion, store.WriterVersion);
             var version = StoreVersions.VersionOf(store.GetString(StoreVersions.SaveKey));
-            output.WriteLine($"round {round}: opened at version {started}, reported {lastWritten}, the store holds {version}{(recovered ? " from its backup" : "")}");
+            output.WriteLine($"round {round}: opened at version {started}, reported {lastWritten}, the store holds {version}");
             // The last reported save is on disk; the save under way when the kill came may be there too.
-            Assert.True(version == lastWritten || (version == lastWritten + 1 && !recovered),
+            Assert.True(version == lastWritten || version == lastWritten + 1,
                 $"round {round}: the store holds version {version}, the writer had reported {lastWritten}");
             Assert.Equal(StoreVersions.OtherValue, store.GetString(StoreVersions.OtherKey));
             opened = version;
