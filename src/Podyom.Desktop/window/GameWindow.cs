@@ -133,6 +133,9 @@ public sealed class GameWindow : IDisposable
         try
         {
             Raylib.ImageFlipVertical(ref image);
+            // The canvas is shown without blending, so its alpha is never seen; pictures of moving subtrees leave it
+            // below 1 in places. The file keeps what the window shows: colour only.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             if (!Raylib.ExportImage(image, temporary))
                 throw new DesktopStartException(DesktopExit.Screenshot, $"Подъём: cannot write the screenshot '{path}'");
         }

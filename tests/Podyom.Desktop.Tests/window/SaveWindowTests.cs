@@ -61,6 +61,9 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
             beforeClose = game.Screenshot(Path.Combine(ShotFolder, "save-before-close.png"));
             game.Click(choose, 600);
             jobsBeforeClose = game.Screenshot(Path.Combine(ShotFolder, "save-jobs-before-close.png"));
+            // A menu that has slid into place is drawn from its picture, which leaves the canvas's alpha below 1; the
+            // file holds colour only (PNG colour type 2), as the window shows it, so no viewer sees through the menu.
+            Assert.Equal(2, File.ReadAllBytes(Path.Combine(ShotFolder, "save-jobs-before-close.png"))[25]);
             Stop(game, SigTerm);
         }
         var closed = SavedGame(data);
