@@ -13,7 +13,7 @@ internal abstract class LocalFullScreenAd : LocalAd
     private AdOverlay? _overlay;
     private Routine? _running;
     /// <summary>Longer countdowns than this make their later texts as they go, rather than a huge table up front.</summary>
-    private const float MaxPreparedSeconds = 600;
+    private const float MaxPreparedSeconds = 3600;
 
     private float _elapsed;
     private int _shownSeconds;
