@@ -4,8 +4,8 @@ using Podyom.Game;
 namespace Podyom.Benchmarks.Frames;
 
 /// <summary>
-/// The game's real main screen for the harness: the shipped catalogue, a memory store, adverts that never fill and
-/// a connection that answers at once; a first run played through its choices (normal difficulty, the first
+/// The game's real main screen for the harness: the shipped catalogue, a memory store, the file analytics, adverts
+/// that never fill and a connection that answers at once; a first run played through its choices (normal difficulty, the first
 /// character, no tutorial) and the first job chosen, so the screen shows what a player works at.
 /// </summary>
 public static class MainScreen
@@ -13,7 +13,10 @@ public static class MainScreen
     /// <summary>The started game on its main screen; with <paramref name="bonusSeconds"/> above 0 the double-income bonus counts down.</summary>
     public static GameHost Build(float bonusSeconds = 0, IAdClient? ads = null)
     {
-        var host = GameHost.Create(new GameHostOptions { Ads = ads ?? new OfflineAdClient(), Random = new SeededRandom(11) });
+        // The desktop game's own analytics, writing to a folder of its own: a frame that ends a game day writes its
+        // records as the game does, rather than into a list of texts that grows.
+        var analytics = new FileAnalytics(Directory.CreateTempSubdirectory("podyom-frames-").FullName, new MemoryDebugLog());
+        var host = GameHost.Create(new GameHostOptions { Ads = ads ?? new OfflineAdClient(), Random = new SeededRandom(11), Analytics = analytics });
         host.Frames(2);
         var main = host.Main;
         main.DifChange(0);

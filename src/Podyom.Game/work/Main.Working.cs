@@ -85,7 +85,7 @@ public sealed partial class Main
         {
             ActiveActionPriceUpdate(i);
             if (levelBefore == 0) TutorialNoty(7);
-            else if (!Immortal) SmallNotification(job.name + " - новый уровень!");
+            else if (!Immortal) SmallNotification(LevelUpText(job.name));
             JobLevelReached(job.level);
         }
 

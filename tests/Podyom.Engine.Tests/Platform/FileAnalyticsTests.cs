@@ -61,4 +61,51 @@ public sealed class FileAnalyticsTests : IDisposable
         var line = Assert.Single(_log.Lines);
         Assert.StartsWith("ERROR Analytics: could not write", line);
     }
+
+    [Fact]
+    public void Once_warmed_up_an_event_of_any_kind_allocates_nothing()
+    {
+        var analytics = new FileAnalytics(_folder.Path, _log);
+        var runs = 0;
+        void Events()
+        {
+            runs++;
+            analytics.Progression(ProgressionStatus.Complete, "Day", 12);
+            analytics.Progression(ProgressionStatus.Start, "Day", 13);
+            analytics.Design("rew_finish", 1);
+            analytics.Resource(ResourceFlow.Sink, "Faith", 2.5f, "Boost", "x2");
+            analytics.Error(ErrorSeverity.Warning, "нет связи");
+        }
+        Events();
+
+        var allocated = Podyom.Tests.Allocations.Least(Events);
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(5 * runs, Lines().Length);
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void Lines_another_writer_adds_are_kept_and_a_file_that_can_be_written_again_takes_events_again()
+    {
+        var file = _folder.File(FileAnalytics.FileName);
+        var first = new FileAnalytics(_folder.Path, _log);
+        first.Design("one", 1);
+        new FileAnalytics(_folder.Path, _log).Design("two", 2);
+        first.Design("three", 3);
+        Assert.Equal(["one", "two", "three"], Lines().Select(l => l.GetProperty("eventId").GetString()));
+
+        File.Delete(file);
+        first.Design("four", 4);
+        Assert.Equal(["four"], Lines().Select(l => l.GetProperty("eventId").GetString()));
+
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+        first.Design("lost", 5);
+        Directory.Delete(file);
+        first.Design("five", 5);
+
+        Assert.Equal(["five"], Lines().Select(l => l.GetProperty("eventId").GetString()));
+        Assert.StartsWith("ERROR Analytics: could not write", Assert.Single(_log.Lines));
+    }
 }

@@ -195,6 +195,7 @@ public sealed class LocalAdClientTests
         var ad = LoadedRewarded(Client(Settings(video: 2f)));
         ad.Show();
         var countdown = Overlay().Require("Countdown").Get<Label>();
+        var before = countdown.Text;
         Assert.Equal("Награда через 2 с", countdown.Text);
 
         _loop.Frames(8, Dt); // 1.75 s shown
@@ -266,15 +267,20 @@ public sealed class LocalAdClientTests
     }
 
     [Fact]
-    public void A_frame_with_an_advert_showing_allocates_nothing_between_second_changes()
+    public void A_frame_with_an_advert_showing_allocates_nothing_even_when_its_countdown_second_changes()
     {
         var ad = LoadedRewarded(Client(Settings(video: 30f)));
         ad.Show();
-        _loop.Frames(30, 1f / 60); // warm up, and start within a whole second of the countdown
+        _loop.Frames(30, 1f / 60); // warm up
+        var countdown = Overlay().Require("Countdown").Get<Label>();
+        var before = countdown.Text;
 
-        var allocated = Podyom.Tests.Allocations.Least(() => _loop.Frames(10, 1f / 60), measurements: 2);
+        // Each measurement runs two and a half seconds of frames, so the countdown's text changes at least twice in it.
+        var allocated = Podyom.Tests.Allocations.Least(() => _loop.Frames(150, 1f / 60), measurements: 2);
 
         Assert.Equal(0, allocated);
+        Assert.NotEqual(before, countdown.Text);
+        Assert.Matches("^Награда через [0-9]+ с$", countdown.Text);
     }
 
     [Fact]

@@ -8,8 +8,13 @@ namespace Podyom.Engine;
 /// </summary>
 internal abstract class LocalFullScreenAd : LocalAd
 {
+    // The countdown's texts by seconds left, made when the advert is shown, so that its frames allocate nothing.
+    private readonly Dictionary<int, string> _countdownTexts = [];
     private AdOverlay? _overlay;
     private Routine? _running;
+    /// <summary>Longer countdowns than this make their later texts as they go, rather than a huge table up front.</summary>
+    private const float MaxPreparedSeconds = 3600;
+
     private float _elapsed;
     private int _shownSeconds;
     private bool _finished;
@@ -41,6 +46,7 @@ internal abstract class LocalFullScreenAd : LocalAd
         _finished = false;
         _overlay = AdOverlay.Create(context.Scene, Headline, Client.NextTip(), OnClosePressed);
         _overlay.Close.Interactable = ClosableEarly;
+        PrepareCountdownTexts();
         Refresh();
         _running = context.Routines.Start(Run());
     }
@@ -81,7 +87,17 @@ internal abstract class LocalFullScreenAd : LocalAd
         var seconds = (int)MathF.Ceiling(duration - _elapsed);
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        overlay.Countdown.Text = CountdownText(seconds);
+        overlay.Countdown.Text = _countdownTexts.TryGetValue(seconds, out var text) ? text : CountdownText(seconds);
+    }
+
+    /// <summary>Makes the text of every whole second the countdown will show; a longer duration adds the seconds it lacks.</summary>
+    private void PrepareCountdownTexts()
+    {
+        var longest = (int)MathF.Ceiling(Math.Min(Duration, MaxPreparedSeconds));
+        for (var seconds = 1; seconds <= longest; seconds++)
+        {
+            if (!_countdownTexts.ContainsKey(seconds)) _countdownTexts.Add(seconds, CountdownText(seconds));
+        }
     }
 
     private void OnClosePressed()

@@ -7,7 +7,8 @@ namespace Podyom.Engine;
 /// <summary>
 /// Analytics written to analytics.jsonl in the data folder: one JSON object per line with the event's time (UTC),
 /// its kind and its fields. Analytics never stop the game: a failed write is reported to the debug log once and
-/// the event is dropped.
+/// the event is dropped. An event allocates nothing: the line is built in a kept buffer, enum names are made once,
+/// and the file stays open between events.
 /// </summary>
 public sealed class FileAnalytics : IAnalytics
 {
@@ -19,6 +20,7 @@ public sealed class FileAnalytics : IAnalytics
     private readonly IDebugLog _log;
     private readonly ArrayBufferWriter<byte> _buffer = new();
     private readonly Utf8JsonWriter _writer;
+    private FileStream? _stream;
     private bool _failureReported;
 
     public FileAnalytics(string dataFolder, IDebugLog log)
@@ -45,7 +47,7 @@ public sealed class FileAnalytics : IAnalytics
     public void Progression(ProgressionStatus status, string progression, int? value = null) =>
         Record("progression", (status, progression, value), static (w, e) =>
         {
-            w.WriteString("status", e.status.ToString());
+            w.WriteString("status", EnumNames.Of(e.status));
             w.WriteString("progression", e.progression ?? "");
             if (e.value is { } v) w.WriteNumber("value", v);
         });
@@ -60,7 +62,7 @@ public sealed class FileAnalytics : IAnalytics
     public void Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
         Record("resource", (flow, currency, amount, itemType, itemId), static (w, e) =>
         {
-            w.WriteString("flow", e.flow.ToString());
+            w.WriteString("flow", EnumNames.Of(e.flow));
             w.WriteString("currency", e.currency ?? "");
             WriteNumber(w, "amount", e.amount);
             w.WriteString("itemType", e.itemType ?? "");
@@ -70,7 +72,7 @@ public sealed class FileAnalytics : IAnalytics
     public void Error(ErrorSeverity severity, string message) =>
         Record("error", (severity, message), static (w, e) =>
         {
-            w.WriteString("severity", e.severity.ToString());
+            w.WriteString("severity", EnumNames.Of(e.severity));
             w.WriteString("message", e.message ?? "");
         });
 
@@ -90,16 +92,28 @@ public sealed class FileAnalytics : IAnalytics
                 _writer.WriteEndObject();
                 _writer.Flush();
                 _buffer.Write("\n"u8);
-                using var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-                stream.Write(_buffer.WrittenSpan);
+                // A file removed while open would swallow every later line: a new file is started instead.
+                if (_stream != null && !File.Exists(FilePath)) CloseStream();
+                // Another writer may have added lines since the last event: each line goes at the file's end.
+                _stream ??= new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+                _stream.Seek(0, SeekOrigin.End);
+                _stream.Write(_buffer.WrittenSpan);
             }
             catch (Exception e)
             {
+                // The file is opened afresh on the next event, in case what failed was this handle.
+                CloseStream();
                 if (_failureReported) return;
                 _failureReported = true;
                 _log.Error($"Analytics: could not write {FilePath}; events are dropped while it fails", e);
             }
         }
+    }
+
+    private void CloseStream()
+    {
+        _stream?.Dispose();
+        _stream = null;
     }
 
     /// <summary>JSON has no NaN or infinity; such a value is written as null rather than failing the event.</summary>
