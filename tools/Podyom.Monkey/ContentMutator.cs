@@ -16,7 +16,7 @@ public sealed record ContentCase(int Number, string File, Damage Damage, string 
 /// </summary>
 public sealed class ContentMutator
 {
-    private static readonly Damage[] Damages = Enum.GetValues<Damage>();
+    private static readonly Damage[] _damages = Enum.GetValues<Damage>();
     private readonly string[] _files;
     private readonly Dictionary<string, byte[]> _shipped = new(StringComparer.Ordinal);
 
@@ -35,7 +35,7 @@ public sealed class ContentMutator
         var random = new Random(unchecked(seed * 7_368_787 + number));
         var file = _files[random.Next(_files.Length)];
         var bytes = _shipped[file];
-        var damage = Damages[random.Next(Damages.Length)];
+        var damage = _damages[random.Next(_damages.Length)];
         // Now and then the file is not there at all, or empty.
         if (random.Next(40) == 0) return new ContentCase(number, file, Damage.MissingKey, "the file deleted", null);
         if (random.Next(40) == 0) return new ContentCase(number, file, Damage.Truncation, "the file empty", []);

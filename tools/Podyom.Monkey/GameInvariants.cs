@@ -11,7 +11,7 @@ namespace Podyom.Monkey;
 /// </summary>
 public sealed class GameInvariants
 {
-    private static readonly JsonSerializerOptions RecordJson = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions _recordJson = new() { IncludeFields = true };
 
     private readonly GameHost _host;
     private readonly ButtonSet _buttons;
@@ -140,7 +140,7 @@ public sealed class GameInvariants
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, RecordJson) == null ? "it holds null" : null;
+            return JsonSerializer.Deserialize<T>(text, _recordJson) == null ? "it holds null" : null;
         }
         catch (JsonException e)
         {

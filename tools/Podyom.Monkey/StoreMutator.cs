@@ -20,10 +20,10 @@ public sealed record StoreCase(int Number, StorePart Part, Damage Damage, string
 /// </summary>
 public sealed class StoreMutator
 {
-    private static readonly JsonSerializerOptions FileJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, WriteIndented = true };
-    private static readonly Damage[] Damages = Enum.GetValues<Damage>();
-    private static readonly StorePart[] Parts = Enum.GetValues<StorePart>();
-    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+    private static readonly JsonSerializerOptions _fileJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, WriteIndented = true };
+    private static readonly Damage[] _damages = Enum.GetValues<Damage>();
+    private static readonly StorePart[] _parts = Enum.GetValues<StorePart>();
+    private static readonly byte[] _byteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private readonly byte[] _file;
     private readonly JsonObject _store;
@@ -40,8 +40,8 @@ public sealed class StoreMutator
     public StoreCase Make(int seed, int number)
     {
         var random = new Random(unchecked(seed * 1_000_003 + number));
-        var part = Parts[random.Next(Parts.Length)];
-        var damage = Damages[random.Next(Damages.Length)];
+        var part = _parts[random.Next(_parts.Length)];
+        var damage = _damages[random.Next(_damages.Length)];
         if (part == StorePart.File)
         {
             var (bytes, what) = DamageFile(random, damage);
@@ -148,7 +148,7 @@ public sealed class StoreMutator
     {
         var copy = JsonNode.Parse(_store.ToJsonString())!.AsObject();
         copy[key] = RawJson.Expand(recordText);
-        return Encoding.UTF8.GetBytes(copy.ToJsonString(FileJson));
+        return Encoding.UTF8.GetBytes(copy.ToJsonString(_fileJson));
     }
 
     private (byte[] Bytes, int At) InsideRecordText(Random random, string key)
@@ -182,7 +182,7 @@ public sealed class StoreMutator
                 }
                 return (bytes, "file bits flipped at bytes " + string.Join(", ", where));
             case Damage.ByteOrderMark:
-                return ([.. ByteOrderMark, .. _file], "a byte-order mark before the file");
+                return ([.. _byteOrderMark, .. _file], "a byte-order mark before the file");
             case Damage.InvalidUtf8:
                 var place = random.Next(_file.Length);
                 return (Insert(_file, place, [0xFF, 0xFE, 0xC0, 0x80]), $"bytes FF FE C0 80 put at byte {place} of the file");
@@ -216,7 +216,7 @@ public sealed class StoreMutator
         var copy = JsonNode.Parse(_store.ToJsonString())!.AsObject();
         if (remove) copy.Remove(key);
         else copy[key] = value;
-        return Encoding.UTF8.GetBytes(copy.ToJsonString(FileJson));
+        return Encoding.UTF8.GetBytes(copy.ToJsonString(_fileJson));
     }
 
     private static byte[] Insert(byte[] bytes, int at, byte[] inserted) => [.. bytes.AsSpan(0, at), .. inserted, .. bytes.AsSpan(at)];

@@ -14,7 +14,7 @@ public static class BusyScene
     public const int Buttons = 30;
     public const string CountdownPath = "Countdown";
 
-    private static readonly string[] Sprites = ["char/0/body", "char/1/head", "hair/3", "season/2", "loc/4"];
+    private static readonly string[] _sprites = ["char/0/body", "char/1/head", "hair/3", "season/2", "loc/4"];
 
     public static SceneObject Build()
     {
@@ -34,7 +34,7 @@ public static class BusyScene
             image.CornerRadius = i % 2 == 0 ? 8 : 0;
             if (i % 5 == 1) image.FillMethod = FillMethod.Radial;
             if (i % 5 == 2) image.FillMethod = FillMethod.Horizontal;
-            if (i % 5 == 3) image.Sprite = new Sprite(Sprites[i / 5 % Sprites.Length], 48, 48);
+            if (i % 5 == 3) image.Sprite = new Sprite(_sprites[i / 5 % _sprites.Length], 48, 48);
             image.FillAmount = 0.3f + i % 7 * 0.1f;
         }
 

@@ -9,9 +9,9 @@ namespace Podyom.Desktop;
 /// </summary>
 public static class BinPainters
 {
-    private static readonly Color Plastic = new(54, 124, 80, 255);
-    private static readonly Color PlasticDark = Palette.Shade(Plastic, 0.72f);
-    private static readonly Color PlasticLight = Palette.Shade(Plastic, 1.22f);
+    private static readonly Color _plastic = new(54, 124, 80, 255);
+    private static readonly Color _plasticDark = Palette.Shade(_plastic, 0.72f);
+    private static readonly Color _plasticLight = Palette.Shade(_plastic, 1.22f);
 
     /// <summary>Where the lid ends, as a fraction of the bin's height (132 of 230).</summary>
     private const float LidEnd = 132f / 230f;
@@ -28,15 +28,15 @@ public static class BinPainters
     {
         p.Ellipse(0.5f, 0.965f, 0.48f, 0.03f, Palette.WithAlpha(Palette.Ink, 110));
         // The mouth: the inside of the back wall, darkest at the bottom.
-        p.Round(0.03f, 0.03f, 0.94f, 0.56f, 0.06f, PlasticDark);
+        p.Round(0.03f, 0.03f, 0.94f, 0.56f, 0.06f, _plasticDark);
         p.Gradient(0.07f, 0.05f, 0.86f, 0.5f, Palette.AsphaltLight, Palette.AsphaltDark);
         // The front wall, a little narrower at the foot, with ribs and a label plate.
-        p.Quad(0.02f, 0.5f, 0.98f, 0.5f, 0.92f, 0.93f, 0.08f, 0.93f, Plastic);
-        p.Rect(0.02f, 0.5f, 0.96f, 0.045f, PlasticLight);
+        p.Quad(0.02f, 0.5f, 0.98f, 0.5f, 0.92f, 0.93f, 0.08f, 0.93f, _plastic);
+        p.Rect(0.02f, 0.5f, 0.96f, 0.045f, _plasticLight);
         for (var i = 0; i < 4; i++)
         {
             var x = 0.2f + i * 0.2f;
-            p.Line(x, 0.6f, x - 0.01f + i * 0.007f, 0.88f, 0.035f, PlasticDark);
+            p.Line(x, 0.6f, x - 0.01f + i * 0.007f, 0.88f, 0.035f, _plasticDark);
         }
         p.Round(0.3f, 0.66f, 0.4f, 0.1f, 0.02f, Palette.Paper);
         p.Line(0.36f, 0.71f, 0.64f, 0.71f, 0.025f, Palette.AsphaltLight);
@@ -51,17 +51,17 @@ public static class BinPainters
     {
         // The front wall as the body paints it, so the closed bin reads as one piece.
         var wallTop = 0.5f / LidEnd;
-        p.Rect(0.02f, 0.08f, 0.96f, 0.92f, Plastic);
-        p.Rect(0.02f, wallTop, 0.96f, 0.045f / LidEnd, PlasticLight);
+        p.Rect(0.02f, 0.08f, 0.96f, 0.92f, _plastic);
+        p.Rect(0.02f, wallTop, 0.96f, 0.045f / LidEnd, _plasticLight);
         for (var i = 0; i < 4; i++)
         {
             var x = 0.2f + i * 0.2f;
-            p.Line(x, 0.3f, x, 1f, 0.035f, PlasticDark);
+            p.Line(x, 0.3f, x, 1f, 0.035f, _plasticDark);
         }
         // The lid: a slab overhanging the wall, a highlight along its edge and a handle.
-        p.Round(0, 0, 1, 0.3f, 0.05f, PlasticDark);
-        p.Round(0.01f, 0.01f, 0.98f, 0.22f, 0.05f, Plastic);
-        p.Rect(0.05f, 0.04f, 0.9f, 0.04f, PlasticLight);
+        p.Round(0, 0, 1, 0.3f, 0.05f, _plasticDark);
+        p.Round(0.01f, 0.01f, 0.98f, 0.22f, 0.05f, _plastic);
+        p.Rect(0.05f, 0.04f, 0.9f, 0.04f, _plasticLight);
         p.Round(0.38f, 0.24f, 0.24f, 0.09f, 0.03f, Palette.AsphaltDark);
         // A sticker of the bin's owner, peeling.
         p.Quad(0.12f, 0.5f, 0.3f, 0.47f, 0.32f, 0.62f, 0.14f, 0.65f, Palette.WithAlpha(Palette.Paper, 200));

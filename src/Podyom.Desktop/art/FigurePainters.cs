@@ -83,7 +83,7 @@ public static class FigurePainters
     {
         var skin = Palette.Skin[who];
         var brows = Palette.Shade(Palette.HairTint[who], 0.7f);
-        var wide = FaceHalfWidth[who];
+        var wide = _faceHalfWidth[who];
         var cheek = Palette.Shade(skin, 0.86f);
         // Ears, the face with a shaded right side, and the neck's shadow under the chin.
         p.Ellipse(0.5f - wide, 0.55f, 0.06f, 0.09f, Palette.Shade(skin, 0.9f));
@@ -138,7 +138,7 @@ public static class FigurePainters
     }
 
     /// <summary>Half the width of each character's face, as a share of the head's width.</summary>
-    private static readonly float[] FaceHalfWidth = [0.34f, 0.4f, 0.31f];
+    private static readonly float[] _faceHalfWidth = [0.34f, 0.4f, 0.31f];
 
     /// <summary>
     /// Hair over the hair box (the head's width and a little more on each side, from the crown down to the

@@ -17,7 +17,7 @@ public sealed class SpriteTextures : IDisposable
     private const int MaxSide = 1024;
 
     /// <summary>Threads that paint ahead: half the processors, at least one, at most eight.</summary>
-    private static readonly int PaintWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+    private static readonly int _paintWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<SpritePixels>> _painting = new(StringComparer.Ordinal);
@@ -43,7 +43,7 @@ public sealed class SpriteTextures : IDisposable
         Collect(root, root.ActiveInHierarchy, shown, hidden);
         var queue = new ConcurrentQueue<Lazy<SpritePixels>>();
         foreach (var sprite in shown.Concat(hidden)) queue.Enqueue(Painting(sprite));
-        for (var i = 0; i < PaintWorkers; i++)
+        for (var i = 0; i < _paintWorkers; i++)
             ThreadPool.UnsafeQueueUserWorkItem(static queue =>
             {
                 while (queue.TryDequeue(out var painting)) _ = painting.Value;

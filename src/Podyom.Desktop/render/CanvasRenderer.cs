@@ -24,9 +24,9 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     /// </summary>
     private const float PictureShare = 0.15f;
 
-    private static readonly RectBox Everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
+    private static readonly RectBox _everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
-    private static readonly Color Background = Palette.AsphaltDark;
+    private static readonly Color _background = Palette.AsphaltDark;
 
     private readonly Dictionary<Label, LabelText> _texts = [];
     private readonly List<Label> _goneLabels = [];
@@ -108,7 +108,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             BeginScissor(_damage);
             // A region that an opaque sheet hides whole (a list scrolling inside the menu) is painted over entirely.
             var cover = OpaqueCover.Above(Layout, root.Children, -1, _damage, pixelsPerUnit);
-            if (cover.Y > _damage.Y || cover.Bottom < _damage.Bottom) Raylib.ClearBackground(Background);
+            if (cover.Y > _damage.Y || cover.Bottom < _damage.Bottom) Raylib.ClearBackground(_background);
             DrawLayers(root);
             Raylib.EndScissorMode();
         }
@@ -239,7 +239,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     /// <summary>Draws a subtree whole, as if nothing clipped it from outside, into a picture of its own.</summary>
     private void DrawIntoPicture(LayoutNode node)
     {
-        var extent = Extent(node.Object, Everywhere);
+        var extent = Extent(node.Object, _everywhere);
         if (Boxes.IsEmpty(extent)) return;
         // Whole pixels, with the margin that antialiased edges take, so the picture matches a direct drawing.
         var x = MathF.Floor(extent.X - 2);
@@ -255,7 +255,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         (_intoPicture, _originX, _originY, _limitWidth, _limitHeight) = (true, area.X, area.Y, (int)area.Width, (int)area.Height);
         _scissor = Boxes.Empty;
         BeginScissor(new RectBox(0, 0, area.Width, area.Height));
-        DrawWhole(node.Object, Everywhere);
+        DrawWhole(node.Object, _everywhere);
         Raylib.EndScissorMode();
         Rlgl.PopMatrix();
         Blending.End();

@@ -15,7 +15,7 @@ public static class Tints
     }
 
     // The street-lamp orange that marks the chosen one of a group of buttons.
-    private static readonly Rgba Accent = new(Palette.Lamp.R / 255f, Palette.Lamp.G / 255f, Palette.Lamp.B / 255f);
+    private static readonly Rgba _accent = new(Palette.Lamp.R / 255f, Palette.Lamp.G / 255f, Palette.Lamp.B / 255f);
 
     /// <summary>
     /// A button's own colour under its look: lighter under the pointer, darker held down, greyer when it cannot be
@@ -23,7 +23,7 @@ public static class Tints
     /// </summary>
     public static Rgba ForLook(in Rgba c, ButtonLook look) => look switch
     {
-        ButtonLook.Selected => Accent.WithAlpha(c.A),
+        ButtonLook.Selected => _accent.WithAlpha(c.A),
         ButtonLook.Hover => new Rgba(c.R + (1 - c.R) * 0.14f, c.G + (1 - c.G) * 0.14f, c.B + (1 - c.B) * 0.14f, c.A),
         ButtonLook.Pressed => new Rgba(c.R * 0.8f, c.G * 0.8f, c.B * 0.8f, c.A),
         ButtonLook.Inactive => Grey(c),

@@ -24,10 +24,10 @@ public static class TestScene
     public static readonly Rgba StatusInk = Rgba.FromBytes(242, 238, 228);
     public static readonly Rgba PressedInk = Rgba.FromBytes(86, 196, 96);
 
-    private static readonly Rgba Card = Rgba.FromBytes(242, 238, 228);
-    private static readonly Rgba Ink = Rgba.FromBytes(34, 34, 38);
-    private static readonly Rgba Track = Rgba.FromBytes(88, 92, 102);
-    private static readonly Rgba Panel = Rgba.FromBytes(46, 49, 56);
+    private static readonly Rgba _card = Rgba.FromBytes(242, 238, 228);
+    private static readonly Rgba _ink = Rgba.FromBytes(34, 34, 38);
+    private static readonly Rgba _track = Rgba.FromBytes(88, 92, 102);
+    private static readonly Rgba _panel = Rgba.FromBytes(46, 49, 56);
 
     public static SceneObject Build()
     {
@@ -45,23 +45,23 @@ public static class TestScene
         Text(glyphs, "Cyrillic", 0, 0, 240, 40, GlyphSample, 26, GlyphInk, TextAlign.Center);
         Text(glyphs, "Question", 260, 0, 240, 40, new string('?', GlyphSample.Length), 26, GlyphInk, TextAlign.Center);
 
-        var card = Panelled(root, "Card", 20, 128, 500, 150, Card, 16);
+        var card = Panelled(root, "Card", 20, 128, 500, 150, _card, 16);
         card.Get<Image>().Shadow = true;
         var body = Text(card, "Text", 18, 14, 464, 122,
             "Съешь же ещё этих мягких французских булок, да выпей чаю. Длинный текст переносится по словам и держится внутри карточки.",
-            20, Ink, TextAlign.TopLeft);
+            20, _ink, TextAlign.TopLeft);
         body.Get<Label>().Wrap = true;
 
         Ring(root, "Health", 40, 300, 0.7f, Rgba.FromBytes(86, 196, 96), "70");
         Ring(root, "Food", 200, 300, 0.35f, Rgba.FromBytes(222, 64, 56), "35");
-        var level = Panelled(root, "Level", 496, 300, 24, 120, Track, 6);
+        var level = Panelled(root, "Level", 496, 300, 24, 120, _track, 6);
         var levelFill = Panelled(level, "Fill", 0, 0, 24, 120, Rgba.FromBytes(126, 176, 214), 6);
         levelFill.Get<Image>().FillMethod = FillMethod.Vertical;
         levelFill.Get<Image>().FillAmount = 0.45f;
         var season = Panelled(root, "Season", 370, 310, 100, 100, Rgba.White);
         season.Get<Image>().Sprite = new Sprite("season/0", 100, 100);
 
-        var bar = Panelled(root, "Bar", 40, 450, 460, 22, Track, 11);
+        var bar = Panelled(root, "Bar", 40, 450, 460, 22, _track, 11);
         var fill = Panelled(bar, "Fill", 0, 0, 460, 22, Rgba.FromBytes(255, 170, 60), 11);
         fill.Get<Image>().FillMethod = FillMethod.Horizontal;
         fill.Get<Image>().FillAmount = 0.62f;
@@ -106,20 +106,20 @@ public static class TestScene
 
     private static void List(SceneObject root)
     {
-        var list = Panelled(root, "List", 290, 494, 230, 306, Panel, 14);
+        var list = Panelled(root, "List", 290, 494, 230, 306, _panel, 14);
         list.Add<ScrollView>();
         var content = list.AddChild(ScrollView.ContentName);
         content.Rect.Set(0, 0, 230, 20 * 52 + 8);
         for (var i = 0; i < 20; i++)
         {
-            var row = Panelled(content, $"Row{i}", 8, 8 + i * 52, 214, 44, i % 2 == 0 ? Track : Rgba.FromBytes(70, 74, 84), 8);
+            var row = Panelled(content, $"Row{i}", 8, 8 + i * 52, 214, 44, i % 2 == 0 ? _track : Rgba.FromBytes(70, 74, 84), 8);
             Text(row, "Text", 12, 0, 190, 44, $"Пункт списка № {i + 1}", 18, StatusInk, TextAlign.Left);
         }
     }
 
     private static void Ring(SceneObject root, string name, float x, float y, float amount, Rgba color, string value)
     {
-        var track = Panelled(root, name, x, y, 120, 120, Track);
+        var track = Panelled(root, name, x, y, 120, 120, _track);
         track.Get<Image>().FillMethod = FillMethod.Radial;
         var fill = Panelled(track, "Fill", 0, 0, 120, 120, color);
         fill.Get<Image>().FillMethod = FillMethod.Radial;

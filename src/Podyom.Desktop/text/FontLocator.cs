@@ -8,7 +8,7 @@ namespace Podyom.Desktop;
 /// </summary>
 public static class FontLocator
 {
-    private static readonly string[] LinuxCandidates =
+    private static readonly string[] _linuxCandidates =
     [
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
         "/usr/share/fonts/TTF/DejaVuSans.ttf",
@@ -18,7 +18,7 @@ public static class FontLocator
         "/usr/share/fonts/noto/NotoSans-Regular.ttf",
     ];
 
-    private static readonly string[] MacCandidates =
+    private static readonly string[] _macCandidates =
     [
         "/System/Library/Fonts/Supplemental/Arial.ttf",
         "/Library/Fonts/Arial.ttf",
@@ -26,7 +26,7 @@ public static class FontLocator
         "/System/Library/Fonts/Helvetica.ttc",
     ];
 
-    private static readonly string[] WindowsFonts = ["segoeui.ttf", "arial.ttf", "tahoma.ttf", "verdana.ttf"];
+    private static readonly string[] _windowsFonts = ["segoeui.ttf", "arial.ttf", "tahoma.ttf", "verdana.ttf"];
 
     /// <summary>The path of a usable font; a <see cref="DesktopStartException"/> with the reason when there is none.</summary>
     public static string Resolve(string? requested)
@@ -48,17 +48,17 @@ public static class FontLocator
         if (OperatingSystem.IsWindows())
         {
             var fonts = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
-            foreach (var name in WindowsFonts) yield return Path.Combine(fonts, name);
+            foreach (var name in _windowsFonts) yield return Path.Combine(fonts, name);
             yield break;
         }
         if (OperatingSystem.IsMacOS())
         {
-            foreach (var path in MacCandidates) yield return path;
+            foreach (var path in _macCandidates) yield return path;
             yield break;
         }
         var matched = FontconfigMatch("sans:lang=ru");
         if (matched != null) yield return matched;
-        foreach (var path in LinuxCandidates) yield return path;
+        foreach (var path in _linuxCandidates) yield return path;
     }
 
     /// <summary>The file fontconfig picks for a pattern, or null when fc-match is absent or fails.</summary>

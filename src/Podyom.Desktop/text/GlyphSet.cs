@@ -9,7 +9,7 @@ public sealed class GlyphSet
 {
     public const int Fallback = '?';
 
-    private static readonly int[] Extra =
+    private static readonly int[] _extra =
     [
         0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2022, 0x2026, 0x2030, 0x2039, 0x203A,
         0x20AC, 0x20BD, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x221E, 0x2605, 0x2665, 0x2713,
@@ -23,7 +23,7 @@ public sealed class GlyphSet
         for (var c = 0x20; c <= 0x7E; c++) list.Add(c);
         for (var c = 0xA0; c <= 0xFF; c++) list.Add(c);
         for (var c = 0x400; c <= 0x45F; c++) list.Add(c);
-        list.AddRange(Extra);
+        list.AddRange(_extra);
         Codepoints = list.ToArray();
         _indexOf = new int[Codepoints.Max() + 1];
         Array.Fill(_indexOf, -1);

@@ -7,7 +7,7 @@ namespace Podyom.Engine;
 /// <summary>The data files' one shape: a JSON object whose values are all of one kind, keys written in ordinal order.</summary>
 internal static class FlatJsonObject
 {
-    private static readonly JsonWriterOptions WriterOptions = new()
+    private static readonly JsonWriterOptions _writerOptions = new()
     {
         Indented = true,
         // The values hold the game's Russian text; keep them readable in the file.
@@ -53,7 +53,7 @@ internal static class FlatJsonObject
         values.Keys.CopyTo(keys, 0);
         Array.Sort(keys, StringComparer.Ordinal);
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        using (var writer = new Utf8JsonWriter(buffer, _writerOptions))
         {
             writer.WriteStartObject();
             if (leadKey != null && leadValue != null) writer.WriteString(leadKey, leadValue);

@@ -43,8 +43,8 @@ internal static class MainScreenBuilder
         // never cover the vitals' rings or their warning marks.
         var floating = Ui.Box(bar, "Floating", 16, FloatingTop, 2 * FloatingWidth + FloatingGap, FloatingHeight);
         var moves = floating.Add<TextMoveScript>();
-        moves.plusTemplate = FloatingTemplate(floating, "PlusTemplate", FloatingGain, 0);
-        moves.minusTemplate = FloatingTemplate(floating, "MinusTemplate", FloatingLoss, FloatingWidth + FloatingGap);
+        moves.plusTemplate = FloatingTemplate(floating, "PlusTemplate", _floatingGain, 0);
+        moves.minusTemplate = FloatingTemplate(floating, "MinusTemplate", _floatingLoss, FloatingWidth + FloatingGap);
         moves.expTemplate = FloatingTemplate(floating, "ExpTemplate", Palette.Ink, 0);
         moves.location = floating;
         moves.epxLocation = floating;
@@ -55,8 +55,8 @@ internal static class MainScreenBuilder
     private const float FloatingTop = 44, FloatingWidth = 156, FloatingGap = 6, FloatingHeight = 30, FloatingDrift = 28;
 
     // Darker than the gain and loss of the bars, so the numbers read clearly on their light chip.
-    private static readonly Rgba FloatingGain = Rgba.FromBytes(40, 120, 46);
-    private static readonly Rgba FloatingLoss = Rgba.FromBytes(180, 30, 30);
+    private static readonly Rgba _floatingGain = Rgba.FromBytes(40, 120, 46);
+    private static readonly Rgba _floatingLoss = Rgba.FromBytes(180, 30, 30);
 
     /// <summary>
     /// A floating number: its text on an opaque light rounded chip, so it reads over whatever lies behind it, and

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 using Podyom.Engine;
 
@@ -74,7 +75,8 @@ public sealed class Food : ICatalogueEntry
     public float foodInfluence;
     public float sleepInfluence;
 
-    /// <summary>The panel's seconds-left label, for a cooked meal.</summary>
+    /// <summary>The panel's seconds-left label, for a cooked meal. Its name is the game's own, kept as outside checks read it.</summary>
+    [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "The game's own name, kept as written.")]
     private Label? timeText;
 
     private FoodPanel? _view;

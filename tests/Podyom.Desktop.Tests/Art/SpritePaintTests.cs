@@ -9,25 +9,25 @@ namespace Podyom.Desktop.Tests;
 /// </summary>
 public sealed class SpritePaintTests
 {
-    private static readonly Color Red = new(255, 0, 0, 255);
+    private static readonly Color _red = new(255, 0, 0, 255);
 
     public static TheoryData<string, Action<SpritePaint>, int, int> Shapes => new()
     {
         // A 40 x 40 picture: name, drawing, fewest and most pixels it may cover.
-        { "box", p => p.Rect(0.25f, 0.25f, 0.5f, 0.5f, Red), 400, 400 },
-        { "box with rounded corners", p => p.Round(0.25f, 0.25f, 0.5f, 0.5f, 0.1f, Red), 400 - 4 * 4, 400 - 4 * 2 },
-        { "circle of radius 10", p => p.Circle(0.5f, 0.5f, 0.25f, Red), 300, 330 },
-        { "ellipse 10 by 5", p => p.Ellipse(0.5f, 0.5f, 0.25f, 0.125f, Red), 147, 168 },
-        { "triangle turning one way", p => p.Triangle(0f, 0f, 1f, 0f, 0f, 1f, Red), 780, 820 },
-        { "the same triangle turning the other way", p => p.Triangle(0f, 0f, 0f, 1f, 1f, 0f, Red), 780, 820 },
-        { "quad", p => p.Quad(0.25f, 0.25f, 0.75f, 0.25f, 0.75f, 0.75f, 0.25f, 0.75f, Red), 400, 400 },
-        { "horizontal stroke 4 wide", p => p.Line(0.1f, 0.5f, 0.9f, 0.5f, 0.1f, Red), 128, 128 },
+        { "box", p => p.Rect(0.25f, 0.25f, 0.5f, 0.5f, _red), 400, 400 },
+        { "box with rounded corners", p => p.Round(0.25f, 0.25f, 0.5f, 0.5f, 0.1f, _red), 400 - 4 * 4, 400 - 4 * 2 },
+        { "circle of radius 10", p => p.Circle(0.5f, 0.5f, 0.25f, _red), 300, 330 },
+        { "ellipse 10 by 5", p => p.Ellipse(0.5f, 0.5f, 0.25f, 0.125f, _red), 147, 168 },
+        { "triangle turning one way", p => p.Triangle(0f, 0f, 1f, 0f, 0f, 1f, _red), 780, 820 },
+        { "the same triangle turning the other way", p => p.Triangle(0f, 0f, 0f, 1f, 1f, 0f, _red), 780, 820 },
+        { "quad", p => p.Quad(0.25f, 0.25f, 0.75f, 0.25f, 0.75f, 0.75f, 0.25f, 0.75f, _red), 400, 400 },
+        { "horizontal stroke 4 wide", p => p.Line(0.1f, 0.5f, 0.9f, 0.5f, 0.1f, _red), 128, 128 },
         // 45 x 4 in area; at 45 degrees each row takes 5 whole pixels of its 5.7.
-        { "diagonal stroke", p => p.Line(0.1f, 0.1f, 0.9f, 0.9f, 0.1f, Red), 150, 195 },
-        { "full ring 5 to 10", p => p.Ring(0.5f, 0.5f, 0.125f, 0.25f, 0, 360, Red), 220, 250 },
-        { "quarter sector of radius 10", p => p.Sector(0.5f, 0.5f, 0.25f, 0, 90, Red), 72, 85 },
-        { "gradient over the top half", p => p.Gradient(0, 0, 1, 0.5f, Red, Red), 800, 800 },
-        { "cap of an ellipse", p => p.EllipseTop(0.5f, 0.5f, 0.25f, 0.25f, 0.5f, Red), 145, 170 },
+        { "diagonal stroke", p => p.Line(0.1f, 0.1f, 0.9f, 0.9f, 0.1f, _red), 150, 195 },
+        { "full ring 5 to 10", p => p.Ring(0.5f, 0.5f, 0.125f, 0.25f, 0, 360, _red), 220, 250 },
+        { "quarter sector of radius 10", p => p.Sector(0.5f, 0.5f, 0.25f, 0, 90, _red), 72, 85 },
+        { "gradient over the top half", p => p.Gradient(0, 0, 1, 0.5f, _red, _red), 800, 800 },
+        { "cap of an ellipse", p => p.EllipseTop(0.5f, 0.5f, 0.25f, 0.25f, 0.5f, _red), 145, 170 },
     };
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class SpritePaintTests
     public void A_box_covers_exactly_its_own_pixels_and_nothing_beyond()
     {
         var paint = new SpritePaint(20, 20);
-        paint.Rect(0.25f, 0.25f, 0.5f, 0.5f, Red);
+        paint.Rect(0.25f, 0.25f, 0.5f, 0.5f, _red);
         for (var y = 0; y < 20; y++)
         for (var x = 0; x < 20; x++)
             Assert.Equal(x is >= 5 and < 15 && y is >= 5 and < 15, Alpha(paint, x, y) > 0);
@@ -60,7 +60,7 @@ public sealed class SpritePaintTests
     public void A_sector_lies_in_the_quarter_its_angles_name(float start, float end, int insideX, int insideY)
     {
         var paint = new SpritePaint(40, 40);
-        paint.Sector(0.5f, 0.5f, 0.45f, start, end, Red);
+        paint.Sector(0.5f, 0.5f, 0.45f, start, end, _red);
         Assert.True(Alpha(paint, insideX, insideY) > 0, "the quarter itself is not painted");
         // The opposite quarter stays empty.
         Assert.Equal(0, Alpha(paint, 40 - insideX, 40 - insideY));
@@ -70,7 +70,7 @@ public sealed class SpritePaintTests
     public void A_rounded_box_leaves_its_corners_empty_and_its_middle_full()
     {
         var paint = new SpritePaint(40, 40);
-        paint.Round(0, 0, 1, 1, 0.25f, Red);
+        paint.Round(0, 0, 1, 1, 0.25f, _red);
         Assert.Equal(0, Alpha(paint, 0, 0));
         Assert.Equal(0, Alpha(paint, 39, 39));
         Assert.Equal(255, Alpha(paint, 20, 20));
@@ -110,9 +110,9 @@ public sealed class SpritePaintTests
     public void Shapes_that_reach_past_the_edges_are_cut_off_there()
     {
         var paint = new SpritePaint(10, 10);
-        paint.Circle(-0.5f, 1.5f, 5f, Red);
-        paint.Line(-2, -2, 3, 3, 0.5f, Red);
-        paint.Rect(-1, -1, 3, 3, Red);
+        paint.Circle(-0.5f, 1.5f, 5f, _red);
+        paint.Line(-2, -2, 3, 3, 0.5f, _red);
+        paint.Rect(-1, -1, 3, 3, _red);
         Assert.Equal(100, Covered(paint));
     }
 
@@ -124,7 +124,7 @@ public sealed class SpritePaintTests
     [InlineData(3, 40, 6)]
     public void Smaller_copies_halve_down_to_one_pixel(int width, int height, int levels)
     {
-        var pixels = SpritePixels.Paint(p => p.Rect(0, 0, 1, 1, Red), width, height);
+        var pixels = SpritePixels.Paint(p => p.Rect(0, 0, 1, 1, _red), width, height);
         Assert.Equal(levels, pixels.Levels);
         var bytes = 0;
         for (var level = 0; level < levels; level++)
@@ -143,7 +143,7 @@ public sealed class SpritePaintTests
     public void A_smaller_copy_is_the_mean_of_the_pixels_it_covers()
     {
         // Left half opaque red, right half empty: the 1 x 1 copy of 2 x 1 is red at half strength, premultiplied.
-        var pixels = SpritePixels.Paint(p => p.Rect(0, 0, 0.5f, 1, Red), 2, 1);
+        var pixels = SpritePixels.Paint(p => p.Rect(0, 0, 0.5f, 1, _red), 2, 1);
         Assert.Equal(2, pixels.Levels);
         Assert.Equal(new byte[] { 128, 0, 0, 128 }, pixels.Data[8..12]);
     }

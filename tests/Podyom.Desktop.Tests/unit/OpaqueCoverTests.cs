@@ -10,7 +10,7 @@ public sealed class OpaqueCoverTests
         public RectBox Of(LayoutNode node, float pixelsPerUnit) => node.Box;
     }
 
-    private static readonly RectBox Damage = new(0, 200, 540, 760);
+    private static readonly RectBox _damage = new(0, 200, 540, 760);
 
     private readonly SceneObject _root = new("Canvas");
     private readonly SceneLayout _layout = new(new PointerState(), new BoxArea(), 540, 960);
@@ -63,10 +63,10 @@ public sealed class OpaqueCoverTests
     private RectBox Cover(int layer)
     {
         _layout.Update(_root, 1, 540, 960);
-        var above = OpaqueCover.Above(_layout, _root.Children, layer, Damage, 1);
+        var above = OpaqueCover.Above(_layout, _root.Children, layer, _damage, 1);
         // The one pass over every layer that the renderer makes gives each layer the same band.
         var covers = new RectBox[_root.Children.Count];
-        OpaqueCover.ForEveryLayer(_layout, _root.Children, Damage, 1, covers);
+        OpaqueCover.ForEveryLayer(_layout, _root.Children, _damage, 1, covers);
         Assert.Equal(above, covers[layer]);
         return above;
     }

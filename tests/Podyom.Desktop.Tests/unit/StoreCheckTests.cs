@@ -10,7 +10,7 @@ namespace Podyom.Desktop.Tests;
 /// </summary>
 public sealed class StoreCheckTests : IDisposable
 {
-    private static readonly Catalogue Shipped = Catalogue.LoadDefault();
+    private static readonly Catalogue _shipped = Catalogue.LoadDefault();
 
     private readonly TempFolder _temp = new();
     private readonly string _data;
@@ -20,7 +20,7 @@ public sealed class StoreCheckTests : IDisposable
     {
         _data = _temp.File("data");
         _journal = _temp.File("journal");
-        FirstSave.Write(_data, _journal, Shipped);
+        FirstSave.Write(_data, _journal, _shipped);
     }
 
     public void Dispose() => _temp.Dispose();
@@ -58,7 +58,7 @@ public sealed class StoreCheckTests : IDisposable
             }
         }
 
-        var state = StoreCheck.Inspect(_data, start, writes, Shipped);
+        var state = StoreCheck.Inspect(_data, start, writes, _shipped);
 
         Assert.Equal(held, state.Held);
         Assert.True(fault == (state.Problem != null), state.Problem ?? "no problem found");
@@ -71,7 +71,7 @@ public sealed class StoreCheckTests : IDisposable
         var path = Path.Combine(_data, FileKeyValueStore.DefaultFileName);
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..100]);
 
-        var state = StoreCheck.Inspect(_data, start, [], Shipped);
+        var state = StoreCheck.Inspect(_data, start, [], _shipped);
 
         Assert.Equal(Held.None, state.Held);
         Assert.Contains("did not open as it was", state.Problem);
@@ -84,7 +84,7 @@ public sealed class StoreCheckTests : IDisposable
         File.Delete(Path.Combine(_data, FileKeyValueStore.DefaultFileName));
         File.WriteAllText(Path.Combine(_data, "." + FileKeyValueStore.DefaultFileName + ".0123.tmp"), "{");
 
-        var state = StoreCheck.Inspect(_data, start, [], Shipped);
+        var state = StoreCheck.Inspect(_data, start, [], _shipped);
 
         Assert.Equal("there is no store file", state.Problem);
         Assert.Equal(1, state.Leftovers);
@@ -99,7 +99,7 @@ public sealed class StoreCheckTests : IDisposable
         store.Writing = contents => writes.Add(WriteJournal.Digest(contents));
         store.SetString(Main.SaveKey, "{\"money\":\"lots\"}");
 
-        var state = StoreCheck.Inspect(_data, start, writes, Shipped);
+        var state = StoreCheck.Inspect(_data, start, writes, _shipped);
 
         Assert.Equal(Held.Last, state.Held);
         Assert.Contains("does not load", state.Problem);

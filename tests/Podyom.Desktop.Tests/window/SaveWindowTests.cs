@@ -22,7 +22,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
     /// </summary>
     private const int ScaledTextNoise = 16;
 
-    private static readonly string ShotFolder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
+    private static readonly string _shotFolder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
 
     private readonly TempFolder _temp = new();
 
@@ -52,18 +52,18 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
             game.Click(CanvasBoxes.Of(layout.Scene, "Notices/Difficulty/Card/Normal"));
             game.Click(CanvasBoxes.Of(layout.Scene, "Notices/Character/Card/0"));
             game.Click(CanvasBoxes.Of(layout.Scene, "Notices/Story/Card/Play"), 400);
-            game.Screenshot(Path.Combine(ShotFolder, "save-tutorial-start.png"));
+            game.Screenshot(Path.Combine(_shotFolder, "save-tutorial-start.png"));
             game.Click(choose, 600);
             game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 600);
-            game.Screenshot(Path.Combine(ShotFolder, "save-tutorial-last-step.png"));
+            game.Screenshot(Path.Combine(_shotFolder, "save-tutorial-last-step.png"));
             game.Work(25);
             Thread.Sleep(2500); // the floating money numbers drift away
-            beforeClose = game.Screenshot(Path.Combine(ShotFolder, "save-before-close.png"));
+            beforeClose = game.Screenshot(Path.Combine(_shotFolder, "save-before-close.png"));
             game.Click(choose, 600);
-            jobsBeforeClose = game.Screenshot(Path.Combine(ShotFolder, "save-jobs-before-close.png"));
+            jobsBeforeClose = game.Screenshot(Path.Combine(_shotFolder, "save-jobs-before-close.png"));
             // A menu that has slid into place is drawn from its picture, which leaves the canvas's alpha below 1; the
             // file holds colour only (PNG colour type 2), as the window shows it, so no viewer sees through the menu.
-            Assert.Equal(2, File.ReadAllBytes(Path.Combine(ShotFolder, "save-jobs-before-close.png"))[25]);
+            Assert.Equal(2, File.ReadAllBytes(Path.Combine(_shotFolder, "save-jobs-before-close.png"))[25]);
             Stop(game, SigTerm);
         }
         var closed = SavedGame(data);
@@ -80,7 +80,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
             var restarted = WaitForTheSame(game, beforeClose, top, "save-after-restart.png");
             foreach (var (name, box) in top) Assert.True(Changed(beforeClose, restarted, box, ScaledTextNoise) == 0, $"the {name} differs after the restart");
             game.Click(choose, 600);
-            var jobs = game.Screenshot(Path.Combine(ShotFolder, "save-jobs-after-restart.png"));
+            var jobs = game.Screenshot(Path.Combine(_shotFolder, "save-jobs-after-restart.png"));
             Assert.Equal(0, Changed(jobsBeforeClose, jobs, jobTexts, ScaledTextNoise));
             var (barBefore, barAfter) = (Green(jobsBeforeClose, jobBar), Green(jobs, jobBar));
             Assert.True(barBefore > 0 && barAfter >= barBefore, $"the job's level bar had {barBefore} green pixels and has {barAfter}");
@@ -98,7 +98,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
             game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 600);
             game.Work(10);
             Thread.Sleep(4000);
-            var beforeKill = game.Screenshot(Path.Combine(ShotFolder, "save-before-kill.png"));
+            var beforeKill = game.Screenshot(Path.Combine(_shotFolder, "save-before-kill.png"));
             var autosaved = SavedGame(data);
             Assert.True(autosaved.GetProperty("time").GetInt32() != closed.GetProperty("time").GetInt32() || autosaved.GetProperty("day").GetInt32() != closed.GetProperty("day").GetInt32(),
                 "the autosave did not store the work done after the restart");
@@ -179,7 +179,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
             Thread.Sleep(200);
         }
         Thread.Sleep(300);
-        return game.Screenshot(Path.Combine(ShotFolder, keepAs));
+        return game.Screenshot(Path.Combine(_shotFolder, keepAs));
     }
 
     /// <summary>Pixels of a box that are clearly green: the filled part of a level bar.</summary>

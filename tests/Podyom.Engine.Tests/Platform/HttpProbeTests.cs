@@ -3,7 +3,7 @@ namespace Podyom.Engine.Tests;
 /// <summary>The probes against a server on this machine only: answers, HTTP errors, a refused port and a silent server.</summary>
 public sealed class HttpProbeTests : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan _patience = TimeSpan.FromSeconds(20);
 
     private readonly LoopbackHttpServer _server = new();
     private readonly HttpProbe _probe = new();
@@ -16,7 +16,7 @@ public sealed class HttpProbeTests : IDisposable
 
     private static T Answer<T>(PendingRequest<T> request)
     {
-        Assert.True(SpinWait.SpinUntil(() => request.IsDone, Patience), "the request never completed");
+        Assert.True(SpinWait.SpinUntil(() => request.IsDone, _patience), "the request never completed");
         Assert.Null(request.Failure);
         return request.Result;
     }

@@ -2,9 +2,9 @@ namespace Podyom.Engine.Tests;
 
 public sealed class LocalGameServicesTests : IDisposable
 {
-    private static readonly LocalAchievement[] Known = [new("home", "Свой дом", "Купите дом"), new("farm", "Ферма"), new("degree", "Диплом")];
+    private static readonly LocalAchievement[] _known = [new("home", "Свой дом", "Купите дом"), new("farm", "Ферма"), new("degree", "Диплом")];
 
-    private static readonly LocalLeaderboard[] Boards =
+    private static readonly LocalLeaderboard[] _boards =
     [
         new("days-home", "Вновь обрести дом", "дн."),
         new("days-farm", "Своя ферма", "дн."),
@@ -18,7 +18,7 @@ public sealed class LocalGameServicesTests : IDisposable
 
     private LocalGameServices Open(string? folder)
     {
-        var services = new LocalGameServices(folder, Known, Boards);
+        var services = new LocalGameServices(folder, _known, _boards);
         services.Attach(_loop.Context);
         return services;
     }
@@ -145,7 +145,7 @@ public sealed class LocalGameServicesTests : IDisposable
     [Fact]
     public void The_leaderboard_shows_the_local_players_best_on_each_board_and_closes()
     {
-        var services = new LocalGameServices(null, Known, Boards, playerName: "Вася");
+        var services = new LocalGameServices(null, _known, _boards, playerName: "Вася");
         services.Attach(_loop.Context);
         services.ReportScore("days-home", 41);
         services.ReportScore("days-home", 37);

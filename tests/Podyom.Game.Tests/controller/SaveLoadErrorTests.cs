@@ -11,7 +11,7 @@ public sealed class SaveLoadErrorTests
     /// <summary>The stages of the load in their order: the scalars, then the array rows.</summary>
     public enum Stage { Scalars, Hints, Jobs, Items, Documents, Homes, Skills, Clothes, Diseases, Done }
 
-    private static readonly string Played = SaveFixture.PlayedSave();
+    private static readonly string _played = SaveFixture.PlayedSave();
 
     /// <summary>Whether each stage's values came from the save (true) or are still the scene's (false).</summary>
     private static Dictionary<Stage, bool> Applied(Main m) => new()
@@ -67,7 +67,7 @@ public sealed class SaveLoadErrorTests
     [MemberData(nameof(LengthRules))]
     public void A_broken_length_rule_stops_the_load_at_its_row(string what, Action<JsonObject> edit, Stage stop, string message)
     {
-        var sv = SaveFixture.Edited(Played, edit);
+        var sv = SaveFixture.Edited(_played, edit);
 
         var game = SaveFixture.StartOn(sv);
 
@@ -117,7 +117,7 @@ public sealed class SaveLoadErrorTests
     [MemberData(nameof(BadScalars))]
     public void A_scalar_out_of_range_or_not_finite_stops_the_load_there(string key, JsonNode value, Stage stop, string message)
     {
-        var sv = SaveFixture.Edited(Played, r => r[key] = value.DeepClone());
+        var sv = SaveFixture.Edited(_played, r => r[key] = value.DeepClone());
 
         var game = SaveFixture.StartOn(sv);
 

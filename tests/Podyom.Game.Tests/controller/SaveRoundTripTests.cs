@@ -5,7 +5,7 @@ namespace Podyom.Game.Tests;
 
 public sealed class SaveRoundTripTests
 {
-    private static readonly string[] DeclaredKeys =
+    private static readonly string[] _declaredKeys =
     [
         "money", "time", "day", "dayCount", "activeCloth", "activeActiion", "bobl", "dif", "level", "levelProgress",
         "playTime", "perkPoint", "popkikotyat", "characterId", "characterProgress", "clear", "hairStyle", "BeardStyle",
@@ -75,7 +75,7 @@ public sealed class SaveRoundTripTests
 
         var root = JsonDocument.Parse(game.Store.GetString(Main.SaveKey)).RootElement;
 
-        Assert.Equal(DeclaredKeys, root.EnumerateObject().Select(p => p.Name));
+        Assert.Equal(_declaredKeys, root.EnumerateObject().Select(p => p.Name));
         var m = game.Main;
         Assert.Equal(m.action.Count, root.GetProperty("aLevelProgress").GetArrayLength());
         Assert.Equal(m.ach.Count, root.GetProperty("docTime").GetArrayLength());

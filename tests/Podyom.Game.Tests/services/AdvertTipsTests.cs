@@ -5,8 +5,8 @@ namespace Podyom.Game.Tests;
 /// <summary>The tips of the advert cards: the shipped file loads, a broken one is named, and the tips tell the truth.</summary>
 public sealed class AdvertTipsTests
 {
-    private static readonly Catalogue Shipped = Catalogue.LoadDefault();
-    private static readonly IReadOnlyList<string> Tips = AdTips.LoadDefault();
+    private static readonly Catalogue _shipped = Catalogue.LoadDefault();
+    private static readonly IReadOnlyList<string> _tips = AdTips.LoadDefault();
 
     [Theory]
     [InlineData("[]", null, "holds no tips")]
@@ -43,8 +43,8 @@ public sealed class AdvertTipsTests
     [MemberData(nameof(Claims))]
     public void Every_tip_about_the_catalogues_holds(string tipFragment)
     {
-        Assert.Contains(Tips, t => t.Contains(tipFragment, StringComparison.Ordinal));
-        Assert.True(_claims[tipFragment](Shipped), $"the tip \"{tipFragment}\" no longer holds");
+        Assert.Contains(_tips, t => t.Contains(tipFragment, StringComparison.Ordinal));
+        Assert.True(_claims[tipFragment](_shipped), $"the tip \"{tipFragment}\" no longer holds");
     }
 
     private static readonly Dictionary<string, Func<Catalogue, bool>> _claims = new()

@@ -5,7 +5,7 @@ namespace Podyom.Game.Tests;
 /// <summary>The version notice, and the start that waits behind it when the saved game comes from a newer version.</summary>
 public sealed class VersionNoticeTests
 {
-    private static readonly string Newer = new Version(GameVersion.Current.Major + 1, 0, 0).ToString(3);
+    private static readonly string _newer = new Version(GameVersion.Current.Major + 1, 0, 0).ToString(3);
 
     /// <summary>A store that a newer version wrote: a saved game well into play.</summary>
     private static NewerVersionStore NewerSaveStore()
@@ -14,7 +14,7 @@ public sealed class VersionNoticeTests
         played.Param.hp = 37;
         played.Main.SaveGame();
         played.Param.SaveGame();
-        var store = new NewerVersionStore(Newer);
+        var store = new NewerVersionStore(_newer);
         foreach (var (key, value) in played.Store.Values) store.Inner.SetString(key, value);
         return store;
     }
@@ -62,7 +62,7 @@ public sealed class VersionNoticeTests
         Assert.True(host.HeldByNewerSave);
         Assert.True(host.Main.versionNoti.ActiveSelf);
         Assert.True(host.Main.loadingScreen.ActiveSelf);
-        Assert.Contains(Newer, host.Main.versionText.Text);
+        Assert.Contains(_newer, host.Main.versionText.Text);
         Assert.Contains(GameVersion.Text, host.Main.versionText.Text);
         Assert.NotEqual(37f, host.Param.hp); // the saved vitals were not loaded
         Assert.Equal(0, store.Writes);

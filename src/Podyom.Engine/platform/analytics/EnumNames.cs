@@ -7,9 +7,9 @@ internal static class EnumNames
 
     private static class Names<T> where T : struct, Enum
     {
-        private static readonly Dictionary<T, string> Known = Enum.GetValues<T>().ToDictionary(v => v, v => v.ToString());
+        private static readonly Dictionary<T, string> _known = Enum.GetValues<T>().ToDictionary(v => v, v => v.ToString());
 
         // A value the enum does not name (a cast number) still gets its usual text.
-        public static string For(T value) => Known.TryGetValue(value, out var name) ? name : value.ToString();
+        public static string For(T value) => _known.TryGetValue(value, out var name) ? name : value.ToString();
     }
 }

@@ -14,7 +14,7 @@ public sealed class FileAnalytics : IAnalytics
 {
     public const string FileName = "analytics.jsonl";
 
-    private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions _writerOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly object _gate = new();
     private readonly IDebugLog _log;
@@ -30,7 +30,7 @@ public sealed class FileAnalytics : IAnalytics
         _log = log;
         Directory.CreateDirectory(dataFolder);
         FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
-        _writer = new Utf8JsonWriter(_buffer, WriterOptions);
+        _writer = new Utf8JsonWriter(_buffer, _writerOptions);
     }
 
     public string FilePath { get; }
