@@ -40,9 +40,9 @@ public static class Palette
 
     /// <summary>
     /// Hair colours of the three characters — greying, ginger, near black. The hair and beard pictures are painted
-    /// light and the scene tints them with these (its own palette holds the same values); the brows use them here.
+    /// light and the scene tints them with the game's own hair tints; the brows are painted in the same, converted once.
     /// </summary>
-    public static readonly Color[] HairTint = [new(168, 164, 158, 255), new(196, 108, 52, 255), new(62, 52, 46, 255)];
+    public static readonly Color[] HairTint = Array.ConvertAll(global::Podyom.Game.Palette.HairTint, c => Tints.Straight(c, 1f));
 
     /// <summary>A colour made darker (amount below 1) or lighter (above 1), keeping its alpha.</summary>
     public static Color Shade(Color c, float amount) => amount <= 1
