@@ -15,7 +15,7 @@ public static class Tints
     }
 
     // The street-lamp orange that marks the chosen one of a group of buttons.
-    private static readonly Rgba _accent = new(Palette.Lamp.R / 255f, Palette.Lamp.G / 255f, Palette.Lamp.B / 255f);
+    private static readonly Rgba _accent = global::Podyom.Game.Palette.Lamp;
 
     /// <summary>
     /// A button's own colour under its look: lighter under the pointer, darker held down, greyer when it cannot be
