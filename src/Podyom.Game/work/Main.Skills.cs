@@ -21,8 +21,7 @@ public sealed partial class Main
             return;
         }
         perkPoint -= cost;
-        skill.level++;
-        skill.Inicialization();
+        skill.BuyLevel();
         perkText.Text = PerkPointsText();
         AchivUnlock(AchievementIds.FirstSkill);
     }

@@ -223,9 +223,11 @@ public sealed partial class Main
     }
 
     /// <summary>Always true: every job may be worked once chosen.</summary>
+    [KeptName]
     public bool ActionCheck(int i) => true;
 
-    /// <summary>Does nothing; kept for the scene's controls that name it.</summary>
+    /// <summary>Does nothing.</summary>
+    [KeptName]
     public void ActionNotification(int i)
     {
     }
