@@ -302,7 +302,7 @@ public sealed partial class Main
         rect.Y = -height * (1 - scale) / 2;
     }
 
-    /// <summary>The mini-game's help: one losing bin disappears. For now there is no mini-game.</summary>
+    /// <summary>The bin game's hint, paid for with a video: one losing bin disappears.</summary>
     private void RemoveLosingBin()
     {
         pick.OneRemove();

@@ -22,6 +22,9 @@ public sealed class WindowSession : IDisposable
         Assert.Equal((540, 960), X.Size(Window));
     }
 
+    /// <summary>Where the window tests keep their screenshots to be looked at: the test output's screenshots folder.</summary>
+    public static readonly string ShotFolder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
+
     public DesktopProcess Program { get; }
     public Xdotool X { get; }
     public string Window { get; }
@@ -32,6 +35,14 @@ public sealed class WindowSession : IDisposable
         var trigger = temp.File("session-trigger");
         var program = DesktopProcess.Start(output, display, [.. args, "--screenshot", shot, "--screenshot-trigger", trigger]);
         return new WindowSession(program, display, shot, trigger);
+    }
+
+    /// <summary>Ends the program with <paramref name="signal"/> and waits for it; a stop by SIGTERM must close it cleanly.</summary>
+    public void Stop(int signal)
+    {
+        Assert.Equal(0, Signals.Send(Program.Id, signal));
+        var code = Program.WaitForExit();
+        if (signal == Signals.Term) Assert.Equal(DesktopExit.Ok, code);
     }
 
     /// <summary>A screenshot of the canvas now; with <paramref name="keepAs"/> the PNG is also copied there.</summary>

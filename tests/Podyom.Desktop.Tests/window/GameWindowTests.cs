@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text.Json;
 using Podyom.Engine;
 using Podyom.Game;
@@ -13,10 +12,6 @@ namespace Podyom.Desktop.Tests;
 /// </summary>
 public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputHelper output) : IClassFixture<PrivateDisplay>, IDisposable
 {
-    private const int SigTerm = 15;
-
-    private static readonly string _shotFolder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
-
     private readonly TempFolder _temp = new();
 
     public void Dispose() => _temp.Dispose();
@@ -38,16 +33,16 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         layout.Main.DoAction(99);
         layout.Frames(60);
         var jobLevelBar = CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("ImageTrack"));
-        var jobsBefore = game.Screenshot(Path.Combine(_shotFolder, "jobs-before.png"));
+        var jobsBefore = game.Screenshot(Path.Combine(ShotFolder, "jobs-before.png"));
         game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 600);
-        var before = game.Screenshot(Path.Combine(_shotFolder, "work-before.png"));
+        var before = game.Screenshot(Path.Combine(ShotFolder, "work-before.png"));
 
         game.Work(20);
-        var after = game.Screenshot(Path.Combine(_shotFolder, "work-after-20-steps.png"));
+        var after = game.Screenshot(Path.Combine(ShotFolder, "work-after-20-steps.png"));
 
         // The job's own level shows on its panel in the jobs list, which the choose control opens again.
         game.Click(choose, 600);
-        var jobsAfter = game.Screenshot(Path.Combine(_shotFolder, "jobs-after-20-steps.png"));
+        var jobsAfter = game.Screenshot(Path.Combine(ShotFolder, "jobs-after-20-steps.png"));
         var jobLevelChanged = Changed(jobsBefore, jobsAfter, jobLevelBar);
         Assert.True(jobLevelChanged >= 20, $"the job's level bar changed in only {jobLevelChanged} pixels after twenty steps");
 
@@ -110,7 +105,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         main.DoActionEvent(salon.ToString(System.Globalization.CultureInfo.InvariantCulture));
         CloseEverythingWithEsc(game, layout);
         Assert.Equal((0f, 0f, 100f), (main.hairStyle, main.beardStyle, main.clear));
-        var clean = game.Screenshot(Path.Combine(_shotFolder, "figure-clean-and-shaven.png"));
+        var clean = game.Screenshot(Path.Combine(ShotFolder, "figure-clean-and-shaven.png"));
 
         // Weeks of work with no wash, cut or shave, ending at an hour of daylight like the first picture's, so the
         // sky behind the figure is much the same in both.
@@ -118,7 +113,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         for (var i = 0; i < hundreds; i++) game.Key("F8", 300);
         game.Work(steps, 100);
         CloseEverythingWithEsc(game, layout);
-        var neglected = game.Screenshot(Path.Combine(_shotFolder, "figure-after-weeks-without-care.png"));
+        var neglected = game.Screenshot(Path.Combine(ShotFolder, "figure-after-weeks-without-care.png"));
         Assert.True(main.hairStyle > 90 && main.beardStyle > 90 && main.clear == 0, $"the plan fell short: hair {main.hairStyle}, beard {main.beardStyle}, clean {main.clear}");
 
         var head = main.character.character[0];
@@ -234,8 +229,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
 
     private static JsonElement CloseAndReadVitals(WindowSession game, string data)
     {
-        Assert.Equal(0, Kill(game.Program.Id, SigTerm));
-        Assert.Equal(DesktopExit.Ok, game.Program.WaitForExit());
+        game.Stop(Signals.Term);
         var store = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, FileKeyValueStore.DefaultFileName))).RootElement;
         return JsonDocument.Parse(store.GetProperty("sv2").GetString()!).RootElement;
     }
@@ -262,7 +256,4 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
             File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
-
-    [LibraryImport("libc.so.6", EntryPoint = "kill")]
-    private static partial int Kill(int pid, int signal);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text.Json;
 using Podyom.Engine;
 using Podyom.Game;
@@ -13,16 +12,12 @@ namespace Podyom.Desktop.Tests;
 /// </summary>
 public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputHelper output) : IClassFixture<PrivateDisplay>, IDisposable
 {
-    private const int SigKill = 9;
-    private const int SigTerm = 15;
 
     /// <summary>
     /// Colour levels by which the same text may differ between two runs: with the advert banner the screen is drawn
     /// scaled, and a label sampled from another place of the text atlas comes out a few levels apart at its edges.
     /// </summary>
     private const int ScaledTextNoise = 16;
-
-    private static readonly string _shotFolder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "screenshots")).FullName;
 
     private readonly TempFolder _temp = new();
 
@@ -52,19 +47,19 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
             game.Click(CanvasBoxes.Of(layout.Scene, "Notices/Difficulty/Card/Normal"));
             game.Click(CanvasBoxes.Of(layout.Scene, "Notices/Character/Card/0"));
             game.Click(CanvasBoxes.Of(layout.Scene, "Notices/Story/Card/Play"), 400);
-            game.Screenshot(Path.Combine(_shotFolder, "save-tutorial-start.png"));
+            game.Screenshot(Path.Combine(ShotFolder, "save-tutorial-start.png"));
             game.Click(choose, 600);
             game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 600);
-            game.Screenshot(Path.Combine(_shotFolder, "save-tutorial-last-step.png"));
+            game.Screenshot(Path.Combine(ShotFolder, "save-tutorial-last-step.png"));
             game.Work(25);
             Thread.Sleep(2500); // the floating money numbers drift away
-            beforeClose = game.Screenshot(Path.Combine(_shotFolder, "save-before-close.png"));
+            beforeClose = game.Screenshot(Path.Combine(ShotFolder, "save-before-close.png"));
             game.Click(choose, 600);
-            jobsBeforeClose = game.Screenshot(Path.Combine(_shotFolder, "save-jobs-before-close.png"));
+            jobsBeforeClose = game.Screenshot(Path.Combine(ShotFolder, "save-jobs-before-close.png"));
             // A menu that has slid into place is drawn from its picture, which leaves the canvas's alpha below 1; the
             // file holds colour only (PNG colour type 2), as the window shows it, so no viewer sees through the menu.
-            Assert.Equal(2, File.ReadAllBytes(Path.Combine(_shotFolder, "save-jobs-before-close.png"))[25]);
-            Stop(game, SigTerm);
+            Assert.Equal(2, File.ReadAllBytes(Path.Combine(ShotFolder, "save-jobs-before-close.png"))[25]);
+            game.Stop(Signals.Term);
         }
         var closed = SavedGame(data);
         Assert.True(closed.GetProperty("tutorial1").GetBoolean(), "the tutorial did not end");
@@ -80,7 +75,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
             var restarted = WaitForTheSame(game, beforeClose, top, "save-after-restart.png");
             foreach (var (name, box) in top) Assert.True(Changed(beforeClose, restarted, box, ScaledTextNoise) == 0, $"the {name} differs after the restart");
             game.Click(choose, 600);
-            var jobs = game.Screenshot(Path.Combine(_shotFolder, "save-jobs-after-restart.png"));
+            var jobs = game.Screenshot(Path.Combine(ShotFolder, "save-jobs-after-restart.png"));
             Assert.Equal(0, Changed(jobsBeforeClose, jobs, jobTexts, ScaledTextNoise));
             var (barBefore, barAfter) = (Green(jobsBeforeClose, jobBar), Green(jobs, jobBar));
             Assert.True(barBefore > 0 && barAfter >= barBefore, $"the job's level bar had {barBefore} green pixels and has {barAfter}");
@@ -98,16 +93,16 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
             game.Click(CanvasBoxes.Of(layout.Main.action[0].ActionPanel!.Require("Button")), 600);
             game.Work(10);
             Thread.Sleep(4000);
-            var beforeKill = game.Screenshot(Path.Combine(_shotFolder, "save-before-kill.png"));
+            var beforeKill = game.Screenshot(Path.Combine(ShotFolder, "save-before-kill.png"));
             var autosaved = SavedGame(data);
             Assert.True(autosaved.GetProperty("time").GetInt32() != closed.GetProperty("time").GetInt32() || autosaved.GetProperty("day").GetInt32() != closed.GetProperty("day").GetInt32(),
                 "the autosave did not store the work done after the restart");
-            Stop(game, SigKill);
+            game.Stop(Signals.Kill);
 
             using var third = WindowSession.Start(output, display.Name, _temp, "--data-dir", data);
             var afterKill = WaitForTheSame(third, beforeKill, top, "save-after-kill.png");
             foreach (var (name, box) in top) Assert.True(Changed(beforeKill, afterKill, box, ScaledTextNoise) == 0, $"the {name} differs after the kill");
-            Stop(third, SigTerm);
+            third.Stop(Signals.Term);
         }
         // The log file is made with its first line: a run that logged nothing has none.
         var logPath = Path.Combine(data, FileDebugLog.FileName);
@@ -179,7 +174,7 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
             Thread.Sleep(200);
         }
         Thread.Sleep(300);
-        return game.Screenshot(Path.Combine(_shotFolder, keepAs));
+        return game.Screenshot(Path.Combine(ShotFolder, keepAs));
     }
 
     /// <summary>Pixels of a box that are clearly green: the filled part of a level bar.</summary>
@@ -195,13 +190,6 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
         return count;
     }
 
-    private static void Stop(WindowSession game, int signal)
-    {
-        Assert.Equal(0, Kill(game.Program.Id, signal));
-        var code = game.Program.WaitForExit();
-        if (signal == SigTerm) Assert.Equal(DesktopExit.Ok, code);
-    }
-
     private static JsonElement Stored(string data, string key)
     {
         var store = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, FileKeyValueStore.DefaultFileName))).RootElement;
@@ -214,7 +202,4 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
 
     private static Dictionary<string, string> Without(JsonElement record, params string[] keys) =>
         record.EnumerateObject().Where(p => !keys.Contains(p.Name)).ToDictionary(p => p.Name, p => p.Value.GetRawText());
-
-    [LibraryImport("libc.so.6", EntryPoint = "kill")]
-    private static partial int Kill(int pid, int signal);
 }
