@@ -1,5 +1,3 @@
-using Podyom.Game.Tests.Content;
-
 namespace Podyom.Game.Tests;
 
 /// <summary>The event catalogue: every shipped job has an event, and a broken event stops the start by name.</summary>

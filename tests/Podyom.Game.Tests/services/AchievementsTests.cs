@@ -1,6 +1,4 @@
 using Podyom.Engine;
-using Podyom.Game.Tests.Content;
-using Podyom.Game.Tests.Diseases;
 using static Podyom.Game.AchievementIds;
 
 namespace Podyom.Game.Tests;

@@ -1,5 +1,3 @@
-using Podyom.Game.Tests.Content;
-
 namespace Podyom.Game.Tests;
 
 /// <summary>The tips of the advert cards: the shipped file loads, a broken one is named, and the tips tell the truth.</summary>

@@ -1,5 +1,4 @@
 using Podyom.Engine;
-using Podyom.Engine.Tests;
 
 namespace Podyom.Game.Tests;
 

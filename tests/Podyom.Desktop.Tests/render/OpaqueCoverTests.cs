@@ -1,0 +1,68 @@
+using Podyom.Engine;
+
+namespace Podyom.Desktop.Tests;
+
+/// <summary>What a later layer hides of the damage: only an opaque, unscaled card across the whole damaged width, between its corners.</summary>
+public sealed class OpaqueCoverTests
+{
+    private static readonly RectBox _damage = new(0, 200, 540, 760);
+
+    private readonly SceneObject _root = new("Canvas");
+    private readonly SceneLayout _layout = new(new PointerState(), new BoxArea(), 540, 960);
+    private readonly Image _sheet;
+
+    public OpaqueCoverTests()
+    {
+        _root.Rect.Set(0, 0, 540, 960);
+        _root.AddChild("Screen").Rect.Set(0, 0, 540, 960);
+        var sheet = _root.AddChild("Sheet");
+        sheet.Rect.Set(0, 400, 540, 610);
+        _sheet = sheet.Add<Image>();
+        _sheet.Color = new Rgba(1, 1, 1, 1);
+        _sheet.CornerRadius = 18;
+        _root.AddChild("Notices").Rect.Set(0, 0, 540, 960);
+    }
+
+    [Fact]
+    public void AnOpaqueSheetHidesItsBandFromTheLayersBeforeItOnly()
+    {
+        Assert.Equal(new RectBox(0, 418, 540, 574), Cover(0));
+        Assert.True(Boxes.IsEmpty(Cover(1)));
+        Assert.True(Boxes.IsEmpty(Cover(2)));
+    }
+
+    [Theory]
+    [InlineData("translucent")]
+    [InlineData("faded")]
+    [InlineData("scaled")]
+    [InlineData("narrow")]
+    [InlineData("picture")]
+    [InlineData("button")]
+    [InlineData("hidden")]
+    public void ACardThatMayLetTheLayersShowHidesNothing(string how)
+    {
+        var sheet = _sheet.Owner;
+        switch (how)
+        {
+            case "translucent": _sheet.Color = new Rgba(1, 1, 1, 0.9f); break;
+            case "faded": sheet.Alpha = 0.5f; break;
+            case "scaled": sheet.Scale = 0.96f; break;
+            case "narrow": sheet.Rect.Set(10, 400, 520, 610); break;
+            case "picture": _sheet.Sprite = new Sprite("loc/0", 540, 610); break;
+            case "button": sheet.Add<Button>(); break;
+            case "hidden": sheet.SetActive(false); break;
+        }
+        Assert.True(Boxes.IsEmpty(Cover(0)));
+    }
+
+    private RectBox Cover(int layer)
+    {
+        _layout.Update(_root, 1, 540, 960);
+        var above = OpaqueCover.Above(_layout, _root.Children, layer, _damage, 1);
+        // The one pass over every layer that the renderer makes gives each layer the same band.
+        var covers = new RectBox[_root.Children.Count];
+        OpaqueCover.ForEveryLayer(_layout, _root.Children, _damage, 1, covers);
+        Assert.Equal(above, covers[layer]);
+        return above;
+    }
+}

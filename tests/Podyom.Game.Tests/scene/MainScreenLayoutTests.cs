@@ -1,0 +1,30 @@
+using Podyom.Engine;
+
+namespace Podyom.Game.Tests;
+
+public sealed class MainScreenLayoutTests
+{
+    [Theory]
+    [InlineData("Screen/TopBar", 0f)]
+    [InlineData("Screen/Vitals", 110f)]
+    [InlineData("Screen/Street", 200f)]
+    [InlineData("Screen/MenuLayer/MenuBar", 860f)]
+    public void AfterStartTheMainScreenZonesSitWhereTheyBelong(string path, float top)
+    {
+        // The screen keeps the banner's room at the foot of the canvas: every zone keeps its place, scaled to fit.
+        const float room = SceneBuilder.CanvasHeight - Main.BannerRoom;
+        var game = new TestGame();
+        Assert.False(game.Main.loadingScreen.ActiveSelf);
+        var box = CanvasPlace.Of(game.Scene.Require(path));
+        Assert.Equal(top * room / SceneBuilder.CanvasHeight, box.Y, 3);
+        Assert.True(box.Bottom <= room + 0.01f, $"{path} ends at {box.Bottom}, below the canvas above the banner");
+    }
+
+    [Fact]
+    public void WhileLoadingTheMenuBarIsMovedOffTheCanvas()
+    {
+        var game = new TestGame(start: false);
+        game.Host.Start();
+        Assert.True(CanvasPlace.Of(game.Scene.Require("Screen/MenuLayer/MenuBar")).X >= SceneBuilder.CanvasWidth);
+    }
+}
