@@ -10,11 +10,11 @@ public sealed class DataFolderTests
     [InlineData(DataPlatform.MacOS, "XDG_DATA_HOME", "/data", "/home/u/Library/Application Support/Podyom")]
     [InlineData(DataPlatform.Windows, "APPDATA", "/roaming", "/roaming/Podyom")]
     [InlineData(DataPlatform.Windows, "OTHER", "x", "/home/u/AppData/Roaming/Podyom")]
-    public void TheDefaultFollowsThePlatformsConvention(DataPlatform platform, string variable, string value, string expected) =>
+    public void The_default_follows_the_platforms_convention(DataPlatform platform, string variable, string value, string expected) =>
         Assert.Equal(expected, DataFolder.Default(platform, name => name == variable ? value : null, "/home/u"));
 
     [Fact]
-    public void AFolderThatCannotBeMadeIsAStartError()
+    public void A_folder_that_cannot_be_made_is_a_start_error()
     {
         using var temp = new TempFolder();
         var file = temp.File("plain-file");

@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Podyom.Monkey;
+using Podyom.Game;
 
-namespace Podyom.Game.Tests;
+namespace Podyom.Monkey.Tests;
 
 /// <summary>Damaged content files: each stops the start with one clear line and exit code 7, or plays clean.</summary>
 public sealed class ContentFuzzTests

@@ -1,8 +1,7 @@
 using Podyom.Engine;
 using Podyom.Game;
-using Podyom.Monkey;
 
-namespace Podyom.Game.Tests;
+namespace Podyom.Monkey.Tests;
 
 /// <summary>Random play of the real game: seeded runs come through clean, and the monkey sees the faults it exists to see.</summary>
 public sealed class MonkeyTests
@@ -16,7 +15,7 @@ public sealed class MonkeyTests
     [InlineData(3, true)]
     public void Twenty_thousand_random_steps_keep_every_invariant(int seed, bool clickOnly)
     {
-        var monkey = new Monkey.Monkey(new MonkeyOptions { Seed = seed, Steps = 20_000, ClickOnly = clickOnly });
+        var monkey = new Monkey(new MonkeyOptions { Seed = seed, Steps = 20_000, ClickOnly = clickOnly });
 
         var result = monkey.Run();
 
@@ -55,7 +54,7 @@ public sealed class MonkeyTests
     [MemberData(nameof(Faults))]
     public void Each_impossible_state_is_named(string what, Action<GameHost> fault, string named)
     {
-        var monkey = new Monkey.Monkey(new MonkeyOptions { Seed = 4 });
+        var monkey = new Monkey(new MonkeyOptions { Seed = 4 });
         monkey.Host.Main.DifChange(0);
         monkey.Host.Main.CharacterChoice(0);
         monkey.Host.Main.StartTutorial(0);
@@ -71,7 +70,7 @@ public sealed class MonkeyTests
     [Fact]
     public void An_exception_a_press_throws_stops_the_run_at_that_step_with_the_press_last()
     {
-        var monkey = new Monkey.Monkey(new MonkeyOptions { Seed = 9, Steps = 5_000 });
+        var monkey = new Monkey(new MonkeyOptions { Seed = 9, Steps = 5_000 });
         var presses = 0;
         monkey.Host.WorkButton.AddListener(() =>
         {
@@ -93,7 +92,7 @@ public sealed class MonkeyTests
     public void A_stored_game_that_would_not_load_again_stops_the_run()
     {
         // A skill above its top level breaks none of the step invariants, but the load refuses it.
-        var monkey = new Monkey.Monkey(new MonkeyOptions { Seed = 6, Steps = 2_500 });
+        var monkey = new Monkey(new MonkeyOptions { Seed = 6, Steps = 2_500 });
         monkey.Host.Main.prerk[4].level = Perks.MaxLevel + 1;
 
         var result = monkey.Run();
@@ -107,8 +106,8 @@ public sealed class MonkeyTests
     [Fact]
     public void A_seed_plays_the_same_steps_every_time_so_a_failure_replays()
     {
-        var first = new Monkey.Monkey(new MonkeyOptions { Seed = 12, Steps = 4_000 });
-        var second = new Monkey.Monkey(new MonkeyOptions { Seed = 12, Steps = 4_000 });
+        var first = new Monkey(new MonkeyOptions { Seed = 12, Steps = 4_000 });
+        var second = new Monkey(new MonkeyOptions { Seed = 12, Steps = 4_000 });
 
         var a = first.Run();
         var b = second.Run();
@@ -127,7 +126,7 @@ public sealed class MonkeyTests
         int code;
         try
         {
-            code = Monkey.Program.Main(["--replay", "12", "4000"]);
+            code = Program.Main(["--replay", "12", "4000"]);
         }
         finally
         {
@@ -137,7 +136,7 @@ public sealed class MonkeyTests
         Assert.Equal(0, code);
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.StartsWith("seed 12 ran 4 000 steps clean", lines[0]);
-        var expected = new Monkey.Monkey(new MonkeyOptions { Seed = 12, Steps = 4_000 });
+        var expected = new Monkey(new MonkeyOptions { Seed = 12, Steps = 4_000 });
         expected.Run();
         Assert.Equal(expected.LastSteps().Select(s => s.ToString()), lines.Skip(1).Select(l => l.TrimEnd('\r')));
         Assert.StartsWith("     4000  ", lines[^1]);

@@ -1,6 +1,6 @@
-using Podyom.Monkey;
+using Podyom.Game;
 
-namespace Podyom.Game.Tests;
+namespace Podyom.Monkey.Tests;
 
 /// <summary>A late-game store file the game wrote, played once for the whole class and then damaged case by case.</summary>
 public sealed class LateGameStore

@@ -6,7 +6,7 @@ public sealed class SoundSynthTests
     [InlineData("slide")]
     [InlineData("phone")]
     [InlineData("coins")]
-    public void EverySoundIsAudibleAndDoesNotClip(string name)
+    public void Every_sound_is_audible_and_does_not_clip(string name)
     {
         var samples = SoundSynth.Make(name);
         Assert.InRange(samples.Length, SoundSynth.SampleRate / 10, SoundSynth.SampleRate);

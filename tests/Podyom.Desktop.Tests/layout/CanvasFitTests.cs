@@ -10,7 +10,7 @@ public sealed class CanvasFitTests
     [InlineData(1920, 1080, 656, 0, 608, 1080)]
     [InlineData(700, 600, 181, 0, 338, 600)]
     [InlineData(0, 0, 0, 0, 1, 1)]
-    public void TheCanvasIsScaledToFitAndCentred(int w, int h, int x, int y, int vw, int vh)
+    public void The_canvas_is_scaled_to_fit_and_centred(int w, int h, int x, int y, int vw, int vh)
     {
         var fit = CanvasFit.For(w, h, 540, 960);
         Assert.Equal((x, y, vw, vh), (fit.ViewX, fit.ViewY, fit.ViewWidth, fit.ViewHeight));
@@ -21,7 +21,7 @@ public sealed class CanvasFitTests
     [InlineData(900, 1000)]
     [InlineData(1920, 1080)]
     [InlineData(333, 777)]
-    public void WindowAndCanvasPositionsMapBothWays(int w, int h)
+    public void Window_and_canvas_positions_map_both_ways(int w, int h)
     {
         var fit = CanvasFit.For(w, h, 540, 960);
         foreach (var (cx, cy) in new[] { (0f, 0f), (270f, 480f), (539f, 959f), (145f, 851f) })
@@ -38,7 +38,7 @@ public sealed class CanvasFitTests
     }
 
     [Fact]
-    public void TheBarsAreOutsideTheCanvas()
+    public void The_bars_are_outside_the_canvas()
     {
         var fit = CanvasFit.For(900, 960, 540, 960);
         var (lx, ly) = fit.ToCanvas(90, 500);

@@ -29,7 +29,7 @@ public sealed class FillDamageTests
     [InlineData(FillMethod.Vertical, 0.26f, false)] // 4.16 of 16 rows: the fourth row's edge is not crossed
     [InlineData(FillMethod.Vertical, 0.3f, true)]
     [InlineData(FillMethod.Radial, 0.2505f, true)] // a ring is built from the amount itself
-    public void OnlyAFillThatReachesAnotherPixelIsRedrawn(FillMethod method, float fill, bool redrawn)
+    public void Only_a_fill_that_reaches_another_pixel_is_redrawn(FillMethod method, float fill, bool redrawn)
     {
         _fill.FillMethod = method;
         Update();
@@ -38,7 +38,7 @@ public sealed class FillDamageTests
     }
 
     [Fact]
-    public void SmallStepsThatAddUpToAPixelAreRedrawnWhenTheyGetThere()
+    public void Small_steps_that_add_up_to_a_pixel_are_redrawn_when_they_get_there()
     {
         var redraws = 0;
         for (var i = 1; i <= 100; i++)
@@ -50,7 +50,7 @@ public sealed class FillDamageTests
     }
 
     [Fact]
-    public void APictureFilledAnyAmountIsRedrawn()
+    public void A_picture_filled_any_amount_is_redrawn()
     {
         _fill.Sprite = new Sprite("loc/0", 400, 16);
         Update();
@@ -64,7 +64,7 @@ public sealed class FillDamageTests
     [InlineData(0.2505f, 200f)]
     [InlineData(0.2515f, 201f)]
     [InlineData(1f, 500f)]
-    public void AFillEndsOnTheNearestWholePixelUnlessEmptyOrFull(float fill, float edge) =>
+    public void A_fill_ends_on_the_nearest_whole_pixel_unless_empty_or_full(float fill, float edge) =>
         Assert.Equal(edge, Boxes.FillEdge(100, 400, fill), 0.001f);
 
     private bool Update() => _layout.Update(_root, 1f, 540, 960);

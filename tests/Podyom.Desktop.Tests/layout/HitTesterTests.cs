@@ -9,7 +9,7 @@ public sealed class HitTesterTests
     public HitTesterTests() => _root.Rect.Set(0, 0, 540, 960);
 
     [Fact]
-    public void TheLaterSiblingAndTheChildAreOnTop()
+    public void The_later_sibling_and_the_child_are_on_top()
     {
         var under = AddButton(_root, "Under", 0, 0, 200, 200);
         var over = AddButton(_root, "Over", 100, 100, 200, 200);
@@ -21,7 +21,7 @@ public sealed class HitTesterTests
     }
 
     [Fact]
-    public void InactiveButtonsAndThoseUnderAnInactiveParentAreSkipped()
+    public void Inactive_buttons_and_those_under_an_inactive_parent_are_skipped()
     {
         var under = AddButton(_root, "Under", 0, 0, 200, 200);
         var over = AddButton(_root, "Over", 0, 0, 200, 200);
@@ -35,7 +35,7 @@ public sealed class HitTesterTests
     }
 
     [Fact]
-    public void AButtonOutsideItsMaskCannotBeHit()
+    public void A_button_outside_its_mask_cannot_be_hit()
     {
         var under = AddButton(_root, "Under", 0, 0, 540, 960);
         var view = _root.AddChild("View");
@@ -49,7 +49,7 @@ public sealed class HitTesterTests
     }
 
     [Fact]
-    public void AScrolledListIsHitWhereItsRowsAreShown()
+    public void A_scrolled_list_is_hit_where_its_rows_are_shown()
     {
         var list = _root.AddChild("List");
         list.Rect.Set(0, 100, 300, 200);
@@ -66,7 +66,7 @@ public sealed class HitTesterTests
     }
 
     [Fact]
-    public void ScaleIsAboutTheCentreAndReachesTheChildren()
+    public void Scale_is_about_the_centre_and_reaches_the_children()
     {
         var panel = _root.AddChild("Panel");
         panel.Rect.Set(100, 100, 200, 200);
@@ -80,7 +80,7 @@ public sealed class HitTesterTests
     }
 
     [Fact]
-    public void ADimmedButtonOnTopTakesThePointerAndNothingIsPressed()
+    public void A_dimmed_button_on_top_takes_the_pointer_and_nothing_is_pressed()
     {
         var pressed = 0;
         var under = AddButton(_root, "Under", 0, 0, 200, 200);

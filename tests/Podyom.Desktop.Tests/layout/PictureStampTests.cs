@@ -45,7 +45,7 @@ public sealed class PictureStampTests
     }
 
     [Fact]
-    public void AMenuSlidingKeepsItsPictureAndIsTheOnlyOneShifted()
+    public void A_menu_sliding_keeps_its_picture_and_is_the_only_one_shifted()
     {
         var stamps = Stamps();
         _menu.Rect.Y = 400;
@@ -61,7 +61,7 @@ public sealed class PictureStampTests
     }
 
     [Fact]
-    public void AScrolledListShiftsItsContentAndChangesThePictureOfEverythingAroundIt()
+    public void A_scrolled_list_shifts_its_content_and_changes_the_picture_of_everything_around_it()
     {
         var menu = Stamp(_menu);
         var content = Stamp(_content);
@@ -76,7 +76,7 @@ public sealed class PictureStampTests
 
     [Theory]
     [MemberData(nameof(ChangesInside))]
-    public void AChangeDrawnInsideMakesEveryPictureAroundItStale(string change)
+    public void A_change_drawn_inside_makes_every_picture_around_it_stale(string change)
     {
         var stamps = Stamps();
         var entry = _content.Children[0];
@@ -104,7 +104,7 @@ public sealed class PictureStampTests
     }
 
     [Fact]
-    public void ANewViewSizeMakesEveryPictureStale()
+    public void A_new_view_size_makes_every_picture_stale()
     {
         var stamps = Stamps();
         _layout.Update(_root, 2f, 1080, 1920);

@@ -28,7 +28,7 @@ public sealed class SceneLayoutTests
     }
 
     [Fact]
-    public void NothingChangedMeansNothingToDrawAndNothingVisited()
+    public void Nothing_changed_means_nothing_to_draw_and_nothing_visited()
     {
         var calls = _area.Calls;
         Assert.False(Update());
@@ -38,7 +38,7 @@ public sealed class SceneLayoutTests
     }
 
     [Fact]
-    public void AChangedLabelDamagesOnlyItsOwnRectangle()
+    public void A_changed_label_damages_only_its_own_rectangle()
     {
         var calls = _area.Calls;
         _label.Text = "Деньги: 100p";
@@ -48,7 +48,7 @@ public sealed class SceneLayoutTests
     }
 
     [Fact]
-    public void AMovedPanelDamagesWhereItWasAndWhereItIs()
+    public void A_moved_panel_damages_where_it_was_and_where_it_is()
     {
         _panel.Rect.X = 300;
         Assert.True(Update());
@@ -56,7 +56,7 @@ public sealed class SceneLayoutTests
     }
 
     [Fact]
-    public void HidingAndRemovingDamageWhatWasShown()
+    public void Hiding_and_removing_damage_what_was_shown()
     {
         _panel.SetActive(false);
         Assert.True(Update());
@@ -70,7 +70,7 @@ public sealed class SceneLayoutTests
     }
 
     [Fact]
-    public void ScrollingAClippedListDamagesOnlyTheList()
+    public void Scrolling_a_clipped_list_damages_only_the_list()
     {
         var list = _root.AddChild("List");
         list.Rect.Set(0, 300, 300, 100);
@@ -84,7 +84,7 @@ public sealed class SceneLayoutTests
     }
 
     [Fact]
-    public void HoverOnAButtonRedrawsTheButtonAndPressedShrinksIt()
+    public void Hover_on_a_button_redraws_the_button_and_pressed_shrinks_it()
     {
         var button = _panel.Add<Button>();
         button.AddListener(() => { });
@@ -105,7 +105,7 @@ public sealed class SceneLayoutTests
     [InlineData(true, false, ButtonLook.Normal)]
     [InlineData(false, false, ButtonLook.Inactive)]
     [InlineData(false, true, ButtonLook.Selected)] // an open tab cannot be pressed again, yet looks chosen, not dimmed
-    public void AButtonLooksAsItsStateSays(bool interactable, bool selected, ButtonLook look)
+    public void A_button_looks_as_its_state_says(bool interactable, bool selected, ButtonLook look)
     {
         var button = _panel.Add<Button>();
         button.AddListener(() => { });
@@ -116,7 +116,7 @@ public sealed class SceneLayoutTests
     }
 
     [Fact]
-    public void ANewSizeOfTheViewRedrawsEverything()
+    public void A_new_size_of_the_view_redraws_everything()
     {
         Assert.True(_layout.Update(_root, 2f, 1080, 1920));
         Assert.Equal(new RectBox(0, 0, 1080, 1920), _layout.Damage);
@@ -124,7 +124,7 @@ public sealed class SceneLayoutTests
     }
 
     [Fact]
-    public void ChangesFarApartAreSeparateRegionsAndOverlappingOnesOne()
+    public void Changes_far_apart_are_separate_regions_and_overlapping_ones_one()
     {
         // The label in the panel near the top, and two rows far below it that overlap each other.
         _label.Text = "1 000p";
@@ -139,7 +139,7 @@ public sealed class SceneLayoutTests
     }
 
     [Fact]
-    public void MoreSeparateChangesThanRegionsFoldIntoTheNearestAndCoverThemAll()
+    public void More_separate_changes_than_regions_fold_into_the_nearest_and_cover_them_all()
     {
         var rows = new SceneObject[SceneLayout.MaxRegions + 3];
         for (var i = 0; i < rows.Length; i++)

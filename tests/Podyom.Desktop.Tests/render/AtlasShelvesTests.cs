@@ -5,7 +5,7 @@ namespace Podyom.Desktop.Tests;
 public sealed class AtlasShelvesTests
 {
     [Fact]
-    public void PlacesNeverOverlapAndStayInside()
+    public void Places_never_overlap_and_stay_inside()
     {
         var shelves = new AtlasShelves(256);
         var placed = new List<RectBox>();
@@ -21,7 +21,7 @@ public sealed class AtlasShelvesTests
     }
 
     [Fact]
-    public void AFullAtlasRefusesUntilCleared()
+    public void A_full_atlas_refuses_until_cleared()
     {
         var shelves = new AtlasShelves(64);
         Assert.False(shelves.TryPlace(70, 10, out _));

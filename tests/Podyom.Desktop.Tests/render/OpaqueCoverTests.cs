@@ -24,7 +24,7 @@ public sealed class OpaqueCoverTests
     }
 
     [Fact]
-    public void AnOpaqueSheetHidesItsBandFromTheLayersBeforeItOnly()
+    public void An_opaque_sheet_hides_its_band_from_the_layers_before_it_only()
     {
         Assert.Equal(new RectBox(0, 418, 540, 574), Cover(0));
         Assert.True(Boxes.IsEmpty(Cover(1)));
@@ -39,7 +39,7 @@ public sealed class OpaqueCoverTests
     [InlineData("picture")]
     [InlineData("button")]
     [InlineData("hidden")]
-    public void ACardThatMayLetTheLayersShowHidesNothing(string how)
+    public void A_card_that_may_let_the_layers_show_hides_nothing(string how)
     {
         var sheet = _sheet.Owner;
         switch (how)

@@ -28,7 +28,7 @@ public sealed class GameKeysTests
     }
 
     [Fact]
-    public void SpaceReachesTheWorkButtonOnlyWhenNothingLiesOverIt()
+    public void Space_reaches_the_work_button_only_when_nothing_lies_over_it()
     {
         Assert.Same(_host.Scene.Require(SceneBuilder.WorkButtonPath).Get<Button>(), _game.WorkButton);
         // The difficulty choice of a first run covers the screen.
@@ -59,7 +59,7 @@ public sealed class GameKeysTests
     [InlineData("menu+event", "Notices/Event/Card/Close")]
     [InlineData("menu+dead", "ScrollMenu/Close")]
     [InlineData("dead", null)]
-    public void EscPressesTheCloseButtonOfWhatIsOnTop(string open, string? expected)
+    public void Esc_presses_the_close_button_of_what_is_on_top(string open, string? expected)
     {
         SkipIntro();
         foreach (var what in open.Split('+'))
@@ -96,7 +96,7 @@ public sealed class GameKeysTests
     }
 
     [Fact]
-    public void EscStepsBackThroughEveryOpenNoticeAndThenTheMenu()
+    public void Esc_steps_back_through_every_open_notice_and_then_the_menu()
     {
         SkipIntro();
         Main.MenuOpen(Main.JobsMenu);
@@ -117,7 +117,7 @@ public sealed class GameKeysTests
     }
 
     [Fact]
-    public void EscWaitsWhileTheMenuSlidesAndThenClosesIt()
+    public void Esc_waits_while_the_menu_slides_and_then_closes_it()
     {
         SkipIntro();
         Main.MenuOpen(Main.JobsMenu);
@@ -139,7 +139,7 @@ public sealed class GameKeysTests
     }
 
     [Fact]
-    public void EscAnswersNoToTheNewGameQuestionAndThenClosesTheOptions()
+    public void Esc_answers_no_to_the_new_game_question_and_then_closes_the_options()
     {
         SkipIntro();
         Main.SetAction("0");
@@ -158,7 +158,7 @@ public sealed class GameKeysTests
     }
 
     [Fact]
-    public void DeveloperKeysRunTheGamesDeveloperCommands()
+    public void Developer_keys_run_the_games_developer_commands()
     {
         SkipIntro();
         var money = Main.MoneyCount();
@@ -174,7 +174,7 @@ public sealed class GameKeysTests
     }
 
     [Fact]
-    public void TheWorkKeyWorksAHundredStepsOfTheChosenJob()
+    public void The_work_key_works_a_hundred_steps_of_the_chosen_job()
     {
         SkipIntro();
         // Without a job the work button does nothing, however often it is pressed.
@@ -193,7 +193,7 @@ public sealed class GameKeysTests
     }
 
     [Fact]
-    public void ThePlayTesterKeyRunsItsPassesAndLogsWhatItBought()
+    public void The_play_tester_key_runs_its_passes_and_logs_what_it_bought()
     {
         SkipIntro();
         Assert.Null(_host.Scene.Find(SceneBuilder.ControllerName + "/" + nameof(AutoTest)));

@@ -12,6 +12,6 @@ public sealed class GlyphSetTests
     [InlineData('\n', '\n')]
     [InlineData('中', '?')]
     [InlineData(0x1F600, '?')]
-    public void CharactersOutsideTheSetAreDrawnAsQuestionMarks(int codepoint, int drawn) =>
+    public void Characters_outside_the_set_are_drawn_as_question_marks(int codepoint, int drawn) =>
         Assert.Equal(drawn, new GlyphSet().Drawable(codepoint));
 }

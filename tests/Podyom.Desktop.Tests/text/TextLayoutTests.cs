@@ -21,7 +21,7 @@ public sealed class TextLayoutTests
     [InlineData("а\nб в", 1000, true, new[] { "а", "б в" })]
     [InlineData("а\n\nб", 1000, false, new[] { "а", "", "б" })]
     [InlineData("", 100, true, new[] { "" })]
-    public void LinesBreakAtSpacesAndLineFeeds(string text, float width, bool wrap, string[] expected)
+    public void Lines_break_at_spaces_and_line_feeds(string text, float width, bool wrap, string[] expected)
     {
         var codepoints = text.Select(c => (int)c).ToArray();
         var lines = Array.Empty<TextLine>();
@@ -41,7 +41,7 @@ public sealed class TextLayoutTests
     [InlineData(TextAlign.BottomLeft, 0, 80)]
     [InlineData(TextAlign.Bottom, 30, 80)]
     [InlineData(TextAlign.BottomRight, 60, 80)]
-    public void TheNineAlignmentsPlaceTheBlock(TextAlign align, float x, float y)
+    public void The_nine_alignments_place_the_block(TextAlign align, float x, float y)
     {
         var box = new RectBox(100, 200, 100, 100);
         Assert.Equal(100 + x, TextLayout.LineX(align, box, 40));

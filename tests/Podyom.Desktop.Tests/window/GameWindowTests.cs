@@ -17,7 +17,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
     public void Dispose() => _temp.Dispose();
 
     [WindowFact]
-    public void TwentyWorkStepsOnTheFirstJobMoveMoneyClockVitalsAndTheLevelBar()
+    public void Twenty_work_steps_on_the_first_job_move_money_clock_vitals_and_the_level_bar()
     {
         var data = _temp.File("data");
         using var game = WindowSession.Start(output, display.Name, _temp, "--data-dir", data);
@@ -70,7 +70,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
     }
 
     [WindowFact]
-    public void TheFigureIsCleanAndShavenAfterTheSalonAndFilthyAndOvergrownAfterLongWorkWithoutCare()
+    public void The_figure_is_clean_and_shaven_after_the_salon_and_filthy_and_overgrown_after_long_work_without_care()
     {
         var data = _temp.File("data");
         using var game = WindowSession.Start(output, display.Name, _temp, "--data-dir", data, "--dev");
@@ -136,7 +136,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
     }
 
     [WindowFact]
-    public void ABrokenCatalogueStopsTheStartWithOneLineNamingTheFileAndLosesNothing()
+    public void A_broken_catalogue_stops_the_start_with_one_line_naming_the_file_and_loses_nothing()
     {
         // A copy of the program whose jobs list names a job that does not exist.
         var program = _temp.File("program");
@@ -161,7 +161,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
     }
 
     [WindowFact]
-    public void ADataFolderThatCannotBeMadeStopsTheStartWithOneLine()
+    public void A_data_folder_that_cannot_be_made_stops_the_start_with_one_line()
     {
         // Below a plain file no folder can be made, whoever runs the test.
         var file = _temp.File("not-a-folder");

@@ -27,7 +27,7 @@ public sealed class PauseWatcherTests
     [InlineData("focused,minimised,minimised,focused", "True,False")]
     [InlineData("unfocused,minimised,unfocused", "True,False")]
     [InlineData("focused,hidden,unfocused,focused", "True,False")]
-    public void GoingToTheBackgroundAndBackPausesOnceEachWay(string states, string pauses)
+    public void Going_to_the_background_and_back_pauses_once_each_way(string states, string pauses)
     {
         var scene = new Recorder();
         var watcher = new PauseWatcher(scene);

@@ -8,7 +8,7 @@ public sealed class StartFailureTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => _temp.Dispose();
 
     [Fact]
-    public void WithoutADisplayItSaysSoInOneLine()
+    public void Without_a_display_it_says_so_in_one_line()
     {
         using var program = DesktopProcess.Start(output, null, "--test-scene", "--frames", "1");
         Assert.Equal(DesktopExit.NoDisplay, program.WaitForExit());
@@ -17,7 +17,7 @@ public sealed class StartFailureTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void ADisplayWithNoServerIsOneLineToo()
+    public void A_display_with_no_server_is_one_line_too()
     {
         var n = 600 + Environment.ProcessId % 300;
         while (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) n++;
@@ -31,7 +31,7 @@ public sealed class StartFailureTests(ITestOutputHelper output) : IDisposable
     [InlineData("missing", "cannot read")]
     [InlineData("not-a-font", "not a TrueType")]
     [InlineData("latin-only", "Russian letters")]
-    public void AnUnusableFontIsOneLine(string kind, string expected)
+    public void An_unusable_font_is_one_line(string kind, string expected)
     {
         var path = _temp.File(kind + ".ttf");
         if (kind == "not-a-font") File.WriteAllText(path, "this is a text file, not a font");
@@ -46,7 +46,7 @@ public sealed class StartFailureTests(ITestOutputHelper output) : IDisposable
     [InlineData("--fullscreen")]
     [InlineData("--frames", "many")]
     [InlineData("--font")]
-    public void NonsenseOptionsGiveTheUsageLine(params string[] args)
+    public void Nonsense_options_give_the_usage_line(params string[] args)
     {
         using var program = DesktopProcess.Start(output, null, args);
         Assert.Equal(DesktopExit.Usage, program.WaitForExit());

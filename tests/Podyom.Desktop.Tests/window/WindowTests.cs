@@ -14,7 +14,7 @@ public sealed class WindowTests(PrivateDisplay display, ITestOutputHelper output
     public void Dispose() => _temp.Dispose();
 
     [WindowFact]
-    public void ScreenshotShowsTheCyrillicTextInTheLabelsColour()
+    public void Screenshot_shows_the_Cyrillic_text_in_the_labels_colour()
     {
         var shot = _temp.File("shot.png");
         using var program = DesktopProcess.Start(output, display.Name, "--test-scene", "--screenshot", shot, "--frames", "4");
@@ -38,7 +38,7 @@ public sealed class WindowTests(PrivateDisplay display, ITestOutputHelper output
     [InlineData(540, 960)]
     [InlineData(900, 1000)]
     [InlineData(700, 600)]
-    public void AClickOnTheButtonChangesTheStatusLabel(int width, int height)
+    public void A_click_on_the_button_changes_the_status_label(int width, int height)
     {
         var shot = _temp.File("shot.png");
         var trigger = _temp.File("trigger");
@@ -71,7 +71,7 @@ public sealed class WindowTests(PrivateDisplay display, ITestOutputHelper output
     }
 
     [WindowFact]
-    public void ClicksOnTheDimmedButtonAndOnTheBarsPressNothing()
+    public void Clicks_on_the_dimmed_button_and_on_the_bars_press_nothing()
     {
         var shot = _temp.File("shot.png");
         var trigger = _temp.File("trigger");
@@ -96,7 +96,7 @@ public sealed class WindowTests(PrivateDisplay display, ITestOutputHelper output
     }
 
     [WindowFact]
-    public void SpacePressesTheWorkButton()
+    public void Space_presses_the_work_button()
     {
         var shot = _temp.File("shot.png");
         var trigger = _temp.File("trigger");
@@ -114,7 +114,7 @@ public sealed class WindowTests(PrivateDisplay display, ITestOutputHelper output
     }
 
     [WindowFact]
-    public void ALabelDrawnAgainFromItsBakedTextureLooksAsItDidDrawnAsGlyphs()
+    public void A_label_drawn_again_from_its_baked_texture_looks_as_it_did_drawn_as_glyphs()
     {
         var shot = _temp.File("shot.png");
         var trigger = _temp.File("trigger");
@@ -144,7 +144,7 @@ public sealed class WindowTests(PrivateDisplay display, ITestOutputHelper output
     }
 
     [WindowFact]
-    public void TheWheelAndADragScrollTheListUnderThePointer()
+    public void The_wheel_and_a_drag_scroll_the_list_under_the_pointer()
     {
         var shot = _temp.File("shot.png");
         var trigger = _temp.File("trigger");

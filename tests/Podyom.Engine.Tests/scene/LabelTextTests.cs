@@ -11,7 +11,7 @@ public sealed class LabelTextTests
     public LabelTextTests() => _label = _root.AddChild("Money").Add<Label>();
 
     [Fact]
-    public void CharactersAndStringsAreOneTextThatChangesOnlyWhenItDiffers()
+    public void Characters_and_strings_are_one_text_that_changes_only_when_it_differs()
     {
         _label.SetText("1 234.00p");
         var version = _label.TextVersion;
@@ -34,7 +34,7 @@ public sealed class LabelTextTests
     }
 
     [Fact]
-    public void ACopyKeepsItsOwnCharacters()
+    public void A_copy_keeps_its_own_characters()
     {
         _label.SetText("100.00p");
         var copy = _label.Owner.Clone(_root).Get<Label>();

@@ -11,7 +11,7 @@ public sealed class VitalsTests
     [InlineData(50, 60, 100)]
     [InlineData(50, -20, 30)]
     [InlineData(0.9, 0, 0.9)]
-    public void HealthChangesWithinItsMaximum(float start, float change, float expected)
+    public void Health_changes_within_its_maximum(float start, float change, float expected)
     {
         Param.hp = start;
         Param.HpChange(change);
@@ -21,7 +21,7 @@ public sealed class VitalsTests
     }
 
     [Fact]
-    public void SatietyAndAlertnessStopAtZeroAndShowTheirMarks()
+    public void Satiety_and_alertness_stop_at_zero_and_show_their_marks()
     {
         Param.food = 10;
         Param.sleep = 10;
@@ -35,7 +35,7 @@ public sealed class VitalsTests
     }
 
     [Fact]
-    public void DifficultyOneNeverChangesHealthNorRedrawsIt()
+    public void Difficulty_one_never_changes_health_nor_redraws_it()
     {
         Main.DifChange(1);
         Assert.Equal(99, Param.hp);
@@ -47,7 +47,7 @@ public sealed class VitalsTests
     }
 
     [Fact]
-    public void RunningBoostDropsLossesAndSmallHealsButAppliesGainsThatReachTheTop()
+    public void Running_boost_drops_losses_and_small_heals_but_applies_gains_that_reach_the_top()
     {
         Main.immortalAds = true;
         Main.immortalStart = true;
@@ -70,7 +70,7 @@ public sealed class VitalsTests
     }
 
     [Fact]
-    public void BoughtBoostThatHasNotStartedDropsNothing()
+    public void Bought_boost_that_has_not_started_drops_nothing()
     {
         Main.immortalAds = true;
         Param.food = 50;
@@ -79,7 +79,7 @@ public sealed class VitalsTests
     }
 
     [Fact]
-    public void CharacterTwoAndAppetiteScaleSatietyLoss()
+    public void Character_two_and_appetite_scale_satiety_loss()
     {
         Main.characterId = 2;
         Param.food = 100;
@@ -92,7 +92,7 @@ public sealed class VitalsTests
     }
 
     [Fact]
-    public void DeathSavesTheVitalsAndShowsTheNoticeAgainAtEveryFurtherLoss()
+    public void Death_saves_the_vitals_and_shows_the_notice_again_at_every_further_loss()
     {
         Param.hp = 5;
         Param.HpChange(-10);
@@ -106,7 +106,7 @@ public sealed class VitalsTests
     }
 
     [Fact]
-    public void DeathNoticeBackStartsANewGame()
+    public void Death_notice_back_starts_a_new_game()
     {
         Main.SetAction("0");
         Main.money = 5000;
@@ -120,7 +120,7 @@ public sealed class VitalsTests
     }
 
     [Fact]
-    public void StatPointsRaiseStatsUpToAHundred()
+    public void Stat_points_raise_stats_up_to_a_hundred()
     {
         Param.ParamAdd(0);
         Assert.Equal(1, Param.health); // no points: nothing at all
@@ -140,7 +140,7 @@ public sealed class VitalsTests
     }
 
     [Fact]
-    public void SavedDeadCharacterIsDeadAtTheNextStart()
+    public void Saved_dead_character_is_dead_at_the_next_start()
     {
         var store = new Engine.MemoryKeyValueStore();
         store.SetString(Param.SaveKey, "{\"hp\":0,\"food\":50,\"sleep\":50}");

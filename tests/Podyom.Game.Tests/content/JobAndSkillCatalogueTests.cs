@@ -19,7 +19,7 @@ public sealed class JobAndSkillCatalogueTests
 
     [Theory]
     [MemberData(nameof(BrokenJobs))]
-    public void ABrokenJobFailsAtStartNamingItsFileEntryAndField(string field, Action<Main.Action> breakIt)
+    public void A_broken_job_fails_at_start_naming_its_file_entry_and_field(string field, Action<Main.Action> breakIt)
     {
         var broken = TestCatalogue.Job();
         breakIt(broken);
@@ -29,7 +29,7 @@ public sealed class JobAndSkillCatalogueTests
     }
 
     [Fact]
-    public void ReducingSkillsCannotTurnALossIntoAGainAndTenPositionsAreNeeded()
+    public void Reducing_skills_cannot_turn_a_loss_into_a_gain_and_ten_positions_are_needed()
     {
         var catalogue = Catalogue.LoadDefault();
         catalogue.prerk[5].percent = 0.25f;
@@ -43,7 +43,7 @@ public sealed class JobAndSkillCatalogueTests
     }
 
     [Fact]
-    public void ShippedJobsClimbFromBottlesAndLockOnlyBehindEarlierJobs()
+    public void Shipped_jobs_climb_from_bottles_and_lock_only_behind_earlier_jobs()
     {
         var jobs = Catalogue.LoadDefault().action;
         Assert.True(jobs.Count >= 12);

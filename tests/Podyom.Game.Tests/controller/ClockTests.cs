@@ -16,14 +16,14 @@ public sealed class ClockTests
     [InlineData(1440, "24:00")]
     [InlineData(1500, "25:00")]
     [InlineData(3005, "50:05")]
-    public void IntToTimeWritesHoursAndMinutes(int minutes, string expected)
+    public void IntToTime_writes_hours_and_minutes(int minutes, string expected)
     {
         Assert.Equal(expected, Main.IntToTime(minutes));
         Assert.Equal(expected, Main.action[0].IntToTime(minutes));
     }
 
     [Fact]
-    public void DayRollsOverOncePerCallWithItsAnalyticsAroundTheDocumentDay()
+    public void Day_rolls_over_once_per_call_with_its_analytics_around_the_document_day()
     {
         Main.time = 1000;
         Main.day = 3;
@@ -40,7 +40,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void MinutesAddLookChangesAndDrainsWithStartingModifiers()
+    public void Minutes_add_look_changes_and_drains_with_starting_modifiers()
     {
         Main.clear = 50;
         Main.hairStyle = 20;
@@ -58,7 +58,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void SleepDrainsOnlySatietyAtHalfRateAndIsUsedUp()
+    public void Sleep_drains_only_satiety_at_half_rate_and_is_used_up()
     {
         Param.food = 80;
         Param.sleep = 40;
@@ -70,7 +70,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void SkillsScaleDirtGrowthAndDrainCharacterTwoGetsHungrier()
+    public void Skills_scale_dirt_growth_and_drain_character_two_gets_hungrier()
     {
         var tidy = Main.prerk[3];
         var growth = Main.prerk[4];
@@ -95,7 +95,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void BoostSkipsLookHungerAndMedicinesButNotTheDay()
+    public void Boost_skips_look_hunger_and_medicines_but_not_the_day()
     {
         Main.immortalAds = true; // bought, not running: time still spares the look, but the drain applies
         Main.clear = 50;
@@ -114,7 +114,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void StarvingCostsTenHealthADayHoweverTheMinutesAreSplit()
+    public void Starving_costs_ten_health_a_day_however_the_minutes_are_split()
     {
         Param.food = 0;
         Param.hp = 80;
@@ -123,7 +123,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void CleanlinessStepsBelowZeroOnceThenIsSetToZero()
+    public void Cleanliness_steps_below_zero_once_then_is_set_to_zero()
     {
         Main.clear = 0.5f;
         Main.TimeUpdate(100);
@@ -133,7 +133,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void ZeroMinutesOnlyRefreshes()
+    public void Zero_minutes_only_refreshes()
     {
         Main.clear = 50;
         Param.food = 70;
@@ -152,7 +152,7 @@ public sealed class ClockTests
     [InlineData(7, "Воскресенье", true)]
     [InlineData(8, "Понедельник", false)]
     [InlineData(20, "Суббота", true)]
-    public void WeekdayComesFromTheDayAndWeekendIsRed(int day, string name, bool red)
+    public void Weekday_comes_from_the_day_and_weekend_is_red(int day, string name, bool red)
     {
         Main.day = day;
         Main.MounthUpdate();
@@ -171,7 +171,7 @@ public sealed class ClockTests
     [InlineData(6, 1, 2, true)]
     [InlineData(9, 2, 3, true)]
     [InlineData(11, 2, 3, false)]
-    public void SeasonFollowsTheMonthWithANoticeAtItsFirstMonth(int month, int before, int after, bool notice)
+    public void Season_follows_the_month_with_a_notice_at_its_first_month(int month, int before, int after, bool notice)
     {
         _game.ClearNotifications();
         Main.month = month;
@@ -183,7 +183,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void MonthOutsideTheCalendarLeavesClockAndSeasonButRefreshesTheWeekday()
+    public void Month_outside_the_calendar_leaves_clock_and_season_but_refreshes_the_weekday()
     {
         Main.month = 13;
         Main.yearTimeID = 2;
@@ -202,7 +202,7 @@ public sealed class ClockTests
     [InlineData(720, false, true, false, false)]
     [InlineData(1000, false, false, true, false)]
     [InlineData(1400, true, true, false, true)]
-    public void SkyLayersFollowTheMinute(int minute, bool fon, bool light, bool nightDo, bool nightPosle)
+    public void Sky_layers_follow_the_minute(int minute, bool fon, bool light, bool nightDo, bool nightPosle)
     {
         var sky = Main.dayNight;
         sky.SkyChange(DayNight.NoSky);

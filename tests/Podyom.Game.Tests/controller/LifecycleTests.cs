@@ -5,7 +5,7 @@ namespace Podyom.Game.Tests;
 public sealed class LifecycleTests
 {
     [Fact]
-    public void FirstRunResetsVitalsDeletesKeysAndAsksForTheDifficulty()
+    public void First_run_resets_vitals_deletes_keys_and_asks_for_the_difficulty()
     {
         var game = new TestGame(start: false);
         game.Store.SetString(Param.SaveKey, "{\"hp\":30,\"food\":20,\"sleep\":10}");
@@ -29,7 +29,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void OfflineStartWaitsBehindTheNoticeUntilARetrySucceeds()
+    public void Offline_start_waits_behind_the_notice_until_a_retry_succeeds()
     {
         var http = new FixedHttpProbe(online: false);
         var network = new FixedNetworkStatus(reachable: false);
@@ -47,7 +47,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void ReachableNetworkCountsAsOnlineWhenBothAddressesFail()
+    public void Reachable_network_counts_as_online_when_both_addresses_fail()
     {
         var host = GameHost.Create(new GameHostOptions
         {
@@ -61,7 +61,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void LaunchSetsUpTheAdvertUnitsAndStartUpRequestsThem()
+    public void Launch_sets_up_the_advert_units_and_start_up_requests_them()
     {
         var game = new TestGame();
         var units = game.Ads.Created.Select(a => a.UnitId).ToList();
@@ -72,7 +72,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void HalfSecondRefreshShowsTheBonusSecondsAndHidesThemWhenItEnds()
+    public void Half_second_refresh_shows_the_bonus_seconds_and_hides_them_when_it_ends()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(hourPrice: 60, time: 60));
         var main = game.Main;
@@ -96,7 +96,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void BoostCountsOnlyOnceStartedAndEndsBelowZero()
+    public void Boost_counts_only_once_started_and_ends_below_zero()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(hourPrice: 60, time: 60));
         var main = game.Main;
@@ -123,7 +123,7 @@ public sealed class LifecycleTests
     [InlineData(0.125f, "0.12c")] // a half hundredth goes to the even one, as "F2" writes it
     [InlineData(2.625f, "2.62c")]
     [InlineData(0.375f, "0.38c")]
-    public void BoostLabelWritesTheSecondsLeftAsF2(float seconds, string expected)
+    public void Boost_label_writes_the_seconds_left_as_F2(float seconds, string expected)
     {
         var game = TestCatalogue.Game(TestCatalogue.Job());
         var main = game.Main;
@@ -136,7 +136,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void PauseFlushesTheStoreOnTheWayOutAndReturningWritesNothing()
+    public void Pause_flushes_the_store_on_the_way_out_and_returning_writes_nothing()
     {
         var game = new TestGame();
         game.Host.Pause(false);
@@ -147,7 +147,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void PlayTimeCountsFromTheFirstFrame()
+    public void Play_time_counts_from_the_first_frame()
     {
         var game = new TestGame();
         game.Host.Frames(58);
@@ -155,7 +155,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void NewGameWaitStartsANewGameAfterItsPause()
+    public void NewGameWait_starts_a_new_game_after_its_pause()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job());
         game.Main.time = 1000;

@@ -41,7 +41,7 @@ public sealed class NewGameTests
     }
 
     [Fact]
-    public void ANewGameResetsTheClimbAndKeepsCoinsUnlocksDifficultyAndTutorialChoice()
+    public void A_new_game_resets_the_climb_and_keeps_coins_unlocks_difficulty_and_tutorial_choice()
     {
         PlayAMidGame();
         var hints = (bool[])Main.notyTutorial.Clone();
@@ -78,7 +78,7 @@ public sealed class NewGameTests
     }
 
     [Fact]
-    public void ANewGameClosesAnOfferedEvent()
+    public void A_new_game_closes_an_offered_event()
     {
         Main.activeEventId = 0;
         Main.eventNoty.SetActive(true);
@@ -92,7 +92,7 @@ public sealed class NewGameTests
     [Theory]
     [InlineData(0, 100f)]
     [InlineData(1, 99f)]
-    public void TheHardDifficultyHoldsHealthAt99(int dif, float health)
+    public void The_hard_difficulty_holds_health_at_99(int dif, float health)
     {
         Main.NewGame();
         Main.DifChange(dif);
@@ -111,7 +111,7 @@ public sealed class NewGameTests
     [InlineData(1, 1, true)]
     [InlineData(1, 2, false)]
     [InlineData(2, 2, true)]
-    public void ACharacterOpensOnlyOnceTheOneBeforeReachedItsGoal(int progress, int chosen, bool opens)
+    public void A_character_opens_only_once_the_one_before_reached_its_goal(int progress, int chosen, bool opens)
     {
         Main.NewGame();
         Main.characterProgress = progress;
@@ -130,7 +130,7 @@ public sealed class NewGameTests
     [InlineData(0, new[] { false, true, true })]
     [InlineData(1, new[] { false, false, true })]
     [InlineData(2, new[] { false, false, false })]
-    public void TheCharacterChoiceShowsWhichCharactersAreLockedBeforeAPress(int progress, bool[] locked)
+    public void The_character_choice_shows_which_characters_are_locked_before_a_press(int progress, bool[] locked)
     {
         Main.NewGame();
         Main.characterProgress = progress;
@@ -145,7 +145,7 @@ public sealed class NewGameTests
     [InlineData(0, "Ваша главная цель - вновь обрести дом!")]
     [InlineData(1, "но все еще верные своей мечте.")]
     [InlineData(2, "получить высшее образование в Лучшем ВУЗе страны!")]
-    public void EachCharacterTellsItsStory(int character, string ending)
+    public void Each_character_tells_its_story(int character, string ending)
     {
         Main.characterProgress = 2;
         Main.CharacterChoice(character);
@@ -156,7 +156,7 @@ public sealed class NewGameTests
     }
 
     [Fact]
-    public void TheFirstStoryHasItsLineBreakAfterASpace()
+    public void The_first_story_has_its_line_break_after_a_space()
     {
         Main.StoryNoti(0);
         Assert.Contains("Так вы остались на улице. \nВаша главная цель", Main.storyNotiText.Text);
@@ -170,7 +170,7 @@ public sealed class NewGameTests
     [InlineData(1, false)]
     [InlineData(0, true)]
     [InlineData(2, true)]
-    public void PlayingTheTutorialShowsEveryHintAgainAndSkippingItShowsNone(int k, bool skipped)
+    public void Playing_the_tutorial_shows_every_hint_again_and_skipping_it_shows_none(int k, bool skipped)
     {
         Main.notyTutorial[0] = true;
         Main.notyTutorial[4] = false;
@@ -185,7 +185,7 @@ public sealed class NewGameTests
     }
 
     [Fact]
-    public void TheTutorialLeadsFromTheJobsListToTheFirstStepsAndEndsThere()
+    public void The_tutorial_leads_from_the_jobs_list_to_the_first_steps_and_ends_there()
     {
         Main.NewGame();
         Main.DifChange(0);

@@ -9,7 +9,7 @@ public sealed class MainScreenLayoutTests
     [InlineData("Screen/Vitals", 110f)]
     [InlineData("Screen/Street", 200f)]
     [InlineData("Screen/MenuLayer/MenuBar", 860f)]
-    public void AfterStartTheMainScreenZonesSitWhereTheyBelong(string path, float top)
+    public void After_start_the_main_screen_zones_sit_where_they_belong(string path, float top)
     {
         // The screen keeps the banner's room at the foot of the canvas: every zone keeps its place, scaled to fit.
         const float room = SceneBuilder.CanvasHeight - Main.BannerRoom;
@@ -21,7 +21,7 @@ public sealed class MainScreenLayoutTests
     }
 
     [Fact]
-    public void WhileLoadingTheMenuBarIsMovedOffTheCanvas()
+    public void While_loading_the_menu_bar_is_moved_off_the_canvas()
     {
         var game = new TestGame(start: false);
         game.Host.Start();

@@ -30,7 +30,7 @@ public sealed class AutoTestTests
     private IEnumerable<string> Logged => _game.Log.Lines.SkipWhile(l => l != "start").Skip(1);
 
     [Fact]
-    public void APassTakesTheFirstMedicineOfEachDiagnosedDiseaseThatIsOutAndLogsItsName()
+    public void A_pass_takes_the_first_medicine_of_each_diagnosed_disease_that_is_out_and_logs_its_name()
     {
         FallIll(Cold, diagnosed: true);
         FallIll(SoreThroat, diagnosed: false);
@@ -53,7 +53,7 @@ public sealed class AutoTestTests
     }
 
     [Fact]
-    public void NoPassesMeansNothingAtAllNotEvenTheDiseaseScan()
+    public void No_passes_means_nothing_at_all_not_even_the_disease_scan()
     {
         FallIll(Cold, diagnosed: true);
         _tester.playCount = 0;
@@ -82,7 +82,7 @@ public sealed class AutoTestTests
     [InlineData(100, 40, false, false, 5)]
     [InlineData(100, 40, false, true, 1)]
     [InlineData(100, 100, false, true, 5)]
-    public void TheRunStopsAtLowHpOrAfterThePassThatLeftItsSeason(int hp, int food, bool otherSeason, bool seasonTurns, int passes)
+    public void The_run_stops_at_low_hp_or_after_the_pass_that_left_its_season(int hp, int food, bool otherSeason, bool seasonTurns, int passes)
     {
         FallIll(Cold, diagnosed: true);
         // A dose that does not shorten the cold, so it is still out in every pass however much time the meals pass.
@@ -103,7 +103,7 @@ public sealed class AutoTestTests
     [Theory]
     [InlineData(50, true)]
     [InlineData(51, false)]
-    public void AtFiftyOrLessEveryPassPaysForTheChosenMealAndEatsIt(int food, bool eats)
+    public void At_fifty_or_less_every_pass_pays_for_the_chosen_meal_and_eats_it(int food, bool eats)
     {
         _game.Param.food = 10;
         var clock = (Main.day, Main.time);
@@ -128,7 +128,7 @@ public sealed class AutoTestTests
     [Theory]
     [InlineData(69, true)]
     [InlineData(70, false)]
-    public void BelowSeventyEveryPassPaysForMedicineNineAndTakesIt(int dis, bool buys)
+    public void Below_seventy_every_pass_pays_for_medicine_nine_and_takes_it(int dis, bool buys)
     {
         FallIll(Deficiency, diagnosed: true);
         _tester.dis = dis;
@@ -145,7 +145,7 @@ public sealed class AutoTestTests
     }
 
     [Fact]
-    public void InputsTheGameCannotCarryOutAreLoggedAndNothingRuns()
+    public void Inputs_the_game_cannot_carry_out_are_logged_and_nothing_runs()
     {
         FallIll(Cold, diagnosed: true);
         _tester.food = 0;
@@ -160,7 +160,7 @@ public sealed class AutoTestTests
     }
 
     [Fact]
-    public void ADiseaseListOfAnotherSizeIsRefused()
+    public void A_disease_list_of_another_size_is_refused()
     {
         var catalogue = Catalogue.LoadDefault();
         catalogue.disease.Add(new Disease { name = "Лишняя", notification = "Вы заболели.", healNotification = "Вы здоровы.", dayHeal = 1 });

@@ -6,7 +6,7 @@ namespace Podyom.Game.Tests;
 public sealed class FaithCreditTests
 {
     [Fact]
-    public void ACreditAddsTheCoinsWithAMessage()
+    public void A_credit_adds_the_coins_with_a_message()
     {
         var game = FaithGame.Start(4);
 
@@ -18,7 +18,7 @@ public sealed class FaithCreditTests
     }
 
     [Fact]
-    public void ACreditOntoAHeldValueBelowTheOffsetIsKeptWhole()
+    public void A_credit_onto_a_held_value_below_the_offset_is_kept_whole()
     {
         var game = FaithGame.Start();
         game.Main.faithCoin = 3;
@@ -33,7 +33,7 @@ public sealed class FaithCreditTests
     [InlineData(10, -7)]
     [InlineData(10, int.MinValue)]
     [InlineData(2_000_000_000, 1_000_000_000)] // would overflow the held value into a negative one
-    public void ACreditOfNoCoinsOrTooManyIsRefusedAndLogged(int held, int credit)
+    public void A_credit_of_no_coins_or_too_many_is_refused_and_logged(int held, int credit)
     {
         var game = FaithGame.Start(held);
 
@@ -59,7 +59,7 @@ public sealed class FaithCreditTests
 
     [Theory]
     [MemberData(nameof(Presses))]
-    public void PressedWithABadArgumentTheCommandsCreateNoCoin(string command, string argument, int coins, string message)
+    public void Pressed_with_a_bad_argument_the_commands_create_no_coin(string command, string argument, int coins, string message)
     {
         var game = FaithGame.Start(50);
         var probe = game.Scene.AddChild("Probe").Add<Button>();
@@ -79,7 +79,7 @@ public sealed class FaithCreditTests
     [InlineData(nameof(Main.FaithBuy), 8, 34)]
     [InlineData(nameof(Main.FaithBuy), 1, 40)] // too few coins: saved all the same
     [InlineData(nameof(Main.FaithBuy), 9, 40)]
-    public void EveryCoinOperationSavesTheCount(string command, int argument, int expected)
+    public void Every_coin_operation_saves_the_count(string command, int argument, int expected)
     {
         var game = FaithGame.Start(40);
         if (command == nameof(Main.AddCoin)) game.Main.AddCoin(argument);

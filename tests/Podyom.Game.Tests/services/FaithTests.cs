@@ -21,7 +21,7 @@ public sealed class FaithTests
 
     [Theory]
     [MemberData(nameof(Boosts))]
-    public void ExactlyThePriceBuysTheBoostAndReportsTheSpending(int boost, int price, string itemType, string? message)
+    public void Exactly_the_price_buys_the_boost_and_reports_the_spending(int boost, int price, string itemType, string? message)
     {
         var game = FaithGame.Start(price);
         var before = game.Analytics.Events.Count;
@@ -36,7 +36,7 @@ public sealed class FaithTests
 
     [Theory]
     [MemberData(nameof(Boosts))]
-    public void OneCoinShortBuysNothing(int boost, int price, string itemType, string? message)
+    public void One_coin_short_buys_nothing(int boost, int price, string itemType, string? message)
     {
         _ = (itemType, message);
         var game = FaithGame.Start(price - 1);
@@ -55,7 +55,7 @@ public sealed class FaithTests
     [Theory]
     [InlineData(0, 10_000)]
     [InlineData(1, 50_000)]
-    public void MoneyBoostsAddTheirAmount(int boost, double amount)
+    public void Money_boosts_add_their_amount(int boost, double amount)
     {
         var game = FaithGame.Start(200);
         game.SetMoney(123.5);
@@ -69,7 +69,7 @@ public sealed class FaithTests
     [InlineData(6, 50f, 80f)]
     [InlineData(7, 30f, 90f)]
     [InlineData(7, 50f, 100f)] // a heal past the maximum stops there
-    public void HealthBoostsHeal(int boost, float hp, float expected)
+    public void Health_boosts_heal(int boost, float hp, float expected)
     {
         var game = FaithGame.Start(100);
         game.Param.hp = hp;
@@ -81,7 +81,7 @@ public sealed class FaithTests
     }
 
     [Fact]
-    public void SkillPointsBoostAddsThirty()
+    public void Skill_points_boost_adds_thirty()
     {
         var game = FaithGame.Start(40);
         game.Main.perkPoint = 4;
@@ -92,7 +92,7 @@ public sealed class FaithTests
     }
 
     [Fact]
-    public void CureEndsEveryDiseaseThatIsOutAndLeavesTheOthers()
+    public void Cure_ends_every_disease_that_is_out_and_leaves_the_others()
     {
         var game = FaithGame.Start(100);
         var d = game.Main.disease;
@@ -114,7 +114,7 @@ public sealed class FaithTests
     }
 
     [Fact]
-    public void CureWithNothingToCureStillCostsItsPrice()
+    public void Cure_with_nothing_to_cure_still_costs_its_price()
     {
         var game = FaithGame.Start(130);
 
@@ -127,7 +127,7 @@ public sealed class FaithTests
     [Theory]
     [InlineData(0f, 60f)]
     [InlineData(30f, 90f)]
-    public void DoubleIncomeBoostAddsAMinuteAndDoublesPayAtOnce(float running, float expected)
+    public void Double_income_boost_adds_a_minute_and_doubles_pay_at_once(float running, float expected)
     {
         var game = FaithGame.Start(6);
         game.OpenMenu(Main.FaithMenu);
@@ -149,7 +149,7 @@ public sealed class FaithTests
     }
 
     [Fact]
-    public void NoBoostNumberOnlyRedrawsTheCoins()
+    public void No_boost_number_only_redraws_the_coins()
     {
         var game = FaithGame.Start(500);
         var before = game.Analytics.Events.Count;
@@ -165,7 +165,7 @@ public sealed class FaithTests
     }
 
     [Fact]
-    public void HeldValueBelowTheOffsetCountsAsNoCoins()
+    public void Held_value_below_the_offset_counts_as_no_coins()
     {
         var game = FaithGame.Start();
         game.Main.faithCoin = Main.CoinOffset - 40;
@@ -178,7 +178,7 @@ public sealed class FaithTests
     }
 
     [Fact]
-    public void BoostButtonsAreDimmedExactlyWhileTheCoinsFallShort()
+    public void Boost_buttons_are_dimmed_exactly_while_the_coins_fall_short()
     {
         var game = FaithGame.Start(21);
         game.Main.MenuOpen(Main.FaithMenu);
@@ -198,7 +198,7 @@ public sealed class FaithTests
     }
 
     [Fact]
-    public void ALevelUpRedrawsTheBoostButtons()
+    public void A_level_up_redraws_the_boost_buttons()
     {
         var game = FaithGame.Start(5);
         Assert.False(game.Main.faithBuyButtons[8].Interactable);

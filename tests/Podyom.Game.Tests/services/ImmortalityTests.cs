@@ -7,7 +7,7 @@ public sealed class ImmortalityTests
     private Main Main => _game.Main;
 
     [Fact]
-    public void CountdownWaitsForTheFirstIncomeNotForSpending()
+    public void Countdown_waits_for_the_first_income_not_for_spending()
     {
         var job = Main.action[0];
         var single = job.moneyReward;
@@ -35,7 +35,7 @@ public sealed class ImmortalityTests
     }
 
     [Fact]
-    public void ACountdownThatLandsOnZeroEndsTheBoost()
+    public void A_countdown_that_lands_on_zero_ends_the_boost()
     {
         Main.FaithBuy(2);
         Main.MoneyAction(1);
@@ -46,7 +46,7 @@ public sealed class ImmortalityTests
     }
 
     [Fact]
-    public void ABoostBoughtWhileOneRunsStartsOverAndWaitsAgain()
+    public void A_boost_bought_while_one_runs_starts_over_and_waits_again()
     {
         Main.FaithBuy(3);
         Main.MoneyAction(1);
@@ -62,7 +62,7 @@ public sealed class ImmortalityTests
     }
 
     [Fact]
-    public void BuyingRetractsTheMenuAndRestartsTheVideoOffer()
+    public void Buying_retracts_the_menu_and_restarts_the_video_offer()
     {
         _game.OpenMenu(Main.FaithMenu);
         Main.rewardTimer = 2;
@@ -75,7 +75,7 @@ public sealed class ImmortalityTests
     }
 
     [Fact]
-    public void TheFaithMenuFollowsTheBoostWhileOpen()
+    public void The_faith_menu_follows_the_boost_while_open()
     {
         _game.OpenMenu(Main.FaithMenu);
         Assert.Equal("не куплено", Main.faithImmortalText!.Text);

@@ -28,7 +28,7 @@ public sealed class ResurrectionTests
     }
 
     [Fact]
-    public void NinetyNineCoinsCannotBuyIt()
+    public void Ninety_nine_coins_cannot_buy_it()
     {
         var game = Dead(99);
         var before = game.Analytics.Events.Count;
@@ -45,7 +45,7 @@ public sealed class ResurrectionTests
     }
 
     [Fact]
-    public void AHundredCoinsRestoreTheCharacterAndCureEveryDisease()
+    public void A_hundred_coins_restore_the_character_and_cure_every_disease()
     {
         var game = Dead(100);
         Assert.True(game.Main.resurrectButton!.Interactable);
@@ -69,7 +69,7 @@ public sealed class ResurrectionTests
     }
 
     [Fact]
-    public void HeldValueBelowTheOffsetIsResetAndBuysNothing()
+    public void Held_value_below_the_offset_is_reset_and_buys_nothing()
     {
         var game = Dead(0);
         game.Main.faithCoin = 5;
@@ -81,7 +81,7 @@ public sealed class ResurrectionTests
     }
 
     [Fact]
-    public void TheDeathNoticeShowsWhetherTheCoinsReach()
+    public void The_death_notice_shows_whether_the_coins_reach()
     {
         var game = Dead(60);
         Assert.False(game.Main.resurrectButton!.Interactable);
@@ -94,7 +94,7 @@ public sealed class ResurrectionTests
     }
 
     [Fact]
-    public void AResurrectedCharacterIsAliveAfterARestart()
+    public void A_resurrected_character_is_alive_after_a_restart()
     {
         var game = Dead(130);
         game.Store.SetString(Main.SaveKey, "{}"); // a game saved before, so the restart is no first run
@@ -109,7 +109,7 @@ public sealed class ResurrectionTests
     }
 
     [Fact]
-    public void TheCoinsOfAResurrectionStaySpentAfterARestart()
+    public void The_coins_of_a_resurrection_stay_spent_after_a_restart()
     {
         var game = Dead(130);
         game.Press(BuyPath);

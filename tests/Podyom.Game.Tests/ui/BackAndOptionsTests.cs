@@ -30,7 +30,7 @@ public sealed class BackAndOptionsTests
     [InlineData(20, -1)]
     [InlineData(-1, -1)]
     [InlineData(int.MinValue, -1)]
-    public void BackClosesExactlyThePanelOfItsIndex(int index, int closed)
+    public void Back_closes_exactly_the_panel_of_its_index(int index, int closed)
     {
         Main.activeEventId = 3;
         foreach (var panel in Closable) panel.SetActive(true);
@@ -45,7 +45,7 @@ public sealed class BackAndOptionsTests
     }
 
     [Fact]
-    public void BackSixHidesTheDeathNoticeAndStartsANewGameWithoutAsking()
+    public void Back_six_hides_the_death_notice_and_starts_a_new_game_without_asking()
     {
         PlayADozenDays();
         Main.deadNoty.SetActive(true);
@@ -58,7 +58,7 @@ public sealed class BackAndOptionsTests
     }
 
     [Fact]
-    public void NewGameFromTheOptionsAsksFirstAndNoChangesNothing()
+    public void New_game_from_the_options_asks_first_and_no_changes_nothing()
     {
         PlayADozenDays();
         Main.OptionsOpen();
@@ -75,7 +75,7 @@ public sealed class BackAndOptionsTests
     }
 
     [Fact]
-    public void YesToTheQuestionStartsANewGameAndClosesTheOptions()
+    public void Yes_to_the_question_starts_a_new_game_and_closes_the_options()
     {
         PlayADozenDays();
         Main.OptionsOpen();
@@ -103,7 +103,7 @@ public sealed class BackAndOptionsTests
     }
 
     [Fact]
-    public void InfoRetractsTheMenuClosesTheOptionsAndShowsTheVersion()
+    public void Info_retracts_the_menu_closes_the_options_and_shows_the_version()
     {
         _game.OpenMenu(Main.FoodMenu);
         Main.OptionsOpen();
@@ -125,7 +125,7 @@ public sealed class BackAndOptionsTests
     [InlineData("Sound", nameof(Main.SoundOff))]
     [InlineData("Info", nameof(Main.OpenInfo))]
     [InlineData("NewGame", nameof(Main.AskNewGame))]
-    public void EachOptionsButtonRunsItsCommand(string button, string command)
+    public void Each_options_button_runs_its_command(string button, string command)
     {
         var press = Main.options.Require("Card/" + button).Get<Button>();
         Main.OptionsOpen();
@@ -142,7 +142,7 @@ public sealed class BackAndOptionsTests
     }
 
     [Fact]
-    public void TheSoundSwitchTwiceRestoresTheVolumeAndTheOnPicture()
+    public void The_sound_switch_twice_restores_the_volume_and_the_on_picture()
     {
         var phone = Main.pNoty.Get<AudioSource>();
         Main.SoundOff();

@@ -11,7 +11,7 @@ public sealed class CharacterMenuTests
     private PersAnimationScript Menu => _game.Scene.Require("Screen/Street/PersButtons/Menu").Get<PersAnimationScript>();
 
     [Fact]
-    public void APressSlidesTheMenuOutAndThenInAndPressesDuringASlideAreIgnored()
+    public void A_press_slides_the_menu_out_and_then_in_and_presses_during_a_slide_are_ignored()
     {
         var menu = Menu;
         Assert.Equal(3, menu.buttons.Length);
@@ -46,7 +46,7 @@ public sealed class CharacterMenuTests
     }
 
     [Fact]
-    public void TheMenusShortcutsOpenTheirMenus()
+    public void The_menus_shortcuts_open_their_menus()
     {
         _game.Press(Toggle);
         _game.Host.Frames(20);
@@ -55,7 +55,7 @@ public sealed class CharacterMenuTests
     }
 
     [Fact]
-    public void TheSwitchTogglesTheObjectOfItsIndexAndIgnoresOthers()
+    public void The_switch_toggles_the_object_of_its_index_and_ignores_others()
     {
         var root = new SceneObject("Root");
         var first = root.AddChild("First");

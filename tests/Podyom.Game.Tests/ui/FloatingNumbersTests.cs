@@ -19,7 +19,7 @@ public sealed class FloatingNumbersTests
     [InlineData(-999.5f, "-999.50p")]
     [InlineData(-1500f, "-1 500.00p")]
     [InlineData(-2_500_000f, "-2 500 000.00p")]
-    public void AMoneyChangeFloatsOnItsOwnPoolWithTheMoneyLabelsGrouping(float change, string expected)
+    public void A_money_change_floats_on_its_own_pool_with_the_money_labels_grouping(float change, string expected)
     {
         _game.SetMoney(10_000_000);
         _game.Main.MoneyAction(change);
@@ -41,7 +41,7 @@ public sealed class FloatingNumbersTests
     [InlineData(999.995f)]
     [InlineData(-0.125f)]
     [InlineData(-12.345f)]
-    public void BelowAThousandTheAmountIsWrittenAsFixedPointWithTwoDecimals(float change)
+    public void Below_a_thousand_the_amount_is_written_as_fixed_point_with_two_decimals(float change)
     {
         var plain = change.ToString("F2", CultureInfo.InvariantCulture) + "p";
         Assert.Equal(change > 0 ? "+" + plain : plain, Moves.CoinText(change));
@@ -50,7 +50,7 @@ public sealed class FloatingNumbersTests
     [Theory]
     [InlineData(0f)]
     [InlineData(float.NaN)]
-    public void NoChangeFloatsNothingAndKeepsTheTurns(float change)
+    public void No_change_floats_nothing_and_keeps_the_turns(float change)
     {
         Moves.StartCoin(3);
         Moves.StartCoin(-3);
@@ -63,7 +63,7 @@ public sealed class FloatingNumbersTests
     [Theory]
     [InlineData(true, TextMoveScript.PlusCount)]
     [InlineData(false, TextMoveScript.MinusCount)]
-    public void APoolIsUsedInTurnAndWrapsToItsFirstLabelEvenWhileItIsStillMoving(bool income, int size)
+    public void A_pool_is_used_in_turn_and_wraps_to_its_first_label_even_while_it_is_still_moving(bool income, int size)
     {
         var objects = income ? Moves.plusText : Moves.minusText;
         var labels = income ? Moves.moneyPlusText : Moves.moneyMinusText;
@@ -89,7 +89,7 @@ public sealed class FloatingNumbersTests
     [InlineData(10.49f, "10exp")]
     [InlineData(-0.3f, "0exp")]
     [InlineData(1234f, "1234exp")]
-    public void ExperienceFloatsRoundedToTheEvenNeighbourOnItsOwnPool(float gain, string expected)
+    public void Experience_floats_rounded_to_the_even_neighbour_on_its_own_pool(float gain, string expected)
     {
         Moves.StartExp(gain);
         Assert.Equal(expected, Moves.expText[0].Text);
@@ -101,7 +101,7 @@ public sealed class FloatingNumbersTests
     }
 
     [Fact]
-    public void AtTheEndOfItsAnimationALabelIsHiddenAndBackAtItsStart()
+    public void At_the_end_of_its_animation_a_label_is_hidden_and_back_at_its_start()
     {
         Moves.StartCoin(40);
         Moves.StartCoin(-40);
@@ -119,7 +119,7 @@ public sealed class FloatingNumbersTests
     }
 
     [Fact]
-    public void FloatingNumbersNeverCoverTheVitalsOrTheirWarningMarksNorIncomeSpending()
+    public void Floating_numbers_never_cover_the_vitals_or_their_warning_marks_nor_income_spending()
     {
         var marks = new[] { _game.Param.hpAttention, _game.Param.foodAttention, _game.Param.sleepAttention }
             .Select(Canvas).ToArray();

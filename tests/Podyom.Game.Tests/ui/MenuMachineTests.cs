@@ -24,7 +24,7 @@ public sealed class MenuMachineTests
     private void EndSlide() => _game.Host.Frames(16, TestGame.FrameTime);
 
     [Fact]
-    public void RetractedMenuSwitchesInAtOnceAndIsOutWhenItsOpenSlideEnds()
+    public void Retracted_menu_switches_in_at_once_and_is_out_when_its_open_slide_ends()
     {
         Assert.True(Main.menuClosing);
         Main.MenuOpen(Food);
@@ -46,7 +46,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void DuringTheOpenSlideAnotherMenuSwitchesAtOnceAndCloseIsIgnored()
+    public void During_the_open_slide_another_menu_switches_at_once_and_close_is_ignored()
     {
         Main.MenuOpen(Food);
         _game.Host.Frames(5, TestGame.FrameTime);
@@ -69,7 +69,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void PressingTheShownMenusButtonChangesNothing()
+    public void Pressing_the_shown_menus_button_changes_nothing()
     {
         _game.OpenMenu(Food);
         var interstitial = ReadyInterstitial();
@@ -83,7 +83,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void AnotherMenuOpensWithItsRefreshHintAndAdvertOnlyWhenTheCloseSlideEnds()
+    public void Another_menu_opens_with_its_refresh_hint_and_advert_only_when_the_close_slide_ends()
     {
         _game.OpenMenu(Food);
         var interstitial = ReadyInterstitial();
@@ -123,7 +123,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void DuringTheCloseSlideTheLastCommandDecidesWhatItsEndDoes()
+    public void During_the_close_slide_the_last_command_decides_what_its_end_does()
     {
         // A close, then an opening: the end opens the remembered menu.
         _game.OpenMenu(Food);
@@ -150,7 +150,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void TheMenuSlidingAwayCannotBeOpenedAgainUntilItIsIn()
+    public void The_menu_sliding_away_cannot_be_opened_again_until_it_is_in()
     {
         _game.OpenMenu(Food);
         Main.MenuOpen(Clothes);
@@ -162,7 +162,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void ClosingWhileRetractedPlaysNothing()
+    public void Closing_while_retracted_plays_nothing()
     {
         Main.MenuClose();
         Assert.Equal(0, Slides);
@@ -172,7 +172,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void ClosingSlidesTheWorkPanelBackWithTheMenu()
+    public void Closing_slides_the_work_panel_back_with_the_menu()
     {
         _game.OpenMenu(Food);
         Main.MenuClose();
@@ -184,7 +184,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void SwitchingMenusLeavesTheWorkPanelAway()
+    public void Switching_menus_leaves_the_work_panel_away()
     {
         _game.OpenMenu(Food);
         Main.MenuOpen(Clothes);
@@ -194,7 +194,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void TabsSwitchOnlyInTheShownMenu()
+    public void Tabs_switch_only_in_the_shown_menu()
     {
         var housing = Main.menu[Main.HousingMenu];
         Main.MenuListOpen(1);
@@ -208,7 +208,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void AMenuReopensAtTheTopOfItsLists()
+    public void A_menu_reopens_at_the_top_of_its_lists()
     {
         var list = Main.menu[Main.JobsMenu].menuList[0].Get<ScrollView>();
         _game.OpenMenu(Main.JobsMenu);
@@ -221,7 +221,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void TheJobsListMarksTheChosenJob()
+    public void The_jobs_list_marks_the_chosen_job()
     {
         Main.SetAction("1");
         _game.OpenMenu(Main.JobsMenu);
@@ -235,7 +235,7 @@ public sealed class MenuMachineTests
     }
 
     [Fact]
-    public void AScrollMenuThatStartsOutPlaysACloseSlideBeforeItsFirstOpening()
+    public void A_scroll_menu_that_starts_out_plays_a_close_slide_before_its_first_opening()
     {
         var catalogue = Catalogue.LoadDefault();
         catalogue.settings.menuClosing = false;

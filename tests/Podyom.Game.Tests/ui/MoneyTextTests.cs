@@ -11,7 +11,7 @@ public sealed class MoneyTextTests
     [InlineData(1_234_567, "1 234 567.00p")]
     [InlineData(1_000_000_000, "1 000 000 000.00p")]
     [InlineData(1.5e15, "1500000 000 000 000.00p")] // digits beyond the pattern go before its first group
-    public void TheAmountIsWrittenWithTwoDecimalsAndGroupedByThousands(double amount, string text)
+    public void The_amount_is_written_with_two_decimals_and_grouped_by_thousands(double amount, string text)
     {
         Assert.Equal(text, PriceTexts.Money(amount));
         Span<char> buffer = stackalloc char[PriceTexts.MoneyLength];
@@ -19,7 +19,7 @@ public sealed class MoneyTextTests
     }
 
     [Fact]
-    public void TheLargestAmountFitsAndATooSmallBufferIsRefused()
+    public void The_largest_amount_fits_and_a_too_small_buffer_is_refused()
     {
         Assert.EndsWith(".00p", PriceTexts.Money(double.MaxValue));
         Assert.Throws<ArgumentException>(() => PriceTexts.WriteMoney(1_234_567, new char[8]));

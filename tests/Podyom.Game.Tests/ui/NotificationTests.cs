@@ -10,7 +10,7 @@ public sealed class NotificationTests
     public NotificationTests() => _game.ClearNotifications();
 
     [Fact]
-    public void SmallMessagesFillThreeSlotsInOrderAndDropTheFourth()
+    public void Small_messages_fill_three_slots_in_order_and_drop_the_fourth()
     {
         Main.SmallNotification("один");
         Main.SmallNotification("два");
@@ -20,7 +20,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void AFreedSlotIsFilledFirstWithoutMovingTheOthers()
+    public void A_freed_slot_is_filled_first_without_moving_the_others()
     {
         Main.SmallNotification("один");
         Main.SmallNotification("два");
@@ -37,7 +37,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void BigMessageReplacesTheLastAndClosesWithItsButton()
+    public void Big_message_replaces_the_last_and_closes_with_its_button()
     {
         Main.BigNotification("первое");
         Main.BigNotification("второе");
@@ -48,7 +48,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void PhoneNoticeNeedsThePassport()
+    public void Phone_notice_needs_the_passport()
     {
         var sound = Main.pNoty.Get<AudioSource>();
         Main.PhoneNotyfication("Звонок");
@@ -58,7 +58,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void PhoneNoticeStaysFourSecondsAndALaterOneOnlyReplacesTheText()
+    public void Phone_notice_stays_four_seconds_and_a_later_one_only_replaces_the_text()
     {
         var sound = Main.pNoty.Get<AudioSource>();
         var text = Main.pNoty.Require("PhoneText").Get<Label>();
@@ -78,7 +78,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void HintIsShownOnceEvenWhenASlotWasMissing()
+    public void Hint_is_shown_once_even_when_a_slot_was_missing()
     {
         Array.Fill(Main.notyTutorial, false);
         Main.SmallNotification("один");
@@ -97,7 +97,7 @@ public sealed class NotificationTests
     [InlineData(6)]
     [InlineData(8)]
     [InlineData(-1)]
-    public void HintsWithoutTextChangeNothing(int hint)
+    public void Hints_without_text_change_nothing(int hint)
     {
         Array.Fill(Main.notyTutorial, false);
         Main.TutorialNoty(hint);
@@ -106,7 +106,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void DeclinedTutorialShowsNoHintWhenMenusOpen()
+    public void Declined_tutorial_shows_no_hint_when_menus_open()
     {
         for (var m = 0; m < Main.menu.Count; m++)
         {
@@ -117,7 +117,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void PlayedTutorialShowsAMenuHintTheFirstTime()
+    public void Played_tutorial_shows_a_menu_hint_the_first_time()
     {
         Array.Fill(Main.notyTutorial, false);
         _game.Press("Screen/MenuLayer/MenuBar/3");
@@ -129,14 +129,14 @@ public sealed class NotificationTests
     [InlineData(1, "Вы голодаете. -10хп/д.\nЭффективность -50%")]
     [InlineData(2, "Вы устали.\nЭффективность - 75%")]
     [InlineData(3, "")]
-    public void WarningMarksExplainThemselves(int index, string text)
+    public void Warning_marks_explain_themselves(int index, string text)
     {
         Main.AttentionNoty(index);
         Assert.Equal([text], _game.SmallMessages());
     }
 
     [Fact]
-    public void HungerMarkOnTheScreenShowsItsText()
+    public void Hunger_mark_on_the_screen_shows_its_text()
     {
         _game.Param.food = 0;
         _game.Param.StatUpdate();

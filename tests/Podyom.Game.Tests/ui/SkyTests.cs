@@ -28,7 +28,7 @@ public sealed class SkyTests
     [InlineData(1320, "..D.", null, 187.5, null)]
     [InlineData(1321, "FL.P", 22.5625, null, 188.02083)]
     [InlineData(1440, "FL.P", 30.0, null, 250.0)]
-    public void EachMinuteShowsItsLayersAtTheirAlphas(int minute, string shown, double? light, double? nightDo, double? nightPosle)
+    public void Each_minute_shows_its_layers_at_their_alphas(int minute, string shown, double? light, double? nightDo, double? nightPosle)
     {
         // From the opposite sky, so every layer the minute shows, hides or fades has to change.
         Sky.SkyChange(minute is > 440 and <= 960 ? 100 : 600);
@@ -42,7 +42,7 @@ public sealed class SkyTests
     }
 
     [Fact]
-    public void TheLayersKeepTheirOwnColoursThroughTheDay()
+    public void The_layers_keep_their_own_colours_through_the_day()
     {
         var colours = new[] { Sky.Light.Color, Sky.NightDo.Color, Sky.NightPosle.Color };
         for (var minute = 1; minute <= 1440; minute += 7)
@@ -55,7 +55,7 @@ public sealed class SkyTests
     }
 
     [Fact]
-    public void TheSwitchOffValueHidesEveryLayerUntilAMinuteOfTheDayComesAgain()
+    public void The_switch_off_value_hides_every_layer_until_a_minute_of_the_day_comes_again()
     {
         Sky.SkyChange(1400);
         Sky.SkyChange(DayNight.NoSky);
@@ -70,7 +70,7 @@ public sealed class SkyTests
     [InlineData(1441)]
     [InlineData(-30)]
     [InlineData(9998)]
-    public void AnyOtherValueLeavesTheSkyAsItWas(int value)
+    public void Any_other_value_leaves_the_sky_as_it_was(int value)
     {
         Sky.SkyChange(200);
         var (shown, alphas) = (Shown(), Alphas());
@@ -80,7 +80,7 @@ public sealed class SkyTests
     }
 
     [Fact]
-    public void AtTheRingTheSkyStaysOffWhateverTheHourAndReturnsOnTheStreet()
+    public void At_the_ring_the_sky_stays_off_whatever_the_hour_and_returns_on_the_street()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(name: "Бой", location: Main.RingLocation, time: 120),
             TestCatalogue.Job(location: 3, time: 10));

@@ -43,7 +43,7 @@ public sealed class BadInputTests
 
     [Theory]
     [MemberData(nameof(Presses))]
-    public void BadArgumentsAreParsedAsZeroOrEndOnlyTheirOwnCommand(string command, string argument, string actsLike, bool fails)
+    public void Bad_arguments_are_parsed_as_zero_or_end_only_their_own_command(string command, string argument, string actsLike, bool fails)
     {
         var game = Prepared();
         var before = Snapshot(game);

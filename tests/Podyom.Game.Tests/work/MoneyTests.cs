@@ -6,7 +6,7 @@ public sealed class MoneyTests
     private Main Main => _game.Main;
 
     [Fact]
-    public void SpendingBeyondTheAmountLeavesZeroAndFloatsTheFullSpending()
+    public void Spending_beyond_the_amount_leaves_zero_and_floats_the_full_spending()
     {
         _game.SetMoney(100);
         Main.MoneyAction(-150);
@@ -16,7 +16,7 @@ public sealed class MoneyTests
     }
 
     [Fact]
-    public void ThriftRefundsTwoPercentPerLevel()
+    public void Thrift_refunds_two_percent_per_level()
     {
         Main.prerk[8].level = 3;
         _game.SetMoney(100);
@@ -29,7 +29,7 @@ public sealed class MoneyTests
     }
 
     [Fact]
-    public void FirstIncomeStartsABoughtBoostButSpendingDoesNot()
+    public void First_income_starts_a_bought_boost_but_spending_does_not()
     {
         Main.immortalAds = true;
         _game.SetMoney(100);
@@ -48,7 +48,7 @@ public sealed class MoneyTests
     [InlineData(1234.5, "1 234.50p")]
     [InlineData(1234567, "1 234 567.00p")]
     [InlineData(1000000000, "1 000 000 000.00p")]
-    public void MoneyLabelFollowsItsRanges(double amount, string expected)
+    public void Money_label_follows_its_ranges(double amount, string expected)
     {
         _game.SetMoney(amount);
         Main.MoneyAction(0);
@@ -56,7 +56,7 @@ public sealed class MoneyTests
     }
 
     [Fact]
-    public void ZeroChangeRedrawsButFloatsNothing()
+    public void Zero_change_redraws_but_floats_nothing()
     {
         _game.SetMoney(42);
         Main.MoneyAction(0);
@@ -66,7 +66,7 @@ public sealed class MoneyTests
     }
 
     [Fact]
-    public void HeldValueBelowTheOffsetReadsAsZero()
+    public void Held_value_below_the_offset_reads_as_zero()
     {
         Main.money = 0;
         Assert.Equal(0, Main.MoneyCount());
@@ -74,7 +74,7 @@ public sealed class MoneyTests
     }
 
     [Fact]
-    public void LevelExperienceIsDividedByLevelAndRaisedByLearning()
+    public void Level_experience_is_divided_by_level_and_raised_by_learning()
     {
         Main.LevelProgressAdd(10);
         Assert.Equal(10, Main.levelProgress, 4);
@@ -93,7 +93,7 @@ public sealed class MoneyTests
     }
 
     [Fact]
-    public void LevelUpGrantsPointsACoinAndAMessage()
+    public void Level_up_grants_points_a_coin_and_a_message()
     {
         _game.ClearNotifications();
         Main.levelProgress = 99.95f;
@@ -106,7 +106,7 @@ public sealed class MoneyTests
     }
 
     [Fact]
-    public void LevelStopsAtAHundredWithAFullBar()
+    public void Level_stops_at_a_hundred_with_a_full_bar()
     {
         Main.level = 100;
         Main.levelProgress = 99;
@@ -115,7 +115,7 @@ public sealed class MoneyTests
     }
 
     [Fact]
-    public void DeveloperControlsCreditMoneyAndPoints()
+    public void Developer_controls_credit_money_and_points()
     {
         Main.AddMoney(1);
         Assert.Equal(1_000_000, _game.Money);

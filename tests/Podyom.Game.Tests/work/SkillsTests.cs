@@ -15,7 +15,7 @@ public sealed class SkillsTests
     }
 
     [Fact]
-    public void TooFewPointsIsRefusedBeforeTheMaximumCheck()
+    public void Too_few_points_is_refused_before_the_maximum_check()
     {
         var skill = Skill(price: 3, level: 1);
         Main.perkPoint = 5;
@@ -37,7 +37,7 @@ public sealed class SkillsTests
     }
 
     [Fact]
-    public void PurchaseTakesGrowingCostsAndRefillsThePanel()
+    public void Purchase_takes_growing_costs_and_refills_the_panel()
     {
         var skill = Skill(price: 3, level: 0);
         Main.perkPoint = 45;
@@ -50,7 +50,7 @@ public sealed class SkillsTests
     }
 
     [Fact]
-    public void OneLevelSkillHidesItsBuyControlOnceBought()
+    public void One_level_skill_hides_its_buy_control_once_bought()
     {
         var skill = Skill(price: 10, level: 0, oneLevel: true);
         Main.perkPoint = 10;
@@ -63,7 +63,7 @@ public sealed class SkillsTests
     }
 
     [Fact]
-    public void SkillsMenuRefreshesEveryPanelAndThePoints()
+    public void Skills_menu_refreshes_every_panel_and_the_points()
     {
         Main.perkPoint = 12;
         Main.prerk[0].level = 2;

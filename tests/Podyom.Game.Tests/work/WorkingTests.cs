@@ -27,7 +27,7 @@ public sealed class WorkingTests
     [InlineData(2, 100, 0, 0, 600, true, true, 0, 0, 0.125)]
     [InlineData(2, 100, 0, 0, 600, true, true, 0, 1, 0.0625)]
     [InlineData(0, 100, 0, 0, 100, true, true, 6, 1, 0.03125)] // every factor at once
-    public void PayFactorFollowsLooksHoursHungerTirednessWeekdayAndDifficulty(
+    public void Pay_factor_follows_looks_hours_hunger_tiredness_weekday_and_difficulty(
         byte category, float clear, float beard, float hair, int time, bool hungry, bool tired, int weekday, int difficulty, double expected)
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(category: category, minTime: 480, maxTime: 1200));
@@ -45,7 +45,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void WorkPanelShowsFactorAsRoundedPercentWithFullBarAboveOne()
+    public void Work_panel_shows_factor_as_rounded_percent_with_full_bar_above_one()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(category: 0, hourPrice: 60, time: 60));
         var main = game.Main;
@@ -74,7 +74,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void LevelMakesStepsLongerAndPayHigher()
+    public void Level_makes_steps_longer_and_pay_higher()
     {
         var job = TestCatalogue.Job(hourPrice: 60, time: 60);
         job.level = 10;
@@ -92,7 +92,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void CyclePaysEveryThirdStepAndResetsProgress()
+    public void Cycle_pays_every_third_step_and_resets_progress()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(hourPrice: 60, time: 20, progressCount: 3));
         var main = game.Main;
@@ -110,7 +110,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void AnOvergrownLookNeverMakesNeatWorkCostMoney()
+    public void An_overgrown_look_never_makes_neat_work_cost_money()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(category: 0));
         game.Main.SetAction("0");
@@ -123,7 +123,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void DifficultyOneHalvesThePay()
+    public void Difficulty_one_halves_the_pay()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(hourPrice: 60, time: 60));
         game.Main.dif = 1;
@@ -139,7 +139,7 @@ public sealed class WorkingTests
     [InlineData(-30, 60, -1)]
     [InlineData(-1440, 1, -1)]
     [InlineData(-2879, 1, -1)]
-    public void JobSatietyCostIsWholeNumbersOfTheStepWithoutLevel(int fd, int minutes, int expected)
+    public void Job_satiety_cost_is_whole_numbers_of_the_step_without_level(int fd, int minutes, int expected)
     {
         var job = TestCatalogue.Job(time: minutes, fd: fd);
         job.level = 5; // the level lengthens the clock's minutes, not this cost
@@ -152,7 +152,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void JobExperienceFillsLevelsWithGrowingDivisorAndStopsAtFifteen()
+    public void Job_experience_fills_levels_with_growing_divisor_and_stops_at_fifteen()
     {
         var job = TestCatalogue.Job(time: 1);
         var game = TestCatalogue.Game(job);
@@ -181,7 +181,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void TheJobPanelsLevelBarIsTheFillThatShowsTheProgress()
+    public void The_job_panels_level_bar_is_the_fill_that_shows_the_progress()
     {
         var job = TestCatalogue.Job(time: 1);
         var game = TestCatalogue.Game(job);
@@ -196,7 +196,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void MasterySkillAddsExperiencePerStep()
+    public void Mastery_skill_adds_experience_per_step()
     {
         var job = TestCatalogue.Job(time: 1);
         var game = TestCatalogue.Game(job);
@@ -208,7 +208,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void FirstJobLevelShowsHintSevenLaterLevelsTheirMessageUnlessImmortal()
+    public void First_job_level_shows_hint_seven_later_levels_their_message_unless_immortal()
     {
         var job = TestCatalogue.Job(name: "Мойка", time: 1);
         var game = TestCatalogue.Game(job);
@@ -236,7 +236,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void LevelUpRepricesTheJob()
+    public void Level_up_reprices_the_job()
     {
         var job = TestCatalogue.Job(hourPrice: 60, time: 60);
         var game = TestCatalogue.Game(job);
@@ -257,7 +257,7 @@ public sealed class WorkingTests
     [InlineData(999999, "+999 999.00p")]
     [InlineData(1000000, "+1 000 000.00p")]
     [InlineData(123456789, "+123 456 800.00p")] // a float price is written with the seven digits it holds
-    public void JobPriceLabelFollowsItsRanges(float price, string expected)
+    public void Job_price_label_follows_its_ranges(float price, string expected)
     {
         var game = TestCatalogue.Game(TestCatalogue.Job());
         game.Main.action[0].PriceUpdate(price);
@@ -265,7 +265,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void PanelShowsHoursBadgesAndStepMinutes()
+    public void Panel_shows_hours_badges_and_step_minutes()
     {
         var neat = TestCatalogue.Job(name: "Курьер", category: 0, minTime: 480, maxTime: 1200, time: 45);
         neat.level = 3;
@@ -286,7 +286,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void StartUpDerivesHealthCostOfEveryJobButTheFirst()
+    public void Start_up_derives_health_cost_of_every_job_but_the_first()
     {
         var first = TestCatalogue.Job(hourPrice: 46, hp: -7);
         var plain = TestCatalogue.Job(hourPrice: 46);
@@ -298,7 +298,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void LocksFollowEarlierJobLevelsAndBlockTheChooseButton()
+    public void Locks_follow_earlier_job_levels_and_block_the_choose_button()
     {
         var first = TestCatalogue.Job(name: "Бутылки");
         var second = TestCatalogue.Job(actionId: 0, actionLevel: 2);
@@ -321,7 +321,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void ChoosingAndDroppingAJobMovesTheStreetAndTheRing()
+    public void Choosing_and_dropping_a_job_moves_the_street_and_the_ring()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(name: "Бой", location: 8), TestCatalogue.Job(location: 3));
         var main = game.Main;
@@ -346,7 +346,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void CloseControlWithAMenuOpenOnlyClosesTheMenu()
+    public void Close_control_with_a_menu_open_only_closes_the_menu()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job());
         game.Main.SetAction("0");
@@ -358,7 +358,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void WorkWithoutAJobDoesNothing()
+    public void Work_without_a_job_does_nothing()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job());
         var (time, money) = (game.Main.time, game.Money);
@@ -367,7 +367,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void FavouredJobIsPaidWhatItsPanelShows()
+    public void Favoured_job_is_paid_what_its_panel_shows()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(hourPrice: 60, time: 60, buff: 100), TestCatalogue.Job(hourPrice: 60, time: 60, buff: 101));
         var main = game.Main;
@@ -380,7 +380,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void TutorialAdvancesThroughChooseJobAndFirstStep()
+    public void Tutorial_advances_through_choose_job_and_first_step()
     {
         var game = new TestGame(TestCatalogue.WithJobs(TestCatalogue.Job()));
         var main = game.Main;
@@ -403,7 +403,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void TwentyStepsOfTheFirstShippedJobMoveMoneyClockVitalsAndJobProgress()
+    public void Twenty_steps_of_the_first_shipped_job_move_money_clock_vitals_and_job_progress()
     {
         var game = new TestGame().SkipIntro();
         var main = game.Main;
