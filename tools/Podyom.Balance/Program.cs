@@ -11,6 +11,7 @@ string? csv = null;
 var trace = false;
 var ladder = false;
 var unlocks = false;
+var charts = Path.Combine(Path.GetTempPath(), "podyom-balance");
 string? content = null;
 var bots = new[] { "greedy", "novice", "careful", "naive" };
 var characters = new[] { 0, 1, 2 };
@@ -25,12 +26,13 @@ for (var a = 0; a < args.Length; a++)
         case "--trace": trace = true; break;
         case "--ladder": ladder = true; break;
         case "--unlocks": unlocks = true; break;
+        case "--charts": charts = value; a++; break;
         case "--csv": csv = value; a++; break;
         case "--content": content = value; a++; break;
         case "--bots": bots = value.Split(','); a++; break;
         case "--chars": characters = value.Split(',').Select(c => int.Parse(c, CultureInfo.InvariantCulture)).ToArray(); a++; break;
         case "--help":
-            Console.WriteLine("Podyom.Balance [--seed N] [--clicks N] [--days N] [--bots greedy,novice,careful,naive] [--chars 0,1,2] [--content DIR] [--csv FILE] [--trace] [--ladder] [--unlocks]");
+            Console.WriteLine("Podyom.Balance [--seed N] [--clicks N] [--days N] [--bots greedy,novice,careful,naive] [--chars 0,1,2] [--content DIR] [--csv FILE] [--trace] [--ladder] [--unlocks] [--charts DIR]");
             return 0;
         default:
             Console.Error.WriteLine($"Unknown option '{args[a]}'. Try --help.");
@@ -68,4 +70,5 @@ Console.Write(Report.Tables(results));
 if (unlocks) Console.Write("\n" + Report.UnlockTimeline(results));
 Console.WriteLine($"\n{plan.Length} runs, seed {seed}, {clock.Elapsed.TotalSeconds:F1} s");
 if (csv != null) File.WriteAllText(csv, Report.Csv(results));
+foreach (var file in Chart.WriteAll(results, charts)) Console.WriteLine("chart: " + file);
 return 0;
