@@ -17,6 +17,8 @@ public sealed class Player
 
     private const float SetUpFrame = 1f / 60f;
 
+    private readonly float _startPlayTime;
+
     public Player(Catalogue catalogue, int characterId, int seed)
     {
         Host = GameHost.Create(new GameHostOptions
@@ -34,8 +36,6 @@ public sealed class Player
         _startPlayTime = Main.playTime;
         Log = new RunLog(this);
     }
-
-    private readonly float _startPlayTime;
 
     public GameHost Host { get; }
     public Main Main => Host.Main;
