@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using Podyom.Balance;
 
 namespace Podyom.Game.Tests;
@@ -21,6 +22,21 @@ public sealed class RunTests
         // Every command is two seconds of play; nothing the novice does waits on the stove.
         Assert.Equal(1800 * Player.SecondsPerCommand, run.Log.PlaySeconds, 0.5);
         Assert.True(run.Log.Unlocks.Times.Count >= 10, string.Join(", ", run.Log.Unlocks.Names));
+    }
+
+    [Fact]
+    public void The_pace_table_marks_what_misses_its_target_and_what_never_came()
+    {
+        var run = Run.Play(Catalogue.LoadDefault(), new CarefulBot(), 0, seed: 1, maxClicks: 1000, maxDays: 300);
+
+        var row = Report.Pace([run]).Split('\n')[3].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        // The bottle collector is paid at once, reaches level 1 only after half an hour, buys nothing, and so waits
+        // the whole run of 1000 commands (33.3 minutes) for something new.
+        Assert.Equal(["0", "careful"], row[..2]);
+        Assert.DoesNotContain("!", row[2]);
+        Assert.True(row[3].EndsWith('!') && double.Parse(row[3].TrimEnd('!'), CultureInfo.InvariantCulture) > 10, row[3]);
+        Assert.Equal(["never!", "33.3!", "(the", "end)", "clicks", "33.3"], row[4..]);
     }
 
     [Fact]
