@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Podyom.Balance;
 
-/// <summary>Plain-text tables of a set of runs for the terminal, and a CSV of the money of every run by day.</summary>
+/// <summary>Plain-text tables of a set of runs for the terminal, and a CSV of the money and level of every run by day.</summary>
 public static class Report
 {
     private static readonly int[] _sampleDays = [1, 3, 7, 14, 21, 30, 45, 60, 90, 120, 150, 200, 250, 300];
@@ -124,11 +124,11 @@ public static class Report
 
     public static string Csv(IReadOnlyList<RunResult> runs)
     {
-        var text = new StringBuilder("character,bot,day,money\n");
+        var text = new StringBuilder("character,bot,day,money,level\n");
         foreach (var r in runs)
         {
             for (var d = 0; d < r.Log.MoneyByDay.Count; d++)
-                text.Append(_c, $"{r.Character},{r.Bot},{d + 1},{r.Log.MoneyByDay[d]:F0}\n");
+                text.Append(_c, $"{r.Character},{r.Bot},{d + 1},{r.Log.MoneyByDay[d]:F0},{r.Log.LevelByDay[d]}\n");
         }
         return text.ToString();
     }
