@@ -20,6 +20,9 @@ public sealed class NoviceBot : Bot
     /// <summary>Before neat work: cleanliness and the worn work clothes' strength under this, hair or beard over it, are put right.</summary>
     public const float LookWarning = 50;
 
+    /// <summary>How much more another job must pay a minute before the bot leaves the chosen one.</summary>
+    private const double SwitchGain = 1.1;
+
     public override string Name => "novice";
 
     /// <summary>A point of health is worth what the cheapest doctor's visit charges for it.</summary>
@@ -100,9 +103,6 @@ public sealed class NoviceBot : Bot
         if (chosen != 99 && chosen != best && p.JobOpen(chosen) && RateWorn(p, chosen) * SwitchGain >= bestRate) return chosen;
         return best;
     }
-
-    /// <summary>How much more another job must pay a minute before the bot leaves the chosen one.</summary>
-    private const double SwitchGain = 1.1;
 
     /// <summary>What a step of job <paramref name="j"/> pays a minute now, in its work clothes when they are owned.</summary>
     private static double RateWorn(Player p, int j)
