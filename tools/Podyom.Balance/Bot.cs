@@ -86,6 +86,26 @@ public abstract class Bot
         return best;
     }
 
+    /// <summary>The game's own pay factor of job <paramref name="j"/> for a look and clothes other than the present ones.</summary>
+    protected static double Factor(Player p, int j, float clear, float hair, float beard, int clothId, float strength)
+    {
+        var main = p.Main;
+        var saved = (main.clear, main.hairStyle, main.beardStyle, main.activeClothID, main.cloth[clothId].strength);
+        (main.clear, main.hairStyle, main.beardStyle, main.activeClothID, main.cloth[clothId].strength) = (clear, hair, beard, clothId, strength);
+        var factor = main.ActionRewardClear(j);
+        (main.clear, main.hairStyle, main.beardStyle, main.activeClothID, main.cloth[clothId].strength) = saved;
+        return factor;
+    }
+
+    /// <summary>Puts on the work clothes of job <paramref name="j"/> when they are owned and not worn; false when nothing was done.</summary>
+    protected static bool PutOnWorkClothes(Player p, int j)
+    {
+        var job = p.Main.action[j];
+        if (job.clothIdNeed == 99 || job.clothIdNeed == p.Main.activeClothID || !p.Main.cloth[job.clothIdNeed].buying) return false;
+        p.PutOn(job.clothIdNeed);
+        return true;
+    }
+
     /// <summary>Minutes a meal takes: a plain meal's minutes pass twice, a cooked one's and an establishment's once.</summary>
     protected static int MealMinutes(Podyom.Game.Food offer) => offer.isCoock || offer.timeMaxMin ? offer.time : 2 * offer.time;
 

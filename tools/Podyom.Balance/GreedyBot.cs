@@ -47,7 +47,7 @@ public sealed class GreedyBot : Bot
         if (BuySkill(p)) return;
 
         var job = ChooseJob(p, target);
-        if (Dress(p, job)) return;
+        if (PutOnWorkClothes(p, job)) return;
         if (Groom(p, job)) return;
         var before = p.Log.Earned;
         var minutes = p.Main.action[job].time + p.Main.action[job].level;
@@ -367,25 +367,6 @@ public sealed class GreedyBot : Bot
             _ => main.ActionRewardClear(j),
         };
         return job.moneyReward / job.progressCount * factor / (job.time + job.level);
-    }
-
-    /// <summary>The game's own pay factor of job <paramref name="j"/> for a look and clothes other than the present ones.</summary>
-    private static double Factor(Player p, int j, float clear, float hair, float beard, int clothId, float strength)
-    {
-        var main = p.Main;
-        var saved = (main.clear, main.hairStyle, main.beardStyle, main.activeClothID, main.cloth[clothId].strength);
-        (main.clear, main.hairStyle, main.beardStyle, main.activeClothID, main.cloth[clothId].strength) = (clear, hair, beard, clothId, strength);
-        var factor = main.ActionRewardClear(j);
-        (main.clear, main.hairStyle, main.beardStyle, main.activeClothID, main.cloth[clothId].strength) = saved;
-        return factor;
-    }
-
-    private static bool Dress(Player p, int j)
-    {
-        var job = p.Main.action[j];
-        if (job.clothIdNeed == 99 || job.clothIdNeed == p.Main.activeClothID || !p.Main.cloth[job.clothIdNeed].buying) return false;
-        p.PutOn(job.clothIdNeed);
-        return true;
     }
 
     /// <summary>

@@ -7,11 +7,17 @@ namespace Podyom.Balance;
 /// <summary>
 /// A headless game on the real scene, driven through the game's own commands, with the questions a bot asks before
 /// a command (is the job open, what does a step pay now, would the shop let me in) answered by the same rules the
-/// commands apply. Every command is counted as a click and followed by one frame, as in play.
+/// commands apply. Every command is counted as a click and followed by one frame of <see cref="SecondsPerCommand"/>:
+/// a player who presses once every two seconds, so the game's own play-time clock is the time a person would spend.
 /// </summary>
 public sealed class Player
 {
-    private const float FrameTime = 1f / 60f;
+    /// <summary>Seconds of play one command takes: a step of work, a meal, a purchase.</summary>
+    public const float SecondsPerCommand = 2f;
+
+    private const float SetUpFrame = 1f / 60f;
+
+    private readonly float _startPlayTime;
 
     public Player(Catalogue catalogue, int characterId, int seed)
     {
@@ -21,13 +27,14 @@ public sealed class Player
             Random = new SeededRandom(seed),
             Ads = new OfflineAdClient(),
         });
-        Host.Frames(3, FrameTime);
+        Host.Frames(3, SetUpFrame);
         Main.characterProgress = 2; // every character is open to the bots
         Main.DifChange(0);
         Main.CharacterChoice(characterId);
         Main.StartTutorial(0);
-        Host.Frame(FrameTime);
-        Log = new RunLog(Main.action.Count);
+        Host.Frame(SetUpFrame);
+        _startPlayTime = Main.playTime;
+        Log = new RunLog(this);
     }
 
     public GameHost Host { get; }
@@ -45,6 +52,9 @@ public sealed class Player
     public int Day => Main.day;
     public int Time => Main.time;
 
+    /// <summary>Seconds of play since the first command, by the game's own clock (waits for the stove included).</summary>
+    public double PlaySeconds => Main.playTime - _startPlayTime;
+
     /// <summary>Minutes since the start of the game.</summary>
     public long Minutes => (long)(Main.day - 1) * Main.MinutesPerDay + Main.time;
 
@@ -56,13 +66,7 @@ public sealed class Player
     // ---- jobs ----
 
     /// <summary>The job's possession, document and earlier job level are there: the jobs list shows it unlocked.</summary>
-    public bool JobOpen(int j)
-    {
-        var job = Main.action[j];
-        return (job.itemNeedId == 99 || Main.item[job.itemNeedId].active)
-            && (job.achNeedId == 99 || Main.ach[job.achNeedId].active)
-            && (job.actionId == 99 || Main.action[job.actionId].level >= job.actionLevel);
-    }
+    public bool JobOpen(int j) => Unlocks.JobOpen(Main, j);
 
     /// <summary>What one step of job <paramref name="j"/> earns on average now, per minute it takes.</summary>
     public float RateNow(int j)
@@ -143,18 +147,17 @@ public sealed class Player
         return true;
     }
 
-    /// <summary>Buys offer <paramref name="i"/>; a cooked meal is waited for in real seconds until it is eaten.</summary>
+    /// <summary>
+    /// Buys offer <paramref name="i"/>. A cooked meal is waited for, a frame of one second at a time, until it is
+    /// eaten: working on while it cooks would let many steps' hunger pass before the meal comes.
+    /// </summary>
     public bool Eat(int i)
     {
         var offer = Main.food[i];
         var before = (Minutes, Money, Satiety, Alertness);
         Main.BuyFood(i.ToString(CultureInfo.InvariantCulture));
         Tick();
-        if (offer.pressed)
-        {
-            // The stove cooks in real time: a frame of one second at a time until the meal is eaten.
-            for (var s = 0; s < 600 && offer.pressed; s++) Host.Frame(1f);
-        }
+        for (var s = 0; s < 600 && offer.pressed; s++) Host.Frame(1f);
         var done = (Minutes, Money, Satiety, Alertness) != before;
         if (!done) Refused++;
         else Log.Spent(offer.price, SpendKind.Food);
@@ -243,7 +246,7 @@ public sealed class Player
     {
         if (Trace) Console.Error.WriteLine($"d{Day} {Main.IntToTime(Time),5} {command,-14} act={Main.activeActionId,2} hp={Health,5:F1} fd={Satiety,5:F1} sl={Alertness,5:F1} cl={Main.clear,5:F1} h={Main.hairStyle,5:F1} b={Main.beardStyle,5:F1} money={Money:F0}");
         Clicks++;
-        Host.Frame(FrameTime);
+        Host.Frame(SecondsPerCommand);
         Log.Observe(this);
     }
 

@@ -10,8 +10,10 @@ var maxDays = 300;
 string? csv = null;
 var trace = false;
 var ladder = false;
+var unlocks = false;
+var charts = Path.Combine(Path.GetTempPath(), "podyom-balance");
 string? content = null;
-var bots = new[] { "greedy", "careful", "naive" };
+var bots = new[] { "greedy", "novice", "careful", "naive" };
 var characters = new[] { 0, 1, 2 };
 for (var a = 0; a < args.Length; a++)
 {
@@ -23,12 +25,14 @@ for (var a = 0; a < args.Length; a++)
         case "--days": maxDays = int.Parse(value, CultureInfo.InvariantCulture); a++; break;
         case "--trace": trace = true; break;
         case "--ladder": ladder = true; break;
+        case "--unlocks": unlocks = true; break;
+        case "--charts": charts = value; a++; break;
         case "--csv": csv = value; a++; break;
         case "--content": content = value; a++; break;
         case "--bots": bots = value.Split(','); a++; break;
         case "--chars": characters = value.Split(',').Select(c => int.Parse(c, CultureInfo.InvariantCulture)).ToArray(); a++; break;
         case "--help":
-            Console.WriteLine("Podyom.Balance [--seed N] [--clicks N] [--days N] [--bots greedy,careful,naive] [--chars 0,1,2] [--content DIR] [--csv FILE] [--trace] [--ladder]");
+            Console.WriteLine("Podyom.Balance [--seed N] [--clicks N] [--days N] [--bots greedy,novice,careful,naive] [--chars 0,1,2] [--content DIR] [--csv FILE] [--trace] [--ladder] [--unlocks] [--charts DIR]");
             return 0;
         default:
             Console.Error.WriteLine($"Unknown option '{args[a]}'. Try --help.");
@@ -39,6 +43,7 @@ for (var a = 0; a < args.Length; a++)
 Bot MakeBot(string name) => name switch
 {
     "greedy" => new GreedyBot(),
+    "novice" => new NoviceBot(),
     "careful" => new CarefulBot(),
     "naive" => new NaiveBot(),
     _ => throw new ArgumentException($"No bot named '{name}'."),
@@ -59,7 +64,11 @@ Parallel.For(0, plan.Length, i =>
     var catalogue = content == null ? Catalogue.LoadDefault() : Catalogue.Load(content);
     results[i] = Run.Play(catalogue, MakeBot(plan[i].b), plan[i].c, seed, maxClicks, maxDays, trace);
 });
+Console.Write(Report.Pace(results));
+Console.WriteLine();
 Console.Write(Report.Tables(results));
+if (unlocks) Console.Write("\n" + Report.UnlockTimeline(results));
 Console.WriteLine($"\n{plan.Length} runs, seed {seed}, {clock.Elapsed.TotalSeconds:F1} s");
 if (csv != null) File.WriteAllText(csv, Report.Csv(results));
+foreach (var file in Chart.WriteAll(results, charts)) Console.WriteLine("chart: " + file);
 return 0;

@@ -3,24 +3,78 @@ using System.Text;
 
 namespace Podyom.Balance;
 
-/// <summary>Plain-text tables of a set of runs for the terminal, and a CSV of the money of every run by day.</summary>
+/// <summary>Plain-text tables of a set of runs for the terminal, and a CSV of the money and level of every run by day.</summary>
 public static class Report
 {
     private static readonly int[] _sampleDays = [1, 3, 7, 14, 21, 30, 45, 60, 90, 120, 150, 200, 250, 300];
     private static readonly CultureInfo _c = CultureInfo.InvariantCulture;
+    private static readonly Milestone[] _climb = [Milestone.Passport, Milestone.LooksJob, Milestone.Home, Milestone.DocumentJob, Milestone.Goal];
+
+    /// <summary>
+    /// The pace a new player should feel, in minutes of play at one command every two seconds: the first pay-out
+    /// within a minute, the first player level within 10, the first job opened by a purchase within 20, and never
+    /// more than 30 without something new until the goal; the goal itself in game days.
+    /// </summary>
+    public static readonly (Milestone Milestone, double Minutes)[] PaceTargets =
+        [(Milestone.FirstPay, 1), (Milestone.PlayerLevel, 10), (Milestone.JobPurchase, 20)];
+
+    public const double LongestWaitTarget = 30;
+
+    /// <summary>The table of <see cref="PaceTargets"/>: minutes of play to each, the longest wait without an unlock, the goal.</summary>
+    public static string Pace(IReadOnlyList<RunResult> runs)
+    {
+        var text = new StringBuilder();
+        text.AppendLine("Pace in minutes of play (2 s a command; '!' misses the target): first pay-out (<= 1), player level 1 (<= 10),");
+        text.AppendLine("a job opened by a purchase (<= 20), the longest wait without an unlock until the goal (<= 30), and the goal");
+        var rows = new List<List<string>> { new() { "char", "bot", "pay-out", "level 1", "job bought", "longest wait", "ended by", "goal", "play" } };
+        foreach (var r in runs)
+        {
+            var row = new List<string> { r.Character.ToString(_c), r.Bot };
+            foreach (var (milestone, target) in PaceTargets)
+                row.Add(r.Log.Milestones.TryGetValue(milestone, out var at) ? Minutes(at.PlaySeconds, target) : "never!");
+            var end = r.Log.Milestones.TryGetValue(Milestone.Goal, out var goal) ? goal.PlaySeconds : r.Log.PlaySeconds;
+            var (wait, endedBy) = r.Log.Unlocks.LongestWait(end);
+            row.Add(Minutes(wait, LongestWaitTarget));
+            row.Add(endedBy ?? "(the end)");
+            row.Add(r.Log.Milestones.ContainsKey(Milestone.Goal) ? $"day {goal.Day}" : r.Ending);
+            row.Add(Minutes(r.Log.PlaySeconds, double.MaxValue));
+            rows.Add(row);
+        }
+        Table(text, rows);
+        return text.ToString();
+    }
+
+    /// <summary>Every run's unlocks in order: minute of play, game day, what came (the --unlocks switch).</summary>
+    public static string UnlockTimeline(IReadOnlyList<RunResult> runs)
+    {
+        var text = new StringBuilder();
+        foreach (var r in runs)
+        {
+            text.AppendLine($"Unlocks of character {r.Character}, {r.Bot}: minute of play, game day, what came");
+            var u = r.Log.Unlocks;
+            var rows = new List<List<string>>();
+            for (var i = 0; i < u.Times.Count; i++)
+                rows.Add([(u.Times[i] / 60).ToString("F1", _c), "d" + u.Days[i].ToString(_c), u.Names[i]]);
+            if (rows.Count > 0) Table(text, rows);
+        }
+        return text.ToString();
+    }
+
+    private static string Minutes(double seconds, double target) =>
+        (seconds / 60).ToString("F1", _c) + (seconds / 60 > target ? "!" : "");
 
     public static string Tables(IReadOnlyList<RunResult> runs)
     {
         var text = new StringBuilder();
         text.AppendLine("Milestones: game day / clicks / work steps when first reached");
         var head = new List<string> { "char", "bot" };
-        foreach (var m in Enum.GetValues<Milestone>()) head.Add(m.ToString());
+        foreach (var m in _climb) head.Add(m.ToString());
         head.AddRange(["end", "days", "clicks", "steps", "money", "outbreaks", "refused"]);
         var rows = new List<List<string>> { head };
         foreach (var r in runs)
         {
             var row = new List<string> { r.Character.ToString(_c), r.Bot };
-            foreach (var m in Enum.GetValues<Milestone>())
+            foreach (var m in _climb)
                 row.Add(r.Log.Milestones.TryGetValue(m, out var at) ? $"d{at.Day}/{at.Clicks}/{at.WorkSteps}" : "-");
             row.AddRange([r.Ending, r.Days.ToString(_c), r.Clicks.ToString(_c), r.Log.WorkSteps.ToString(_c), Money(r.Money), r.Log.Outbreaks.ToString(_c), r.Refused.ToString(_c)]);
             rows.Add(row);
@@ -70,11 +124,11 @@ public static class Report
 
     public static string Csv(IReadOnlyList<RunResult> runs)
     {
-        var text = new StringBuilder("character,bot,day,money\n");
+        var text = new StringBuilder("character,bot,day,money,level\n");
         foreach (var r in runs)
         {
             for (var d = 0; d < r.Log.MoneyByDay.Count; d++)
-                text.Append(_c, $"{r.Character},{r.Bot},{d + 1},{r.Log.MoneyByDay[d]:F0}\n");
+                text.Append(_c, $"{r.Character},{r.Bot},{d + 1},{r.Log.MoneyByDay[d]:F0},{r.Log.LevelByDay[d]}\n");
         }
         return text.ToString();
     }

@@ -8,16 +8,26 @@ public sealed class RunLog
     private readonly Dictionary<Milestone, Reached> _reached = [];
     private bool[] _out = [];
 
-    public RunLog(int jobs)
+    public RunLog(Player p)
     {
-        Jobs = new JobRecord[jobs];
-        for (var j = 0; j < jobs; j++) Jobs[j] = new JobRecord();
+        Jobs = new JobRecord[p.Main.action.Count];
+        for (var j = 0; j < Jobs.Length; j++) Jobs[j] = new JobRecord();
+        Unlocks = new Unlocks(p.Main);
     }
 
     public JobRecord[] Jobs { get; }
 
+    /// <summary>What the run gained and when, for the longest wait without anything new.</summary>
+    public Unlocks Unlocks { get; }
+
     /// <summary>Money at the start of each day, by day number (index 0 is day 1).</summary>
     public List<double> MoneyByDay { get; } = [];
+
+    /// <summary>The player level at the start of each day, by day number (index 0 is day 1).</summary>
+    public List<int> LevelByDay { get; } = [];
+
+    /// <summary>Seconds of play at the last command.</summary>
+    public double PlaySeconds { get; private set; }
 
     public Dictionary<SpendKind, double> Spending { get; } = [];
 
@@ -39,6 +49,7 @@ public sealed class RunLog
         record.LastDay = p.Day;
         WorkSteps++;
         Earned += Math.Max(0, earned);
+        if (earned > 0) Reach(Milestone.FirstPay, p);
         var job = p.Main.action[j];
         if (job.presModCategory is 0 or 1) Reach(Milestone.LooksJob, p);
         if (job.achNeedId != 99) Reach(Milestone.DocumentJob, p);
@@ -70,7 +81,11 @@ public sealed class RunLog
     {
         var main = p.Main;
         while (MoneyByDay.Count < main.day) MoneyByDay.Add(p.Money);
+        while (LevelByDay.Count < main.day) LevelByDay.Add(main.level);
         LastDay = main.day;
+        PlaySeconds = p.PlaySeconds;
+        if (main.level >= 1) Reach(Milestone.PlayerLevel, p);
+        if (Unlocks.Observe(main, PlaySeconds)) Reach(Milestone.JobPurchase, p);
         if (main.ach[0].active && main.characterId != 2) Reach(Milestone.Passport, p);
         for (var h = 0; h < main.house.Count; h++)
         {
@@ -100,5 +115,5 @@ public sealed class RunLog
     /// <summary>Outbreaks counted by disease index.</summary>
     public Dictionary<int, int> OutbreaksByDisease { get; } = [];
 
-    private void Reach(Milestone m, Player p) => _reached.TryAdd(m, new Reached(p.Day, p.Clicks, WorkSteps));
+    private void Reach(Milestone m, Player p) => _reached.TryAdd(m, new Reached(p.Day, p.Clicks, WorkSteps, p.PlaySeconds));
 }
