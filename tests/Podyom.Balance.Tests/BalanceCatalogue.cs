@@ -1,6 +1,6 @@
 using Podyom.Game;
 
-namespace Podyom.Game.Tests;
+namespace Podyom.Balance.Tests;
 
 /// <summary>Catalogues for the bots' tests: the shipped one with chosen prices or jobs, so the right choice is known.</summary>
 public static class BalanceCatalogue

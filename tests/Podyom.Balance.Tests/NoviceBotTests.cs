@@ -1,7 +1,8 @@
 using Podyom.Balance;
-using static Podyom.Game.Tests.BalanceCatalogue;
+using Podyom.Game;
+using static Podyom.Balance.Tests.BalanceCatalogue;
 
-namespace Podyom.Game.Tests;
+namespace Podyom.Balance.Tests;
 
 /// <summary>The novice bot's choices: what it buys next, when it eats, sleeps or works, and which job it works.</summary>
 public sealed class NoviceBotTests

@@ -1,8 +1,9 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using Podyom.Balance;
+using Podyom.Game;
 
-namespace Podyom.Game.Tests;
+namespace Podyom.Balance.Tests;
 
 /// <summary>Short runs of the novice bot on the shipped catalogue, and the chart drawn from them.</summary>
 public sealed class RunTests

@@ -1,7 +1,8 @@
 using Podyom.Balance;
-using static Podyom.Game.Tests.BalanceCatalogue;
+using Podyom.Game;
+using static Podyom.Balance.Tests.BalanceCatalogue;
 
-namespace Podyom.Game.Tests;
+namespace Podyom.Balance.Tests;
 
 /// <summary>What counts as something new, and the longest wait between new things.</summary>
 public sealed class UnlocksTests
