@@ -202,7 +202,7 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         for (var i = 0; i < 6; i++)
         {
             game.Key("Escape", 80);
-            BackKey.Find(layout.Scene)?.Press();
+            layout.EscapeButton()?.Press();
         }
         Thread.Sleep(300);
     }
