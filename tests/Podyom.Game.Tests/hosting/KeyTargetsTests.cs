@@ -56,22 +56,10 @@ public sealed class KeyTargetsTests
     [InlineData("intro+event", false)]
     [InlineData("intro+bins", false)]
     [InlineData("intro+dead", false)]
-    [InlineData("intro+achievements", false)] // the game services' screen, drawn over everything
     public void The_work_key_reaches_the_work_button_only_where_a_click_would(string states, bool reachable)
     {
         Open(states);
         Assert.Equal(reachable ? Host.WorkButton : null, Host.ReachableWorkButton());
-    }
-
-    [Fact]
-    public void A_screen_of_the_game_services_takes_the_clicks_on_the_game_beneath()
-    {
-        Open("intro+achievements");
-        var work = CanvasPlace.Of(Host.WorkButton.Owner);
-        var top = HitTester.TopButton(Host.Scene, work.X + work.Width / 2, work.Y + work.Height / 2, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight);
-        Assert.NotNull(top);
-        Assert.NotSame(Host.WorkButton, top);
-        Assert.Equal(LocalGameServices.AchievementsPanelName, top.Owner.Name);
     }
 
     [Theory]

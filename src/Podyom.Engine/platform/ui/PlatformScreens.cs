@@ -29,16 +29,12 @@ internal static class PlatformScreens
 
     public static float Height(SceneObject root) => root.Rect.Height > 0 ? root.Rect.Height : DefaultCanvasHeight;
 
-    /// <summary>
-    /// A screen that covers the whole canvas, placed last under the root so it is drawn over everything. Its backdrop
-    /// takes the presses that land on it, so nothing of the game beneath can be pressed through it.
-    /// </summary>
+    /// <summary>A screen that covers the whole canvas, placed last under the root so it is drawn over everything.</summary>
     public static SceneObject FullScreen(SceneObject root, string name, Rgba backdrop)
     {
         var screen = root.AddChild(name);
         screen.Rect.StretchToParent();
         screen.Add<Image>().Color = backdrop;
-        screen.Add<Button>();
         return screen;
     }
 
