@@ -178,8 +178,9 @@ public sealed class GameHost
 
     /// <summary>
     /// The work button when a click at its middle would reach it, else null: under a notice that takes every click
-    /// (the death notice, a random event's offer, an advert), an open menu or the bin game, a key that stands for
-    /// the button does nothing. The window's Space presses it, and the developers' hundred steps ask before each step.
+    /// (the death notice, a random event's offer, the stats or options), an open menu or the bin game, a key that
+    /// stands for the button does nothing. The window's Space presses it, and the developers' hundred steps ask
+    /// before each step.
     /// </summary>
     public Button? ReachableWorkButton() => _keys.Work();
 

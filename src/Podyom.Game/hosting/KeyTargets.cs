@@ -33,7 +33,7 @@ internal sealed class KeyTargets
     /// The button Esc presses; null when nothing that Esc may close is on top. Layers later in the tree are drawn over
     /// earlier ones, so the search runs from the last back, and the notices' layer notice by notice. What shows a
     /// close button gives it. What has none and lets clicks through (a tutorial hint, the phone notice) is passed
-    /// over. What has none and takes every click (a choice of a new game, the loading screen, an advert still running)
+    /// over. What has none and takes every click (a choice of a new game, the loading screen, the offline notice)
     /// stops the search, as does the death notice, whose way on is a new game or a resurrection, never a way back.
     /// The question before a new game has «Нет» as its close button, so Esc answers it «no». While the scroll menu
     /// slides nothing below the notices takes Esc.
