@@ -32,7 +32,7 @@ public sealed class ScrolledList : IWindowScene
         _game.Frame(dt);
         if (_list.Offset >= _list.MaxOffset) _direction = -1;
         else if (_list.Offset <= 0) _direction = 1;
-        _list.ScrollBy(_direction * PointerInput.WheelStep);
+        _list.ScrollBy(_direction * WindowInput.WheelStep);
     }
 
     public void Pause(bool paused) => _game.Pause(paused);

@@ -5,28 +5,29 @@ namespace Podyom.Desktop;
 
 /// <summary>
 /// The colours the pictures are painted in: the city at street level — asphalt greys, brick and rust, lamp orange,
-/// green for gains, red for losses. The colours the scene also uses (the lamp, the light asphalt, the gain green, the
-/// hair tints) are the game's own palette, converted once here, so a picture and the panel around it agree.
+/// green for gains, red for losses. Every colour the scene also uses is the game's own palette, converted once here,
+/// so a picture and the panel around it agree; the rest (the darker and lighter shades, wood, leaves, skin) belong
+/// to the pictures alone.
 /// </summary>
 public static class Palette
 {
     private static Color FromGame(Rgba c) => Tints.Straight(c, 1f);
 
-    public static readonly Color Asphalt = new(46, 49, 56, 255);
+    public static readonly Color Asphalt = FromGame(Game.Palette.Asphalt);
     public static readonly Color AsphaltDark = new(30, 32, 38, 255);
-    public static readonly Color AsphaltLight = FromGame(global::Podyom.Game.Palette.AsphaltLight);
-    public static readonly Color Concrete = new(150, 150, 146, 255);
+    public static readonly Color AsphaltLight = FromGame(Game.Palette.AsphaltLight);
+    public static readonly Color Concrete = FromGame(Game.Palette.Concrete);
     public static readonly Color ConcreteLight = new(196, 194, 186, 255);
-    public static readonly Color Brick = new(150, 70, 52, 255);
+    public static readonly Color Brick = FromGame(Game.Palette.Brick);
     public static readonly Color BrickDark = new(110, 50, 40, 255);
     public static readonly Color Rust = new(176, 96, 48, 255);
-    public static readonly Color Lamp = FromGame(global::Podyom.Game.Palette.Lamp);
+    public static readonly Color Lamp = FromGame(Game.Palette.Lamp);
     public static readonly Color LampGlow = new(255, 200, 110, 255);
-    public static readonly Color Gain = FromGame(global::Podyom.Game.Palette.Gain);
-    public static readonly Color Loss = new(222, 64, 56, 255);
-    public static readonly Color Paper = new(242, 238, 228, 255);
-    public static readonly Color Ink = new(34, 34, 38, 255);
-    public static readonly Color Sky = new(126, 176, 214, 255);
+    public static readonly Color Gain = FromGame(Game.Palette.Gain);
+    public static readonly Color Loss = FromGame(Game.Palette.Loss);
+    public static readonly Color Paper = FromGame(Game.Palette.Paper);
+    public static readonly Color Ink = FromGame(Game.Palette.Ink);
+    public static readonly Color Sky = FromGame(Game.Palette.Sky);
     public static readonly Color SkyLow = new(206, 222, 230, 255);
     public static readonly Color Night = new(20, 24, 48, 255);
     public static readonly Color Leaf = new(72, 140, 70, 255);
@@ -49,7 +50,7 @@ public static class Palette
     /// Hair colours of the three characters — greying, ginger, near black. The hair and beard pictures are painted
     /// light and the scene tints them with the game's own hair tints; the brows are painted in the same, converted once.
     /// </summary>
-    public static readonly Color[] HairTint = Array.ConvertAll(global::Podyom.Game.Palette.HairTint, FromGame);
+    public static readonly Color[] HairTint = Array.ConvertAll(Game.Palette.HairTint, FromGame);
 
     /// <summary>A colour made darker (amount below 1) or lighter (above 1), keeping its alpha.</summary>
     public static Color Shade(Color c, float amount) => amount <= 1

@@ -7,13 +7,18 @@ namespace Podyom.Desktop;
 /// The cheat controls of the developers' switch (--dev), as keys; players never see them. Each runs the game's own
 /// commands through the host's guard, as a button would: F5 credits a million (the developer operation
 /// <c>AddMoney(1)</c>), F6 grants a hundred stat points (<c>AddMoney(0)</c>), F7 toggles instant cooked meals
-/// (<c>ACha(4)</c>), F8 presses the work button <see cref="WorkStepsPerPress"/> times, to see what a long
+/// (<c>ACha(4)</c>), F8 presses the work button up to <see cref="WorkStepsPerPress"/> times, to see what a long
 /// stretch of work does to the character without playing it, and F9 runs the play-tester <see cref="AutoTest"/>,
-/// whose medicines and passes go to the debug log.
+/// whose medicines and passes go to the debug log. F8 presses the work button only while Space could: a step that
+/// opens a notice taking every click (a random event's offer, the death notice) ends the run there, and under such a
+/// notice F8 does nothing. How many presses it made goes to the debug log.
 /// </summary>
 public sealed class DeveloperKeys
 {
     public const int WorkStepsPerPress = 100;
+
+    /// <summary>How the debug log's line after F8 begins; the number of presses made follows.</summary>
+    public const string WorkPressesNote = "F8 pressed the work button ";
 
     /// <summary>
     /// The play-tester's inputs for F9: a day's worth of passes that each eat the bin scraps (cheap, and they feed
@@ -57,9 +62,7 @@ public sealed class DeveloperKeys
                 _host.Guard(_fastFood);
                 return true;
             case KeyboardKey.F8:
-                // Through the button, so a step is refused exactly when a press of the button would be.
-                var work = _host.WorkButton;
-                for (var i = 0; i < WorkStepsPerPress; i++) work.Press();
+                WorkSteps();
                 return true;
             case KeyboardKey.F9:
                 _host.Guard(_playTester);
@@ -67,6 +70,23 @@ public sealed class DeveloperKeys
             default:
                 return false;
         }
+    }
+
+    /// <summary>
+    /// Presses the work button while a click could reach it, asking again before every press, up to the hundred.
+    /// Through the button, so a step is refused exactly when a press of the button would be.
+    /// </summary>
+    private void WorkSteps()
+    {
+        var presses = 0;
+        while (presses < WorkStepsPerPress && _host.ReachableWorkButton() is { } work)
+        {
+            work.Press();
+            presses++;
+        }
+        _host.Log.Info(presses == WorkStepsPerPress
+            ? $"{WorkPressesNote}{presses} times"
+            : $"{WorkPressesNote}{presses} times, then it was covered");
     }
 
     /// <summary>Runs the play-tester; it is made on the first press, so a player's scene never holds one.</summary>

@@ -40,7 +40,11 @@ public sealed class HostedGame : IWindowScene
 
     public bool Finished => Host.Quitting;
 
-    public Button? BackButton() => BackKey.Find(Root);
+    /// <summary>The game's own choice: the work button only where a click would reach it.</summary>
+    public Button? WorkKeyButton() => Host.ReachableWorkButton();
+
+    /// <summary>The game's own choice of what Esc closes.</summary>
+    public Button? BackButton() => Host.EscapeButton();
 
     public bool DeveloperKey(KeyboardKey key) => _developerKeys.Press(key);
 }

@@ -1,4 +1,5 @@
 using Podyom.Engine;
+using Podyom.Game;
 using Raylib_cs;
 
 namespace Podyom.Desktop;
@@ -20,8 +21,15 @@ public interface IWindowScene
     /// <summary>The debug log, where the window reports what it could not draw.</summary>
     IDebugLog Log { get; }
 
-    /// <summary>The button Space presses (the game's work button); null when Space does nothing.</summary>
+    /// <summary>The button Space stands for (the game's work button); null when Space does nothing.</summary>
     Button? WorkButton => null;
+
+    /// <summary>
+    /// The button Space presses now: <see cref="WorkButton"/> when a click at its middle would reach it, else null (a
+    /// notice or a menu lies over it).
+    /// </summary>
+    Button? WorkKeyButton() =>
+        WorkButton is { } work && HitTester.Reachable(Root, work, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight) ? work : null;
 
     /// <summary>The button Esc presses now: the back or close button of what is open on top; null when nothing.</summary>
     Button? BackButton() => null;

@@ -21,13 +21,13 @@ public static class TestScene
     public const string GlyphSample = "ЖЩЮЯЁ«»№…₽";
 
     public static readonly Rgba GlyphInk = Rgba.FromBytes(255, 170, 60);
-    public static readonly Rgba StatusInk = Rgba.FromBytes(242, 238, 228);
+    public static readonly Rgba StatusInk = Game.Palette.Paper;
     public static readonly Rgba PressedInk = Rgba.FromBytes(86, 196, 96);
 
-    private static readonly Rgba _card = Rgba.FromBytes(242, 238, 228);
-    private static readonly Rgba _ink = Rgba.FromBytes(34, 34, 38);
+    private static readonly Rgba _card = Game.Palette.Paper;
+    private static readonly Rgba _ink = Game.Palette.Ink;
     private static readonly Rgba _track = Rgba.FromBytes(88, 92, 102);
-    private static readonly Rgba _panel = Rgba.FromBytes(46, 49, 56);
+    private static readonly Rgba _panel = Game.Palette.Asphalt;
 
     public static SceneObject Build()
     {
@@ -53,9 +53,9 @@ public static class TestScene
         body.Get<Label>().Wrap = true;
 
         Ring(root, "Health", 40, 300, 0.7f, Rgba.FromBytes(86, 196, 96), "70");
-        Ring(root, "Food", 200, 300, 0.35f, Rgba.FromBytes(222, 64, 56), "35");
+        Ring(root, "Food", 200, 300, 0.35f, Game.Palette.Loss, "35");
         var level = Panelled(root, "Level", 496, 300, 24, 120, _track, 6);
-        var levelFill = Panelled(level, "Fill", 0, 0, 24, 120, Rgba.FromBytes(126, 176, 214), 6);
+        var levelFill = Panelled(level, "Fill", 0, 0, 24, 120, Game.Palette.Sky, 6);
         levelFill.Get<Image>().FillMethod = FillMethod.Vertical;
         levelFill.Get<Image>().FillAmount = 0.45f;
         var season = Panelled(root, "Season", 370, 310, 100, 100, Rgba.White);

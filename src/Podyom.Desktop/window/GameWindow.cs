@@ -25,7 +25,7 @@ public sealed class GameWindow : IDisposable
     private readonly FontAtlas _fonts;
     private readonly SpriteTextures _sprites;
     private readonly CanvasRenderer _renderer;
-    private readonly PointerInput _input;
+    private readonly WindowInput _input;
     private readonly PauseWatcher _pause;
     private readonly SoundPlayer _sounds;
     private readonly FontsAhead _fontsAhead;
@@ -82,7 +82,7 @@ public sealed class GameWindow : IDisposable
             Dispose();
             throw;
         }
-        _input = new PointerInput(_pointer, _scene, settings.Dev, CanvasWidth, CanvasHeight);
+        _input = new WindowInput(_pointer, _scene, settings.Dev, CanvasWidth, CanvasHeight);
         _pause = new PauseWatcher(_scene);
     }
 

@@ -6,6 +6,12 @@ namespace Podyom.Engine;
 /// </summary>
 public sealed class Button : Component
 {
+    /// <summary>
+    /// The name of the button that closes the panel or notice it sits on (directly, or on the panel's "Card"); the
+    /// back key presses it.
+    /// </summary>
+    public const string CloseName = "Close";
+
     private List<Action> _listeners = [];
     private bool _interactable = true;
     private bool _held;

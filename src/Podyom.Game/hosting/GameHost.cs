@@ -14,6 +14,7 @@ public sealed class GameHost
     private readonly Action _tick;
     private readonly Action _pauseMain;
     private readonly Action _pauseParam;
+    private readonly KeyTargets _keys;
     private bool _started;
     private bool _paused;
 
@@ -50,6 +51,8 @@ public sealed class GameHost
         Param = controller.Add(new Param());
         Param.ApplySceneSettings(options.Catalogue.settings);
         SceneBuilder.Build(Scene, Main, Param);
+        WorkButton = Scene.Require(SceneBuilder.WorkButtonPath).Get<Button>();
+        _keys = new KeyTargets(Scene, Scene.Require(NoticesBuilder.LayerName), Main.deadNoty, WorkButton);
         _tick = Main.Tick;
         _pauseMain = () => Main.OnPause(_paused);
         _pauseParam = () => Param.OnPause(_paused);
@@ -170,8 +173,23 @@ public sealed class GameHost
         Quitting = true;
     }
 
-    /// <summary>The work button; the window's Space key presses it.</summary>
-    public Button WorkButton => Scene.Require(SceneBuilder.WorkButtonPath).Get<Button>();
+    /// <summary>The work button («Работать»).</summary>
+    public Button WorkButton { get; }
+
+    /// <summary>
+    /// The work button when a click at its middle would reach it, else null: under a notice that takes every click
+    /// (the death notice, a random event's offer, the stats or options), an open menu or the bin game, a key that
+    /// stands for the button does nothing. The window's Space presses it, and the developers' hundred steps ask
+    /// before each step.
+    /// </summary>
+    public Button? ReachableWorkButton() => _keys.Work();
+
+    /// <summary>
+    /// The button Esc presses now: the close button of the topmost notice that has one, else that of the open menu;
+    /// null when nothing is open, while the menu slides, or when what is on top takes every click and has no close
+    /// button (the death notice among them).
+    /// </summary>
+    public Button? EscapeButton() => _keys.Back();
 
     /// <summary>Presses the button at a path below the root; false when it is inactive or not interactable.</summary>
     public bool Press(string path) => Scene.Require(path).Get<Button>().Press();

@@ -48,7 +48,7 @@ internal static class BinGameBuilder
         var open = Ui.Button(card, "OpenAll", 20, 496, 270, 60, "Открыть все баки", Palette.Lamp, Ui.Body);
         SceneCommands.Bind(open, pick.OpenAll);
         pick.openB = open.Owner;
-        var close = Ui.Button(card, "Close", 310, 496, 170, 60, "Уйти", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        var close = Ui.Button(card, Button.CloseName, 310, 496, 170, 60, "Уйти", Palette.AsphaltLight, Ui.Body, Palette.Paper);
         SceneCommands.Bind(close, pick.Close);
         pick.closeB = close.Owner;
 

@@ -49,7 +49,7 @@ internal static class MenusBuilder
             }
             panel.SetActive(false);
         }
-        SceneCommands.Bind(Ui.Button(scroll, "Close", 420, 10, 106, 36, "Закрыть", Palette.AsphaltLight, Ui.Note, Palette.Paper), main.MenuClose);
+        SceneCommands.Bind(Ui.Button(scroll, Button.CloseName, 420, 10, 106, 36, "Закрыть", Palette.AsphaltLight, Ui.Note, Palette.Paper), main.MenuClose);
         scroll.SetActive(false);
     }
 

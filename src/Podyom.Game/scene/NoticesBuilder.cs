@@ -9,18 +9,24 @@ namespace Podyom.Game;
 /// </summary>
 internal static class NoticesBuilder
 {
-    private const string BackButtonName = "Close";
+    /// <summary>The layer of the notices, over the screens and the menus.</summary>
+    public const string LayerName = "Notices";
+
+    private const string BackButtonName = Button.CloseName;
 
     public static void Build(SceneObject root, Main main, Param param)
     {
-        var layer = Ui.Stretched(root, "Notices");
+        var layer = Ui.Stretched(root, LayerName);
         Tutorials(layer, main);
         StatsPanel(layer, main, param);
         Options(layer, main);
-        DeathNotices(layer, main);
         EventNotice(layer, main);
         AdNotices(layer, main);
         NewGameChoices(layer, main);
+        SmallSlots(layer, main);
+        // Over every notice of play and the small slots, so nothing of the life that ended can be pressed or read
+        // over it; under the loading screen and the start's own notices, which come before the game is playable.
+        DeathNotices(layer, main);
 
         main.loadingScreen = Ui.Stretched(layer, "Loading");
         main.loadingScreen.Add<Image>().Color = Palette.Asphalt;
@@ -37,7 +43,7 @@ internal static class NoticesBuilder
 
         VersionNotice(layer, main);
 
-        Slots(layer, main);
+        BigSlotAndPhone(layer, main);
     }
 
     /// <summary>The notice that the saved game comes from a newer version; the host binds its two choices.</summary>
@@ -296,12 +302,16 @@ internal static class NoticesBuilder
         Ui.Picture(frame, "Hair", "hair/1", 12 - 10 * k, 10, 120 * k, 130 * k).Color = Palette.HairTint[c];
     }
 
-    private static void Slots(SceneObject layer, Main main)
+    private static void SmallSlots(SceneObject layer, Main main)
     {
         (main.noti1, main.noti1Text) = Slot(layer, main, "Noti1", 206, 9);
         (main.noti2, main.noti2Text) = Slot(layer, main, "Noti2", 290, 11);
         (main.noti3, main.noti3Text) = Slot(layer, main, "Noti3", 374, 12);
+    }
 
+    /// <summary>The big slot, over everything (a failure of the start shows in it over the loading screen), and the phone notice.</summary>
+    private static void BigSlotAndPhone(SceneObject layer, Main main)
+    {
         var big = Ui.Card(layer, "Noti4", 30, 300, 480, 300, Palette.Card, 18).Owner;
         main.noti4Text = Ui.Text(big, "Text", 20, 20, 440, 200, "", Ui.Body, TextAlign.TopLeft, wrap: true);
         Back(big, main, 10, 180, 240);

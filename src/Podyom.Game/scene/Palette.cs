@@ -2,7 +2,11 @@ using Podyom.Engine;
 
 namespace Podyom.Game;
 
-/// <summary>The one palette of the screen: asphalt greys, brick, street-lamp orange, green for gains, red for losses.</summary>
+/// <summary>
+/// The one palette of the game: asphalt greys, brick, street-lamp orange, green for gains, red for losses. The
+/// panels and texts of the scene use it, and the window paints its pictures in the same colours (converted once), so
+/// a picture and the panel around it agree.
+/// </summary>
 public static class Palette
 {
     public static readonly Rgba Asphalt = Rgba.FromBytes(46, 49, 54);
@@ -14,7 +18,7 @@ public static class Palette
     public static readonly Rgba Gain = Rgba.FromBytes(76, 175, 80);
     public static readonly Rgba Loss = Rgba.FromBytes(211, 47, 47);
     public static readonly Rgba Ink = Rgba.FromBytes(33, 33, 33);
-    public static readonly Rgba Sky = Rgba.FromBytes(150, 192, 222);
+    public static readonly Rgba Sky = Rgba.FromBytes(126, 176, 214);
     public static readonly Rgba Sleep = Rgba.FromBytes(90, 150, 220);
     public static readonly Rgba Concrete = Rgba.FromBytes(176, 176, 170);
     public static readonly Rgba Paper = Rgba.FromBytes(250, 248, 243);

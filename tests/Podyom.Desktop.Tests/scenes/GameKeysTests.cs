@@ -28,133 +28,18 @@ public sealed class GameKeysTests
     }
 
     [Fact]
-    public void Space_reaches_the_work_button_only_when_nothing_lies_over_it()
+    public void Space_and_Esc_press_what_the_game_gives_for_them()
     {
-        Assert.Same(_host.Scene.Require(SceneBuilder.WorkButtonPath).Get<Button>(), _game.WorkButton);
-        // The difficulty choice of a first run covers the screen.
-        Assert.False(Reachable());
+        Assert.Same(_host.WorkButton, _game.WorkButton);
+        // The difficulty choice of a first run covers the screen and has no way back.
+        Assert.Null(_game.WorkKeyButton());
+        Assert.Null(_game.BackButton());
         SkipIntro();
-        Assert.True(Reachable());
-        Main.MenuOpen(Main.JobsMenu);
-        Settle();
-        Assert.False(Reachable());
-        Main.MenuClose();
-        Settle();
-        Assert.True(Reachable());
+        Assert.Same(_host.WorkButton, _game.WorkKeyButton());
         Main.paramMenu.SetActive(true);
-        Assert.False(Reachable());
-        Main.paramMenu.SetActive(false);
-        // A small notification sits over the street, not over the work panel.
-        Main.SmallNotification("Проверка");
-        Assert.True(Reachable());
-    }
-
-    [Theory]
-    [InlineData("nothing", null)]
-    [InlineData("stats", "Notices/Stats/Card/Close")]
-    [InlineData("menu", "ScrollMenu/Close")]
-    [InlineData("menu+small", "Notices/Noti1/Close")]
-    [InlineData("stats+two small", "Notices/Noti2/Close")]
-    [InlineData("options+big", "Notices/Noti4/Close")]
-    [InlineData("menu+event", "Notices/Event/Card/Close")]
-    [InlineData("menu+dead", "ScrollMenu/Close")]
-    [InlineData("dead", null)]
-    public void Esc_presses_the_close_button_of_what_is_on_top(string open, string? expected)
-    {
-        SkipIntro();
-        foreach (var what in open.Split('+'))
-        {
-            switch (what)
-            {
-                case "stats": Main.paramMenu.SetActive(true); break;
-                case "options": Main.OptionsOpen(); break;
-                case "menu":
-                    Main.MenuOpen(Main.JobsMenu);
-                    Settle();
-                    break;
-                case "small": Main.SmallNotification("Первое"); break;
-                case "two small":
-                    Main.SmallNotification("Первое");
-                    Main.SmallNotification("Второе");
-                    break;
-                case "big": Main.BigNotification("Большое"); break;
-                case "event": Main.eventNoty.SetActive(true); break;
-                case "dead": Main.deadNoty.SetActive(true); break;
-            }
-        }
-        var back = _game.BackButton();
-        if (expected == null)
-        {
-            Assert.Null(back);
-            return;
-        }
-        Assert.NotNull(back);
-        Assert.Equal(expected, PathBelowRoot(back.Owner));
-        Assert.True(back.Press());
-        Settle();
-        Assert.False(back.Owner.ActiveInHierarchy, $"{expected} is still shown after its press");
-    }
-
-    [Fact]
-    public void Esc_steps_back_through_every_open_notice_and_then_the_menu()
-    {
-        SkipIntro();
-        Main.MenuOpen(Main.JobsMenu);
-        Settle();
-        Main.paramMenu.SetActive(true);
-        Main.SmallNotification("Первое");
-        Main.BigNotification("Большое");
-        var pressed = new List<string>();
-        for (var back = _game.BackButton(); back != null && pressed.Count < 10; back = _game.BackButton())
-        {
-            pressed.Add(PathBelowRoot(back.Owner));
-            back.Press();
-            Settle();
-        }
-        Assert.Equal(["Notices/Noti4/Close", "Notices/Noti1/Close", "Notices/Stats/Card/Close", "ScrollMenu/Close"], pressed);
-        Assert.False(Main.MainScrollMenu.Owner.ActiveSelf);
-        Assert.Equal(0, _log.ErrorCount);
-    }
-
-    [Fact]
-    public void Esc_waits_while_the_menu_slides_and_then_closes_it()
-    {
-        SkipIntro();
-        Main.MenuOpen(Main.JobsMenu);
-        _host.Frames(5);
-        // On its way in, the menu takes no Esc; a notice over it still does.
-        Assert.Null(_game.BackButton());
-        Main.SmallNotification("Первое");
-        Assert.Equal("Notices/Noti1/Close", PathBelowRoot(_game.BackButton()!.Owner));
-        _game.BackButton()!.Press();
-        Settle();
-
-        _game.BackButton()!.Press();
-        _host.Frames(5);
-        Assert.Null(_game.BackButton());
-        Settle();
-        Assert.Equal(99, Main.menuActive);
-        Assert.False(Main.MainScrollMenu.Owner.ActiveSelf);
-        Assert.Null(_game.BackButton());
-    }
-
-    [Fact]
-    public void Esc_answers_no_to_the_new_game_question_and_then_closes_the_options()
-    {
-        SkipIntro();
-        Main.SetAction("0");
-        Main.OptionsOpen();
-        Assert.True(_host.Press("Notices/Options/Card/NewGame"));
-
-        var back = _game.BackButton();
-        Assert.Equal("Notices/NewGameConfirm/Card/Close", PathBelowRoot(back!.Owner));
-        back.Press();
-        Assert.False(Main.newGameConfirm.ActiveSelf);
-        Assert.True(Main.options.ActiveSelf);
-        Assert.Equal(0, Main.activeActionId);
-        Assert.False(Main.difNoty.ActiveSelf);
-
-        Assert.Equal("Notices/Options/Card/Close", PathBelowRoot(_game.BackButton()!.Owner));
+        Assert.Null(_game.WorkKeyButton());
+        Assert.Same(_host.EscapeButton(), _game.BackButton());
+        Assert.Equal("Close", _game.BackButton()!.Owner.Name);
     }
 
     [Fact]
@@ -184,12 +69,64 @@ public sealed class GameKeysTests
 
         Main.SetAction("0");
         var job = Main.action[0];
+        // No step offers a random event, whose notice would end the hundred early.
+        Main.eventActionChance = 0;
         var minutes = 1440 * (Main.day - 1) + Main.time;
         _game.DeveloperKey(KeyboardKey.F8);
         // The first job stays at level 0 for its first hundred steps, so each one takes its catalogue minutes.
         Assert.Equal(0, job.level);
         Assert.Equal(minutes + DeveloperKeys.WorkStepsPerPress * job.time, 1440 * (Main.day - 1) + Main.time);
         Assert.Equal(DeveloperKeys.WorkStepsPerPress / 3.33f, job.levelProgress, 2);
+    }
+
+    [Theory]
+    [InlineData("dead")]
+    [InlineData("event")]
+    [InlineData("menu")]
+    [InlineData("stats")]
+    public void The_work_key_does_nothing_under_what_takes_every_click(string open)
+    {
+        SkipIntro();
+        Main.SetAction("0");
+        switch (open)
+        {
+            case "dead": _host.Param.HpChange(-1000); break;
+            case "event": Main.RandomEventStart(0); break;
+            case "menu":
+                Main.MenuOpen(Main.JobsMenu);
+                _host.Frames(60); // slid in over the work panel
+                break;
+            case "stats": Main.paramMenu.SetActive(true); break;
+        }
+        var (day, time, progress) = (Main.day, Main.time, Main.action[0].progress);
+
+        Assert.True(_game.DeveloperKey(KeyboardKey.F8));
+
+        Assert.Equal((day, time, progress), (Main.day, Main.time, Main.action[0].progress));
+        Assert.Equal(DeveloperKeys.WorkPressesNote + "0 times, then it was covered", _log.Lines[^1]);
+    }
+
+    [Fact]
+    public void The_work_key_stops_at_the_step_that_opens_an_offer_and_goes_on_once_it_is_declined()
+    {
+        SkipIntro();
+        Main.SetAction("0");
+        var job = Main.action[0];
+        // Every step offers the job's random event.
+        Main.eventActionChance = 100;
+        var minutes = 1440 * (Main.day - 1) + Main.time;
+
+        _game.DeveloperKey(KeyboardKey.F8);
+        Assert.True(Main.eventNoty.ActiveSelf);
+        Assert.Equal(minutes + job.time, 1440 * (Main.day - 1) + Main.time);
+        Assert.Equal(DeveloperKeys.WorkPressesNote + "1 times, then it was covered", _log.Lines[^1]);
+
+        Assert.True(_game.BackButton()!.Press());
+        Main.eventActionChance = 0;
+        _game.DeveloperKey(KeyboardKey.F8);
+        Assert.Equal(minutes + (1 + DeveloperKeys.WorkStepsPerPress) * job.time, 1440 * (Main.day - 1) + Main.time);
+        Assert.Equal(DeveloperKeys.WorkPressesNote + DeveloperKeys.WorkStepsPerPress + " times", _log.Lines[^1]);
+        Assert.Equal(0, _log.ErrorCount);
     }
 
     [Fact]
@@ -214,11 +151,4 @@ public sealed class GameKeysTests
         Assert.Equal(time + DeveloperKeys.TesterPasses * Main.food[DeveloperKeys.TesterFood].time, 1440 * (Main.day - 1) + Main.time);
         Assert.Equal(0, _log.ErrorCount);
     }
-
-    /// <summary>Runs frames enough for any slide of the menus to end.</summary>
-    private void Settle() => _host.Frames(60);
-
-    private bool Reachable() => HitTester.Reachable(_host.Scene, _game.WorkButton, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight);
-
-    private string PathBelowRoot(SceneObject obj) => obj.Path[(_host.Scene.Name.Length + 1)..];
 }

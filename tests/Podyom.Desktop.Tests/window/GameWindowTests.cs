@@ -108,10 +108,11 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         var clean = game.Screenshot(Path.Combine(ShotFolder, "figure-clean-and-shaven.png"));
 
         // Weeks of work with no wash, cut or shave, ending at an hour of daylight like the first picture's, so the
-        // sky behind the figure is much the same in both.
-        var (hundreds, steps) = PlanStepsEndingInDaylight(layout);
-        for (var i = 0; i < hundreds; i++) game.Key("F8", 300);
-        game.Work(steps, 100);
+        // sky behind the figure is much the same in both. F8 stops early at a random event's offer, which Esc then
+        // declines; the debug log says how many steps each F8 worked, and the headless game works as many.
+        var worked = 0;
+        while (worked < LongStretch) worked += WorkWithF8(game, data);
+        game.Work(StepsToDaylight(layout, worked), 100);
         CloseEverythingWithEsc(game, layout);
         var neglected = game.Screenshot(Path.Combine(ShotFolder, "figure-after-weeks-without-care.png"));
         Assert.True(main.hairStyle > 90 && main.beardStyle > 90 && main.clear == 0, $"the plan fell short: hair {main.hairStyle}, beard {main.beardStyle}, clean {main.clear}");
@@ -202,29 +203,53 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         for (var i = 0; i < 6; i++)
         {
             game.Key("Escape", 80);
-            BackKey.Find(layout.Scene)?.Press();
+            layout.EscapeButton()?.Press();
         }
         Thread.Sleep(300);
     }
 
-    /// <summary>
-    /// How many presses of the hundred-step key and then of Space make a long stretch of work (at least a thousand
-    /// steps: hair and beard past 90) that ends between 8:00 and 15:00, found by playing the same steps headless.
-    /// Game time moves only with the steps, so the window's clock lands where the headless one does.
-    /// </summary>
-    private static (int Hundreds, int Steps) PlanStepsEndingInDaylight(GameHost layout)
+    /// <summary>Steps of work that let hair and beard grow past 90 and the body get filthy.</summary>
+    private const int LongStretch = 1000;
+
+    /// <summary>One press of F8 and then Esc; the steps it worked, read from the line it writes to the debug log.</summary>
+    private static int WorkWithF8(WindowSession game, string data)
     {
-        var best = (Hundreds: 0, Steps: 0, Cost: double.MaxValue);
+        var before = F8Lines(data).Count;
+        game.Key("F8", 300);
+        WaitFor(() => F8Lines(data).Count > before, "the debug log's line of F8", game.Program);
+        var line = F8Lines(data)[^1];
+        var count = line[(line.IndexOf(DeveloperKeys.WorkPressesNote, StringComparison.Ordinal) + DeveloperKeys.WorkPressesNote.Length)..];
+        game.Key("Escape", 80);
+        return int.Parse(count[..count.IndexOf(' ')], System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static List<string> F8Lines(string data)
+    {
+        var path = Path.Combine(data, FileDebugLog.FileName);
+        if (!File.Exists(path)) return [];
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var lines = new List<string>();
+        for (var line = reader.ReadLine(); line != null; line = reader.ReadLine())
+            if (line.Contains(DeveloperKeys.WorkPressesNote, StringComparison.Ordinal)) lines.Add(line);
+        return lines;
+    }
+
+    /// <summary>
+    /// Works the headless game the window's <paramref name="worked"/> steps, then finds how many more steps of Space
+    /// end the stretch between 8:00 and 15:00. Game time moves only with the steps, so the window's clock lands where
+    /// the headless one does.
+    /// </summary>
+    private static int StepsToDaylight(GameHost layout, int worked)
+    {
         var work = layout.WorkButton;
-        for (var done = 1; done <= 1600; done++)
+        for (var done = 0; done < worked; done++) work.Press();
+        for (var more = 0; more < 200; more++)
         {
+            if (layout.Main.time is >= 480 and <= 900) return more;
             work.Press();
-            if (done < 1000 || layout.Main.time < 480 || layout.Main.time > 900) continue;
-            var cost = done / 100 * 0.5 + done % 100 * 0.4;
-            if (cost < best.Cost) best = (done / 100, done % 100, cost);
         }
-        Assert.True(best.Cost < double.MaxValue, "no stretch of work ends in daylight");
-        return (best.Hundreds, best.Steps);
+        Assert.Fail("no stretch of work ends in daylight");
+        return 0;
     }
 
     private static JsonElement CloseAndReadVitals(WindowSession game, string data)

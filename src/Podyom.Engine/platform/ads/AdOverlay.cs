@@ -38,7 +38,7 @@ internal sealed class AdOverlay
         }
         var progress = PlatformScreens.Bar(card, "Progress", 24, 340, w - 128, 16, PlatformScreens.Muted, PlatformScreens.Lamp);
         var countdown = PlatformScreens.Text(screen, "Countdown", "", 0, 640, w, 40, 20, PlatformScreens.Light);
-        var close = PlatformScreens.TextButton(screen, "Close", "Закрыть", w / 2 - 110, 710, 220, 64, onClose);
+        var close = PlatformScreens.TextButton(screen, Button.CloseName, "Закрыть", w / 2 - 110, 710, 220, 64, onClose);
         return new AdOverlay(screen, countdown, progress, close);
     }
 }

@@ -30,7 +30,7 @@ internal static class ServicePanel
         var content = list.AddChild(ScrollView.ContentName);
         content.Rect.Set(0, 0, listWidth, rows.Count * RowHeight);
         for (var i = 0; i < rows.Count; i++) Row(content, i, listWidth, rows[i]);
-        PlatformScreens.TextButton(card, "Close", "Закрыть", cardWidth / 2 - 110, cardHeight - 84, 220, 64, () => PlatformScreens.Remove(screen));
+        PlatformScreens.TextButton(card, Button.CloseName, "Закрыть", cardWidth / 2 - 110, cardHeight - 84, 220, 64, () => PlatformScreens.Remove(screen));
         return screen;
     }
 

@@ -4,14 +4,14 @@ using Raylib_cs;
 namespace Podyom.Desktop;
 
 /// <summary>
-/// Turns the mouse and keys into presses. A click presses the topmost button under the pointer when it is released
-/// over the same button; a press that moves far enough inside a scroll view becomes a drag of the list instead; the
-/// wheel scrolls the list under the pointer; Space presses the scene's work button and shows it held while down,
-/// when a click there would reach it (no notice or menu over it); Esc presses the scene's back button; with the
-/// developers' switch the other keys go to the scene's developer controls. Every press goes through
-/// <see cref="Button.Press"/>.
+/// Turns the window's mouse, wheel and keys into presses. A click presses the topmost button under the pointer when
+/// it is released over the same button; a press that moves far enough inside a scroll view becomes a drag of the list
+/// instead; the wheel scrolls the list under the pointer; Space presses the button the scene gives for it (the game's
+/// work button, only where a click would reach it) and shows it held while down; Esc presses the button the scene
+/// gives for it; with the developers' switch the other keys go to the scene's developer controls. What each key
+/// presses is the scene's decision, not the window's. Every press goes through <see cref="Button.Press"/>.
 /// </summary>
-public sealed class PointerInput
+public sealed class WindowInput
 {
     /// <summary>Canvas units the pointer must travel before a press becomes a drag.</summary>
     public const float DragThreshold = 10f;
@@ -34,7 +34,7 @@ public sealed class PointerInput
     private Button? _spaceHeld;
     private bool _wheelScrolled;
 
-    public PointerInput(PointerState pointer, IWindowScene scene, bool developer, float canvasWidth, float canvasHeight)
+    public WindowInput(PointerState pointer, IWindowScene scene, bool developer, float canvasWidth, float canvasHeight)
     {
         _pointer = pointer;
         _scene = scene;
@@ -95,13 +95,13 @@ public sealed class PointerInput
             _dragList = null;
         }
 
-        Keys(root);
+        Keys();
         _lastX = x;
         _lastY = y;
         _lastTreeRevision = root.TreeRevision;
     }
 
-    private void Keys(SceneObject root)
+    private void Keys()
     {
         // The queue of pressed keys keeps a tap that went down and up within one slow frame.
         var space = false;
@@ -114,8 +114,7 @@ public sealed class PointerInput
         }
         if (space && _spaceHeld == null)
         {
-            var target = _scene.WorkButton;
-            if (target != null && HitTester.Reachable(root, target, _canvasWidth, _canvasHeight))
+            if (_scene.WorkKeyButton() is { } target)
             {
                 target.Held = true;
                 _spaceHeld = target;

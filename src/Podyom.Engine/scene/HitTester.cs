@@ -1,6 +1,4 @@
-using Podyom.Engine;
-
-namespace Podyom.Desktop;
+namespace Podyom.Engine;
 
 /// <summary>
 /// Finds what the pointer is over, in reverse draw order (children over their parent, later siblings over earlier

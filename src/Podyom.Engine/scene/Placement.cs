@@ -1,6 +1,4 @@
-using Podyom.Engine;
-
-namespace Podyom.Desktop;
+namespace Podyom.Engine;
 
 /// <summary>
 /// Where an object lands on the target: its layout rectangle in its parent's layout space, and the uniform scale and
