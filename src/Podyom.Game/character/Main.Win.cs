@@ -99,7 +99,7 @@ public sealed partial class Main
         panel.NextNote.Text = last ? "Новую игру можно начать за любого из них." : CharacterGoals[next];
         panel.NextCaption.Text = last ? "Новая игра" : "Играть за нового персонажа";
         panel.Root.SetActive(true);
-        panel.PopIn();
+        panel.PopIn(Background.Rect.Bottom);
         Sound(motion.WinSound);
     }
 

@@ -40,6 +40,20 @@ public sealed class WinPanel
         AllDone.SetActive(character < 0);
     }
 
-    /// <summary>The card grows into place; its buttons take presses from the first frame.</summary>
-    public void PopIn() => Card.Play(PopState);
+    public const float PopSeconds = 0.22f;
+
+    /// <summary>
+    /// The card grows into place; its buttons take presses from the first frame. With a banner keeping
+    /// <paramref name="bannerRoom"/> at the foot of the canvas, the card is made smaller by the main screen's own
+    /// measure and sits in the room above it, so no button lies under the banner.
+    /// </summary>
+    public void PopIn(float bannerRoom)
+    {
+        var room = SceneBuilder.CanvasHeight - bannerRoom;
+        var scale = room / SceneBuilder.CanvasHeight;
+        var card = Card.Owner;
+        card.Rect.Y = room / 2 - card.Rect.Height / 2;
+        Card.AddState(new Tween(PopState, TweenProperty.Scale, PopSeconds) { From = (scale * 0.92f, 0), To = (scale, 0) });
+        Card.Play(PopState);
+    }
 }

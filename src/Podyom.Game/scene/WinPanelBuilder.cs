@@ -23,7 +23,6 @@ internal static class WinPanelBuilder
 
         var card = Ui.Card(layer, "Card", CardX, CardY, CardWidth, CardHeight, Palette.Card, 22).Owner;
         var pop = card.Add<Animator>();
-        pop.AddState(new Tween(WinPanel.PopState, TweenProperty.Scale, 0.22f) { From = (0.92f, 0), To = (1f, 0) });
 
         Ui.Picture(card, "Trophy", "win/trophy", (CardWidth - 120) / 2, 16, 120, 112);
         Ui.Text(card, "Title", 20, 132, Inner, 40, "Цель достигнута!", Ui.Title, TextAlign.Center);
