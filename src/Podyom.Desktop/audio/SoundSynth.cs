@@ -18,7 +18,7 @@ public static class SoundSynth
         "coins" => Coins(),
         "levelup" => Notes([523.3f, 659.3f, 784f, 1046.5f], 0.075f, 0.3f, 0.32f),
         "purchase" => Purchase(),
-        "win" => Notes([523.3f, 659.3f, 784f, 659.3f, 784f, 1046.5f], 0.12f, 0.55f, 0.3f),
+        "win" => Notes([523.3f, 659.3f, 784f, 659.3f, 784f, 1046.5f], 0.09f, 0.27f, 0.3f),
         _ => throw new ArgumentException($"No sound named '{name}'.", nameof(name)),
     };
 
@@ -89,6 +89,9 @@ public static class SoundSynth
                 samples[i] += (MathF.Sin(phase) + 0.3f * MathF.Sin(3 * phase) + 0.12f * MathF.Sin(5 * phase)) * envelope * loudness;
             }
         }
+        // The last few hundredths of a second fade to nothing, so the end does not click.
+        var release = (int)(0.04f * SampleRate);
+        for (var i = 0; i < release; i++) samples[^(i + 1)] *= i / (float)release;
         return samples;
     }
 
