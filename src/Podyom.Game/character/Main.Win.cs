@@ -1,4 +1,5 @@
 using System.Globalization;
+using Podyom.Engine;
 
 namespace Podyom.Game;
 
@@ -111,13 +112,13 @@ public sealed partial class Main
     /// <summary>The goal's congratulation in the small slot that shows it, or null when all three slots were taken.</summary>
     private string? ShownCongratulation()
     {
-        if (IsCongratulation(noti3)) return noti3Text.Text;
-        if (IsCongratulation(noti2)) return noti2Text.Text;
-        return IsCongratulation(noti1) ? noti1Text.Text : null;
+        if (IsCongratulation(noti3, noti3Text)) return noti3Text.Text;
+        if (IsCongratulation(noti2, noti2Text)) return noti2Text.Text;
+        return IsCongratulation(noti1, noti1Text) ? noti1Text.Text : null;
     }
 
-    private bool IsCongratulation(Engine.SceneObject slot) =>
-        slot.ActiveSelf && slot.Require("Text").Get<Engine.Label>().Text.StartsWith(GoalCongratulation, StringComparison.Ordinal);
+    private static bool IsCongratulation(SceneObject slot, Label text) =>
+        slot.ActiveSelf && text.Text.StartsWith(GoalCongratulation, StringComparison.Ordinal);
 
     /// <summary>
     /// «Играть дальше»: the panel closes, and with it the small slot of the congratulation it has shown, so the same
@@ -126,9 +127,9 @@ public sealed partial class Main
     public void WinGoOn()
     {
         winPanel.Root.SetActive(false);
-        if (IsCongratulation(noti1)) BackButton(9);
-        if (IsCongratulation(noti2)) BackButton(11);
-        if (IsCongratulation(noti3)) BackButton(12);
+        if (IsCongratulation(noti1, noti1Text)) BackButton(9);
+        if (IsCongratulation(noti2, noti2Text)) BackButton(11);
+        if (IsCongratulation(noti3, noti3Text)) BackButton(12);
     }
 
     /// <summary>

@@ -53,6 +53,7 @@ public sealed class WinPanel
         var scale = room / SceneBuilder.CanvasHeight;
         var card = Card.Owner;
         card.Rect.Y = room / 2 - card.Rect.Height / 2;
+        // The pop ends at the fitted size, which is known only now; a goal is reached once a game, so the new state costs nothing that counts.
         Card.AddState(new Tween(PopState, TweenProperty.Scale, PopSeconds) { From = (scale * 0.92f, 0), To = (scale, 0) });
         Card.Play(PopState);
     }
