@@ -43,6 +43,7 @@ public sealed class GameInvariants
         var m = _host.Main;
         if (!double.IsFinite(m.money) || m.money < Main.MoneyOffset) return $"money holds {m.money}, below its offset {Main.MoneyOffset} or no number";
         if (m.faithCoin < Main.CoinOffset) return $"faithCoin holds {m.faithCoin}, below its offset {Main.CoinOffset}";
+        if (!double.IsFinite(m.moneyEarned) || m.moneyEarned < 0 || m.workSteps < 0) return $"the game's figures are {m.workSteps} steps and {m.moneyEarned} earned";
         return null;
     }
 

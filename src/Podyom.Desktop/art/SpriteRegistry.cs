@@ -23,6 +23,7 @@ public sealed class SpriteRegistry
         MenuIconPainters.Register(registry);
         ClothPainters.Register(registry);
         BinPainters.Register(registry);
+        EffectPainters.Register(registry);
         return registry;
     }
 

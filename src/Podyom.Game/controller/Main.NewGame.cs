@@ -24,6 +24,7 @@ public sealed partial class Main
         activeClothID = 0;
         clear = 100;
         hairStyle = 11;
+        ResetWinFigures();
         try
         {
             param.NewGame();

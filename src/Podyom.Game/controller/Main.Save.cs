@@ -88,6 +88,7 @@ public sealed partial class Main
         s.notyTutorial = (bool[])notyTutorial.Clone();
         // A record never loaded has no older skill form; it is written as an empty array.
         s.perkActive ??= [];
+        FillWinFigures(s);
 
         Context.Store.SetString(SaveKey, JsonSerializer.Serialize(s, SaveJson.Default.GameRecord));
     }
@@ -121,6 +122,7 @@ public sealed partial class Main
             sv = SaveRecordReader.Read(text);
             RestoreScalars(sv);
             RestoreLists(sv);
+            RestoreWinFigures(sv);
         }
         catch
         {

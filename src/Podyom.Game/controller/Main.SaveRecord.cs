@@ -49,5 +49,8 @@ public sealed partial class Main
         public bool[]? hospitalActive;
         public bool[]? diagnosed;
         public float[]? diseaseCount;
+        public int workSteps;
+        public double moneyEarned;
+        public bool countedFromStart;
     }
 }

@@ -293,7 +293,7 @@ internal static class NoticesBuilder
     }
 
     /// <summary>The face of character <paramref name="c"/> with short hair, at the left of its choice card.</summary>
-    private static void Portrait(SceneObject choice, int c)
+    internal static void Portrait(SceneObject choice, int c)
     {
         var id = c.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var frame = Ui.Panel(choice, "Portrait", 14, 14, 104, 112, Palette.Sky, 12).Owner;

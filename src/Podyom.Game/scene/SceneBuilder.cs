@@ -37,8 +37,10 @@ public static class SceneBuilder
         main.audioSource.Clip = "coins";
         main.audioSource.Volume = Main.SoundVolume;
         MainScreenBuilder.Build(root, main, param);
+        EffectsBuilder.Build(root, main);
         MenusBuilder.Build(root, main);
         BinGameBuilder.Build(root, main, param);
         NoticesBuilder.Build(root, main, param);
+        WinPanelBuilder.Build(root, main);
     }
 }

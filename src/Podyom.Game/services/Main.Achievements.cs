@@ -17,6 +17,7 @@ public sealed partial class Main
     /// <summary>A job has reached a new level.</summary>
     private void JobLevelReached(int jobLevel)
     {
+        JobLevelMoved(jobLevel);
         if (jobLevel >= 1) AchivUnlock(AchievementIds.FirstJobLevel);
         if (jobLevel >= 2) AchivUnlock(AchievementIds.JobLevel2);
     }
@@ -24,6 +25,7 @@ public sealed partial class Main
     /// <summary>The player has reached a new level.</summary>
     private void PlayerLevelReached()
     {
+        LevelUpMoved();
         if (level >= 2) AchivUnlock(AchievementIds.PlayerLevel2);
         if (level >= 4) AchivUnlock(AchievementIds.PlayerLevel4);
     }
@@ -43,5 +45,6 @@ public sealed partial class Main
     {
         AchivUnlock(AchievementIds.Goals[character]);
         Context.GameServices.ReportScore(Leaderboards.DaysToGoal[character], day);
+        OpenWinPanel(character);
     }
 }

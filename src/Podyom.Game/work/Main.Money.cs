@@ -27,6 +27,7 @@ public sealed partial class Main
             immortalText.Owner.SetActive(true);
         }
         money += i;
+        MoneyMoved(i);
         textMove.StartCoin(i);
         // Written from characters formatted on the stack: the label follows every step of work without a new string.
         Span<char> text = stackalloc char[PriceTexts.MoneyLength];

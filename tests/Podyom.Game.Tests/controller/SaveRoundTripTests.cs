@@ -11,7 +11,7 @@ public sealed class SaveRoundTripTests
         "playTime", "perkPoint", "popkikotyat", "characterId", "characterProgress", "clear", "hairStyle", "BeardStyle",
         "tutorial1", "notyTutorial", "aLevel", "aLevelProgress", "itemActive", "docActive", "docBuy", "docTime",
         "houseActive", "perkActive", "perkLevel", "clothActive", "clothBuyng", "clothStrength", "diseaseActive",
-        "medicineActive", "hospitalActive", "diagnosed", "diseaseCount",
+        "medicineActive", "hospitalActive", "diagnosed", "diseaseCount", "workSteps", "moneyEarned", "countedFromStart",
     ];
 
     [Fact]
