@@ -15,7 +15,7 @@ public static class Program
         }
         catch (UsageException e)
         {
-            Console.Error.WriteLine($"Podyom: {e.Message}. {OptionsParser.Usage}");
+            Console.Error.WriteLine(ProgramName.Line($"{e.Message}. {OptionsParser.Usage}"));
             return DesktopExit.Usage;
         }
         if (options.Help)
@@ -29,19 +29,19 @@ public static class Program
         }
         catch (DesktopStartException e)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(ProgramName.Line(e.Message));
             return e.ExitCode;
         }
         catch (CatalogueException e)
         {
             // One line, whatever the parser's message holds; the saved game is untouched, since nothing was opened yet.
-            Console.Error.WriteLine("Подъём: the game's content is broken: " + e.Message.ReplaceLineEndings(" "));
+            Console.Error.WriteLine(ProgramName.Line("the game's content is broken: " + e.Message));
             return DesktopExit.Content;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // A fault of the program itself: one line that says so, then the trace for whoever fixes it.
-            Console.Error.WriteLine($"Подъём: stopped by an unexpected error: {e.GetType().Name}: {e.Message.ReplaceLineEndings(" ")}");
+            Console.Error.WriteLine(ProgramName.Line($"stopped by an unexpected error: {e.GetType().Name}: {e.Message}"));
             Console.Error.WriteLine(e.StackTrace);
             return DesktopExit.Failure;
         }
@@ -49,6 +49,7 @@ public static class Program
 
     private static int Run(DesktopOptions options)
     {
+        OptionPaths.Check(options);
         var font = FontLocator.Resolve(options.FontPath);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
         var settings = new WindowSettings { FontPath = font, Dev = options.Dev };
