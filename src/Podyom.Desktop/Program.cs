@@ -52,9 +52,11 @@ public static class Program
         OptionPaths.Check(options);
         var font = FontLocator.Resolve(options.FontPath);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
-        var settings = new WindowSettings { FontPath = font, Dev = options.Dev };
+        // The game's window keeps its size and place in the data folder; the test scene opens afresh and touches no data.
+        var dataDir = options.TestScene ? null : DataFolder.Prepare(options.DataDir ?? DataFolder.Default());
+        var settings = new WindowSettings { FontPath = font, Dev = options.Dev, Placement = dataDir == null ? null : new RememberedWindow(dataDir, Console.Error) };
         // The game is made while the window opens (see GameWindow); its failures come out of the window's constructor.
-        using var window = new GameWindow(settings, options.TestScene ? static () => new SceneOnly(TestScene.Build(), TestScene.PressPath) : () => Game(options));
+        using var window = new GameWindow(settings, dataDir == null ? static () => new SceneOnly(TestScene.Build(), TestScene.PressPath) : () => Game(dataDir, options));
         var scene = window.Scene;
         using var stop = new StopSignals();
         var trigger = options.ScreenshotTrigger == null ? null : new ScreenshotTrigger(options.ScreenshotTrigger);
@@ -83,9 +85,8 @@ public static class Program
         return DesktopExit.Ok;
     }
 
-    private static IWindowScene Game(DesktopOptions options)
+    private static IWindowScene Game(string dataDir, DesktopOptions options)
     {
-        var dataDir = DataFolder.Prepare(options.DataDir ?? DataFolder.Default());
         var services = DesktopServices.Create(dataDir);
         // The kill tests' record of every write of the store, asked for through the environment (never by players).
         if (Environment.GetEnvironmentVariable(WriteJournal.EnvironmentVariable) is { Length: > 0 } journal && services.Store is FileKeyValueStore store)

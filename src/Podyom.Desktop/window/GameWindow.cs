@@ -97,7 +97,11 @@ public sealed class GameWindow : IDisposable
 
     public void RunFrame()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Settings.Placement?.BeforeFullScreenToggle();
+            Raylib.ToggleBorderlessWindowed();
+        }
         var minimised = Raylib.IsWindowMinimized();
         _pause.Update(minimised, Raylib.IsWindowHidden(), Raylib.IsWindowFocused());
         var fit = CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CanvasWidth, CanvasHeight);
@@ -162,6 +166,7 @@ public sealed class GameWindow : IDisposable
         _sprites?.Dispose();
         _fonts?.Dispose();
         _fontsAhead?.Dispose();
+        Settings.Placement?.Remember();
         Raylib.CloseWindow();
     }
 
@@ -183,8 +188,9 @@ public sealed class GameWindow : IDisposable
         _open = true;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFps);
-        Raylib.SetWindowMinSize(270, 480);
-        FitToMonitor(settings);
+        Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        if (settings.Placement is { } placement) placement.Apply(settings.Width, settings.Height);
+        else FitToMonitor(settings);
     }
 
     /// <summary>Shrinks the window, keeping its shape, when the screen is too short for the canvas at full size.</summary>
