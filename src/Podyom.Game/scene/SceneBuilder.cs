@@ -40,5 +40,7 @@ public static class SceneBuilder
         MenusBuilder.Build(root, main);
         BinGameBuilder.Build(root, main, param);
         NoticesBuilder.Build(root, main, param);
+        // Once every sound source exists: the player's volume, kept outside the saved game.
+        main.RestoreVolume();
     }
 }
