@@ -2,7 +2,7 @@
 # Makes the builds players get: self-contained (no .NET needed on the player's machine), compiled ahead of time,
 # for Linux x64, Windows x64 and macOS arm64, each as a folder and an archive in out/release/:
 #   podyom-VERSION-linux-x64/      Podyom, podyom.desktop, podyom.png, install-desktop-entry.sh  (+ .tar.gz)
-#   podyom-VERSION-win-x64/        Podyom.exe with the game's icon                                (+ .zip)
+#   podyom-VERSION-win-x64/        Podyom.exe with the game's icon, opening no console            (+ .zip)
 #   podyom-VERSION-osx-arm64/      Podyom.app, a bundle with its icon                             (+ .zip)
 # The icon is painted by scripts/icon/PaintIcon.cs. Usage: scripts/release.sh [--only RID] [--out DIR]
 set -euo pipefail
@@ -38,9 +38,11 @@ for rid in "${rids[@]}"; do
   dotnet publish "$root/src/Podyom.Desktop" -c Release -r "$rid" --self-contained true \
     -p:PublishReadyToRun=true -p:DebugType=none -p:GenerateDocumentationFile=false \
     -p:ReleaseIcon="$icons/podyom.ico" -p:ReleaseWindowsGui=$gui -o "$app" --nologo -v quiet
+  # The window's own icon, read at start from beside the executable.
+  cp "$icons/podyom.png" "$app/"
   case "$rid" in
     linux-x64)
-      cp "$icons/podyom.png" "$root/scripts/release/podyom.desktop" "$dir/"
+      cp "$root/scripts/release/podyom.desktop" "$dir/"
       cp "$root/scripts/release/install-desktop-entry.sh" "$dir/"
       chmod +x "$dir/Podyom" "$dir/install-desktop-entry.sh"
       tar -C "$out" -czf "$out/$name.tar.gz" "$name"

@@ -186,6 +186,7 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             throw new DesktopStartException(DesktopExit.NoDisplay, "Подъём: cannot open a window: no usable display (is DISPLAY set to a running X server?)");
         _open = true;
+        WindowIcon.SetFromProgramFolder();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFps);
         Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
