@@ -5,6 +5,8 @@
 #   podyom-VERSION-win-x64/        Podyom.exe with the game's icon, opening no console            (+ .zip)
 #   podyom-VERSION-osx-arm64/      Podyom.app, a bundle with its icon                             (+ .zip)
 # The icon is painted by scripts/icon/PaintIcon.cs. Usage: scripts/release.sh [--only RID] [--out DIR]
+# The macOS bundle is not signed here (signing needs a Mac): macOS on arm64 runs only signed code, so sign it on a
+# Mac before handing it out, at least ad hoc: codesign --force --deep -s - Podyom.app
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 out="$root/out/release"
@@ -13,7 +15,7 @@ while [ $# -gt 0 ]; do
   case "$1" in
     --only) rids=("$2"); shift 2 ;;
     --out) out=$(mkdir -p "$2" && cd "$2" && pwd); shift 2 ;;
-    -h|--help) sed -n '2,8p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
+    -h|--help) sed -n '2,9p' "$0" | sed 's/^# \{0,1\}//'; exit 0 ;;
     *) echo "release: unknown argument '$1' (see --help)" >&2; exit 2 ;;
   esac
 done

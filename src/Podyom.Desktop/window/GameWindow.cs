@@ -31,6 +31,9 @@ public sealed class GameWindow : IDisposable
     private readonly FontsAhead _fontsAhead;
     private bool _open;
 
+    /// <summary>The window started whole; one whose start failed leaves no placement behind.</summary>
+    private bool _started;
+
     public GameWindow(WindowSettings settings, IWindowScene scene) : this(settings, Made(scene))
     {
     }
@@ -84,6 +87,7 @@ public sealed class GameWindow : IDisposable
         }
         _input = new PointerInput(_pointer, _scene, settings.Dev, CanvasWidth, CanvasHeight);
         _pause = new PauseWatcher(_scene);
+        _started = true;
     }
 
     public WindowSettings Settings { get; }
@@ -166,7 +170,7 @@ public sealed class GameWindow : IDisposable
         _sprites?.Dispose();
         _fonts?.Dispose();
         _fontsAhead?.Dispose();
-        Settings.Placement?.Remember();
+        if (_started) Settings.Placement?.Remember();
         Raylib.CloseWindow();
     }
 
