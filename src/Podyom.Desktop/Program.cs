@@ -15,7 +15,7 @@ public static class Program
         }
         catch (UsageException e)
         {
-            Console.Error.WriteLine($"Podyom: {e.Message}. {OptionsParser.Usage}");
+            Console.Error.WriteLine(ProgramName.Line($"{e.Message}. {OptionsParser.Usage}"));
             return DesktopExit.Usage;
         }
         if (options.Help)
@@ -29,19 +29,19 @@ public static class Program
         }
         catch (DesktopStartException e)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(ProgramName.Line(e.Message));
             return e.ExitCode;
         }
         catch (CatalogueException e)
         {
             // One line, whatever the parser's message holds; the saved game is untouched, since nothing was opened yet.
-            Console.Error.WriteLine("Подъём: the game's content is broken: " + e.Message.ReplaceLineEndings(" "));
+            Console.Error.WriteLine(ProgramName.Line("the game's content is broken: " + e.Message));
             return DesktopExit.Content;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // A fault of the program itself: one line that says so, then the trace for whoever fixes it.
-            Console.Error.WriteLine($"Подъём: stopped by an unexpected error: {e.GetType().Name}: {e.Message.ReplaceLineEndings(" ")}");
+            Console.Error.WriteLine(ProgramName.Line($"stopped by an unexpected error: {e.GetType().Name}: {e.Message}"));
             Console.Error.WriteLine(e.StackTrace);
             return DesktopExit.Failure;
         }
@@ -49,11 +49,14 @@ public static class Program
 
     private static int Run(DesktopOptions options)
     {
+        OptionPaths.Check(options);
         var font = FontLocator.Resolve(options.FontPath);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
-        var settings = new WindowSettings { FontPath = font, Dev = options.Dev };
+        // The game's window keeps its size and place in the data folder; the test scene opens afresh and touches no data.
+        var dataDir = options.TestScene ? null : DataFolder.Prepare(options.DataDir ?? DataFolder.Default());
+        var settings = new WindowSettings { FontPath = font, Dev = options.Dev, Placement = dataDir == null ? null : new RememberedWindow(dataDir, Console.Error) };
         // The game is made while the window opens (see GameWindow); its failures come out of the window's constructor.
-        using var window = new GameWindow(settings, options.TestScene ? static () => new SceneOnly(TestScene.Build(), TestScene.PressPath) : () => Game(options));
+        using var window = new GameWindow(settings, dataDir == null ? static () => new SceneOnly(TestScene.Build(), TestScene.PressPath) : () => Game(dataDir, options));
         var scene = window.Scene;
         using var stop = new StopSignals();
         var trigger = options.ScreenshotTrigger == null ? null : new ScreenshotTrigger(options.ScreenshotTrigger);
@@ -82,9 +85,8 @@ public static class Program
         return DesktopExit.Ok;
     }
 
-    private static IWindowScene Game(DesktopOptions options)
+    private static IWindowScene Game(string dataDir, DesktopOptions options)
     {
-        var dataDir = DataFolder.Prepare(options.DataDir ?? DataFolder.Default());
         var services = DesktopServices.Create(dataDir);
         // The kill tests' record of every write of the store, asked for through the environment (never by players).
         if (Environment.GetEnvironmentVariable(WriteJournal.EnvironmentVariable) is { Length: > 0 } journal && services.Store is FileKeyValueStore store)

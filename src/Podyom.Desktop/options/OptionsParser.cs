@@ -39,9 +39,12 @@ public static class OptionsParser
     {
         ArgumentNullException.ThrowIfNull(args);
         var options = new DesktopOptions();
+        var given = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
+            // A second value would silently win over the first; the player is told which option came twice instead.
+            if (Known(arg) is { } name && !given.Add(name)) throw new UsageException($"{name} is given twice; give it once");
             switch (arg)
             {
                 case "--help" or "-h":
@@ -83,6 +86,12 @@ public static class OptionsParser
             options = options with { Frames = DefaultScreenshotFrames };
         return options;
     }
+
+    private static readonly string[] _names =
+        ["--help", "--data-dir", "--font", "--screenshot", "--screenshot-trigger", "--frames", "--test-scene", "--autosave-seconds", "--dev"];
+
+    /// <summary>The option's own name (-h is --help), or null for an argument that is no option.</summary>
+    private static string? Known(string arg) => arg == "-h" ? "--help" : Array.IndexOf(_names, arg) >= 0 ? arg : null;
 
     private static string Value(IReadOnlyList<string> args, ref int i)
     {

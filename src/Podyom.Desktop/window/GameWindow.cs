@@ -31,6 +31,9 @@ public sealed class GameWindow : IDisposable
     private readonly FontsAhead _fontsAhead;
     private bool _open;
 
+    /// <summary>The window started whole; one whose start failed leaves no placement behind.</summary>
+    private bool _started;
+
     public GameWindow(WindowSettings settings, IWindowScene scene) : this(settings, Made(scene))
     {
     }
@@ -84,6 +87,7 @@ public sealed class GameWindow : IDisposable
         }
         _input = new WindowInput(_pointer, _scene, settings.Dev, CanvasWidth, CanvasHeight);
         _pause = new PauseWatcher(_scene);
+        _started = true;
     }
 
     public WindowSettings Settings { get; }
@@ -97,7 +101,11 @@ public sealed class GameWindow : IDisposable
 
     public void RunFrame()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        {
+            Settings.Placement?.BeforeFullScreenToggle();
+            Raylib.ToggleBorderlessWindowed();
+        }
         var minimised = Raylib.IsWindowMinimized();
         _pause.Update(minimised, Raylib.IsWindowHidden(), Raylib.IsWindowFocused());
         var fit = CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CanvasWidth, CanvasHeight);
@@ -162,6 +170,7 @@ public sealed class GameWindow : IDisposable
         _sprites?.Dispose();
         _fonts?.Dispose();
         _fontsAhead?.Dispose();
+        if (_started) Settings.Placement?.Remember();
         Raylib.CloseWindow();
     }
 
@@ -181,10 +190,12 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             throw new DesktopStartException(DesktopExit.NoDisplay, "Подъём: cannot open a window: no usable display (is DISPLAY set to a running X server?)");
         _open = true;
+        WindowIcon.SetFromProgramFolder();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.TargetFps);
-        Raylib.SetWindowMinSize(270, 480);
-        FitToMonitor(settings);
+        Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
+        if (settings.Placement is { } placement) placement.Apply(settings.Width, settings.Height);
+        else FitToMonitor(settings);
     }
 
     /// <summary>Shrinks the window, keeping its shape, when the screen is too short for the canvas at full size.</summary>

@@ -16,6 +16,9 @@ public sealed record WindowSettings
     public bool VSync { get; init; } = true;
     public bool Audio { get; init; } = true;
 
+    /// <summary>Where the window's size, place and full-screen state are kept between runs; null opens every window afresh.</summary>
+    public RememberedWindow? Placement { get; init; }
+
     /// <summary>The developers' switch: keys other than Space and Esc go to the scene's developer controls.</summary>
     public bool Dev { get; init; }
 }

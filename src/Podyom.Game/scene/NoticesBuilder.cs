@@ -142,7 +142,8 @@ internal static class NoticesBuilder
         SceneCommands.Bind(OptionButton(card, "Ads", right, 66, half, row, "Без рекламы"), main.DeactivateAds);
         SceneCommands.Bind(OptionButton(card, "Achievements", left, 66 + step, half, row, "Достижения"), main.OpenAchivment);
         SceneCommands.Bind(OptionButton(card, "Tops", right, 66 + step, half, row, "Рейтинг"), main.OpenTops);
-        SceneCommands.Bind(OptionButton(card, "Info", left, 66 + 2 * step, full, row, "Об игре"), main.OpenInfo);
+        SceneCommands.Bind(OptionButton(card, "Info", left, 66 + 2 * step, half, row, "Об игре"), main.OpenInfo);
+        Volume(card, main, right, 66 + 2 * step, half, row);
         SceneCommands.Bind(Ui.Button(card, "NewGame", left, 66 + 3 * step, full, row, "Новая игра", Palette.Brick, Ui.Body, Palette.Paper), main.AskNewGame);
         Back(card, main, 2, 180, 360);
         main.options = options;
@@ -164,6 +165,18 @@ internal static class NoticesBuilder
         Ui.Text(Card(info), "Version", 20, 186, 440, 30, "Версия " + GameVersion.Text, Ui.Note, TextAlign.Left, Palette.AsphaltLight);
         Back(Card(info), main, 3, 180, 240);
         main.info = info;
+    }
+
+    /// <summary>The volume beside the sound switch's row: «−», the caption with the percent, «+».</summary>
+    private static void Volume(SceneObject card, Main main, float x, float y, float w, float h)
+    {
+        const float press = 52;
+        var volume = Ui.Panel(card, "Volume", x, y, w, h, Palette.CardDark, 12).Owner;
+        main.volumeDown = OptionButton(volume, "Down", 0, 0, press, h, "−");
+        main.volumeText = Ui.Text(volume, "Text", press, 0, w - 2 * press, h, "", Ui.Note, TextAlign.Center, Palette.Paper);
+        main.volumeUp = OptionButton(volume, "Up", w - press, 0, press, h, "+");
+        SceneCommands.Bind(main.volumeDown, main.VolumeDown);
+        SceneCommands.Bind(main.volumeUp, main.VolumeUp);
     }
 
     private static Button OptionButton(SceneObject card, string name, float x, float y, float w, float h, string caption) =>

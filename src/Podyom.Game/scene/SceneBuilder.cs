@@ -42,5 +42,7 @@ public static class SceneBuilder
         BinGameBuilder.Build(root, main, param);
         NoticesBuilder.Build(root, main, param);
         WinPanelBuilder.Build(root, main);
+        // Once every sound source exists: the player's volume, kept outside the saved game.
+        main.RestoreVolume();
     }
 }

@@ -227,16 +227,13 @@ public sealed partial class Main
     }
 
     /// <summary>
-    /// Turns the sound off, or back on at its usual volume: the controller's sounds, the phone's ring and the menu's
-    /// slide, so that no sound is left playing with the switch off.
+    /// Turns the sound off, or back on at its usual volume (scaled by the options' volume): the controller's sounds,
+    /// the phone's ring and the menu's slide, so that no sound is left playing with the switch off.
     /// </summary>
     public void SoundOff()
     {
         sound = !sound;
-        var volume = sound ? SoundVolume : 0;
-        audioSource.Volume = volume;
-        pNoty.Get<AudioSource>().Volume = volume;
-        animationScript.slide.Volume = volume;
+        SetSoundVolumes(sound ? SwitchedOnVolume : 0);
         sButton.Sprite = sound ? sOn : sOff;
     }
 }

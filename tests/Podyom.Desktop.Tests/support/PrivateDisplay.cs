@@ -10,7 +10,7 @@ namespace Podyom.Desktop.Tests;
 public sealed class PrivateDisplay : IDisposable
 {
     public const int ScreenWidth = 1280;
-    public const int ScreenHeight = 1024;
+    public const int ScreenHeight = 1080;
 
     private readonly Process? _xvfb;
 

@@ -6,9 +6,10 @@ namespace Podyom.Engine;
 
 /// <summary>
 /// Analytics written to analytics.jsonl in the data folder: one JSON object per line with the event's time (UTC),
-/// its kind and its fields. Analytics never stop the game: a failed write is reported to the debug log once and
-/// the event is dropped. An event allocates nothing: the line is built in a kept buffer, enum names are made once,
-/// and the file stays open between events.
+/// its kind and its fields. Past about a megabyte the file is moved to analytics.jsonl.1 and a new one is begun, as
+/// the debug log does (<see cref="LogRotation"/>); a line is never split between the two. Analytics never stop the
+/// game: a failed write is reported to the debug log once and the event is dropped. An event allocates nothing: the
+/// line is built in a kept buffer, enum names are made once, and the file stays open between events.
 /// </summary>
 public sealed class FileAnalytics : IAnalytics
 {
@@ -20,20 +21,31 @@ public sealed class FileAnalytics : IAnalytics
     private readonly IDebugLog _log;
     private readonly ArrayBufferWriter<byte> _buffer = new();
     private readonly Utf8JsonWriter _writer;
+    private readonly long _maxBytes;
     private FileStream? _stream;
     private bool _failureReported;
 
-    public FileAnalytics(string dataFolder, IDebugLog log)
+    public FileAnalytics(string dataFolder, IDebugLog log) : this(dataFolder, log, LogRotation.DefaultMaxBytes)
+    {
+    }
+
+    /// <param name="maxBytes">Size past which the file is rotated.</param>
+    public FileAnalytics(string dataFolder, IDebugLog log, long maxBytes)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataFolder);
         ArgumentNullException.ThrowIfNull(log);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxBytes);
         _log = log;
+        _maxBytes = maxBytes;
         Directory.CreateDirectory(dataFolder);
         FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
         _writer = new Utf8JsonWriter(_buffer, _writerOptions);
     }
 
     public string FilePath { get; }
+
+    /// <summary>Where the earlier events go when the file grows past its limit.</summary>
+    public string RotatedPath => LogRotation.RotatedPath(FilePath);
 
     public bool Initialized { get; private set; }
 
@@ -95,8 +107,13 @@ public sealed class FileAnalytics : IAnalytics
                 // A file removed while open would swallow every later line: a new file is started instead.
                 if (_stream != null && !File.Exists(FilePath)) CloseStream();
                 // Another writer may have added lines since the last event: each line goes at the file's end.
-                _stream ??= new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-                _stream.Seek(0, SeekOrigin.End);
+                _stream ??= Open();
+                if (LogRotation.Due(_stream.Seek(0, SeekOrigin.End), _buffer.WrittenCount, _maxBytes))
+                {
+                    CloseStream();
+                    LogRotation.Rotate(FilePath);
+                    _stream = Open();
+                }
                 _stream.Write(_buffer.WrittenSpan);
             }
             catch (Exception e)
@@ -109,6 +126,8 @@ public sealed class FileAnalytics : IAnalytics
             }
         }
     }
+
+    private FileStream Open() => new(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 
     private void CloseStream()
     {

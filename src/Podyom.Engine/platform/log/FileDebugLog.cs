@@ -6,12 +6,12 @@ namespace Podyom.Engine;
 /// <summary>
 /// The debug log in the data folder (debug.log): one line per entry starting with its local time and level, the
 /// stack trace of an exception on the indented lines below it, every entry echoed to standard error. Past about a
-/// megabyte the file is moved to debug.log.1 (replacing the older one) and a new file is begun.
+/// megabyte the file is moved to debug.log.1 (replacing the older one) and a new file is begun (<see cref="LogRotation"/>).
 /// </summary>
 public sealed class FileDebugLog : IDebugLog
 {
     public const string FileName = "debug.log";
-    public const long DefaultMaxBytes = 1024 * 1024;
+    public const long DefaultMaxBytes = LogRotation.DefaultMaxBytes;
 
     private const string Continuation = "    ";
 
@@ -44,7 +44,7 @@ public sealed class FileDebugLog : IDebugLog
     public string FilePath { get; }
 
     /// <summary>Where the previous part of the log goes when the file grows past its limit.</summary>
-    public string RotatedPath => FilePath + ".1";
+    public string RotatedPath => LogRotation.RotatedPath(FilePath);
 
     public void Info(string message) => Write("INFO", message, null);
 
@@ -88,9 +88,9 @@ public sealed class FileDebugLog : IDebugLog
         var bytes = Encoding.UTF8.GetBytes(text);
         try
         {
-            if (_size > 0 && _size + bytes.Length > _maxBytes)
+            if (LogRotation.Due(_size, bytes.Length, _maxBytes))
             {
-                File.Move(FilePath, RotatedPath, overwrite: true);
+                LogRotation.Rotate(FilePath);
                 _size = 0;
             }
             using (var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
