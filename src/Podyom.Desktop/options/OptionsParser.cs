@@ -25,7 +25,7 @@ public static class OptionsParser
           --screenshot-trigger PATH  keep running and take a screenshot whenever the file PATH is created
           --test-scene               show the developers' test scene instead of the game
           --dev                      developer mode: the cheat keys F5 +1 000 000 money, F6 +100 stat points,
-                                     F7 instant cooked meals on/off, F8 works 100 steps, F9 runs the play-tester
+                                     F7 instant cooked meals on/off, F8 works up to 100 steps, F9 runs the play-tester
           --autosave-seconds N       save the game every N seconds of play (default 60; at most 86400)
 
         Keys: F11 full screen, Space works a step, Esc closes the topmost notice or the open menu.
