@@ -45,8 +45,7 @@ public sealed partial class Main
     public void LevelProgressAdd(float i)
     {
         i /= level * 0.11f + 1f;
-        var learning = prerk[2];
-        if (learning.level > 0) i *= learning.level * learning.percent + 1f;
+        i *= prerk[2].GainFactor;
         levelProgress += i;
         if (levelProgress >= 100)
         {
