@@ -31,8 +31,8 @@ public sealed class Treatment : ICatalogueEntry
     /// <summary>The service's panel; set when the scene is built.</summary>
     [JsonIgnore] public SceneObject panelMark = null!;
 
-    /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
-    [JsonIgnore] public Button Ok = null!;
+    [KeptName]
+    [JsonIgnore] public Button? Ok;
 
     private TreatmentPanel? _view;
 

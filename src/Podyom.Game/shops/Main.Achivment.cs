@@ -18,7 +18,7 @@ public sealed partial class Main
         /// <summary>First part of the message shown when the order is placed.</summary>
         public string buyNoty = "";
 
-        /// <summary>Kept as catalogue data; nothing reads it.</summary>
+        [KeptName]
         public Sprite? Image;
 
         /// <summary>The entry's panel; set when the scene is built.</summary>
