@@ -61,10 +61,13 @@ public sealed class Med : ICatalogueEntry
     /// <summary>The name label during play: the days left while a course has days left or has just been taken.</summary>
     public void Day() => WriteName(IsCourse && (dayCount > 0 || (dayCount == 0 && isUsed)));
 
+    /// <summary>The price asked with the factor <paramref name="i"/>, in whole roubles.</summary>
+    public int AskedPrice(float i) => (int)(price * i);
+
     /// <summary>The price asked with the pharmacy's factor <paramref name="i"/>, written to the panel.</summary>
     public int Price(float i)
     {
-        var asked = (int)(price * i);
+        var asked = AskedPrice(i);
         Panel.Price.Text = PriceTexts.Shop(asked);
         return asked;
     }

@@ -141,7 +141,7 @@ public sealed class Food : ICatalogueEntry
         if (foodInfluence > 0)
             text.Append(hpInfluence != 0 ? "\n+" : "+").Append(((int)foodInfluence).ToString(invariant)).Append(" сытости");
         if (sleepInfluence > 0)
-            text.Append(foodInfluence > 0 || hpInfluence != 0 ? "\n+" : "+ ").Append(((int)sleepInfluence).ToString(invariant)).Append(" бодрости");
+            text.Append(foodInfluence > 0 || hpInfluence != 0 ? "\n+" : "+").Append(((int)sleepInfluence).ToString(invariant)).Append(" бодрости");
         return text.ToString();
     }
 

@@ -32,6 +32,7 @@ public sealed partial class Main
         Span<char> text = stackalloc char[PriceTexts.MoneyLength];
         moneyText.SetText(text[..PriceTexts.WriteMoney(MoneyCount(), text)]);
         if (money < MoneyOffset) money = MoneyOffset;
+        ColourPricesIfShown();
     }
 
     /// <summary>The money amount: the held value less the offset, never below zero.</summary>

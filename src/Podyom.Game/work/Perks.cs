@@ -39,7 +39,7 @@ public sealed class Perks : ICatalogueEntry
     public void Inicialization()
     {
         var view = View;
-        view.ItemName.Text = name + " " + level + "ур.";
+        view.ItemName.Text = name + " " + level + " ур.";
         view.Discription.Text = discription;
         view.Price.Text = NextCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         BuyPanelCheck();
