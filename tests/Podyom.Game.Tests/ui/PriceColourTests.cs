@@ -6,37 +6,23 @@ namespace Podyom.Game.Tests;
 public sealed class PriceColourTests
 {
     /// <summary>The first entry of a list with a price above 0: its menu, its price label and the price asked.</summary>
-    private static (int Menu, Label Label, int Price) FirstPriced(Main main, string list)
+    private static (int Menu, Label Label, int Price) FirstPriced(Main main, string list) => list switch
     {
-        switch (list)
-        {
-            case "food":
-                var offer = main.food.First(f => f.price > 0);
-                return (Main.FoodMenu, offer.Panel.Price, offer.price);
-            case "medicines":
-                var medicine = main.med.First(m => m.AskedPrice(main.MedModificator) > 0);
-                return (Main.HealthMenu, medicine.Panel.Price, medicine.AskedPrice(main.MedModificator));
-            case "treatments":
-                var cure = main.treat.First(t => t.AskedPrice(main.HealModificator) > 0);
-                return (Main.HealthMenu, cure.Panel.Price, cure.AskedPrice(main.HealModificator));
-            case "clothes":
-                var garment = main.cloth.First(c => c.price > 0);
-                return (Main.ClothesMenu, garment.Panel.Price, garment.price);
-            case "possessions":
-                var possession = main.item.First(i => i.price > 0);
-                return (Main.HousingMenu, possession.Panel.Price, possession.price);
-            case "homes":
-                var home = main.house.First(h => h.price > 0);
-                return (Main.HousingMenu, home.Panel.Price, home.price);
-            case "documents":
-                var document = main.ach.First(a => a.price > 0);
-                return (Main.DocumentsMenu, document.Panel.Price, document.price);
-            case "services":
-                var service = main.actionEvent.First(s => s.price > 0);
-                return (Main.AppearanceMenu, service.Panel.Price, service.price);
-            default:
-                throw new ArgumentOutOfRangeException(nameof(list), list, null);
-        }
+        "food" => Priced(Main.FoodMenu, main.food, f => f.price, f => f.Panel.Price),
+        "medicines" => Priced(Main.HealthMenu, main.med, m => m.AskedPrice(main.MedModificator), m => m.Panel.Price),
+        "treatments" => Priced(Main.HealthMenu, main.treat, t => t.AskedPrice(main.HealModificator), t => t.Panel.Price),
+        "clothes" => Priced(Main.ClothesMenu, main.cloth, c => c.price, c => c.Panel.Price),
+        "possessions" => Priced(Main.HousingMenu, main.item, i => i.price, i => i.Panel.Price),
+        "homes" => Priced(Main.HousingMenu, main.house, h => h.price, h => h.Panel.Price),
+        "documents" => Priced(Main.DocumentsMenu, main.ach, a => a.price, a => a.Panel.Price),
+        "services" => Priced(Main.AppearanceMenu, main.actionEvent, s => s.price, s => s.Panel.Price),
+        _ => throw new ArgumentOutOfRangeException(nameof(list), list, null),
+    };
+
+    private static (int, Label, int) Priced<T>(int menu, IEnumerable<T> list, Func<T, int> price, Func<T, Label> label)
+    {
+        var entry = list.First(e => price(e) > 0);
+        return (menu, label(entry), price(entry));
     }
 
     [Theory]
