@@ -85,6 +85,8 @@ public sealed partial class Main
             {
                 view.Button.Interactable = false;
                 view.Price.Text = ShopTexts.DaysLeft(timeToBuy);
+                // The days left are no price: they read in ink whatever money is left.
+                view.Price.Color = PriceTexts.Colour(affordable: true);
             }
             else
             {

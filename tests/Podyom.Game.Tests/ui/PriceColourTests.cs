@@ -66,6 +66,21 @@ public sealed class PriceColourTests
     }
 
     [Fact]
+    public void A_document_ordered_with_the_last_money_shows_its_days_in_ink()
+    {
+        var game = new TestGame().SkipIntro();
+        var document = game.Main.ach.First(a => a.price > 0 && a.previousIdNeed == CatalogueCheck.None && a.timeToBuyCurrent > 1440);
+        game.SetMoney(document.price);
+        game.OpenMenu(Main.DocumentsMenu);
+
+        Assert.True(document.Panel.Button.Press());
+
+        Assert.True(document.BeingMade);
+        Assert.EndsWith("д", document.Panel.Price.Text);
+        Assert.Equal(Palette.Ink, document.Panel.Price.Color);
+    }
+
+    [Fact]
     public void A_free_offer_reads_as_affordable_with_no_money()
     {
         var game = new TestGame().SkipIntro();
