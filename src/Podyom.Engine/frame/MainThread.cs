@@ -10,8 +10,6 @@ public sealed class MainThread
 {
     private readonly ConcurrentQueue<Action> _queue = new();
 
-    public int Pending => _queue.Count;
-
     public void Post(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);

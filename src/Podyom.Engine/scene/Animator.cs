@@ -36,8 +36,6 @@ public sealed class Animator : Component
         Apply(_playing, 0);
     }
 
-    public void Stop() => _playing = null;
-
     /// <summary>Advances the playing state by dt seconds; called by the host's frame.</summary>
     public void Advance(float dt)
     {

@@ -14,7 +14,9 @@ public sealed partial class Main
 
         public string name = "";
         public string discription = "";
+        [KeptName]
         public string winNoty = "";
+        [KeptName]
         public string loseNoty = "";
         public float chance;
         public int reward;

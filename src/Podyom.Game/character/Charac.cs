@@ -5,7 +5,9 @@ namespace Podyom.Game;
 /// <summary>One playable character's figure: body picture, head with its dirt overlay, hair and beard stages.</summary>
 public sealed class Charac
 {
+    [KeptName]
     public string name = "";
+    [KeptName]
     public string history = "";
     public Sprite? body;
     public Image headDirty = null!;

@@ -24,9 +24,7 @@ public sealed partial class Main
     /// <summary>Wears the worn clothes by <paramref name="i"/> (a step of work, a meal) and redraws their strength bar.</summary>
     public void ClothUpdate(float i)
     {
-        var worn = cloth[activeClothID];
-        worn.strength -= i;
-        worn.ClothUpdate();
+        cloth[activeClothID].Wear(i);
     }
 
     /// <summary>

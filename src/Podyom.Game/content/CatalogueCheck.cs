@@ -28,13 +28,6 @@ public sealed class CatalogueCheck
             Fail(field, $"refers to entry {index} of {targetFile}, which has {targetCount} entries (99 means none)");
     }
 
-    /// <summary>Every index of an array field is a valid reference.</summary>
-    public void References(string field, IReadOnlyList<int>? indexes, string targetFile, int targetCount)
-    {
-        if (indexes == null) return;
-        for (var i = 0; i < indexes.Count; i++) Reference($"{field}[{i}]", indexes[i], targetFile, targetCount);
-    }
-
     /// <summary>An index into another list that must name a real entry: 99 is not allowed here.</summary>
     public void Index(string field, int index, string targetFile, int targetCount)
     {

@@ -11,7 +11,10 @@ public sealed partial class Main
 
     private static readonly Rgba _weekendRed = new(234f / 255f, 0f, 0f, 1f);
 
-    /// <summary>Advances game time by <paramref name="i"/> minutes (0 is a pure refresh).</summary>
+    /// <summary>
+    /// Advances game time by <paramref name="i"/> minutes (0 is a pure refresh). The steps run in their fixed order;
+    /// each belongs to the subsystem whose state it changes.
+    /// </summary>
     public void TimeUpdate(int i)
     {
         time += i;
@@ -20,68 +23,21 @@ public sealed partial class Main
             var m = (float)i;
             if (i >= 1)
             {
-                var newDay = false;
-                if (time >= MinutesPerDay)
-                {
-                    Context.Analytics.Progression(ProgressionStatus.Complete, "Day", day);
-                    time -= MinutesPerDay;
-                    day++;
-                    AchivMoneyCheck(1);
-                    DocDayCheck();
-                    Context.Analytics.Progression(ProgressionStatus.Start, "Day", day);
-                    newDay = true;
-                }
+                var newDay = RollOverDay();
+                // An immortality boost, bought or running, holds the body, the clothes and the diseases as they are.
                 if (!immortalAds && !immortalStart)
                 {
-                    var tidiness = prerk[3];
-                    if (clear > 0)
-                    {
-                        var dirt = m * -0.021f * clearMod;
-                        if (tidiness.level >= 1) dirt *= 1f - tidiness.percent * tidiness.level;
-                        clear += dirt;
-                    }
-                    else
-                    {
-                        clear = 0;
-                    }
-
-                    var growthSkill = prerk[4];
-                    var growthFactor = growthSkill.level >= 1 ? growthSkill.level * growthSkill.percent + 1f : 1f;
-                    if (beardStyle >= 0) beardStyle += m * 0.0032f * beardMod * growthFactor;
-                    else beardStyle = 0;
-                    if (hairStyle >= 0) hairStyle += m * 0.0032f * hairMod * growthFactor;
-                    else hairStyle = 0;
-
-                    var wear = m * -0.012f * clothMod;
-                    if (tidiness.level >= 1) wear *= 1f - tidiness.percent * tidiness.level;
-                    WearWornClothByTime(wear);
-
+                    DirtByTime(m);
+                    GrowthByTime(m);
+                    WearByTime(m);
                     DiseaseCheck(i);
-                    if (param.food <= 0)
-                    {
-                        param.HpChange(m * -10f / 1440f);
-                        DiseaseAction(4, m * 200f / 1440f);
-                        DiseaseAction(5, m * 30f / 1440f);
-                        DiseaseAction(6, m * 10f / 1440f);
-                    }
+                    HungerByTime(m);
                     MedUpdate(newDay);
                     BeardAndHairCheck();
                 }
             }
-
-            dayNight.SkyChange(locationId == RingLocation ? DayNight.NoSky : time);
-
-            if (isSleep)
-            {
-                param.FoodChange(m * -0.1f);
-                isSleep = false;
-            }
-            else
-            {
-                param.SleepChange(m * -0.105f);
-                param.FoodChange(m * -0.2f);
-            }
-
+            SkyByTime();
+            DrainByTime(m);
             MounthUpdate();
         }
         catch (Exception e)
@@ -89,6 +45,22 @@ public sealed partial class Main
             Context.Log.Error("TimeUpdate failed", e);
             SmallNotification(e.Message);
         }
+    }
+
+    /// <summary>
+    /// Past midnight the day rolls over once per call: the day's analytics, the investments' pay and the documents'
+    /// days. Returns whether a new day began.
+    /// </summary>
+    private bool RollOverDay()
+    {
+        if (time < MinutesPerDay) return false;
+        Context.Analytics.Progression(ProgressionStatus.Complete, "Day", day);
+        time -= MinutesPerDay;
+        day++;
+        AchivMoneyCheck(1);
+        DocDayCheck();
+        Context.Analytics.Progression(ProgressionStatus.Start, "Day", day);
+        return true;
     }
 
     /// <summary>Recomputes the weekday and the season and refreshes the clock, weekday and season displays.</summary>

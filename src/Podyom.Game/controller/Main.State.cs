@@ -75,6 +75,7 @@ public sealed partial class Main
 
     // Advertising, services and interface flags.
     public bool adsDeactivate;
+    [KeptName]
     public bool bannerOn = true;
     public int interstitialStart;
     public bool ad_Second;

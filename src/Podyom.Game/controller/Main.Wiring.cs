@@ -64,10 +64,10 @@ public sealed partial class Main
     {
         var text = new StringBuilder("Необходимо:");
         if (job.itemNeedId != CatalogueCheck.None) text.Append("\nПредмет - ").Append(item[job.itemNeedId].name);
-        if (job.clothIdNeed != CatalogueCheck.None) text.Append("\nРабочая одежда  - ").Append(cloth[job.clothIdNeed].name);
+        if (job.clothIdNeed != CatalogueCheck.None) text.Append("\nРабочая одежда - ").Append(cloth[job.clothIdNeed].name);
         if (job.achNeedId != CatalogueCheck.None) text.Append("\nДокумент - ").Append(ach[job.achNeedId].name);
         if (job.actionId != CatalogueCheck.None)
-            text.Append("\nЗанятие - ").Append(action[job.actionId].name).Append("(Ур - ")
+            text.Append("\nЗанятие - ").Append(action[job.actionId].name).Append(" (ур. ")
                 .Append(job.actionLevel.ToString(CultureInfo.InvariantCulture)).Append(')');
         return text.ToString();
     }

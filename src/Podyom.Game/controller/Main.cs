@@ -11,7 +11,6 @@ namespace Podyom.Game;
 public sealed partial class Main : Component
 {
     private readonly Action<bool> _onStartAnswer;
-    private readonly TimerTexts _timerTexts = new();
 
     public Main(GameContext context)
     {
@@ -106,102 +105,20 @@ public sealed partial class Main : Component
         }
     }
 
-    /// <summary>The per-frame step: the real-time timers in their fixed order.</summary>
+    /// <summary>
+    /// The per-frame step: the real-time timers in their fixed order. Each step belongs to the subsystem whose timer
+    /// it counts.
+    /// </summary>
     public void Tick()
     {
         var dt = Context.Clock.DeltaTime;
-
-        if (everySUpdate > 0)
-        {
-            everySUpdate -= dt;
-        }
-        else
-        {
-            everySUpdate = 0.5f;
-            Supdate();
-        }
-
-        if (rewardBonusTimer > 0)
-        {
-            rewardBonusTimer -= dt;
-            if (rewardBonusTimer <= 0)
-            {
-                ActionPriceUpdate();
-                ActiveActionPriceUpdate(activeActionId);
-            }
-        }
-        else
-        {
-            rewardBonusTimer = 0;
-        }
-
-        if (rewardTimer > 0 && !rewardShow)
-        {
-            rewardTimer -= dt;
-        }
-        else if (rewardTimer <= 0 && !rewardShow)
-        {
-            // Due at zero too: frame times that add up to the pause exactly would otherwise stop the offer for good.
-            if (AnyRewardedLoaded())
-            {
-                rewardShow = true;
-                rewardButton.SetActive(true);
-            }
-            else
-            {
-                rewardTimer = rewardTimerCount;
-                rewardShow = false;
-                RequestMoney();
-            }
-        }
-
-        if (immortalAds)
-        {
-            if (immortalStart && immortalTimer > 0)
-            {
-                immortalText.Text = _timerTexts.Boost(immortalTimer);
-                immortalTimer -= dt;
-            }
-            else if (immortalStart && immortalTimer <= 0)
-            {
-                immortalTimer = 0;
-                immortalAds = false;
-                immortalStart = false;
-                buffMod = 1;
-                immortalText.Owner.SetActive(false);
-                ActionPriceUpdate();
-                ActiveActionPriceUpdate(activeActionId);
-            }
-        }
-
-        if (adsTimer > 0)
-        {
-            adsTimer -= dt;
-            adsStart = false;
-        }
-        else
-        {
-            adsStart = true;
-        }
-
+        HalfSecondRefreshTick(dt);
+        DoubleIncomeTick(dt);
+        RewardOfferTick(dt);
+        ImmortalityTick(dt);
+        InterstitialPauseTick(dt);
         playTime += dt;
-
         CookingTick(dt);
-    }
-
-    /// <summary>The half-second refresh of the double-income label.</summary>
-    public void Supdate()
-    {
-        if (rewardBonusTimer > 0)
-        {
-            x2Timer.Text = _timerTexts.Bonus((int)rewardBonusTimer);
-            x2Object.SetActive(true);
-        }
-        else
-        {
-            x2Timer.Text = "";
-            x2Object.SetActive(false);
-        }
     }
 
     /// <summary>The pause hook: on the way to the background the game is saved and the store written to storage.</summary>

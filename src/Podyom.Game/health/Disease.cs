@@ -12,7 +12,7 @@ public sealed class Disease : ICatalogueEntry
 {
     public string name = "";
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public string discription = "";
 
     /// <summary>Shown when the disease breaks out.</summary>
@@ -24,7 +24,7 @@ public sealed class Disease : ICatalogueEntry
     /// <summary>Level taken off an outbreak at every clock advance.</summary>
     public float dayHeal;
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public float price;
 
     /// <summary>Out; saved with the game.</summary>
@@ -45,7 +45,7 @@ public sealed class Disease : ICatalogueEntry
     /// <summary>Signed change of the level at every clock advance (three times while out without medicine).</summary>
     public float selfDestruct;
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public float destructModificator;
 
     /// <summary>The level, 0 to 100 at every check; saved with the game.</summary>
@@ -60,7 +60,7 @@ public sealed class Disease : ICatalogueEntry
     /// <summary>Shown in the description of the cures against it; nothing applies it.</summary>
     public float immuneInfluence;
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public Sprite? icon;
 
     /// <summary>The break-out and end test: out at 100 or more (held at 100), over at 0 or less (held at 0).</summary>

@@ -27,9 +27,7 @@ public sealed partial class Main
         }
         if (characterId == 1) c *= 1.4f;
         else if (characterId == 2) c *= 0.6f;
-        var immunity = prerk[1];
-        if (immunity.level >= 1) c *= 1f - immunity.percent * immunity.level;
-        d.diseaseCount += c * diseaseMod;
+        d.diseaseCount += c * prerk[1].LossFactor * diseaseMod;
     }
 
     /// <summary>The rules of every disease, in list order, for a clock advance of <paramref name="k"/> minutes.</summary>

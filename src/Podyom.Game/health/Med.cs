@@ -11,10 +11,10 @@ public sealed class Med : ICatalogueEntry
 {
     public string name = "";
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public string discription = "";
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public Sprite? Image;
 
     /// <summary>Base price; the price asked is this times the pharmacy's price factor.</summary>
@@ -35,14 +35,14 @@ public sealed class Med : ICatalogueEntry
     /// <summary>Level taken off that disease by the dose and at each midnight of the course.</summary>
     public int diseaseHeal;
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public int immune;
 
     /// <summary>The medicine's panel; set when the scene is built.</summary>
     [JsonIgnore] public SceneObject panelMark = null!;
 
-    /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
-    [JsonIgnore] public Button Ok = null!;
+    [KeptName]
+    [JsonIgnore] public Button? Ok;
 
     private MedPanel? _view;
 
@@ -61,10 +61,13 @@ public sealed class Med : ICatalogueEntry
     /// <summary>The name label during play: the days left while a course has days left or has just been taken.</summary>
     public void Day() => WriteName(IsCourse && (dayCount > 0 || (dayCount == 0 && isUsed)));
 
+    /// <summary>The price asked with the factor <paramref name="i"/>, in whole roubles.</summary>
+    public int AskedPrice(float i) => (int)(price * i);
+
     /// <summary>The price asked with the pharmacy's factor <paramref name="i"/>, written to the panel.</summary>
     public int Price(float i)
     {
-        var asked = (int)(price * i);
+        var asked = AskedPrice(i);
         Panel.Price.Text = PriceTexts.Shop(asked);
         return asked;
     }

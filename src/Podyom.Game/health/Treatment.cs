@@ -31,8 +31,8 @@ public sealed class Treatment : ICatalogueEntry
     /// <summary>The service's panel; set when the scene is built.</summary>
     [JsonIgnore] public SceneObject panelMark = null!;
 
-    /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
-    [JsonIgnore] public Button Ok = null!;
+    [KeptName]
+    [JsonIgnore] public Button? Ok;
 
     private TreatmentPanel? _view;
 
@@ -41,14 +41,14 @@ public sealed class Treatment : ICatalogueEntry
     /// <summary>
     /// Shows the description: a plain healing's own text, otherwise one line per harm of the first disease, built
     /// from the influences <paramref name="hpInfluence"/>, <paramref name="foodInfluence"/> and
-    /// <paramref name="sleepInfluence"/> that are below 0 ("-10 к здоровья в день").
+    /// <paramref name="sleepInfluence"/> that are below 0 ("-10 к здоровью в день").
     /// </summary>
     public void Discription(float hpInfluence, float foodInfluence, float sleepInfluence)
     {
         if (!isHealing)
         {
             var text = new System.Text.StringBuilder();
-            AppendHarm(text, hpInfluence, " к здоровья в день");
+            AppendHarm(text, hpInfluence, " к здоровью в день");
             AppendHarm(text, foodInfluence, " сытости в день");
             AppendHarm(text, sleepInfluence, " бодрости в день");
             discription = text.ToString();
@@ -64,10 +64,13 @@ public sealed class Treatment : ICatalogueEntry
         view.Price.Text = PriceTexts.Shop(price);
     }
 
+    /// <summary>The price asked with the factor <paramref name="i"/>, in whole roubles.</summary>
+    public int AskedPrice(float i) => (int)(price * i);
+
     /// <summary>The price asked with the hospital's factor <paramref name="i"/>, written to the panel.</summary>
     public int Price(float i)
     {
-        var asked = (int)(price * i);
+        var asked = AskedPrice(i);
         Panel.Price.Text = PriceTexts.Shop(asked);
         return asked;
     }

@@ -25,6 +25,7 @@ public sealed class AutoTest : Component
     public SceneObject cam = null!;
 
     public Main main = null!;
+    [KeptName]
     public Param param = null!;
 
     public int playCount;

@@ -167,11 +167,6 @@ public sealed partial class Main
     /// <summary>Shows the video offer for 0, hides it for anything else.</summary>
     public void AdsNotyStart(int i) => AdsNoty.SetActive(i == 0);
 
-    /// <summary>Does nothing; kept for the scene's controls that name it.</summary>
-    public void VideoLook(int i)
-    {
-    }
-
     /// <summary>Requests interstitials from the top tier down, unless requests are out already or adverts are off.</summary>
     public void RequestInterstitial()
     {

@@ -19,8 +19,8 @@ public sealed class Food : ICatalogueEntry
     /// <summary>The offer's panel; set when the scene is built.</summary>
     [JsonIgnore] public SceneObject panelMark = null!;
 
-    /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
-    [JsonIgnore] public Button Ok = null!;
+    [KeptName]
+    [JsonIgnore] public Button? Ok;
 
     /// <summary>Minutes of game time the offer takes.</summary>
     public int time;
@@ -28,7 +28,7 @@ public sealed class Food : ICatalogueEntry
     /// <summary>Sold by an establishment: opening hours and the appearance gate apply.</summary>
     public bool timeMaxMin;
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public int presNeed;
 
     /// <summary>Possession needed (index into item); 99 = none.</summary>
@@ -43,7 +43,7 @@ public sealed class Food : ICatalogueEntry
     /// <summary>Strength the worn clothes lose per purchase; for cooked meals and establishments also cleanliness lost.</summary>
     public float clothInfluence;
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public string notification = "";
 
     /// <summary>Price factor of this offer: price = (food + health + alertness) × the shop factor × this.</summary>
@@ -141,7 +141,7 @@ public sealed class Food : ICatalogueEntry
         if (foodInfluence > 0)
             text.Append(hpInfluence != 0 ? "\n+" : "+").Append(((int)foodInfluence).ToString(invariant)).Append(" сытости");
         if (sleepInfluence > 0)
-            text.Append(foodInfluence > 0 || hpInfluence != 0 ? "\n+" : "+ ").Append(((int)sleepInfluence).ToString(invariant)).Append(" бодрости");
+            text.Append(foodInfluence > 0 || hpInfluence != 0 ? "\n+" : "+").Append(((int)sleepInfluence).ToString(invariant)).Append(" бодрости");
         return text.ToString();
     }
 

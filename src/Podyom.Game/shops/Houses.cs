@@ -9,16 +9,16 @@ namespace Podyom.Game;
 /// </summary>
 public sealed class Houses : OwnedEntry
 {
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public Sprite? icon;
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public float houseModifier;
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public bool buying;
 
-    /// <summary>Kept as catalogue data; nothing reads it.</summary>
+    [KeptName]
     public int classId;
 
     /// <summary>The home's panel; set when the scene is built.</summary>

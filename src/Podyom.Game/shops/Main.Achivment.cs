@@ -18,7 +18,7 @@ public sealed partial class Main
         /// <summary>First part of the message shown when the order is placed.</summary>
         public string buyNoty = "";
 
-        /// <summary>Kept as catalogue data; nothing reads it.</summary>
+        [KeptName]
         public Sprite? Image;
 
         /// <summary>The entry's panel; set when the scene is built.</summary>
@@ -85,6 +85,8 @@ public sealed partial class Main
             {
                 view.Button.Interactable = false;
                 view.Price.Text = ShopTexts.DaysLeft(timeToBuy);
+                // The days left are no price: they read in ink whatever money is left.
+                view.Price.Color = PriceTexts.Colour(affordable: true);
             }
             else
             {

@@ -76,6 +76,16 @@ public sealed partial class Main
             }
         }
 
+        /// <summary>
+        /// Wears the garment by <paramref name="amount"/> (a negative amount mends it), its strength held within
+        /// 0–100, and redraws the strength bar.
+        /// </summary>
+        public void Wear(float amount)
+        {
+            strength = Math.Clamp(strength - amount, 0, 100);
+            ClothUpdate();
+        }
+
         /// <summary>An owned garment shows its put-on control instead of the price and the buy button.</summary>
         public void Activate()
         {

@@ -54,14 +54,13 @@ public sealed partial class Main
     public float ClothStrength(int i) => cloth[i].strength;
 
     /// <summary>
-    /// Passing time wears the worn garment by <paramref name="amount"/> (a negative change). A strength at 0 or below
-    /// is set to 0 instead, so it can stand one advance below 0 at most.
+    /// <paramref name="m"/> minutes wear the worn garment, less with the tidiness skill (3); its strength stops at 0.
+    /// The strength bar is redrawn when the clothes menu opens.
     /// </summary>
-    private void WearWornClothByTime(float amount)
+    private void WearByTime(float m)
     {
         var worn = cloth[activeClothID];
-        if (worn.strength > 0) worn.strength += amount;
-        else worn.strength = 0;
+        worn.strength = Math.Max(0, worn.strength + m * -0.012f * clothMod * prerk[3].LossFactor);
     }
 
     /// <summary>Opening the clothes menu redraws every strength bar.</summary>

@@ -34,6 +34,6 @@ public static class ShopTexts
     /// <summary>The days left of a document being made, followed by "д".</summary>
     public static string DaysLeft(int minutes) => Days(minutes).ToString(_invariant) + "д";
 
-    /// <summary>A service's total influence with two decimals, followed by "%".</summary>
-    public static string Percent(int sum) => sum.ToString("F2", _invariant) + "%";
+    /// <summary>A service's total influence, a whole number followed by "%".</summary>
+    public static string Percent(int sum) => NumberTexts.Percent(sum);
 }

@@ -124,6 +124,7 @@ public sealed partial class Main
                 }
                 break;
         }
+        ColourPrices();
     }
 
     /// <summary>The chosen job's choose button looks chosen and says so; every other job's reads «Выбрать».</summary>

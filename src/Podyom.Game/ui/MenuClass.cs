@@ -14,9 +14,6 @@ public sealed class MenuClass : ICatalogueEntry
     [JsonIgnore] public SceneObject[] menuList = [];
     [JsonIgnore] public Button[] button = [];
 
-    /// <summary>Opens the first sub-list.</summary>
-    public void Inicialization() => ListOpen(0);
-
     /// <summary>Shows sub-list <paramref name="i"/>, hides the others, and makes every tab but its own clickable; its own is marked as the chosen one.</summary>
     public void ListOpen(byte i)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Podyom.Engine;
 
 namespace Podyom.Game;
 
@@ -9,6 +10,9 @@ namespace Podyom.Game;
 public static class PriceTexts
 {
     private static readonly CultureInfo _invariant = CultureInfo.InvariantCulture;
+
+    /// <summary>The colour of every price the player pays: ink while it can be paid now, red while it cannot.</summary>
+    public static Rgba Colour(bool affordable) => affordable ? Palette.Ink : Palette.Loss;
 
     /// <summary>A job panel's price: a signed amount with "p", "Бесплатно" for zero.</summary>
     public static string JobPrice(float price)

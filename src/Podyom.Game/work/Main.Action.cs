@@ -15,6 +15,7 @@ public sealed partial class Main
         public const int MaxLevel = 15;
 
         public string name = "";
+        [KeptName]
         public string doText = "";
         [JsonIgnore] public SceneObject? ActionPanel;
         public int locationId;
@@ -25,7 +26,9 @@ public sealed partial class Main
         [JsonIgnore] public float progress;
         public float progressCount = 1;
         [JsonIgnore] public float moneyReward;
+        [KeptName]
         public bool twoPerMonth;
+        [KeptName]
         [JsonIgnore] public int payment;
         public int eventId = CatalogueCheck.None;
         public int level;
@@ -41,6 +44,7 @@ public sealed partial class Main
         public int charactetBuffId;
         public int achNeedId = CatalogueCheck.None;
         public int itemNeedId = CatalogueCheck.None;
+        [KeptName]
         public float difficult;
         public int[] debuffedId = [];
         public int diseaseIdAdd = CatalogueCheck.None;
@@ -48,6 +52,7 @@ public sealed partial class Main
         public float hp;
         public int fd;
         public int sl;
+        [KeptName]
         public int skillId;
 
         private JobPanel? _view;
@@ -138,13 +143,13 @@ public sealed partial class Main
             check.Reference(nameof(eventId), eventId, Catalogue.EventRandomFile, c.eventRandom.Count);
             check.InRange(nameof(level), level, 0, MaxLevel);
             check.InRange(nameof(levelProgress), levelProgress, 0, 100);
-            check.Reference(nameof(actionId), actionId, Catalogue.ActionFile, c.action.Count);
+            check.JobReference(nameof(actionId), actionId);
             check.That(actionId != check.Entry, nameof(actionId), "a job cannot require its own level");
             check.InRange(nameof(actionLevel), actionLevel, 0, MaxLevel);
-            check.Reference(nameof(clothIdNeed), clothIdNeed, Catalogue.ClothFile, c.cloth.Count);
-            check.Reference(nameof(achNeedId), achNeedId, Catalogue.AchFile, c.ach.Count);
-            check.Reference(nameof(itemNeedId), itemNeedId, Catalogue.ItemFile, c.item.Count);
-            check.Reference(nameof(diseaseIdAdd), diseaseIdAdd, Catalogue.DiseaseFile, c.disease.Count);
+            check.ClothReference(nameof(clothIdNeed), clothIdNeed);
+            check.DocumentReference(nameof(achNeedId), achNeedId);
+            check.ItemReference(nameof(itemNeedId), itemNeedId);
+            check.DiseaseReference(nameof(diseaseIdAdd), diseaseIdAdd);
             check.AtLeast(nameof(diseaseCount), diseaseCount, 0);
             check.That(debuffedId != null, nameof(debuffedId), "must be an array (empty for none)");
         }

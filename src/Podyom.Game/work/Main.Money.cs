@@ -33,6 +33,7 @@ public sealed partial class Main
         Span<char> text = stackalloc char[PriceTexts.MoneyLength];
         moneyText.SetText(text[..PriceTexts.WriteMoney(MoneyCount(), text)]);
         if (money < MoneyOffset) money = MoneyOffset;
+        ColourPricesIfShown();
     }
 
     /// <summary>The money amount: the held value less the offset, never below zero.</summary>
@@ -46,8 +47,7 @@ public sealed partial class Main
     public void LevelProgressAdd(float i)
     {
         i /= level * 0.11f + 1f;
-        var learning = prerk[2];
-        if (learning.level > 0) i *= learning.level * learning.percent + 1f;
+        i *= prerk[2].GainFactor;
         levelProgress += i;
         if (levelProgress >= 100)
         {

@@ -23,6 +23,7 @@ public sealed partial class Main
         perkPoint -= cost;
         skill.BuyLevel();
         perkText.Text = PerkPointsText();
+        ColourPricesIfShown();
         AchivUnlock(AchievementIds.FirstSkill);
     }
 

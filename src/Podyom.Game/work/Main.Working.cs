@@ -80,8 +80,7 @@ public sealed partial class Main
         param.SleepChange(job.sl * job.time / 1440);
 
         var levelBefore = job.level;
-        var mastery = prerk[6];
-        job.AddLevelProgress(mastery.level > 0 ? 1f + mastery.percent * mastery.level : 1f);
+        job.AddLevelProgress(prerk[6].GainFactor);
         if (job.level != levelBefore)
         {
             ActiveActionPriceUpdate(i);

@@ -26,6 +26,12 @@ public sealed class Perks : ICatalogueEntry
 
     private BuyEntryPanel View => _view ??= BuyEntryPanel.Of(panel, name);
 
+    /// <summary>The factor of a loss this skill lessens: 1 − <see cref="percent"/> × level once it has a level, else 1.</summary>
+    public float LossFactor => level >= 1 ? 1f - percent * level : 1f;
+
+    /// <summary>The factor of a gain this skill speeds up: level × <see cref="percent"/> + 1 once it has a level, else 1.</summary>
+    public float GainFactor => level >= 1 ? level * percent + 1f : 1f;
+
     /// <summary>The points the next level costs.</summary>
     public int NextCost => price * (level + 1);
 
@@ -33,7 +39,7 @@ public sealed class Perks : ICatalogueEntry
     public void Inicialization()
     {
         var view = View;
-        view.ItemName.Text = name + " " + level + "ур.";
+        view.ItemName.Text = name + " " + level + " ур.";
         view.Discription.Text = discription;
         view.Price.Text = NextCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         BuyPanelCheck();

@@ -32,8 +32,8 @@ public sealed class ServiceTests
     }
 
     [Theory]
-    [InlineData(Pump, "0:20", "45.00%", 0.45f)]
-    [InlineData(Salon, "1:30", "300.00%", 1f)]
+    [InlineData(Pump, "0:20", "45%", 0.45f)]
+    [InlineData(Salon, "1:30", "300%", 1f)]
     public void The_panel_shows_the_minutes_and_the_influences_as_a_percentage_and_a_bar(int service, string time, string percent, float fill)
     {
         var panel = Game().Main.actionEvent[service].panel;

@@ -37,9 +37,9 @@ public sealed class TreatmentTests
     }
 
     [Theory]
-    [InlineData(-10.5f, -5f, 0f, "-10 к здоровья в день\n-5 сытости в день")]
+    [InlineData(-10.5f, -5f, 0f, "-10 к здоровью в день\n-5 сытости в день")]
     [InlineData(0f, -15f, -3f, "-15 сытости в день\n-3 бодрости в день")]
-    [InlineData(-2f, 0f, -1f, "-2 к здоровья в день\n-1 бодрости в день")]
+    [InlineData(-2f, 0f, -1f, "-2 к здоровью в день\n-1 бодрости в день")]
     [InlineData(0f, 0f, 5f, "")]
     public void A_cure_is_described_by_the_harms_of_its_first_disease(float health, float satiety, float immune, string text)
     {

@@ -140,14 +140,14 @@ public sealed class ClothesTests
     }
 
     [Fact]
-    public void Time_can_leave_the_strength_a_step_below_0_and_the_next_advance_sets_it_to_0()
+    public void Time_wears_the_strength_down_to_0_and_no_lower()
     {
         var game = Game();
         var worn = game.Main.cloth[game.Main.activeClothID];
         worn.strength = 0.1f;
 
-        game.Main.TimeUpdate(60); // 60 × 0.012 × 0.65 = 0.468
-        Assert.Equal(-0.368f, worn.strength, 3);
+        game.Main.TimeUpdate(60); // 60 × 0.012 × 0.65 = 0.468, more than is left
+        Assert.Equal(0f, worn.strength);
 
         game.Main.TimeUpdate(1);
         Assert.Equal(0f, worn.strength);

@@ -183,13 +183,13 @@ public sealed class FoodTests
     }
 
     [Theory]
-    [InlineData(0f, 0f, 40f, "+ 40 бодрости")]
+    [InlineData(0f, 0f, 40f, "+40 бодрости")]
     [InlineData(-5f, 0f, 10f, "-5 к здоровью\n+10 бодрости")]
     [InlineData(3.9f, 25f, 0f, "+3 к здоровью\n+25 сытости")]
     [InlineData(0f, 30f, 0f, "+30 сытости")]
     [InlineData(10f, 70f, 20f, "+10 к здоровью\n+70 сытости\n+20 бодрости")]
     [InlineData(0f, 30f, -10f, "+30 сытости")]
-    [InlineData(0f, -10f, 20f, "+ 20 бодрости")]
+    [InlineData(0f, -10f, 20f, "+20 бодрости")]
     public void The_description_shows_health_signed_and_satiety_and_alertness_gains(float health, float food, float sleep, string text)
     {
         var game = With(Offer("Еда", food: food, health: health, sleep: sleep, modifier: 0));

@@ -127,7 +127,7 @@ public sealed class NotificationTests
     [Theory]
     [InlineData(0, "У вас есть невылеченные болезни!")]
     [InlineData(1, "Вы голодаете. -10хп/д.\nЭффективность -50%")]
-    [InlineData(2, "Вы устали.\nЭффективность - 75%")]
+    [InlineData(2, "Вы устали.\nЭффективность -75%")]
     [InlineData(3, "")]
     public void Warning_marks_explain_themselves(int index, string text)
     {

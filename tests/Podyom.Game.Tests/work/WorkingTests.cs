@@ -307,7 +307,7 @@ public sealed class WorkingTests
         game.FinishSlides();
 
         Assert.True(second.Panel.Hidden.ActiveSelf);
-        Assert.Equal("Необходимо:\nЗанятие - Бутылки(Ур - 2)", second.Panel.HiddenText.Text);
+        Assert.Equal("Необходимо:\nЗанятие - Бутылки (ур. 2)", second.Panel.HiddenText.Text);
         Assert.Equal("Необходимо:", first.Panel.HiddenText.Text);
         Assert.False(game.Press("ScrollMenu/Menus/0/List/Content/1/Button"));
         Assert.Equal(99, game.Main.activeActionId);

@@ -57,9 +57,6 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
 
     public IReadOnlyDictionary<string, double> Progress => _progress.Values;
 
-    /// <summary>The best score of every leaderboard that has one.</summary>
-    public IReadOnlyDictionary<string, double> Scores => _scores.Values;
-
     private PlatformContext Context =>
         _context ?? throw new InvalidOperationException("The game services are used before a host attached them to its scene and frames.");
 

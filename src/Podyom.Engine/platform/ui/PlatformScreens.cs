@@ -19,7 +19,6 @@ internal static class PlatformScreens
     /// <summary>A shade darker than the card, for rows that sit on it.</summary>
     public static readonly Rgba CardShade = Rgba.FromBytes(226, 221, 211);
     public static readonly Rgba Lamp = Rgba.FromBytes(242, 156, 56);
-    public static readonly Rgba Gain = Rgba.FromBytes(76, 175, 80);
 
     /// <summary>The gain colour dark enough to read as text on a light card.</summary>
     public static readonly Rgba GainInk = Rgba.FromBytes(40, 120, 48);

@@ -1,0 +1,97 @@
+namespace Podyom.Game;
+
+// The frame steps of the advert timers: the half-second refresh of the double-income label, the bonus countdown,
+// the countdown to the rewarded-video offer, and the pause between interstitials.
+public sealed partial class Main
+{
+    // The bonus and boost labels, written from cached texts so that a countdown allocates nothing per frame.
+    private readonly TimerTexts _timerTexts = new();
+
+    /// <summary>Every half second (the countdown restarts on the frame after it ran out) the bonus label is refreshed.</summary>
+    private void HalfSecondRefreshTick(float dt)
+    {
+        if (everySUpdate > 0)
+        {
+            everySUpdate -= dt;
+        }
+        else
+        {
+            everySUpdate = 0.5f;
+            Supdate();
+        }
+    }
+
+    /// <summary>The half-second refresh of the double-income label.</summary>
+    public void Supdate()
+    {
+        if (rewardBonusTimer > 0)
+        {
+            x2Timer.Text = _timerTexts.Bonus((int)rewardBonusTimer);
+            x2Object.SetActive(true);
+        }
+        else
+        {
+            x2Timer.Text = "";
+            x2Object.SetActive(false);
+        }
+    }
+
+    /// <summary>The double-income bonus counts down; on the frame it runs out, job pay returns to single pay.</summary>
+    private void DoubleIncomeTick(float dt)
+    {
+        if (rewardBonusTimer > 0)
+        {
+            rewardBonusTimer -= dt;
+            if (rewardBonusTimer <= 0)
+            {
+                ActionPriceUpdate();
+                ActiveActionPriceUpdate(activeActionId);
+            }
+        }
+        else
+        {
+            rewardBonusTimer = 0;
+        }
+    }
+
+    /// <summary>
+    /// The countdown to the rewarded-video offer: once it has run out the offer is shown if a video is loaded,
+    /// otherwise the countdown starts again and the videos are requested anew.
+    /// </summary>
+    private void RewardOfferTick(float dt)
+    {
+        if (rewardTimer > 0 && !rewardShow)
+        {
+            rewardTimer -= dt;
+        }
+        else if (rewardTimer <= 0 && !rewardShow)
+        {
+            // Due at zero too: frame times that add up to the pause exactly would otherwise stop the offer for good.
+            if (AnyRewardedLoaded())
+            {
+                rewardShow = true;
+                rewardButton.SetActive(true);
+            }
+            else
+            {
+                rewardTimer = rewardTimerCount;
+                rewardShow = false;
+                RequestMoney();
+            }
+        }
+    }
+
+    /// <summary>Interstitials may be shown only once the pause after the last one has run out.</summary>
+    private void InterstitialPauseTick(float dt)
+    {
+        if (adsTimer > 0)
+        {
+            adsTimer -= dt;
+            adsStart = false;
+        }
+        else
+        {
+            adsStart = true;
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using Podyom.Engine;
+
+namespace Podyom.Game.Tests;
+
+/// <summary>Every price the player pays reads in ink while it can be paid now and in red while it cannot.</summary>
+public sealed class PriceColourTests
+{
+    /// <summary>The first entry of a list with a price above 0: its menu, its price label and the price asked.</summary>
+    private static (int Menu, Label Label, int Price) FirstPriced(Main main, string list) => list switch
+    {
+        "food" => Priced(Main.FoodMenu, main.food, f => f.price, f => f.Panel.Price),
+        "medicines" => Priced(Main.HealthMenu, main.med, m => m.AskedPrice(main.MedModificator), m => m.Panel.Price),
+        "treatments" => Priced(Main.HealthMenu, main.treat, t => t.AskedPrice(main.HealModificator), t => t.Panel.Price),
+        "clothes" => Priced(Main.ClothesMenu, main.cloth, c => c.price, c => c.Panel.Price),
+        "possessions" => Priced(Main.HousingMenu, main.item, i => i.price, i => i.Panel.Price),
+        "homes" => Priced(Main.HousingMenu, main.house, h => h.price, h => h.Panel.Price),
+        "documents" => Priced(Main.DocumentsMenu, main.ach, a => a.price, a => a.Panel.Price),
+        "services" => Priced(Main.AppearanceMenu, main.actionEvent, s => s.price, s => s.Panel.Price),
+        _ => throw new ArgumentOutOfRangeException(nameof(list), list, null),
+    };
+
+    private static (int, Label, int) Priced<T>(int menu, IEnumerable<T> list, Func<T, int> price, Func<T, Label> label)
+    {
+        var entry = list.First(e => price(e) > 0);
+        return (menu, label(entry), price(entry));
+    }
+
+    [Theory]
+    [InlineData("food")]
+    [InlineData("medicines")]
+    [InlineData("treatments")]
+    [InlineData("clothes")]
+    [InlineData("possessions")]
+    [InlineData("homes")]
+    [InlineData("documents")]
+    [InlineData("services")]
+    public void A_price_turns_red_one_rouble_short_and_ink_when_the_money_covers_it(string list)
+    {
+        var game = new TestGame().SkipIntro();
+        var (menu, label, price) = FirstPriced(game.Main, list);
+
+        game.SetMoney(price - 1);
+        game.ReopenMenu(menu);
+        Assert.Equal(Palette.Loss, label.Color);
+
+        game.SetMoney(price);
+        game.ReopenMenu(menu);
+        Assert.Equal(Palette.Ink, label.Color);
+    }
+
+    [Fact]
+    public void A_purchase_in_an_open_menu_recolours_the_prices_it_puts_out_of_reach()
+    {
+        var game = new TestGame().SkipIntro();
+        var cloth = game.Main.cloth;
+        var cheap = cloth.Skip(1).Where(c => c.price > 0).MinBy(c => c.price)!;
+        var dear = cloth.Where(c => c.price > cheap.price).MinBy(c => c.price)!;
+        game.SetMoney(dear.price);
+        game.OpenMenu(Main.ClothesMenu);
+        Assert.Equal(Palette.Ink, dear.Panel.Price.Color);
+
+        Assert.True(cheap.panel.Require("Buy").Get<Button>().Press());
+
+        Assert.True(cheap.buying);
+        Assert.Equal(Palette.Loss, dear.Panel.Price.Color);
+    }
+
+    [Fact]
+    public void A_document_ordered_with_the_last_money_shows_its_days_in_ink()
+    {
+        var game = new TestGame().SkipIntro();
+        var document = game.Main.ach.First(a => a.price > 0 && a.previousIdNeed == CatalogueCheck.None && a.timeToBuyCurrent > 1440);
+        game.SetMoney(document.price);
+        game.OpenMenu(Main.DocumentsMenu);
+
+        Assert.True(document.Panel.Button.Press());
+
+        Assert.True(document.BeingMade);
+        Assert.EndsWith("д", document.Panel.Price.Text);
+        Assert.Equal(Palette.Ink, document.Panel.Price.Color);
+    }
+
+    [Fact]
+    public void A_free_offer_reads_as_affordable_with_no_money()
+    {
+        var game = new TestGame().SkipIntro();
+        var free = game.Main.food.First(f => f.price == 0);
+        game.SetMoney(0);
+
+        game.OpenMenu(Main.FoodMenu);
+
+        Assert.Equal(Palette.Ink, free.Panel.Price.Color);
+    }
+
+    [Fact]
+    public void A_skill_is_coloured_by_the_skill_points_and_a_level_bought_recolours_it()
+    {
+        var game = new TestGame().SkipIntro();
+        var main = game.Main;
+        var skill = main.prerk[0];
+        main.perkPoint = skill.NextCost;
+        game.OpenMenu(Main.SkillsMenu);
+        Assert.Equal(Palette.Ink, skill.Panel.Price.Color);
+
+        main.PerkBuy("0");
+
+        // The next level costs more than the points left.
+        Assert.Equal(1, skill.level);
+        Assert.Equal(Palette.Loss, skill.Panel.Price.Color);
+    }
+}
