@@ -41,16 +41,15 @@ public sealed class Med : ICatalogueEntry
     /// <summary>The medicine's panel; set when the scene is built.</summary>
     [JsonIgnore] public SceneObject panelMark = null!;
 
-    /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
+    /// <summary>The panel's dose button, which nothing reads by this name; set when the scene is built.</summary>
     [JsonIgnore] public Button Ok = null!;
-
-    private MedPanel? _view;
 
     // The days last written after the name (null: nothing written yet, int.MinValue: the name alone), so that the
     // label redrawn at every clock advance builds its text only when it changes.
     private int? _shownDays;
 
-    internal MedPanel Panel => _view ??= new MedPanel(panelMark ?? throw new InvalidOperationException($"Medicine '{name}' has no panel."));
+    /// <summary>The view of the panel, made with it when the scene is built.</summary>
+    internal MedPanel Panel { get; set; } = null!;
 
     /// <summary>A course: the medicine doses again at each midnight for <see cref="dayCountMax"/> days.</summary>
     public bool IsCourse => dayCountMax > 0;

@@ -31,12 +31,11 @@ public sealed class Treatment : ICatalogueEntry
     /// <summary>The service's panel; set when the scene is built.</summary>
     [JsonIgnore] public SceneObject panelMark = null!;
 
-    /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
+    /// <summary>The panel's pay button, which nothing reads by this name; set when the scene is built.</summary>
     [JsonIgnore] public Button Ok = null!;
 
-    private TreatmentPanel? _view;
-
-    internal TreatmentPanel Panel => _view ??= new TreatmentPanel(panelMark ?? throw new InvalidOperationException($"Treatment '{name}' has no panel."));
+    /// <summary>The view of the panel, made with it when the scene is built.</summary>
+    internal TreatmentPanel Panel { get; set; } = null!;
 
     /// <summary>
     /// Shows the description: a plain healing's own text, otherwise one line per harm of the first disease, built

@@ -19,7 +19,7 @@ public sealed class Food : ICatalogueEntry
     /// <summary>The offer's panel; set when the scene is built.</summary>
     [JsonIgnore] public SceneObject panelMark = null!;
 
-    /// <summary>A button of the panel that nothing reads; set when the scene is built.</summary>
+    /// <summary>The panel's buy button, which nothing reads by this name; set when the scene is built.</summary>
     [JsonIgnore] public Button Ok = null!;
 
     /// <summary>Minutes of game time the offer takes.</summary>
@@ -79,12 +79,11 @@ public sealed class Food : ICatalogueEntry
     [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "The game's own name, kept as written.")]
     private Label? timeText;
 
-    private FoodPanel? _view;
-
     // "0c", "1c", … up to the cooking time, made once, so that the countdown redraws its label without allocating.
     private string[] _secondsTexts = [];
 
-    internal FoodPanel Panel => _view ??= new FoodPanel(panelMark ?? throw new InvalidOperationException($"Food '{name}' has no panel."), isCoock);
+    /// <summary>The view of the panel, made with it when the scene is built.</summary>
+    internal FoodPanel Panel { get; set; } = null!;
 
     /// <summary>A rest: an offer that gives alertness and is not cooked.</summary>
     public bool IsRest => sleepInfluence > 0;

@@ -42,9 +42,8 @@ public sealed partial class Main
 
         public int price;
 
-        private ClothPanel? _view;
-
-        internal ClothPanel Panel => _view ??= new ClothPanel(panel ?? throw new InvalidOperationException($"Garment '{name}' has no panel."));
+        /// <summary>The view of the panel, made with it when the scene is built.</summary>
+        internal ClothPanel Panel { get; set; } = null!;
 
         /// <summary>Fills the panel: texts, the "Choice" picture, price, strength bar, and the buy or put-on control.</summary>
         public void Inicialization()
