@@ -42,7 +42,7 @@ internal static class HealthMenuBuilder
     private static void Treatments(ScrollView list, Main main)
     {
         // Cures show only while their disease is out, so the list is often empty; the note under the cards says why.
-        Ui.Text(list.Content, "Note", 14, 16, 492, 60, "Лечение болезни появится здесь, когда вы заболеете. Поправить здоровье можно всегда.",
+        Ui.Text(list.Content, Ui.NoteName, 14, 16, 492, 60, "Лечение болезни появится здесь, когда вы заболеете. Поправить здоровье можно всегда.",
             Ui.Body, TextAlign.TopLeft, Palette.AsphaltLight, wrap: true);
         for (var i = 0; i < main.treat.Count; i++)
         {

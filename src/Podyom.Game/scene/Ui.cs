@@ -14,6 +14,9 @@ internal static class Ui
     /// <summary>The child names that the makers below give: a caption or a card's text, a notice's card, a bar's fill.</summary>
     public const string TextName = "Text", CardName = "Card", FillName = "Fill";
 
+    /// <summary>The child names the builders give over and over: a card's title, note and icon, and its close button.</summary>
+    public const string TitleName = "Title", NoteName = "Note", IconName = "Icon", CloseName = "Close";
+
     public static SceneObject Box(SceneObject parent, string name, float x, float y, float w, float h)
     {
         var o = parent.AddChild(name);
@@ -92,14 +95,14 @@ internal static class Ui
         return bar;
     }
 
-    /// <summary>A notice card over a dimmed screen; the card is the child "Card".</summary>
-    public static SceneObject Notice(SceneObject parent, string name, float y, float h)
+    /// <summary>A notice card over a dimmed screen; the card is the child "Card". The notice gets its close button later, if any.</summary>
+    public static NoticeView Notice(SceneObject parent, string name, float y, float h)
     {
         var shade = Stretched(parent, name);
         shade.Add<Image>().Color = Palette.Shade;
         shade.Add<Button>(); // swallows presses on what lies beneath
-        Card(shade, CardName, 30, y, 480, h, Palette.Card, 18);
+        var card = Card(shade, CardName, 30, y, 480, h, Palette.Card, 18).Owner;
         shade.SetActive(false);
-        return shade;
+        return new NoticeView { Root = shade, Card = card };
     }
 }
