@@ -12,13 +12,14 @@ internal static class NoticesBuilder
     public static void Build(SceneObject root, Main main, Param param)
     {
         var layer = Ui.Stretched(root, LayerName);
+        var notices = new List<NoticeView>();
         Tutorials(layer, main);
-        StatsPanel(layer, main, param);
-        Options(layer, main);
-        DeathNotices(layer, main);
-        EventNotice(layer, main);
-        AdNotices(layer, main);
-        NewGameChoices(layer, main);
+        StatsPanel(notices, layer, main, param);
+        Options(notices, layer, main);
+        DeathNotices(notices, layer, main);
+        EventNotice(notices, layer, main);
+        AdNotices(notices, layer, main);
+        NewGameChoices(notices, layer, main);
 
         main.loadingScreen = Ui.Stretched(layer, "Loading");
         main.loadingScreen.Add<Image>().Color = Palette.Asphalt;
@@ -28,14 +29,23 @@ internal static class NoticesBuilder
         Ui.Text(main.loadingScreen, Ui.TextName, 0, 780, 540, 60, "Загрузка...", Ui.Title, TextAlign.Center, Palette.Paper);
         main.loadingScreen.SetActive(false);
 
-        var server = Ui.Notice(layer, "Server", 340, 220);
+        var server = Notice(notices, layer, "Server", 340, 220);
         Ui.Text(server.Card, Ui.TextName, 20, 20, 440, 110, "Нет подключения к интернету. Проверьте сеть и попробуйте снова.", Ui.Body, TextAlign.Center, wrap: true);
         SceneCommands.Bind(Ui.Button(server.Card, "Retry", 140, 140, 200, 56, "Повторить"), main.Reconnect);
         main.serverNoty = server.Root;
 
-        VersionNotice(layer, main);
+        VersionNotice(notices, layer, main);
 
-        Slots(layer, main);
+        Slots(notices, layer, main);
+        main.Notices = notices;
+    }
+
+    /// <summary>A notice over the dimmed screen, kept in the list of notices in the order they are drawn.</summary>
+    private static NoticeView Notice(List<NoticeView> notices, SceneObject layer, string name, float y, float h)
+    {
+        var notice = Ui.Notice(layer, name, y, h);
+        notices.Add(notice);
+        return notice;
     }
 
     /// <summary>The layer of the notices, under the root, and the names of its notices and their parts.</summary>
@@ -50,9 +60,9 @@ internal static class NoticesBuilder
     /// The version notice: its text, and the two choices when the saved game was written by a newer version — close
     /// the game with the save untouched, or play on at the player's own risk.
     /// </summary>
-    private static void VersionNotice(SceneObject layer, Main main)
+    private static void VersionNotice(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        var version = Ui.Notice(layer, VersionName, 260, 380);
+        var version = Notice(notices, layer, VersionName, 260, 380);
         var card = version.Card;
         Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Версия игры", Ui.Title, TextAlign.Center);
         main.versionText = Ui.Text(card, Ui.TextName, 20, 62, 440, 224, "", Ui.Body, TextAlign.TopLeft, wrap: true);
@@ -85,9 +95,9 @@ internal static class NoticesBuilder
 
     private static readonly string[] _statNames = ["Здоровье", "Интеллект", "Харизма", "Удача"];
 
-    private static void StatsPanel(SceneObject layer, Main main, Param param)
+    private static void StatsPanel(List<NoticeView> notices, SceneObject layer, Main main, Param param)
     {
-        var stats = Ui.Notice(layer, "Stats", 200, 490);
+        var stats = Notice(notices, layer, "Stats", 200, 490);
         var card = stats.Card;
         Ui.Text(card, Ui.TitleName, 20, 14, 440, 36, "Параметры", Ui.Title);
         param.pointsLabel = Ui.Text(card, "Points", 20, 54, 440, 28, "", Ui.Body);
@@ -122,10 +132,10 @@ internal static class NoticesBuilder
     /// The options card: sound and the ad-free switch, achievements and leaderboard, then the info and a new game
     /// (which asks first); the question sits over the card. Then the info panel with the game's version.
     /// </summary>
-    private static void Options(SceneObject layer, Main main)
+    private static void Options(List<NoticeView> notices, SceneObject layer, Main main)
     {
         const float left = 20, right = 250, half = 210, full = 440, row = 56, step = 68;
-        var options = Ui.Notice(layer, "Options", 240, 420);
+        var options = Notice(notices, layer, "Options", 240, 420);
         var card = options.Card;
         Ui.Text(card, Ui.TitleName, 20, 14, 440, 36, "Настройки", Ui.Title);
         var sound = OptionButton(card, "Sound", left, 66, half, row, "Звук");
@@ -142,7 +152,7 @@ internal static class NoticesBuilder
         options.Close = Back(card, main, 2, 180, 360);
         main.options = options.Root;
 
-        var confirm = Ui.Notice(layer, "NewGameConfirm", 370, 210);
+        var confirm = Notice(notices, layer, "NewGameConfirm", 370, 210);
         card = confirm.Card;
         Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Начать новую игру?", Ui.Title, TextAlign.Center);
         Ui.Text(card, Ui.TextName, 20, 58, 440, 56, "Деньги, занятия, покупки и болезни этой игры пропадут. Монеты судьбы останутся.",
@@ -153,7 +163,7 @@ internal static class NoticesBuilder
         SceneCommands.Bind(confirm.Close, main.NewGameNo);
         main.newGameConfirm = confirm.Root;
 
-        var info = Ui.Notice(layer, "Info", 260, 300);
+        var info = Notice(notices, layer, "Info", 260, 300);
         Ui.Text(info.Card, Ui.TextName, 20, 20, 440, 150,
             "Подъём — игра о том, как подняться с улицы: работайте, следите за собой, копите и добивайтесь своей цели.",
             Ui.Body, TextAlign.TopLeft, wrap: true);
@@ -166,9 +176,9 @@ internal static class NoticesBuilder
         Ui.Button(card, name, x, y, w, h, caption, Palette.AsphaltLight, Ui.Body, Palette.Paper);
 
     /// <summary>The death notice and the notice of a bought resurrection.</summary>
-    private static void DeathNotices(SceneObject layer, Main main)
+    private static void DeathNotices(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        var dead = Ui.Notice(layer, DeathName, 290, 300);
+        var dead = Notice(notices, layer, DeathName, 290, 300);
         var card = dead.Card;
         Ui.Text(card, Ui.TextName, 20, 20, 440, 110, "Ваш персонаж не выдержал жизни на улице.", Ui.Title, TextAlign.Center, wrap: true);
         main.resurrectNote = Ui.Text(card, Ui.NoteName, 20, 130, 440, 50, "", Ui.Note, TextAlign.Center, Palette.AsphaltLight, wrap: true);
@@ -184,7 +194,7 @@ internal static class NoticesBuilder
         main.deadNoty = dead.Root;
 
         // Over the death notice's card, the same size, so none of it shows around the edges.
-        var resurrect = Ui.Notice(layer, "Resurrect", 290, 300);
+        var resurrect = Notice(notices, layer, "Resurrect", 290, 300);
         card = resurrect.Card;
         Ui.Text(card, Ui.TextName, 20, 30, 440, 60, "Вы снова на ногах!", Ui.Title, TextAlign.Center, wrap: true);
         Ui.Text(card, Ui.NoteName, 20, 100, 440, 60, "Здоровье, сытость и бодрость восстановлены, болезни отступили.", Ui.Body, TextAlign.Center, Palette.AsphaltLight, wrap: true);
@@ -193,9 +203,9 @@ internal static class NoticesBuilder
     }
 
     /// <summary>The offer of a random event during work.</summary>
-    private static void EventNotice(SceneObject layer, Main main)
+    private static void EventNotice(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        var ev = Ui.Notice(layer, "Event", 260, 380);
+        var ev = Notice(notices, layer, "Event", 260, 380);
         var card = ev.Card;
         Ui.Text(card, Ui.TitleName, 20, 14, 440, 36, "Подвернулся случай", Ui.Title, TextAlign.Center);
         main.eventNotyText = Ui.Text(card, Ui.TextName, 20, 60, 440, 126, "", Ui.Body, TextAlign.TopLeft, wrap: true);
@@ -210,29 +220,29 @@ internal static class NoticesBuilder
     }
 
     /// <summary>The shade behind an advert offer, and the offer of a rewarded video.</summary>
-    private static void AdNotices(SceneObject layer, Main main)
+    private static void AdNotices(List<NoticeView> notices, SceneObject layer, Main main)
     {
         var adsBlack = Ui.Stretched(layer, "AdsBlack");
         adsBlack.Add<Image>().Color = Palette.Shade;
         adsBlack.SetActive(false);
         main.AdsNotyBlack = adsBlack;
-        var ads = Ui.Notice(layer, "Ads", 320, 240);
+        var ads = Notice(notices, layer, "Ads", 320, 240);
         Ui.Text(ads.Card, Ui.TextName, 20, 20, 440, 100, "Посмотрите видео: 120 секунд двойного дохода и монеты судьбы.", Ui.Body, TextAlign.Center, wrap: true);
         Ui.Button(ads.Card, "Watch", 40, 150, 200, 56, "Смотреть").AddListener(() => main.ShowReward(false));
         ads.Close = Back(ads.Card, main, 5, 280, 158, "Не сейчас", 160);
         main.AdsNoty = ads.Root;
     }
 
-    private static void NewGameChoices(SceneObject layer, Main main)
+    private static void NewGameChoices(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        var dif = Ui.Notice(layer, "Difficulty", 220, 420);
+        var dif = Notice(notices, layer, "Difficulty", 220, 420);
         var card = dif.Card;
         Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Сложность", Ui.Title, TextAlign.Center);
         Emblem(Choice(card, "Normal", 70, "Обычная", "Здоровье тратится и восстанавливается.", () => main.DifChange(0), true), "icon/normal");
         Emblem(Choice(card, "Hard", 230, "Сложная", "Здоровье всегда 99, но заработок вдвое меньше.", () => main.DifChange(1), true), "icon/hard");
         main.difNoty = dif.Root;
 
-        var chars = Ui.Notice(layer, "Character", 160, 560);
+        var chars = Notice(notices, layer, "Character", 160, 560);
         card = chars.Card;
         Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Персонаж", Ui.Title, TextAlign.Center);
         Portrait(Choice(card, "0", 66, "Бывший домовладелец", "Цель — вновь обрести дом.", () => main.CharacterChoice(0), true), 0);
@@ -248,7 +258,7 @@ internal static class NoticesBuilder
         ];
         main.characterNoty = chars.Root;
 
-        var story = Ui.Notice(layer, "Story", 140, 600);
+        var story = Notice(notices, layer, "Story", 140, 600);
         card = story.Card;
         Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Ваша история", Ui.Title, TextAlign.Center);
         main.storyNotiText = Ui.Text(card, Ui.TextName, 20, 70, 440, 390, "", Ui.Body, TextAlign.TopLeft, wrap: true);
@@ -300,18 +310,15 @@ internal static class NoticesBuilder
         Ui.Picture(frame, "Hair", "hair/1", 12 - 10 * k, 10, 120 * k, 130 * k).Color = Palette.HairTint[c];
     }
 
-    private static void Slots(SceneObject layer, Main main)
+    private static void Slots(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        (var slot, main.noti1Text) = Slot(layer, main, "Noti1", 206, 9);
-        main.noti1 = slot.Root;
-        (slot, main.noti2Text) = Slot(layer, main, "Noti2", 290, 11);
-        main.noti2 = slot.Root;
-        (slot, main.noti3Text) = Slot(layer, main, "Noti3", 374, 12);
-        main.noti3 = slot.Root;
+        (main.noti1, main.noti1Text) = Slot(notices, layer, main, "Noti1", 206, 9);
+        (main.noti2, main.noti2Text) = Slot(notices, layer, main, "Noti2", 290, 11);
+        (main.noti3, main.noti3Text) = Slot(notices, layer, main, "Noti3", 374, 12);
 
         var big = Ui.Card(layer, "Noti4", 30, 300, 480, 300, Palette.Card, 18).Owner;
         main.noti4Text = Ui.Text(big, Ui.TextName, 20, 20, 440, 200, "", Ui.Body, TextAlign.TopLeft, wrap: true);
-        Back(big, main, 10, 180, 240);
+        notices.Add(new NoticeView { Root = big, Card = big, Close = Back(big, main, 10, 180, 240) });
         big.SetActive(false);
         main.noti4 = big;
 
@@ -327,12 +334,12 @@ internal static class NoticesBuilder
     }
 
     /// <summary>A small notification slot: a card with its text and its «OK».</summary>
-    private static (NoticeView Slot, Label Text) Slot(SceneObject layer, Main main, string name, float y, int backIndex)
+    private static (SceneObject Slot, Label Text) Slot(List<NoticeView> notices, SceneObject layer, Main main, string name, float y, int backIndex)
     {
         var slot = Ui.Card(layer, name, 16, y, 508, 78, Palette.Paper).Owner;
         var text = Ui.Text(slot, Ui.TextName, 14, 6, 380, 66, "", Ui.Note, TextAlign.Left, wrap: true);
-        var close = Back(slot, main, backIndex, 400, 19, "OK", 94);
+        notices.Add(new NoticeView { Root = slot, Card = slot, Close = Back(slot, main, backIndex, 400, 19, "OK", 94) });
         slot.SetActive(false);
-        return (new NoticeView { Root = slot, Card = slot, Close = close }, text);
+        return (slot, text);
     }
 }
