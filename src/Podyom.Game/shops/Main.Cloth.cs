@@ -20,7 +20,7 @@ public sealed partial class Main
         /// <summary>The garment's panel; set when the scene is built.</summary>
         [JsonIgnore] public SceneObject panel = null!;
 
-        /// <summary>The picture of the panel's "Choice" button; looked up when the panel is filled.</summary>
+        /// <summary>The picture of the panel's "Choice" button; taken from the panel's view when the panel is filled.</summary>
         [JsonIgnore] public Image? okB;
 
         /// <summary>The garment as drawn on the character, at its native size.</summary>
