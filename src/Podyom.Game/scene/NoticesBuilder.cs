@@ -9,6 +9,14 @@ namespace Podyom.Game;
 /// </summary>
 internal static class NoticesBuilder
 {
+    /// <summary>The layer of the notices, under the root, and the names of its notices and their parts.</summary>
+    public const string LayerName = "Notices", VersionName = "Version", DeathName = "Dead", PhoneName = "Phone",
+        PhoneTextName = "PhoneText", QuitName = "Quit", PlayName = "Play";
+
+    /// <summary>The notice that the saved game comes from a newer version; the host binds its two choices.</summary>
+    public const string VersionQuitPath = LayerName + "/" + VersionName + "/" + Ui.CardName + "/" + QuitName,
+        VersionPlayPath = LayerName + "/" + VersionName + "/" + Ui.CardName + "/" + PlayName;
+
     public static void Build(SceneObject root, Main main, Param param)
     {
         var layer = Ui.Stretched(root, LayerName);
@@ -47,14 +55,6 @@ internal static class NoticesBuilder
         notices.Add(notice);
         return notice;
     }
-
-    /// <summary>The layer of the notices, under the root, and the names of its notices and their parts.</summary>
-    public const string LayerName = "Notices", VersionName = "Version", DeathName = "Dead", PhoneName = "Phone",
-        PhoneTextName = "PhoneText", QuitName = "Quit", PlayName = "Play";
-
-    /// <summary>The notice that the saved game comes from a newer version; the host binds its two choices.</summary>
-    public const string VersionQuitPath = LayerName + "/" + VersionName + "/" + Ui.CardName + "/" + QuitName,
-        VersionPlayPath = LayerName + "/" + VersionName + "/" + Ui.CardName + "/" + PlayName;
 
     /// <summary>
     /// The version notice: its text, and the two choices when the saved game was written by a newer version — close
