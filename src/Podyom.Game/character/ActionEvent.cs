@@ -35,9 +35,8 @@ public sealed class ActionEvent : ICatalogueEntry
     /// <summary>The service's panel; set when the scene is built.</summary>
     [JsonIgnore] public SceneObject panel = null!;
 
-    private ServicePanel? _view;
-
-    internal ServicePanel Panel => _view ??= new ServicePanel(panel ?? throw new InvalidOperationException($"Service '{name}' has no panel."));
+    /// <summary>The view of the panel, made with it when the scene is built.</summary>
+    internal PersonalServicePanel Panel { get; set; } = null!;
 
     /// <summary>The four influences together; the panel shows it as a percentage and a bar.</summary>
     public int InfluenceSum => clearInfluence + clothClearInfluence + hairStyleInfluence + beardStyleInfluence;

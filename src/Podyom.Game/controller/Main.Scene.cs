@@ -2,8 +2,8 @@ using Podyom.Engine;
 
 namespace Podyom.Game;
 
-// The scene objects that the controller's operations show, hide, move and write to. The scene builder sets them
-// all when it builds the tree (SceneBuilder), before the controller's first step runs.
+// The scene objects that the controller's operations show, hide, move and write to. The scene builder fills them
+// from the views it builds (SceneBuilder), before the controller's first step runs.
 public sealed partial class Main
 {
     // Start-up.
@@ -40,6 +40,14 @@ public sealed partial class Main
     public SceneObject Background2 = null!;
 
     // Notices.
+
+    /// <summary>
+    /// The notices and notification slots in the order they are drawn, the last on top, each with its close button
+    /// where it has one: what a back key closes, the topmost first. The death notice has none: its one way out starts
+    /// a new game.
+    /// </summary>
+    public IReadOnlyList<NoticeView> Notices { get; internal set; } = [];
+
     public SceneObject noti1 = null!, noti2 = null!, noti3 = null!, noti4 = null!;
     public Label noti1Text = null!, noti2Text = null!, noti3Text = null!, noti4Text = null!;
     public SceneObject pNoty = null!;

@@ -42,15 +42,14 @@ public sealed class Med : ICatalogueEntry
     [JsonIgnore] public SceneObject panelMark = null!;
 
     [KeptName]
-    [JsonIgnore] public Button? Ok;
-
-    private MedPanel? _view;
+    [JsonIgnore] public Button Ok = null!;
 
     // The days last written after the name (null: nothing written yet, int.MinValue: the name alone), so that the
     // label redrawn at every clock advance builds its text only when it changes.
     private int? _shownDays;
 
-    internal MedPanel Panel => _view ??= new MedPanel(panelMark ?? throw new InvalidOperationException($"Medicine '{name}' has no panel."));
+    /// <summary>The view of the panel, made with it when the scene is built.</summary>
+    internal MedPanel Panel { get; set; } = null!;
 
     /// <summary>A course: the medicine doses again at each midnight for <see cref="dayCountMax"/> days.</summary>
     public bool IsCourse => dayCountMax > 0;

@@ -2,25 +2,23 @@ using Podyom.Engine;
 
 namespace Podyom.Game;
 
-/// <summary>The named children of a medicine's panel in the health menu, found once by name.</summary>
+/// <summary>A medicine's panel in the health menu, with the objects its builder made.</summary>
 internal sealed class MedPanel
 {
-    public MedPanel(SceneObject panel)
+    /// <summary>The names of the panel's children, which the rules find them by.</summary>
+    public static class Names
     {
-        Button = panel.Require("Button").Get<Button>();
-        Name = panel.Require("Name").Get<Label>();
-        Price = panel.Require("Price").Get<Label>();
-        Fill = panel.Require("Fill").Get<Image>();
-        Disease = panel.Require("Disease").Get<Label>();
+        public const string Name = "Name", Price = "Price", Disease = "Disease", Fill = "Fill", Button = "Button";
     }
 
-    public Button Button { get; }
-    public Label Name { get; }
-    public Label Price { get; }
+    public required SceneObject Root { get; init; }
+    public required Button Button { get; init; }
+    public required Label Name { get; init; }
+    public required Label Price { get; init; }
 
     /// <summary>The level of the treated disease after the last dose.</summary>
-    public Image Fill { get; }
+    public required Image Fill { get; init; }
 
     /// <summary>The name of the treated disease after the last dose.</summary>
-    public Label Disease { get; }
+    public required Label Disease { get; init; }
 }

@@ -32,11 +32,10 @@ public sealed class Treatment : ICatalogueEntry
     [JsonIgnore] public SceneObject panelMark = null!;
 
     [KeptName]
-    [JsonIgnore] public Button? Ok;
+    [JsonIgnore] public Button Ok = null!;
 
-    private TreatmentPanel? _view;
-
-    internal TreatmentPanel Panel => _view ??= new TreatmentPanel(panelMark ?? throw new InvalidOperationException($"Treatment '{name}' has no panel."));
+    /// <summary>The view of the panel, made with it when the scene is built.</summary>
+    internal TreatmentPanel Panel { get; set; } = null!;
 
     /// <summary>
     /// Shows the description: a plain healing's own text, otherwise one line per harm of the first disease, built

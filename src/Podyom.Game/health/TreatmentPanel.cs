@@ -2,19 +2,18 @@ using Podyom.Engine;
 
 namespace Podyom.Game;
 
-/// <summary>The named children of a hospital service's panel in the health menu, found once by name.</summary>
+/// <summary>A hospital service's panel in the health menu, with the objects its builder made.</summary>
 internal sealed class TreatmentPanel
 {
-    public TreatmentPanel(SceneObject panel)
+    /// <summary>The names of the panel's children, which the rules find them by.</summary>
+    public static class Names
     {
-        Button = panel.Require("Button").Get<Button>();
-        Name = panel.Require("Name").Get<Label>();
-        Price = panel.Require("Price").Get<Label>();
-        Discription = panel.Require("Discription").Get<Label>();
+        public const string Name = "Name", Price = "Price", Discription = "Discription", Button = "Button";
     }
 
-    public Button Button { get; }
-    public Label Name { get; }
-    public Label Price { get; }
-    public Label Discription { get; }
+    public required SceneObject Root { get; init; }
+    public required Button Button { get; init; }
+    public required Label Name { get; init; }
+    public required Label Price { get; init; }
+    public required Label Discription { get; init; }
 }

@@ -16,21 +16,39 @@ internal static class AppearanceMenuBuilder
         for (var i = 0; i < main.actionEvent.Count; i++)
         {
             var service = main.actionEvent[i];
-            var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), Height);
-            Ui.Text(panel, "Name", 14, 8, 360, 28, "", Ui.Body);
-            Ui.Text(panel, "Count", 14, 38, 360, 44, "", Ui.Note, TextAlign.TopLeft, wrap: true);
-            Ui.Text(panel, "Time", 14, 86, 80, 24, "", Ui.Note);
-            Ui.Text(panel, "Percent", 94, 86, 110, 24, "", Ui.Note);
-            Ui.Panel(panel, "ImageTrack", 214, 92, 160, 12, Palette.AsphaltLight, 6);
-            var fill = Ui.Panel(panel, "Image", 214, 92, 160, 12, Palette.Gain, 6);
-            fill.FillMethod = FillMethod.Horizontal;
-            Ui.Text(panel, "Price", 380, 8, 126, 28, "", Ui.Body, TextAlign.Center);
-            Ui.Button(panel, "Button", 390, 44, 116, 48, "Заказать", Palette.Lamp, Ui.Body);
-            var hidden = Ui.Box(panel, "Hidden", 14, 110, 360, 36);
-            Ui.Text(hidden, "Text", 0, 0, 360, 36, "", Ui.Note, TextAlign.TopLeft, Palette.Brick, wrap: true);
-            // The requirement note is worth showing only where there is a requirement.
-            hidden.SetActive(service.itemNeedId != CatalogueCheck.None);
-            service.panel = panel;
+            var view = Entry(list, i, service.itemNeedId != CatalogueCheck.None);
+            service.panel = view.Root;
+            service.Panel = view;
         }
+    }
+
+    private static PersonalServicePanel Entry(ScrollView list, int index, bool needsItem)
+    {
+        var panel = MenusBuilder.AddEntry(list, index.ToString(CultureInfo.InvariantCulture), Height);
+        var name = Ui.Text(panel, PersonalServicePanel.Names.Name, 14, 8, 360, 28, "", Ui.Body);
+        var count = Ui.Text(panel, PersonalServicePanel.Names.Count, 14, 38, 360, 44, "", Ui.Note, TextAlign.TopLeft, wrap: true);
+        var time = Ui.Text(panel, PersonalServicePanel.Names.Time, 14, 86, 80, 24, "", Ui.Note);
+        var percent = Ui.Text(panel, PersonalServicePanel.Names.Percent, 94, 86, 110, 24, "", Ui.Note);
+        Ui.Panel(panel, PersonalServicePanel.Names.ImageTrack, 214, 92, 160, 12, Palette.AsphaltLight, 6);
+        var fill = Ui.Panel(panel, PersonalServicePanel.Names.Image, 214, 92, 160, 12, Palette.Gain, 6);
+        fill.FillMethod = FillMethod.Horizontal;
+        var price = Ui.Text(panel, PersonalServicePanel.Names.Price, 380, 8, 126, 28, "", Ui.Body, TextAlign.Center);
+        var button = Ui.Button(panel, PersonalServicePanel.Names.Button, 390, 44, 116, 48, "Заказать", Palette.Lamp, Ui.Body);
+        var hidden = Ui.Box(panel, PersonalServicePanel.Names.Hidden, 14, 110, 360, 36);
+        var need = Ui.Text(hidden, PersonalServicePanel.Names.HiddenText, 0, 0, 360, 36, "", Ui.Note, TextAlign.TopLeft, Palette.Brick, wrap: true);
+        // The requirement note is worth showing only where there is a requirement.
+        hidden.SetActive(needsItem);
+        return new PersonalServicePanel
+        {
+            Root = panel,
+            Name = name,
+            Count = count,
+            Time = time,
+            Percent = percent,
+            Image = fill,
+            Price = price,
+            Button = button,
+            HiddenText = need,
+        };
     }
 }

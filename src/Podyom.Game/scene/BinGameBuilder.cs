@@ -29,8 +29,8 @@ internal static class BinGameBuilder
         main.pick = pick;
 
         var card = Ui.Card(panel, "Card", 20, 40, 500, 580, Palette.Card, 18).Owner;
-        Ui.Text(card, "Title", 20, 14, 460, 36, "Мусорные баки", Ui.Title, TextAlign.Center);
-        Ui.Text(card, "Note", 30, 52, 440, 44, "В одном баке — удача, в двух других — неприятности. Откройте один.",
+        Ui.Text(card, Ui.TitleName, 20, 14, 460, 36, "Мусорные баки", Ui.Title, TextAlign.Center);
+        Ui.Text(card, Ui.NoteName, 30, 52, 440, 44, "В одном баке — удача, в двух других — неприятности. Откройте один.",
             Ui.Note, TextAlign.Center, Palette.AsphaltLight, wrap: true);
         pick.noty = Ui.Text(card, "Noty", 20, 100, 460, 44, "", Ui.Title, TextAlign.Center);
 
@@ -73,8 +73,8 @@ internal static class BinGameBuilder
     private static SceneObject Marker(SceneObject bin, string name, string sprite)
     {
         var marker = Ui.Box(bin, name, 10, 12, BinWidth - 20, 112);
-        Ui.Picture(marker, "Icon", sprite, 22, 0, 76, 70);
-        Ui.Text(marker, "Text", 0, 72, BinWidth - 20, 36, "", Ui.Title, TextAlign.Center, Palette.Gain);
+        Ui.Picture(marker, Ui.IconName, sprite, 22, 0, 76, 70);
+        Ui.Text(marker, Ui.TextName, 0, 72, BinWidth - 20, 36, "", Ui.Title, TextAlign.Center, Palette.Gain);
         marker.SetActive(false);
         return marker;
     }

@@ -17,21 +17,39 @@ internal static class ClothesMenuBuilder
         main.notOkBotton = new Sprite("icon/not-ok", 116, 48);
         for (var i = 0; i < main.cloth.Count; i++)
         {
-            var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), Height);
-            Ui.Text(panel, "NameText", 14, 8, 360, 28, "", Ui.Body);
-            Ui.Text(panel, "DiscriptionText", 14, 38, 360, 48, "", Ui.Note, TextAlign.TopLeft, wrap: true);
-            Ui.Text(panel, "StrengthText", 14, 92, 100, 24, "Прочность", Ui.Note);
-            Ui.Panel(panel, "FullTrack", 120, 98, 250, 12, Palette.AsphaltLight, 6);
-            var full = Ui.Panel(panel, "Full", 120, 98, 250, 12, Palette.Gain, 6);
-            full.FillMethod = FillMethod.Horizontal;
-            Ui.Text(panel, "Price", 380, 8, 126, 28, "", Ui.Body, TextAlign.Center);
-            Ui.Button(panel, "Buy", 390, 44, 116, 48, "Купить", Palette.Lamp, Ui.Body);
-            var choice = Ui.Button(panel, "Choice", 390, 44, 116, 48, Main.Cloth.PutOnText, Palette.Lamp, Ui.Body);
-            var picture = choice.Owner.Get<Image>();
-            picture.Color = Rgba.White; // the picture is drawn as painted, not tinted
-            picture.Sprite = main.notOkBotton;
-            choice.Owner.SetActive(false);
-            main.cloth[i].panel = panel;
+            var view = Entry(list, i, main.notOkBotton);
+            main.cloth[i].panel = view.Root;
+            main.cloth[i].Panel = view;
         }
+    }
+
+    private static ClothPanel Entry(ScrollView list, int index, Sprite notWorn)
+    {
+        var panel = MenusBuilder.AddEntry(list, index.ToString(CultureInfo.InvariantCulture), Height);
+        var name = Ui.Text(panel, ClothPanel.Names.NameText, 14, 8, 360, 28, "", Ui.Body);
+        var discription = Ui.Text(panel, ClothPanel.Names.DiscriptionText, 14, 38, 360, 48, "", Ui.Note, TextAlign.TopLeft, wrap: true);
+        Ui.Text(panel, ClothPanel.Names.StrengthText, 14, 92, 100, 24, "Прочность", Ui.Note);
+        Ui.Panel(panel, ClothPanel.Names.FullTrack, 120, 98, 250, 12, Palette.AsphaltLight, 6);
+        var full = Ui.Panel(panel, ClothPanel.Names.Full, 120, 98, 250, 12, Palette.Gain, 6);
+        full.FillMethod = FillMethod.Horizontal;
+        var price = Ui.Text(panel, ClothPanel.Names.Price, 380, 8, 126, 28, "", Ui.Body, TextAlign.Center);
+        var buy = Ui.Button(panel, ClothPanel.Names.Buy, 390, 44, 116, 48, "Купить", Palette.Lamp, Ui.Body);
+        var (choice, choiceText) = Ui.CaptionedButton(panel, ClothPanel.Names.Choice, 390, 44, 116, 48, Main.Cloth.PutOnText, Palette.Lamp, Ui.Body);
+        var picture = choice.Owner.Get<Image>();
+        picture.Color = Rgba.White; // the picture is drawn as painted, not tinted
+        picture.Sprite = notWorn;
+        choice.Owner.SetActive(false);
+        return new ClothPanel
+        {
+            Root = panel,
+            NameText = name,
+            DiscriptionText = discription,
+            Buy = buy,
+            Price = price,
+            Choice = choice,
+            ChoiceImage = picture,
+            ChoiceText = choiceText,
+            Full = full,
+        };
     }
 }

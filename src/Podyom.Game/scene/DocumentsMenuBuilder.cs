@@ -7,6 +7,11 @@ internal static class DocumentsMenuBuilder
 {
     public static void Fill(ScrollView list, Main main)
     {
-        for (var i = 0; i < main.ach.Count; i++) main.ach[i].panel = BuyEntryBuilder.Add(list, i, "Оформить", "Получено");
+        for (var i = 0; i < main.ach.Count; i++)
+        {
+            var view = BuyEntryBuilder.Add(list, i, "Оформить", "Получено");
+            main.ach[i].panel = view.Root;
+            main.ach[i].Panel = view;
+        }
     }
 }

@@ -16,20 +16,40 @@ internal static class FoodMenuBuilder
         for (var i = 0; i < main.food.Count; i++)
         {
             var offer = main.food[i];
-            var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), Height);
-            Ui.Text(panel, "Name", 14, 8, 330, 28, offer.name, Ui.Body);
-            Ui.Text(panel, "Discription", 14, 38, 310, 58, "", Ui.Note, TextAlign.TopLeft, wrap: true);
-            Ui.Text(panel, "Price", 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain);
-            Ui.Button(panel, "Button", 390, 44, 116, 48, offer.isCoock ? "Готовить" : "Купить", Palette.Lamp, Ui.Body);
-            if (offer.isCoock)
-            {
-                Ui.Text(panel, "Time", 330, 56, 54, 24, "", Ui.Note, TextAlign.Right);
-                EntryBar.Add(panel, 14, 100, 492, 8, Palette.Lamp);
-            }
-            var hidden = Ui.Panel(panel, "Hidden", 0, 0, 520, Height, Palette.Lock, 14).Owner;
-            hidden.Add<Button>(); // the overlay takes the press while it shows
-            hidden.SetActive(false);
-            offer.panelMark = panel;
+            var view = Entry(list, i, offer);
+            offer.panelMark = view.Root;
+            offer.Ok = view.Button;
+            offer.Panel = view;
         }
+    }
+
+    private static FoodPanel Entry(ScrollView list, int index, Food offer)
+    {
+        var panel = MenusBuilder.AddEntry(list, index.ToString(CultureInfo.InvariantCulture), Height);
+        var name = Ui.Text(panel, FoodPanel.Names.Name, 14, 8, 330, 28, offer.name, Ui.Body);
+        var discription = Ui.Text(panel, FoodPanel.Names.Discription, 14, 38, 310, 58, "", Ui.Note, TextAlign.TopLeft, wrap: true);
+        var price = Ui.Text(panel, FoodPanel.Names.Price, 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain);
+        var button = Ui.Button(panel, FoodPanel.Names.Button, 390, 44, 116, 48, offer.isCoock ? "Готовить" : "Купить", Palette.Lamp, Ui.Body);
+        Label? time = null;
+        Image? fill = null;
+        if (offer.isCoock)
+        {
+            time = Ui.Text(panel, FoodPanel.Names.Time, 330, 56, 54, 24, "", Ui.Note, TextAlign.Right);
+            fill = EntryBar.Add(panel, 14, 100, 492, 8, Palette.Lamp, FoodPanel.Names.Fill);
+        }
+        var hidden = Ui.Panel(panel, FoodPanel.Names.Hidden, 0, 0, 520, Height, Palette.Lock, 14).Owner;
+        hidden.Add<Button>(); // the overlay takes the press while it shows
+        hidden.SetActive(false);
+        return new FoodPanel
+        {
+            Root = panel,
+            Button = button,
+            Hidden = hidden,
+            Name = name,
+            Discription = discription,
+            Price = price,
+            Time = time,
+            Fill = fill,
+        };
     }
 }

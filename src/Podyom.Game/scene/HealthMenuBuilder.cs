@@ -24,28 +24,40 @@ internal static class HealthMenuBuilder
         for (var i = 0; i < main.med.Count; i++)
         {
             var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), MedHeight);
-            Ui.Text(panel, "Name", 14, 8, 330, 28, "", Ui.Body);
-            Ui.Text(panel, "Price", 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain);
-            Ui.Text(panel, "Disease", 14, 44, 360, 24, "", Ui.Note);
-            EntryBar.Add(panel, 14, 74, 360, 12, Palette.Loss);
-            Ui.Button(panel, "Button", 390, 44, 116, 48, "Принять", Palette.Lamp, Ui.Body);
+            var view = new MedPanel
+            {
+                Root = panel,
+                Name = Ui.Text(panel, MedPanel.Names.Name, 14, 8, 330, 28, "", Ui.Body),
+                Price = Ui.Text(panel, MedPanel.Names.Price, 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain),
+                Disease = Ui.Text(panel, MedPanel.Names.Disease, 14, 44, 360, 24, "", Ui.Note),
+                Fill = EntryBar.Add(panel, 14, 74, 360, 12, Palette.Loss, MedPanel.Names.Fill),
+                Button = Ui.Button(panel, MedPanel.Names.Button, 390, 44, 116, 48, "Принять", Palette.Lamp, Ui.Body),
+            };
             main.med[i].panelMark = panel;
+            main.med[i].Ok = view.Button;
+            main.med[i].Panel = view;
         }
     }
 
     private static void Treatments(ScrollView list, Main main)
     {
         // Cures show only while their disease is out, so the list is often empty; the note under the cards says why.
-        Ui.Text(list.Content, "Note", 14, 16, 492, 60, "Лечение болезни появится здесь, когда вы заболеете. Поправить здоровье можно всегда.",
+        Ui.Text(list.Content, Ui.NoteName, 14, 16, 492, 60, "Лечение болезни появится здесь, когда вы заболеете. Поправить здоровье можно всегда.",
             Ui.Body, TextAlign.TopLeft, Palette.AsphaltLight, wrap: true);
         for (var i = 0; i < main.treat.Count; i++)
         {
             var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), TreatmentHeight);
-            Ui.Text(panel, "Name", 14, 8, 330, 28, "", Ui.Body);
-            Ui.Text(panel, "Price", 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain);
-            Ui.Text(panel, "Discription", 14, 38, 360, 58, "", Ui.Note, TextAlign.TopLeft, wrap: true);
-            Ui.Button(panel, "Button", 390, 44, 116, 48, "Оплатить", Palette.Lamp, Ui.Body);
+            var view = new TreatmentPanel
+            {
+                Root = panel,
+                Name = Ui.Text(panel, TreatmentPanel.Names.Name, 14, 8, 330, 28, "", Ui.Body),
+                Price = Ui.Text(panel, TreatmentPanel.Names.Price, 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain),
+                Discription = Ui.Text(panel, TreatmentPanel.Names.Discription, 14, 38, 360, 58, "", Ui.Note, TextAlign.TopLeft, wrap: true),
+                Button = Ui.Button(panel, TreatmentPanel.Names.Button, 390, 44, 116, 48, "Оплатить", Palette.Lamp, Ui.Body),
+            };
             main.treat[i].panelMark = panel;
+            main.treat[i].Ok = view.Button;
+            main.treat[i].Panel = view;
         }
     }
 }

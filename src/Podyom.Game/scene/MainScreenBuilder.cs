@@ -5,51 +5,84 @@ namespace Podyom.Game;
 /// <summary>The main screen, top to bottom: top bar, vitals, the street with the figure, the work panel, the menu bar.</summary>
 internal static class MainScreenBuilder
 {
+    /// <summary>The layer of the main screen, under the root.</summary>
+    public const string ScreenName = "Screen";
+
     public static void Build(SceneObject root, Main main, Param param)
     {
         // The street colour behind the screen, for the room around it when a banner makes it fit a shorter canvas.
         Ui.Stretched(root, "Backdrop").Add<Image>().Color = Palette.Asphalt;
-        var screen = Ui.Stretched(root, "Screen");
+        var screen = Ui.Stretched(root, ScreenName);
         screen.Add<Image>().Color = Palette.Asphalt;
         main.Background = screen;
         var underlay = Ui.Stretched(screen, "Underlay");
         underlay.Add<Image>().Color = Palette.Asphalt;
         main.Background2 = underlay;
 
-        TopBar(screen, main);
+        var bar = TopBar(screen);
+        main.moneyText = bar.Money;
+        main.faithText = bar.Faith;
+        main.levelText = bar.Level;
+        main.levelFill = bar.LevelFill;
+        main.dayText = bar.Clock;
+        main.dayNameText = bar.Weekday;
+        main.seasonSprite = bar.Season;
+        main.textMove = bar.Floating;
         Vitals(screen, main, param);
         StreetBuilder.Build(screen, main, param);
-        WorkPanel(screen, main);
+        var work = WorkPanel(screen, main);
+        main.workPanel = work.Root;
+        main.ActionHide = work.Slide;
+        main.actionNameText = work.JobName;
+        main.actionTimeText = work.Pay;
+        main.actionCountText = work.Factor;
+        main.actionFill = work.FactorBar;
+        main.actionDoText = work.ChooseText;
+        main.x2Timer = work.X2Text;
+        main.x2Object = work.X2;
+        main.immortalText = work.ImmortalText;
+        main.rewardButton = work.Reward;
         MenuBar(screen, main);
     }
 
-    private static void TopBar(SceneObject screen, Main main)
+    private static TopBarView TopBar(SceneObject screen)
     {
-        var bar = Ui.Panel(screen, "TopBar", 0, 0, 540, 110, Palette.CardDark, 0).Owner;
-        main.moneyText = Ui.Text(bar, "Money", 16, 6, 330, 40, "0.00p", Ui.Title, TextAlign.Left, Palette.Paper);
-        var faith = Ui.Box(bar, "Faith", 16, 52, 110, 26);
-        Ui.Picture(faith, "Icon", "icon/faith", 0, 1, 24, 24);
-        main.faithText = Ui.Text(faith, "Text", 30, 0, 80, 26, "0", Ui.Body, TextAlign.Left, Palette.Lamp);
-        main.levelText = Ui.Text(bar, "Level", 140, 52, 190, 26, "Уровень 0", Ui.Body, TextAlign.Left, Palette.Paper);
-        main.levelFill = Ui.Bar(bar, "LevelBar", 16, 86, 314, 12, Palette.Gain);
-        main.dayText = Ui.Text(bar, "Clock", 350, 6, 174, 40, "8:00", Ui.Title, TextAlign.Right, Palette.Paper);
+        var bar = Ui.Panel(screen, TopBarView.Names.Root, 0, 0, 540, 110, Palette.CardDark, 0).Owner;
+        var money = Ui.Text(bar, TopBarView.Names.Money, 16, 6, 330, 40, "0.00p", Ui.Title, TextAlign.Left, Palette.Paper);
+        var faith = Ui.Box(bar, TopBarView.Names.Faith, 16, 52, 110, 26);
+        Ui.Picture(faith, Ui.IconName, "icon/faith", 0, 1, 24, 24);
+        var coins = Ui.Text(faith, Ui.TextName, 30, 0, 80, 26, "0", Ui.Body, TextAlign.Left, Palette.Lamp);
+        var level = Ui.Text(bar, TopBarView.Names.Level, 140, 52, 190, 26, "Уровень 0", Ui.Body, TextAlign.Left, Palette.Paper);
+        var levelFill = Ui.Bar(bar, TopBarView.Names.LevelBar, 16, 86, 314, 12, Palette.Gain);
+        var clock = Ui.Text(bar, TopBarView.Names.Clock, 350, 6, 174, 40, "8:00", Ui.Title, TextAlign.Right, Palette.Paper);
         // The weekday is written dark, red at the weekend, so it sits on a light chip of its own.
-        Ui.Panel(bar, "WeekdayChip", 340, 50, 140, 30, Palette.Card, 15);
-        main.dayNameText = Ui.Text(bar, "Weekday", 340, 50, 140, 30, "", Ui.Body, TextAlign.Center, Palette.Ink);
-        main.seasonSprite = Ui.Picture(bar, "Season", "season/0", 488, 50, 36, 36);
+        Ui.Panel(bar, TopBarView.Names.WeekdayChip, 340, 50, 140, 30, Palette.Card, 15);
+        var weekday = Ui.Text(bar, TopBarView.Names.Weekday, 340, 50, 140, 30, "", Ui.Body, TextAlign.Center, Palette.Ink);
+        var season = Ui.Picture(bar, TopBarView.Names.Season, "season/0", 488, 50, 36, 36);
 
         // The floating numbers start just under the money and drift down over the bar's second row, income on the
         // left and spending beside it, so one never hides the other; they end above the bar's lower edge, so they
         // never cover the vitals' rings or their warning marks.
-        var floating = Ui.Box(bar, "Floating", 16, FloatingTop, 2 * FloatingWidth + FloatingGap, FloatingHeight);
+        var floating = Ui.Box(bar, TopBarView.Names.Floating, 16, FloatingTop, 2 * FloatingWidth + FloatingGap, FloatingHeight);
         var moves = floating.Add<TextMoveScript>();
-        moves.plusTemplate = FloatingTemplate(floating, "PlusTemplate", _floatingGain, 0);
-        moves.minusTemplate = FloatingTemplate(floating, "MinusTemplate", _floatingLoss, FloatingWidth + FloatingGap);
-        moves.expTemplate = FloatingTemplate(floating, "ExpTemplate", Palette.Ink, 0);
+        moves.plusTemplate = FloatingTemplate(floating, TopBarView.Names.PlusTemplate, _floatingGain, 0);
+        moves.minusTemplate = FloatingTemplate(floating, TopBarView.Names.MinusTemplate, _floatingLoss, FloatingWidth + FloatingGap);
+        moves.expTemplate = FloatingTemplate(floating, TopBarView.Names.ExpTemplate, Palette.Ink, 0);
         moves.location = floating;
         moves.epxLocation = floating;
         moves.CreatePools();
-        main.textMove = moves;
+        return new TopBarView
+        {
+            Root = bar,
+            Money = money,
+            Faith = coins,
+            Level = level,
+            LevelFill = levelFill,
+            Clock = clock,
+            Weekday = weekday,
+            Season = season,
+            Floating = moves,
+        };
     }
 
     private const float FloatingTop = 44, FloatingWidth = 156, FloatingGap = 6, FloatingHeight = 30, FloatingDrift = 28;
@@ -102,7 +135,7 @@ internal static class MainScreenBuilder
         var ring = Ui.Picture(box, "Ring", "ring", 0, 0, size, size);
         ring.Color = color;
         ring.FillMethod = FillMethod.Radial;
-        Ui.Picture(box, "Icon", icon, 19, 19, 36, 36);
+        Ui.Picture(box, Ui.IconName, icon, 19, 19, 36, 36);
         Ui.Text(box, "Name", size + 8, 8, 170 - size - 8, 24, caption, Ui.Note, TextAlign.Left, Palette.Concrete);
         var value = Ui.Text(box, "Value", size + 8, 32, 170 - size - 8, 30, "100/100", Ui.Body, TextAlign.Left, Palette.Paper);
         var mark = Ui.Box(box, "Attention", size - 26, -6, 32, 32);
@@ -112,44 +145,59 @@ internal static class MainScreenBuilder
         return (ring, value, mark);
     }
 
-    private static void WorkPanel(SceneObject screen, Main main)
+    private static WorkPanelView WorkPanel(SceneObject screen, Main main)
     {
-        var panel = Ui.Card(screen, "WorkPanel", 10, 644, 520, 212, Palette.Card, 18).Owner;
-        main.workPanel = panel;
+        var panel = Ui.Card(screen, WorkPanelView.Names.Root, 10, 644, 520, 212, Palette.Card, 18).Owner;
         var hide = panel.Add<Animator>();
         // The panel slides below the canvas while a menu is out; at the end of that slide it is hidden.
         hide.AddState(new Tween(Main.WorkPanelHide, TweenProperty.Position, Main.SlideSeconds) { From = (10, 644), To = (10, SceneBuilder.CanvasHeight), WholeUnits = true, OnEnd = main.WorkPanelHidden });
         hide.AddState(new Tween(Main.WorkPanelShow, TweenProperty.Position, Main.SlideSeconds) { From = (10, SceneBuilder.CanvasHeight), To = (10, 644), WholeUnits = true });
-        main.ActionHide = hide;
 
-        main.actionNameText = Ui.Text(panel, "JobName", 16, 8, 330, 30, "Не выбрано", Ui.Body);
-        main.actionTimeText = Ui.Text(panel, "Pay", 16, 40, 200, 28, "0p", Ui.Body, TextAlign.Left, Palette.Gain);
-        main.actionCountText = Ui.Text(panel, "Factor", 220, 40, 80, 28, "0%", Ui.Body, TextAlign.Right);
-        main.actionFill = Ui.Bar(panel, "FactorBar", 16, 72, 284, 10, Palette.Lamp);
+        var jobName = Ui.Text(panel, WorkPanelView.Names.JobName, 16, 8, 330, 30, "Не выбрано", Ui.Body);
+        var pay = Ui.Text(panel, WorkPanelView.Names.Pay, 16, 40, 200, 28, "0p", Ui.Body, TextAlign.Left, Palette.Gain);
+        var factor = Ui.Text(panel, WorkPanelView.Names.Factor, 220, 40, 80, 28, "0%", Ui.Body, TextAlign.Right);
+        var factorBar = Ui.Bar(panel, WorkPanelView.Names.FactorBar, 16, 72, 284, 10, Palette.Lamp);
 
-        var choose = Ui.Button(panel, "Choose", 360, 8, 146, 40, "Выбрать", Palette.AsphaltLight, Ui.Body, Palette.Paper);
-        main.actionDoText = choose.Owner.Require("Text").Get<Label>();
+        var (choose, chooseText) = Ui.CaptionedButton(panel, WorkPanelView.Names.Choose, 360, 8, 146, 40, "Выбрать", Palette.AsphaltLight, Ui.Body, Palette.Paper);
         SceneCommands.Bind(choose, main.DoAction, "99");
-        SceneCommands.Bind(Ui.Button(panel, "Close", 360, 54, 146, 30, "Уйти", Palette.Brick, Ui.Note, Palette.Paper), main.RemoveAction);
+        var leave = Ui.Button(panel, WorkPanelView.Names.Leave, 360, 54, 146, 30, "Уйти", Palette.Brick, Ui.Note, Palette.Paper);
+        SceneCommands.Bind(leave, main.RemoveAction);
 
-        SceneCommands.Bind(Ui.Button(panel, "Work", 110, 96, 300, 104, "Работать", Palette.Lamp, Ui.Title), main.DoAction, "1");
+        var work = Ui.Button(panel, WorkPanelView.Names.Work, 110, 96, 300, 104, "Работать", Palette.Lamp, Ui.Title);
+        SceneCommands.Bind(work, main.DoAction, "1");
 
-        var x2 = Ui.Panel(panel, "X2", 424, 100, 86, 40, Palette.Gain, 10).Owner;
-        main.x2Timer = Ui.Text(x2, "Text", 0, 0, 86, 40, "", Ui.Note, TextAlign.Center, Palette.Paper);
-        main.x2Object = x2;
+        var x2 = Ui.Panel(panel, WorkPanelView.Names.X2, 424, 100, 86, 40, Palette.Gain, 10).Owner;
+        var x2Text = Ui.Text(x2, Ui.TextName, 0, 0, 86, 40, "", Ui.Note, TextAlign.Center, Palette.Paper);
         x2.SetActive(false);
         // The boost's label sits on its own card, so showing and hiding the label shows and hides the card.
-        var immortal = Ui.Panel(panel, "Immortal", 424, 150, 86, 40, Palette.Lamp, 10).Owner;
-        main.immortalText = immortal.Add<Label>();
-        main.immortalText.FontSize = Ui.Note;
-        main.immortalText.Align = TextAlign.Center;
-        main.immortalText.Color = Palette.Ink;
+        var immortal = Ui.Panel(panel, WorkPanelView.Names.Immortal, 424, 150, 86, 40, Palette.Lamp, 10).Owner;
+        var immortalText = immortal.Add<Label>();
+        immortalText.FontSize = Ui.Note;
+        immortalText.Align = TextAlign.Center;
+        immortalText.Color = Palette.Ink;
         immortal.SetActive(false);
-        var reward = Ui.Button(panel, "Reward", 10, 120, 90, 60, "x2 за видео", Palette.Gain, Ui.Note, Palette.Paper);
+        var reward = Ui.Button(panel, WorkPanelView.Names.Reward, 10, 120, 90, 60, "x2 за видео", Palette.Gain, Ui.Note, Palette.Paper);
         // The offer opens the video panel, which says what the video pays before the player commits to it.
         SceneCommands.Bind(reward, main.AdsNotyStart, "0");
-        main.rewardButton = reward.Owner;
-        main.rewardButton.SetActive(false);
+        reward.Owner.SetActive(false);
+        return new WorkPanelView
+        {
+            Root = panel,
+            Slide = hide,
+            JobName = jobName,
+            Pay = pay,
+            Factor = factor,
+            FactorBar = factorBar,
+            Choose = choose,
+            ChooseText = chooseText,
+            Leave = leave,
+            Work = work,
+            X2 = x2,
+            X2Text = x2Text,
+            Immortal = immortal,
+            ImmortalText = immortalText,
+            Reward = reward.Owner,
+        };
     }
 
     /// <summary>Short captions that fit a menu button on one line; the menus' own titles stay as the catalogue names them.</summary>
@@ -182,8 +230,8 @@ internal static class MainScreenBuilder
         image.CornerRadius = 10;
         image.Shadow = true;
         var press = o.Add<Button>();
-        Ui.Picture(o, "Icon", icon, (face - 36) / 2, 8, 36, 36);
-        Ui.Text(o, "Text", 0, 50, face, 28, caption, Ui.Caption, TextAlign.Center, Palette.Paper);
+        Ui.Picture(o, Ui.IconName, icon, (face - 36) / 2, 8, 36, 36);
+        Ui.Text(o, Ui.TextName, 0, 50, face, 28, caption, Ui.Caption, TextAlign.Center, Palette.Paper);
         return press;
     }
 }

@@ -33,7 +33,7 @@ internal static class MenusBuilder
         {
             var entry = main.menu[i];
             var panel = Ui.Box(menus, i.ToString(CultureInfo.InvariantCulture), 0, 0, 540, Height);
-            Ui.Text(panel, "Title", 20, 12, 380, 36, entry.name, Ui.Title);
+            Ui.Text(panel, Ui.TitleName, 20, 12, 380, 36, entry.name, Ui.Title);
             entry.menu = panel;
             switch (i)
             {

@@ -9,66 +9,74 @@ namespace Podyom.Game;
 /// </summary>
 internal static class NoticesBuilder
 {
-    /// <summary>The layer of the notices, over the screens and the menus.</summary>
-    public const string LayerName = "Notices";
+    /// <summary>The layer of the notices, under the root, and the names of its notices and their parts.</summary>
+    public const string LayerName = "Notices", VersionName = "Version", DeathName = "Dead", PhoneName = "Phone",
+        PhoneTextName = "PhoneText", QuitName = "Quit", PlayName = "Play";
 
-    private const string BackButtonName = Button.CloseName;
+    /// <summary>The notice that the saved game comes from a newer version; the host binds its two choices.</summary>
+    public const string VersionQuitPath = LayerName + "/" + VersionName + "/" + Ui.CardName + "/" + QuitName,
+        VersionPlayPath = LayerName + "/" + VersionName + "/" + Ui.CardName + "/" + PlayName;
 
     public static void Build(SceneObject root, Main main, Param param)
     {
         var layer = Ui.Stretched(root, LayerName);
+        var notices = new List<NoticeView>();
         Tutorials(layer, main);
-        StatsPanel(layer, main, param);
-        Options(layer, main);
-        EventNotice(layer, main);
-        AdNotices(layer, main);
-        NewGameChoices(layer, main);
-        SmallSlots(layer, main);
+        StatsPanel(notices, layer, main, param);
+        Options(notices, layer, main);
+        EventNotice(notices, layer, main);
+        AdNotices(notices, layer, main);
+        NewGameChoices(notices, layer, main);
+        SmallSlots(notices, layer, main);
         // Over every notice of play and the small slots, so nothing of the life that ended can be pressed or read
         // over it; under the loading screen and the start's own notices, which come before the game is playable.
-        DeathNotices(layer, main);
+        DeathNotices(notices, layer, main);
 
         main.loadingScreen = Ui.Stretched(layer, "Loading");
         main.loadingScreen.Add<Image>().Color = Palette.Asphalt;
         main.loadingScreen.Add<Button>();
         Ui.Picture(main.loadingScreen, "Backdrop", "loc/back", 0, 300, 540, 440);
-        Ui.Text(main.loadingScreen, "Title", 0, 180, 540, 80, "Подъём", Ui.Splash, TextAlign.Center, Palette.Lamp);
-        Ui.Text(main.loadingScreen, "Text", 0, 780, 540, 60, "Загрузка...", Ui.Title, TextAlign.Center, Palette.Paper);
+        Ui.Text(main.loadingScreen, Ui.TitleName, 0, 180, 540, 80, "Подъём", Ui.Splash, TextAlign.Center, Palette.Lamp);
+        Ui.Text(main.loadingScreen, Ui.TextName, 0, 780, 540, 60, "Загрузка...", Ui.Title, TextAlign.Center, Palette.Paper);
         main.loadingScreen.SetActive(false);
 
-        var server = Ui.Notice(layer, "Server", 340, 220);
-        Ui.Text(Card(server), "Text", 20, 20, 440, 110, "Нет подключения к интернету. Проверьте сеть и попробуйте снова.", Ui.Body, TextAlign.Center, wrap: true);
-        SceneCommands.Bind(Ui.Button(Card(server), "Retry", 140, 140, 200, 56, "Повторить"), main.Reconnect);
-        main.serverNoty = server;
+        var server = Notice(notices, layer, "Server", 340, 220);
+        Ui.Text(server.Card, Ui.TextName, 20, 20, 440, 110, "Нет подключения к интернету. Проверьте сеть и попробуйте снова.", Ui.Body, TextAlign.Center, wrap: true);
+        SceneCommands.Bind(Ui.Button(server.Card, "Retry", 140, 140, 200, 56, "Повторить"), main.Reconnect);
+        main.serverNoty = server.Root;
 
-        VersionNotice(layer, main);
+        VersionNotice(notices, layer, main);
 
-        BigSlotAndPhone(layer, main);
+        BigSlotAndPhone(notices, layer, main);
+        main.Notices = notices;
     }
 
-    /// <summary>The notice that the saved game comes from a newer version; the host binds its two choices.</summary>
-    public const string VersionQuitPath = "Notices/Version/Card/Quit", VersionPlayPath = "Notices/Version/Card/Play";
-
-    private static SceneObject Card(SceneObject notice) => notice.Require("Card");
+    /// <summary>A notice over the dimmed screen, kept in the list of notices in the order they are drawn.</summary>
+    private static NoticeView Notice(List<NoticeView> notices, SceneObject layer, string name, float y, float h)
+    {
+        var notice = Ui.Notice(layer, name, y, h);
+        notices.Add(notice);
+        return notice;
+    }
 
     /// <summary>
     /// The version notice: its text, and the two choices when the saved game was written by a newer version — close
     /// the game with the save untouched, or play on at the player's own risk.
     /// </summary>
-    private static void VersionNotice(SceneObject layer, Main main)
+    private static void VersionNotice(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        var version = Ui.Notice(layer, "Version", 260, 380);
-        var card = Card(version);
-        Ui.Text(card, "Title", 20, 16, 440, 36, "Версия игры", Ui.Title, TextAlign.Center);
-        main.versionText = Ui.Text(card, "Text", 20, 62, 440, 224, "", Ui.Body, TextAlign.TopLeft, wrap: true);
-        Ui.Button(card, "Quit", 20, 300, 210, 60, "Закрыть игру");
-        Ui.Button(card, "Play", 250, 300, 210, 60, "Играть дальше", Palette.AsphaltLight, Ui.Body, Palette.Paper);
-        main.versionNoti = version;
+        var version = Notice(notices, layer, VersionName, 260, 380);
+        var card = version.Card;
+        Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Версия игры", Ui.Title, TextAlign.Center);
+        main.versionText = Ui.Text(card, Ui.TextName, 20, 62, 440, 224, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        Ui.Button(card, QuitName, 20, 300, 210, 60, "Закрыть игру");
+        Ui.Button(card, PlayName, 250, 300, 210, 60, "Играть дальше", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        main.versionNoti = version.Root;
     }
 
     private static Button Back(SceneObject parent, Main main, int index, float x, float y, string caption = "Закрыть", float w = 120)
     {
-        var button = Ui.Button(parent, BackButtonName, x, y, w, 40, caption, Palette.AsphaltLight, Ui.Note, Palette.Paper);
+        var button = Ui.Button(parent, Ui.CloseName, x, y, w, 40, caption, Palette.AsphaltLight, Ui.Note, Palette.Paper);
         SceneCommands.Bind(button, main.BackButton, index.ToString(System.Globalization.CultureInfo.InvariantCulture));
         return button;
     }
@@ -83,18 +91,18 @@ internal static class NoticesBuilder
     private static SceneObject Hint(SceneObject layer, string name, float y, string text)
     {
         var hint = Ui.Card(layer, name, 40, y, 460, 76, Palette.Lamp).Owner;
-        Ui.Text(hint, "Text", 14, 6, 432, 64, text, Ui.Note, TextAlign.Center, wrap: true);
+        Ui.Text(hint, Ui.TextName, 14, 6, 432, 64, text, Ui.Note, TextAlign.Center, wrap: true);
         hint.SetActive(false);
         return hint;
     }
 
     private static readonly string[] _statNames = ["Здоровье", "Интеллект", "Харизма", "Удача"];
 
-    private static void StatsPanel(SceneObject layer, Main main, Param param)
+    private static void StatsPanel(List<NoticeView> notices, SceneObject layer, Main main, Param param)
     {
-        var stats = Ui.Notice(layer, "Stats", 200, 490);
-        var card = Card(stats);
-        Ui.Text(card, "Title", 20, 14, 440, 36, "Параметры", Ui.Title);
+        var stats = Notice(notices, layer, "Stats", 200, 490);
+        var card = stats.Card;
+        Ui.Text(card, Ui.TitleName, 20, 14, 440, 36, "Параметры", Ui.Title);
         param.pointsLabel = Ui.Text(card, "Points", 20, 54, 440, 28, "", Ui.Body);
         param.statLabels = new Label[_statNames.Length];
         for (var i = 0; i < _statNames.Length; i++)
@@ -107,8 +115,8 @@ internal static class NoticesBuilder
             add.AddListener(param.StatsPanelUpdate);
         }
         LotteryTicket(card, main, 344);
-        Back(card, main, 0, 180, 436);
-        main.paramMenu = stats;
+        stats.Close = Back(card, main, 0, 180, 436);
+        main.paramMenu = stats.Root;
     }
 
     /// <summary>
@@ -127,16 +135,16 @@ internal static class NoticesBuilder
     /// The options card: sound and the ad-free switch, achievements and leaderboard, then the info and a new game
     /// (which asks first); the question sits over the card. Then the info panel with the game's version.
     /// </summary>
-    private static void Options(SceneObject layer, Main main)
+    private static void Options(List<NoticeView> notices, SceneObject layer, Main main)
     {
         const float left = 20, right = 250, half = 210, full = 440, row = 56, step = 68;
-        var options = Ui.Notice(layer, "Options", 240, 420);
-        var card = Card(options);
-        Ui.Text(card, "Title", 20, 14, 440, 36, "Настройки", Ui.Title);
+        var options = Notice(notices, layer, "Options", 240, 420);
+        var card = options.Card;
+        Ui.Text(card, Ui.TitleName, 20, 14, 440, 36, "Настройки", Ui.Title);
         var sound = OptionButton(card, "Sound", left, 66, half, row, "Звук");
         main.sOn = new Sprite("icon/sound-on", 40, 40);
         main.sOff = new Sprite("icon/sound-off", 40, 40);
-        main.sButton = Ui.Picture(sound.Owner, "Icon", "icon/sound-on", 12, 8, 40, 40);
+        main.sButton = Ui.Picture(sound.Owner, Ui.IconName, "icon/sound-on", 12, 8, 40, 40);
         main.sButton.Sprite = main.sOn;
         SceneCommands.Bind(sound, main.SoundOff);
         SceneCommands.Bind(OptionButton(card, "Ads", right, 66, half, row, "Без рекламы"), main.DeactivateAds);
@@ -145,26 +153,27 @@ internal static class NoticesBuilder
         SceneCommands.Bind(OptionButton(card, "Info", left, 66 + 2 * step, half, row, "Об игре"), main.OpenInfo);
         Volume(card, main, right, 66 + 2 * step, half, row);
         SceneCommands.Bind(Ui.Button(card, "NewGame", left, 66 + 3 * step, full, row, "Новая игра", Palette.Brick, Ui.Body, Palette.Paper), main.AskNewGame);
-        Back(card, main, 2, 180, 360);
-        main.options = options;
+        options.Close = Back(card, main, 2, 180, 360);
+        main.options = options.Root;
 
-        var confirm = Ui.Notice(layer, "NewGameConfirm", 370, 210);
-        card = Card(confirm);
-        Ui.Text(card, "Title", 20, 16, 440, 36, "Начать новую игру?", Ui.Title, TextAlign.Center);
-        Ui.Text(card, "Text", 20, 58, 440, 56, "Деньги, занятия, покупки и болезни этой игры пропадут. Монеты судьбы останутся.",
+        var confirm = Notice(notices, layer, "NewGameConfirm", 370, 210);
+        card = confirm.Card;
+        Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Начать новую игру?", Ui.Title, TextAlign.Center);
+        Ui.Text(card, Ui.TextName, 20, 58, 440, 56, "Деньги, занятия, покупки и болезни этой игры пропадут. Монеты судьбы останутся.",
             Ui.Note, TextAlign.Top, Palette.AsphaltLight, wrap: true);
         SceneCommands.Bind(Ui.Button(card, "Yes", 40, 130, 190, 56, "Да, начать", Palette.Brick, Ui.Body, Palette.Paper), main.NewGameYes);
         // The answer «no» is the card's close button, so Esc gives it too.
-        SceneCommands.Bind(Ui.Button(card, BackButtonName, 250, 130, 190, 56, "Нет", Palette.AsphaltLight, Ui.Body, Palette.Paper), main.NewGameNo);
-        main.newGameConfirm = confirm;
+        confirm.Close = Ui.Button(card, Ui.CloseName, 250, 130, 190, 56, "Нет", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        SceneCommands.Bind(confirm.Close, main.NewGameNo);
+        main.newGameConfirm = confirm.Root;
 
-        var info = Ui.Notice(layer, "Info", 260, 300);
-        Ui.Text(Card(info), "Text", 20, 20, 440, 150,
+        var info = Notice(notices, layer, "Info", 260, 300);
+        Ui.Text(info.Card, Ui.TextName, 20, 20, 440, 150,
             "Подъём — игра о том, как подняться с улицы: работайте, следите за собой, копите и добивайтесь своей цели.",
             Ui.Body, TextAlign.TopLeft, wrap: true);
-        Ui.Text(Card(info), "Version", 20, 186, 440, 30, "Версия " + GameVersion.Text, Ui.Note, TextAlign.Left, Palette.AsphaltLight);
-        Back(Card(info), main, 3, 180, 240);
-        main.info = info;
+        Ui.Text(info.Card, "Version", 20, 186, 440, 30, "Версия " + GameVersion.Text, Ui.Note, TextAlign.Left, Palette.AsphaltLight);
+        info.Close = Back(info.Card, main, 3, 180, 240);
+        main.info = info.Root;
     }
 
     /// <summary>The volume beside the sound switch's row: «−», the caption with the percent, «+».</summary>
@@ -183,73 +192,75 @@ internal static class NoticesBuilder
         Ui.Button(card, name, x, y, w, h, caption, Palette.AsphaltLight, Ui.Body, Palette.Paper);
 
     /// <summary>The death notice and the notice of a bought resurrection.</summary>
-    private static void DeathNotices(SceneObject layer, Main main)
+    private static void DeathNotices(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        var dead = Ui.Notice(layer, "Dead", 290, 300);
-        var card = Card(dead);
-        Ui.Text(card, "Text", 20, 20, 440, 110, "Ваш персонаж не выдержал жизни на улице.", Ui.Title, TextAlign.Center, wrap: true);
-        main.resurrectNote = Ui.Text(card, "Note", 20, 130, 440, 50, "", Ui.Note, TextAlign.Center, Palette.AsphaltLight, wrap: true);
+        var dead = Notice(notices, layer, DeathName, 290, 300);
+        var card = dead.Card;
+        Ui.Text(card, Ui.TextName, 20, 20, 440, 110, "Ваш персонаж не выдержал жизни на улице.", Ui.Title, TextAlign.Center, wrap: true);
+        main.resurrectNote = Ui.Text(card, Ui.NoteName, 20, 130, 440, 50, "", Ui.Note, TextAlign.Center, Palette.AsphaltLight, wrap: true);
+        // Its close button starts a new game, which is no way back, so Esc leaves this notice alone.
         Back(card, main, 6, 30, 216, "Новая игра", 200);
-        var buy = Ui.Button(card, "Ressurect", 250, 200, 200, 72, "", Palette.Lamp, Ui.Body);
-        Ui.Text(buy.Owner.Require("Text"), "Caption", 0, 6, 188, 30, "Воскреснуть", Ui.Body, TextAlign.Center);
-        var price = Ui.Box(buy.Owner.Require("Text"), "Price", 54, 38, 80, 26);
-        Ui.Picture(price, "Icon", "icon/faith", 0, 1, 24, 24);
-        Ui.Text(price, "Text", 30, 0, 50, 26, Main.ResurrectionPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.Body);
+        var (buy, face) = Ui.CaptionedButton(card, "Ressurect", 250, 200, 200, 72, "", Palette.Lamp, Ui.Body);
+        Ui.Text(face.Owner, "Caption", 0, 6, 188, 30, "Воскреснуть", Ui.Body, TextAlign.Center);
+        var price = Ui.Box(face.Owner, "Price", 54, 38, 80, 26);
+        Ui.Picture(price, Ui.IconName, "icon/faith", 0, 1, 24, 24);
+        Ui.Text(price, Ui.TextName, 30, 0, 50, 26, Main.ResurrectionPrice.ToString(System.Globalization.CultureInfo.InvariantCulture), Ui.Body);
         SceneCommands.Bind(buy, main.RessurectBuy);
         main.resurrectButton = buy;
-        main.deadNoty = dead;
+        main.deadNoty = dead.Root;
 
         // Over the death notice's card, the same size, so none of it shows around the edges.
-        var resurrect = Ui.Notice(layer, "Resurrect", 290, 300);
-        card = Card(resurrect);
-        Ui.Text(card, "Text", 20, 30, 440, 60, "Вы снова на ногах!", Ui.Title, TextAlign.Center, wrap: true);
-        Ui.Text(card, "Note", 20, 100, 440, 60, "Здоровье, сытость и бодрость восстановлены, болезни отступили.", Ui.Body, TextAlign.Center, Palette.AsphaltLight, wrap: true);
+        var resurrect = Notice(notices, layer, "Resurrect", 290, 300);
+        card = resurrect.Card;
+        Ui.Text(card, Ui.TextName, 20, 30, 440, 60, "Вы снова на ногах!", Ui.Title, TextAlign.Center, wrap: true);
+        Ui.Text(card, Ui.NoteName, 20, 100, 440, 60, "Здоровье, сытость и бодрость восстановлены, болезни отступили.", Ui.Body, TextAlign.Center, Palette.AsphaltLight, wrap: true);
         SceneCommands.Bind(Ui.Button(card, "Confirm", 140, 200, 200, 56, "Продолжить"), main.Ressurect);
-        main.resurrectNoti = resurrect;
+        main.resurrectNoti = resurrect.Root;
     }
 
     /// <summary>The offer of a random event during work.</summary>
-    private static void EventNotice(SceneObject layer, Main main)
+    private static void EventNotice(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        var ev = Ui.Notice(layer, "Event", 260, 380);
-        var card = Card(ev);
-        Ui.Text(card, "Title", 20, 14, 440, 36, "Подвернулся случай", Ui.Title, TextAlign.Center);
-        main.eventNotyText = Ui.Text(card, "Text", 20, 60, 440, 126, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        var ev = Notice(notices, layer, "Event", 260, 380);
+        var card = ev.Card;
+        Ui.Text(card, Ui.TitleName, 20, 14, 440, 36, "Подвернулся случай", Ui.Title, TextAlign.Center);
+        main.eventNotyText = Ui.Text(card, Ui.TextName, 20, 60, 440, 126, "", Ui.Body, TextAlign.TopLeft, wrap: true);
         main.eventNotySuccText = Ui.Text(card, "Success", 20, 192, 440, 32, "", Ui.Body, TextAlign.Left, Palette.Gain);
         main.eventNotyFailText = Ui.Text(card, "Fail", 20, 226, 440, 32, "", Ui.Body, TextAlign.Left, Palette.Loss);
         Ui.Text(card, "Rule", 20, 264, 440, 24, "Повезёт или нет — решат три мусорных бака.", Ui.Note, TextAlign.Left, Palette.AsphaltLight);
         SceneCommands.Bind(Ui.Button(card, "Accept", 20, 302, 210, 56, "Рискнуть"), main.RandomEventCheck);
-        var decline = Ui.Button(card, BackButtonName, 250, 302, 210, 56, "Отказаться", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        var decline = Ui.Button(card, Ui.CloseName, 250, 302, 210, 56, "Отказаться", Palette.AsphaltLight, Ui.Body, Palette.Paper);
         SceneCommands.Bind(decline, main.BackButton, "1");
-        main.eventNoty = ev;
+        ev.Close = decline;
+        main.eventNoty = ev.Root;
     }
 
     /// <summary>The shade behind an advert offer, and the offer of a rewarded video.</summary>
-    private static void AdNotices(SceneObject layer, Main main)
+    private static void AdNotices(List<NoticeView> notices, SceneObject layer, Main main)
     {
         var adsBlack = Ui.Stretched(layer, "AdsBlack");
         adsBlack.Add<Image>().Color = Palette.Shade;
         adsBlack.SetActive(false);
         main.AdsNotyBlack = adsBlack;
-        var ads = Ui.Notice(layer, "Ads", 320, 240);
-        Ui.Text(Card(ads), "Text", 20, 20, 440, 100, "Посмотрите видео: 120 секунд двойного дохода и монеты судьбы.", Ui.Body, TextAlign.Center, wrap: true);
-        Ui.Button(Card(ads), "Watch", 40, 150, 200, 56, "Смотреть").AddListener(() => main.ShowReward(false));
-        Back(Card(ads), main, 5, 280, 158, "Не сейчас", 160);
-        main.AdsNoty = ads;
+        var ads = Notice(notices, layer, "Ads", 320, 240);
+        Ui.Text(ads.Card, Ui.TextName, 20, 20, 440, 100, "Посмотрите видео: 120 секунд двойного дохода и монеты судьбы.", Ui.Body, TextAlign.Center, wrap: true);
+        Ui.Button(ads.Card, "Watch", 40, 150, 200, 56, "Смотреть").AddListener(() => main.ShowReward(false));
+        ads.Close = Back(ads.Card, main, 5, 280, 158, "Не сейчас", 160);
+        main.AdsNoty = ads.Root;
     }
 
-    private static void NewGameChoices(SceneObject layer, Main main)
+    private static void NewGameChoices(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        var dif = Ui.Notice(layer, "Difficulty", 220, 420);
-        var card = Card(dif);
-        Ui.Text(card, "Title", 20, 16, 440, 36, "Сложность", Ui.Title, TextAlign.Center);
+        var dif = Notice(notices, layer, "Difficulty", 220, 420);
+        var card = dif.Card;
+        Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Сложность", Ui.Title, TextAlign.Center);
         Emblem(Choice(card, "Normal", 70, "Обычная", "Здоровье тратится и восстанавливается.", () => main.DifChange(0), true), "icon/normal");
         Emblem(Choice(card, "Hard", 230, "Сложная", "Здоровье всегда 99, но заработок вдвое меньше.", () => main.DifChange(1), true), "icon/hard");
-        main.difNoty = dif;
+        main.difNoty = dif.Root;
 
-        var chars = Ui.Notice(layer, "Character", 160, 560);
-        card = Card(chars);
-        Ui.Text(card, "Title", 20, 16, 440, 36, "Персонаж", Ui.Title, TextAlign.Center);
+        var chars = Notice(notices, layer, "Character", 160, 560);
+        card = chars.Card;
+        Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Персонаж", Ui.Title, TextAlign.Center);
         Portrait(Choice(card, "0", 66, "Бывший домовладелец", "Цель — вновь обрести дом.", () => main.CharacterChoice(0), true), 0);
         var farmer = Choice(card, "1", 226, "Мечтатель о ферме", "Цель — своё хозяйство.", () => main.CharacterChoice(1), true);
         Portrait(farmer, 1);
@@ -261,15 +272,15 @@ internal static class NoticesBuilder
             CharacterLock(farmer, "Откроется, когда бывший домовладелец вновь обретёт дом."),
             CharacterLock(student, "Откроется, когда мечтатель о ферме заведёт своё хозяйство."),
         ];
-        main.characterNoty = chars;
+        main.characterNoty = chars.Root;
 
-        var story = Ui.Notice(layer, "Story", 140, 600);
-        card = Card(story);
-        Ui.Text(card, "Title", 20, 16, 440, 36, "Ваша история", Ui.Title, TextAlign.Center);
-        main.storyNotiText = Ui.Text(card, "Text", 20, 70, 440, 390, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        var story = Notice(notices, layer, "Story", 140, 600);
+        card = story.Card;
+        Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Ваша история", Ui.Title, TextAlign.Center);
+        main.storyNotiText = Ui.Text(card, Ui.TextName, 20, 70, 440, 390, "", Ui.Body, TextAlign.TopLeft, wrap: true);
         Ui.Button(card, "Play", 20, 480, 210, 90, "Пройти обучение").AddListener(() => main.StartTutorial(1));
         Ui.Button(card, "Skip", 250, 480, 210, 90, "Без обучения", Palette.AsphaltLight, Ui.Body, Palette.Paper).AddListener(() => main.StartTutorial(0));
-        main.storyNoti = story;
+        main.storyNoti = story.Root;
     }
 
     /// <summary>A choice card: its title over a note, to the right of a portrait when it has one.</summary>
@@ -278,8 +289,8 @@ internal static class NoticesBuilder
         var button = Ui.Button(card, name, 20, y, 440, 140, "", Palette.Paper);
         var x = portrait ? 128f : 20f;
         var align = portrait ? TextAlign.Left : TextAlign.Center;
-        Ui.Text(button.Owner, "Title", x, 22, 420 - x, 32, title, Ui.Body, align);
-        Ui.Text(button.Owner, "Note", x, 62, 420 - x, 64, text, Ui.Note, portrait ? TextAlign.TopLeft : TextAlign.Top, Palette.AsphaltLight, wrap: true);
+        Ui.Text(button.Owner, Ui.TitleName, x, 22, 420 - x, 32, title, Ui.Body, align);
+        Ui.Text(button.Owner, Ui.NoteName, x, 62, 420 - x, 64, text, Ui.Note, portrait ? TextAlign.TopLeft : TextAlign.Top, Palette.AsphaltLight, wrap: true);
         button.AddListener(command);
         return button.Owner;
     }
@@ -291,9 +302,9 @@ internal static class NoticesBuilder
     private static SceneObject CharacterLock(SceneObject choice, string unlocks)
     {
         var shade = Ui.Panel(choice, "Lock", 0, 0, 440, 140, Palette.Lock.WithAlpha(0.55f), 14).Owner;
-        Ui.Picture(shade, "Icon", "icon/lock", 44, 40, 44, 52);
-        var note = Ui.Panel(shade, "Note", 120, 56, 308, 74, Palette.Lock, 10).Owner;
-        Ui.Text(note, "Text", 10, 4, 290, 66, unlocks, Ui.Note, TextAlign.Left, Palette.Paper, wrap: true);
+        Ui.Picture(shade, Ui.IconName, "icon/lock", 44, 40, 44, 52);
+        var note = Ui.Panel(shade, Ui.NoteName, 120, 56, 308, 74, Palette.Lock, 10).Owner;
+        Ui.Text(note, Ui.TextName, 10, 4, 290, 66, unlocks, Ui.Note, TextAlign.Left, Palette.Paper, wrap: true);
         shade.SetActive(false);
         return shade;
     }
@@ -302,7 +313,7 @@ internal static class NoticesBuilder
     private static void Emblem(SceneObject choice, string sprite)
     {
         var frame = Ui.Panel(choice, "Portrait", 14, 14, 104, 112, Palette.CardDark, 12).Owner;
-        Ui.Picture(frame, "Icon", sprite, 20, 24, 64, 64);
+        Ui.Picture(frame, Ui.IconName, sprite, 20, 24, 64, 64);
     }
 
     /// <summary>The face of character <paramref name="c"/> with short hair, at the left of its choice card.</summary>
@@ -315,26 +326,26 @@ internal static class NoticesBuilder
         Ui.Picture(frame, "Hair", "hair/1", 12 - 10 * k, 10, 120 * k, 130 * k).Color = Palette.HairTint[c];
     }
 
-    private static void SmallSlots(SceneObject layer, Main main)
+    private static void SmallSlots(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        (main.noti1, main.noti1Text) = Slot(layer, main, "Noti1", 206, 9);
-        (main.noti2, main.noti2Text) = Slot(layer, main, "Noti2", 290, 11);
-        (main.noti3, main.noti3Text) = Slot(layer, main, "Noti3", 374, 12);
+        (main.noti1, main.noti1Text) = Slot(notices, layer, main, "Noti1", 206, 9);
+        (main.noti2, main.noti2Text) = Slot(notices, layer, main, "Noti2", 290, 11);
+        (main.noti3, main.noti3Text) = Slot(notices, layer, main, "Noti3", 374, 12);
     }
 
     /// <summary>The big slot, over everything (a failure of the start shows in it over the loading screen), and the phone notice.</summary>
-    private static void BigSlotAndPhone(SceneObject layer, Main main)
+    private static void BigSlotAndPhone(List<NoticeView> notices, SceneObject layer, Main main)
     {
         var big = Ui.Card(layer, "Noti4", 30, 300, 480, 300, Palette.Card, 18).Owner;
-        main.noti4Text = Ui.Text(big, "Text", 20, 20, 440, 200, "", Ui.Body, TextAlign.TopLeft, wrap: true);
-        Back(big, main, 10, 180, 240);
+        main.noti4Text = Ui.Text(big, Ui.TextName, 20, 20, 440, 200, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        notices.Add(new NoticeView { Root = big, Card = big, Close = Back(big, main, 10, 180, 240) });
         big.SetActive(false);
         main.noti4 = big;
 
         // A banner over the top bar, which has no buttons, so the phone never hides a control of a slot or a notice.
-        var phone = Ui.Card(layer, "Phone", 250, 4, 282, 102, Palette.AsphaltLight, 18).Owner;
-        Ui.Picture(phone, "Icon", "icon/phone", 10, 12, 30, 30);
-        Ui.Text(phone, "PhoneText", 48, 8, 224, 86, "", Ui.Note, TextAlign.TopLeft, Palette.Paper, wrap: true);
+        var phone = Ui.Card(layer, PhoneName, 250, 4, 282, 102, Palette.AsphaltLight, 18).Owner;
+        Ui.Picture(phone, Ui.IconName, "icon/phone", 10, 12, 30, 30);
+        Ui.Text(phone, PhoneTextName, 48, 8, 224, 86, "", Ui.Note, TextAlign.TopLeft, Palette.Paper, wrap: true);
         var ring = phone.Add<AudioSource>();
         ring.Clip = "phone";
         ring.Volume = Main.SoundVolume;
@@ -342,11 +353,12 @@ internal static class NoticesBuilder
         main.pNoty = phone;
     }
 
-    private static (SceneObject, Label) Slot(SceneObject layer, Main main, string name, float y, int backIndex)
+    /// <summary>A small notification slot: a card with its text and its «OK».</summary>
+    private static (SceneObject Slot, Label Text) Slot(List<NoticeView> notices, SceneObject layer, Main main, string name, float y, int backIndex)
     {
         var slot = Ui.Card(layer, name, 16, y, 508, 78, Palette.Paper).Owner;
-        var text = Ui.Text(slot, "Text", 14, 6, 380, 66, "", Ui.Note, TextAlign.Left, wrap: true);
-        Back(slot, main, backIndex, 400, 19, "OK", 94);
+        var text = Ui.Text(slot, Ui.TextName, 14, 6, 380, 66, "", Ui.Note, TextAlign.Left, wrap: true);
+        notices.Add(new NoticeView { Root = slot, Card = slot, Close = Back(slot, main, backIndex, 400, 19, "OK", 94) });
         slot.SetActive(false);
         return (slot, text);
     }

@@ -15,7 +15,7 @@ public static class SceneBuilder
     public const string ControllerName = "Controller";
 
     /// <summary>The work button, below the root; the window's Space key presses it.</summary>
-    public const string WorkButtonPath = "Screen/WorkPanel/Work";
+    public const string WorkButtonPath = MainScreenBuilder.ScreenName + "/" + WorkPanelView.Names.Root + "/" + WorkPanelView.Names.Work;
 
     /// <summary>The root of a fresh scene, with the command guard and the empty controller object.</summary>
     public static SceneObject CreateRoot()

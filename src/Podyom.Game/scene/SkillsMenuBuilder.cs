@@ -8,6 +8,11 @@ internal static class SkillsMenuBuilder
     public static void Fill(ScrollView list, SceneObject menuPanel, Main main)
     {
         main.perkText = Ui.Text(menuPanel, "PerkText", 200, 16, 210, 30, "", Ui.Note, TextAlign.Right);
-        for (var i = 0; i < main.prerk.Count; i++) main.prerk[i].panel = BuyEntryBuilder.Add(list, i, "Изучить", "Изучено");
+        for (var i = 0; i < main.prerk.Count; i++)
+        {
+            var view = BuyEntryBuilder.Add(list, i, "Изучить", "Изучено");
+            main.prerk[i].panel = view.Root;
+            main.prerk[i].Panel = view;
+        }
     }
 }

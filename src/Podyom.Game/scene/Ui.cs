@@ -11,6 +11,12 @@ internal static class Ui
     /// <summary>Two sizes outside the three: the menu bar's one-line captions and the game's name on the loading screen.</summary>
     public const float Caption = 12, Splash = 56;
 
+    /// <summary>The child names that the makers below give: a caption or a card's text, a notice's card, a bar's fill.</summary>
+    public const string TextName = "Text", CardName = "Card", FillName = "Fill";
+
+    /// <summary>The child names the builders give over and over: a card's title, note and icon, and its close button.</summary>
+    public const string TitleName = "Title", NoteName = "Note", IconName = "Icon", CloseName = Button.CloseName;
+
     public static SceneObject Box(SceneObject parent, string name, float x, float y, float w, float h)
     {
         var o = parent.AddChild(name);
@@ -62,7 +68,12 @@ internal static class Ui
 
     /// <summary>A pressable card with a centred caption in its child "Text".</summary>
     public static Button Button(SceneObject parent, string name, float x, float y, float w, float h, string caption,
-        Rgba? color = null, float size = Body, Rgba? textColor = null)
+        Rgba? color = null, float size = Body, Rgba? textColor = null) =>
+        CaptionedButton(parent, name, x, y, w, h, caption, color, size, textColor).Button;
+
+    /// <summary>A pressable card with a centred caption in its child "Text", and that caption's label.</summary>
+    public static (Button Button, Label Caption) CaptionedButton(SceneObject parent, string name, float x, float y, float w, float h,
+        string caption, Rgba? color = null, float size = Body, Rgba? textColor = null)
     {
         var o = Box(parent, name, x, y, w, h);
         var image = o.Add<Image>();
@@ -70,28 +81,28 @@ internal static class Ui
         image.CornerRadius = MathF.Min(14, h / 2);
         image.Shadow = true; // raised off its card, so it reads as something to press
         var button = o.Add<Button>();
-        var text = Text(o, "Text", 0, 0, w, h, caption, size, TextAlign.Center, textColor ?? Palette.Ink, wrap: true);
+        var text = Text(o, TextName, 0, 0, w, h, caption, size, TextAlign.Center, textColor ?? Palette.Ink, wrap: true);
         text.Owner.Rect.StretchToParent(6, 0, 6, 0);
-        return button;
+        return (button, text);
     }
 
     /// <summary>A horizontal bar: a dark track and its child "Fill", whose fill amount is the value.</summary>
     public static Image Bar(SceneObject parent, string name, float x, float y, float w, float h, Rgba fill)
     {
         var track = Panel(parent, name, x, y, w, h, Palette.AsphaltLight, h / 2);
-        var bar = Panel(track.Owner, "Fill", 0, 0, w, h, fill, h / 2);
+        var bar = Panel(track.Owner, FillName, 0, 0, w, h, fill, h / 2);
         bar.FillMethod = FillMethod.Horizontal;
         return bar;
     }
 
-    /// <summary>A notice card over a dimmed screen; the card is the child "Card".</summary>
-    public static SceneObject Notice(SceneObject parent, string name, float y, float h)
+    /// <summary>A notice card over a dimmed screen; the card is the child "Card". The notice gets its close button later, if any.</summary>
+    public static NoticeView Notice(SceneObject parent, string name, float y, float h)
     {
         var shade = Stretched(parent, name);
         shade.Add<Image>().Color = Palette.Shade;
         shade.Add<Button>(); // swallows presses on what lies beneath
-        Card(shade, "Card", 30, y, 480, h, Palette.Card, 18);
+        var card = Card(shade, CardName, 30, y, 480, h, Palette.Card, 18).Owner;
         shade.SetActive(false);
-        return shade;
+        return new NoticeView { Root = shade, Card = card };
     }
 }

@@ -3,29 +3,24 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 /// <summary>
-/// The named children of a panel that sells something owned for good (a possession, a home, a document, a skill
-/// level): "ItemName", "Discription", "Price", "Button" and the owned mark "Active", found once by name.
+/// The panel of something owned for good once bought (a possession, a home, a document, a skill level), with the
+/// objects its builder made: the title, the description, the price, the buy button and the owned mark.
 /// </summary>
 internal sealed class BuyEntryPanel
 {
-    public BuyEntryPanel(SceneObject panel)
+    /// <summary>The names of the panel's children, which the rules find them by.</summary>
+    public static class Names
     {
-        ItemName = panel.Require("ItemName").Get<Label>();
-        Discription = panel.Require("Discription").Get<Label>();
-        Price = panel.Require("Price").Get<Label>();
-        Button = panel.Require("Button").Get<Button>();
-        Active = panel.Require("Active");
+        public const string ItemName = "ItemName", Discription = "Discription", Price = "Price", Button = "Button",
+            Active = "Active", ActiveText = "Text";
     }
 
-    public Label ItemName { get; }
-    public Label Discription { get; }
-    public Label Price { get; }
-    public Button Button { get; }
-    public SceneObject Active { get; }
-
-    /// <summary>The view of <paramref name="panel"/>; a record without a panel fails with its name.</summary>
-    public static BuyEntryPanel Of(SceneObject? panel, string owner) =>
-        new(panel ?? throw new InvalidOperationException($"'{owner}' has no panel."));
+    public required SceneObject Root { get; init; }
+    public required Label ItemName { get; init; }
+    public required Label Discription { get; init; }
+    public required Label Price { get; init; }
+    public required Button Button { get; init; }
+    public required SceneObject Active { get; init; }
 
     /// <summary>Writes the title and the description.</summary>
     public void Fill(string name, string discription)

@@ -3,29 +3,25 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 /// <summary>
-/// The named children of a garment's panel in the clothes menu, found once by name: "NameText", "DiscriptionText",
-/// "Buy", "Price", "Choice" with its label "Text", and the strength bar "Full".
+/// A garment's panel in the clothes menu, with the objects its builder made: the name, the description, the buy
+/// button and the price, the "Choice" button with its picture and label, and the strength bar.
 /// </summary>
 internal sealed class ClothPanel
 {
-    public ClothPanel(SceneObject panel)
+    /// <summary>The names of the panel's children, which the rules find them by.</summary>
+    public static class Names
     {
-        NameText = panel.Require("NameText").Get<Label>();
-        DiscriptionText = panel.Require("DiscriptionText").Get<Label>();
-        Buy = panel.Require("Buy").Get<Button>();
-        Price = panel.Require("Price").Get<Label>();
-        Choice = panel.Require("Choice").Get<Button>();
-        ChoiceImage = Choice.Owner.Get<Image>();
-        ChoiceText = panel.Require("Choice/Text").Get<Label>();
-        Full = panel.Require("Full").Get<Image>();
+        public const string NameText = "NameText", DiscriptionText = "DiscriptionText", StrengthText = "StrengthText",
+            Full = "Full", FullTrack = "FullTrack", Price = "Price", Buy = "Buy", Choice = "Choice", ChoiceText = "Text";
     }
 
-    public Label NameText { get; }
-    public Label DiscriptionText { get; }
-    public Button Buy { get; }
-    public Label Price { get; }
-    public Button Choice { get; }
-    public Image ChoiceImage { get; }
-    public Label ChoiceText { get; }
-    public Image Full { get; }
+    public required SceneObject Root { get; init; }
+    public required Label NameText { get; init; }
+    public required Label DiscriptionText { get; init; }
+    public required Button Buy { get; init; }
+    public required Label Price { get; init; }
+    public required Button Choice { get; init; }
+    public required Image ChoiceImage { get; init; }
+    public required Label ChoiceText { get; init; }
+    public required Image Full { get; init; }
 }

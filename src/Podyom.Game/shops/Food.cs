@@ -20,7 +20,7 @@ public sealed class Food : ICatalogueEntry
     [JsonIgnore] public SceneObject panelMark = null!;
 
     [KeptName]
-    [JsonIgnore] public Button? Ok;
+    [JsonIgnore] public Button Ok = null!;
 
     /// <summary>Minutes of game time the offer takes.</summary>
     public int time;
@@ -79,12 +79,11 @@ public sealed class Food : ICatalogueEntry
     [SuppressMessage("Style", "IDE1006:Naming Styles", Justification = "The game's own name, kept as written.")]
     private Label? timeText;
 
-    private FoodPanel? _view;
-
     // "0c", "1c", … up to the cooking time, made once, so that the countdown redraws its label without allocating.
     private string[] _secondsTexts = [];
 
-    internal FoodPanel Panel => _view ??= new FoodPanel(panelMark ?? throw new InvalidOperationException($"Food '{name}' has no panel."), isCoock);
+    /// <summary>The view of the panel, made with it when the scene is built.</summary>
+    internal FoodPanel Panel { get; set; } = null!;
 
     /// <summary>A rest: an offer that gives alertness and is not cooked.</summary>
     public bool IsRest => sleepInfluence > 0;

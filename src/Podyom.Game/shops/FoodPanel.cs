@@ -2,30 +2,26 @@ using Podyom.Engine;
 
 namespace Podyom.Game;
 
-/// <summary>The named children of a food offer's panel in the food menu, found once by name.</summary>
+/// <summary>A food offer's panel in the food menu, with the objects its builder made.</summary>
 internal sealed class FoodPanel
 {
-    public FoodPanel(SceneObject panel, bool cooked)
+    /// <summary>The names of the panel's children, which the rules find them by.</summary>
+    public static class Names
     {
-        Button = panel.Require("Button").Get<Button>();
-        Hidden = panel.Require("Hidden");
-        Name = panel.Require("Name").Get<Label>();
-        Discription = panel.Require("Discription").Get<Label>();
-        Price = panel.Require("Price").Get<Label>();
-        if (!cooked) return;
-        Time = panel.Require("Time").Get<Label>();
-        Fill = panel.Require("Fill").Get<Image>();
+        public const string Name = "Name", Discription = "Discription", Price = "Price", Button = "Button", Time = "Time",
+            Fill = "Fill", Hidden = "Hidden";
     }
 
-    public Button Button { get; }
-    public SceneObject Hidden { get; }
-    public Label Name { get; }
-    public Label Discription { get; }
-    public Label Price { get; }
+    public required SceneObject Root { get; init; }
+    public required Button Button { get; init; }
+    public required SceneObject Hidden { get; init; }
+    public required Label Name { get; init; }
+    public required Label Discription { get; init; }
+    public required Label Price { get; init; }
 
     /// <summary>A cooked meal's seconds left; null for other offers.</summary>
-    public Label? Time { get; }
+    public Label? Time { get; init; }
 
     /// <summary>A cooked meal's cooking progress; null for other offers.</summary>
-    public Image? Fill { get; }
+    public Image? Fill { get; init; }
 }

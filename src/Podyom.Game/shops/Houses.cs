@@ -23,6 +23,4 @@ public sealed class Houses : OwnedEntry
 
     /// <summary>The home's panel; set when the scene is built.</summary>
     [JsonIgnore] public SceneObject panel = null!;
-
-    protected override SceneObject EntryPanel => panel;
 }

@@ -47,9 +47,8 @@ public sealed partial class Main
         /// <summary>Minutes the entry takes to make.</summary>
         public int timeToBuyCurrent;
 
-        private BuyEntryPanel? _view;
-
-        internal BuyEntryPanel Panel => _view ??= BuyEntryPanel.Of(panel, name);
+        /// <summary>The view of the panel, made with it when the scene is built.</summary>
+        internal BuyEntryPanel Panel { get; set; } = null!;
 
         /// <summary>Whether the entry is ordered and still being made.</summary>
         public bool BeingMade => buyStart && !active;

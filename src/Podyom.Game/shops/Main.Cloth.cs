@@ -20,7 +20,7 @@ public sealed partial class Main
         /// <summary>The garment's panel; set when the scene is built.</summary>
         [JsonIgnore] public SceneObject panel = null!;
 
-        /// <summary>The picture of the panel's "Choice" button; looked up when the panel is filled.</summary>
+        /// <summary>The picture of the panel's "Choice" button; taken from the panel's view when the panel is filled.</summary>
         [JsonIgnore] public Image? okB;
 
         /// <summary>The garment as drawn on the character, at its native size.</summary>
@@ -42,9 +42,8 @@ public sealed partial class Main
 
         public int price;
 
-        private ClothPanel? _view;
-
-        internal ClothPanel Panel => _view ??= new ClothPanel(panel ?? throw new InvalidOperationException($"Garment '{name}' has no panel."));
+        /// <summary>The view of the panel, made with it when the scene is built.</summary>
+        internal ClothPanel Panel { get; set; } = null!;
 
         /// <summary>Fills the panel: texts, the "Choice" picture, price, strength bar, and the buy or put-on control.</summary>
         public void Inicialization()

@@ -10,7 +10,5 @@ public sealed partial class Main
     {
         /// <summary>The possession's panel; set when the scene is built.</summary>
         [JsonIgnore] public SceneObject itemPanel = null!;
-
-        protected override SceneObject EntryPanel => itemPanel;
     }
 }

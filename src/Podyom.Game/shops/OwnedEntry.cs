@@ -16,12 +16,8 @@ public abstract class OwnedEntry : ICatalogueEntry
     /// <summary>Owned; saved with the game.</summary>
     [JsonIgnore] public bool active;
 
-    private BuyEntryPanel? _view;
-
-    internal BuyEntryPanel Panel => _view ??= BuyEntryPanel.Of(EntryPanel, name);
-
-    /// <summary>The entry's panel in the housing menu, under the record's own field name.</summary>
-    protected abstract SceneObject EntryPanel { get; }
+    /// <summary>The view of the panel, made with it when the scene is built.</summary>
+    internal BuyEntryPanel Panel { get; set; } = null!;
 
     /// <summary>Fills the panel: title, description, price and whether it is owned.</summary>
     public void Inicialization()

@@ -132,11 +132,10 @@ public sealed partial class Main
     {
         for (var j = 0; j < action.Count; j++)
         {
-            var panel = action[j].ActionPanel;
-            if (panel?.Find("Button") is not { } obj) continue;
+            var view = action[j].Panel;
             var chosen = j == activeActionId;
-            obj.Get<Button>().Selected = chosen;
-            if (obj.Find("Text")?.TryGet<Label>() is { } caption) caption.Text = chosen ? "Выбрано" : "Выбрать";
+            view.Button.Selected = chosen;
+            view.ButtonText.Text = chosen ? "Выбрано" : "Выбрать";
         }
     }
 

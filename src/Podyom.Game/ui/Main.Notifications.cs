@@ -79,7 +79,7 @@ public sealed partial class Main
     /// <summary>The phone notice's routine: show the text with its sound, wait four seconds, hide the notice.</summary>
     public IEnumerator PhoneCor(string i)
     {
-        pNoty.Require("PhoneText").Get<Label>().Text = i;
+        pNoty.Require(NoticesBuilder.PhoneTextName).Get<Label>().Text = i;
         pNoty.SetActive(true);
         pNoty.Get<AudioSource>().Play();
         yield return Wait.Seconds(PhoneNoticeSeconds);

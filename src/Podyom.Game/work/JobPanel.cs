@@ -2,35 +2,30 @@ using Podyom.Engine;
 
 namespace Podyom.Game;
 
-/// <summary>The named children of a job's panel in the jobs list, found once by name.</summary>
+/// <summary>A job's panel in the jobs list, with the objects its builder made.</summary>
 internal sealed class JobPanel
 {
-    public JobPanel(SceneObject panel)
+    /// <summary>The names of the panel's children, which the rules and the window find them by.</summary>
+    public static class Names
     {
-        Root = panel;
-        ActionName = panel.Require("ActionName").Get<Label>();
-        DayCount = panel.Require("DayCount").Get<Label>();
-        Time = panel.Require("Time").Get<Label>();
-        Dirty = panel.Require("Dirty");
-        Clear = panel.Require("Clear");
-        TimeLimit = panel.Require("TimeLimit").Get<Label>();
-        Image = panel.Require("Image").Get<Image>();
-        Price = panel.Require("Price").Get<Label>();
-        Button = panel.Require("Button").Get<Button>();
-        Hidden = panel.Require("Hidden");
-        HiddenText = panel.Require("Hidden/Text").Get<Label>();
+        public const string ActionName = "ActionName", DayCount = "DayCount", Time = "Time", Dirty = "Dirty", Clear = "Clear",
+            TimeLimit = "TimeLimit", Image = "Image", Price = "Price", Button = "Button", Hidden = "Hidden",
+            HiddenText = "Text", Lock = "Lock";
     }
 
-    public SceneObject Root { get; }
-    public Label ActionName { get; }
-    public Label DayCount { get; }
-    public Label Time { get; }
-    public SceneObject Dirty { get; }
-    public SceneObject Clear { get; }
-    public Label TimeLimit { get; }
-    public Image Image { get; }
-    public Label Price { get; }
-    public Button Button { get; }
-    public SceneObject Hidden { get; }
-    public Label HiddenText { get; }
+    public required SceneObject Root { get; init; }
+    public required Label ActionName { get; init; }
+    public required Label DayCount { get; init; }
+    public required Label Time { get; init; }
+    public required SceneObject Dirty { get; init; }
+    public required SceneObject Clear { get; init; }
+    public required Label TimeLimit { get; init; }
+    public required Image Image { get; init; }
+    public required Label Price { get; init; }
+    public required Button Button { get; init; }
+
+    /// <summary>The choose button's caption.</summary>
+    public required Label ButtonText { get; init; }
+    public required SceneObject Hidden { get; init; }
+    public required Label HiddenText { get; init; }
 }

@@ -55,10 +55,8 @@ public sealed partial class Main
         [KeptName]
         public int skillId;
 
-        private JobPanel? _view;
-
-        /// <summary>The panel's children, looked up once; a panel without one of them fails with its name.</summary>
-        private JobPanel View => _view ??= new JobPanel(ActionPanel ?? throw new InvalidOperationException($"Job '{name}' has no panel."));
+        /// <summary>The view of the panel, made with it when the scene is built.</summary>
+        internal JobPanel Panel { get; set; } = null!;
 
         /// <summary>Pay of one full cycle before the pay factor, with the income multiplier <paramref name="i"/>.</summary>
         public float Pricing(float i)
@@ -68,12 +66,12 @@ public sealed partial class Main
         }
 
         /// <summary>Writes the panel's price label.</summary>
-        public void PriceUpdate(float returnPrice) => View.Price.Text = PriceTexts.JobPrice(returnPrice);
+        public void PriceUpdate(float returnPrice) => Panel.Price.Text = PriceTexts.JobPrice(returnPrice);
 
         /// <summary>Refreshes the panel; the badges and the working hours are set only the first time.</summary>
         public void Inicialization()
         {
-            var view = View;
+            var view = Panel;
             view.ActionName.Text = name;
             view.DayCount.Text = NumberTexts.Level(level);
             view.Time.Text = NumberTexts.Minutes(time + level);
@@ -92,7 +90,7 @@ public sealed partial class Main
         /// <summary>Writes the panel's level label and level bar.</summary>
         public void ProgressUpdate()
         {
-            var view = View;
+            var view = Panel;
             view.DayCount.Text = NumberTexts.Level(level);
             view.Image.FillAmount = levelProgress <= 0 ? 0 : levelProgress / 100f;
         }
@@ -126,9 +124,6 @@ public sealed partial class Main
 
         /// <summary>Minutes since midnight as hours and minutes, the clock's own rule.</summary>
         public string IntToTime(int i) => ClockTexts.IntToTime(i);
-
-        /// <summary>The button, lock overlay and lock text of the panel, for the start-up wiring and the lock refresh.</summary>
-        internal JobPanel Panel => View;
 
         public void Validate(CatalogueCheck check)
         {

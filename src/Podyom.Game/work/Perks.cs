@@ -22,10 +22,6 @@ public sealed class Perks : ICatalogueEntry
     public float percent;
     [JsonIgnore] public SceneObject? panel;
 
-    private BuyEntryPanel? _view;
-
-    private BuyEntryPanel View => _view ??= BuyEntryPanel.Of(panel, name);
-
     /// <summary>The factor of a loss this skill lessens: 1 − <see cref="percent"/> × level once it has a level, else 1.</summary>
     public float LossFactor => level >= 1 ? 1f - percent * level : 1f;
 
@@ -38,7 +34,7 @@ public sealed class Perks : ICatalogueEntry
     /// <summary>Fills the panel: name with level, description, the next level's cost, and the buy control.</summary>
     public void Inicialization()
     {
-        var view = View;
+        var view = Panel;
         view.ItemName.Text = name + " " + level + " ур.";
         view.Discription.Text = discription;
         view.Price.Text = NextCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -48,7 +44,7 @@ public sealed class Perks : ICatalogueEntry
     /// <summary>Shows the buy control, or the maximum mark once the skill cannot be raised.</summary>
     public void BuyPanelCheck()
     {
-        View.ShowOwned(level == MaxLevel || (level > 0 && oneLevel));
+        Panel.ShowOwned(level == MaxLevel || (level > 0 && oneLevel));
     }
 
     /// <summary>Raises the level by one and refills the panel.</summary>
@@ -58,7 +54,8 @@ public sealed class Perks : ICatalogueEntry
         Inicialization();
     }
 
-    internal BuyEntryPanel Panel => View;
+    /// <summary>The view of the panel, made with it when the scene is built.</summary>
+    internal BuyEntryPanel Panel { get; set; } = null!;
 
     public void Validate(CatalogueCheck check)
     {

@@ -1,0 +1,45 @@
+using Podyom.Engine;
+
+namespace Podyom.Game;
+
+/// <summary>
+/// The work panel of the main screen, with the objects its builder made: the chosen job, its pay and pay factor,
+/// the choose, leave and work buttons, the bonus timers and the video offer, and the slide that hides the panel.
+/// </summary>
+public sealed class WorkPanelView
+{
+    /// <summary>The names of the panel and its children.</summary>
+    public static class Names
+    {
+        public const string Root = "WorkPanel", JobName = "JobName", Pay = "Pay", Factor = "Factor", FactorBar = "FactorBar",
+            Choose = "Choose", Leave = Ui.CloseName, Work = "Work", X2 = "X2", Immortal = "Immortal", Reward = "Reward";
+    }
+
+    public required SceneObject Root { get; init; }
+
+    /// <summary>The slides that take the panel below the canvas while a menu is out, and bring it back.</summary>
+    public required Animator Slide { get; init; }
+
+    public required Label JobName { get; init; }
+    public required Label Pay { get; init; }
+    public required Label Factor { get; init; }
+    public required Image FactorBar { get; init; }
+    public required Button Choose { get; init; }
+
+    /// <summary>The choose button's caption.</summary>
+    public required Label ChooseText { get; init; }
+
+    /// <summary>Leaves the chosen job.</summary>
+    public required Button Leave { get; init; }
+
+    /// <summary>Works one step; the window's Space key presses it.</summary>
+    public required Button Work { get; init; }
+
+    public required SceneObject X2 { get; init; }
+    public required Label X2Text { get; init; }
+    public required SceneObject Immortal { get; init; }
+    public required Label ImmortalText { get; init; }
+
+    /// <summary>The offer of a double-income video.</summary>
+    public required SceneObject Reward { get; init; }
+}
