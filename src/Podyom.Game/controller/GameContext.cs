@@ -2,10 +2,9 @@ using Podyom.Engine;
 
 namespace Podyom.Game;
 
-/// <summary>The services of one host that the game's components reach: platform clients, frame services and the scene.</summary>
+/// <summary>The services of one host that the game's components reach: platform clients, the catalogue, the store and the frame services.</summary>
 public sealed class GameContext
 {
-    public required SceneObject Scene { get; init; }
     public required Catalogue Catalogue { get; init; }
     public required IKeyValueStore Store { get; init; }
     public required IRandom Random { get; init; }
@@ -17,5 +16,4 @@ public sealed class GameContext
     public required IDebugLog Log { get; init; }
     public required IFrameClock Clock { get; init; }
     public required Routines Routines { get; init; }
-    public required MainThread MainThread { get; init; }
 }

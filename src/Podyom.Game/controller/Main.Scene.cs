@@ -77,7 +77,9 @@ public sealed partial class Main
     public SceneObject locBack = null!;
 
     // Character view.
-    public Image clothImage = null!, clothDirty = null!, bodyDirty = null!, headDirty = null!;
+    public Image clothImage = null!;
+    // Dirt is shown through each character's own overlays (Charac); these three are set and never read.
+    [KeptName] public Image clothDirty = null!, bodyDirty = null!, headDirty = null!;
     public SceneObject rectMask = null!;
     public Sprite okBotton = null!, notOkBotton = null!;
 

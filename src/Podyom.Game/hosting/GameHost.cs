@@ -29,7 +29,6 @@ public sealed class GameHost
         Scene.Get<CommandGuard>().Run = _guard;
         Context = new GameContext
         {
-            Scene = Scene,
             Catalogue = options.Catalogue,
             Store = options.Store,
             Random = options.Random,
@@ -41,7 +40,6 @@ public sealed class GameHost
             Log = options.Log,
             Clock = _clock,
             Routines = Routines,
-            MainThread = MainThread,
         };
         var platform = new PlatformContext(Scene, MainThread, Routines, _clock, Log);
         foreach (var client in new object[] { options.Ads, options.Analytics, options.GameServices, options.Http, options.Network, options.Store })
@@ -68,7 +66,6 @@ public sealed class GameHost
     public IDebugLog Log { get; }
     public Routines Routines { get; } = new();
     public MainThread MainThread { get; } = new();
-    public IFrameClock Clock => _clock;
 
     /// <summary>Frames run since the start.</summary>
     public long FrameCount { get; private set; }
