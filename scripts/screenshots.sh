@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Makes the README's screenshots from the real executable: builds the game, starts it on a private Xvfb screen tall
 # enough for the whole canvas (or on $DISPLAY when Xvfb is absent), plays a fresh game with real clicks and keys, and
-# writes docs/screenshots/1-main-screen.png, 2-shop.png and 3-story.png. Needs xdotool (and Xvfb, or a display).
+# writes docs/screenshots/1-main-screen.png, 2-shop.png and 3-win.png. Needs xdotool (and Xvfb, or a display).
 # Usage: scripts/screenshots.sh [OUTPUT_FOLDER]
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)

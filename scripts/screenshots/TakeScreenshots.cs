@@ -22,16 +22,9 @@ var game = Game.Start(args[0], work, display);
 try
 {
     game.WaitForFirstFrame();
-    // The first start: the difficulty, then the first character; the story comes next.
+    // The first start: the difficulty, then the first character, then its story, skipped.
     game.Click(layout.Scene, "Notices/Difficulty/Card/Normal");
     game.Click(layout.Scene, "Notices/Character/Card/0", settleMs: 800);
-
-    // ---- THIRD SHOT (to be switched to the win panel) -----------------------------------------------------------
-    // For now the character's story, the notice a first start shows; once the win panel exists, take it here (or
-    // after the shop) as 3-win.png and drop this one.
-    game.Shot(Path.Combine(output, "3-story.png"));
-    // --------------------------------------------------------------------------------------------------------------
-
     game.Click(layout.Scene, "Notices/Story/Card/Skip", settleMs: 800);
     // The main screen at work: the first job chosen from the jobs list, then a few steps with Space.
     game.Click(layout.Scene, "Screen/WorkPanel/Choose", settleMs: 800);
@@ -49,6 +42,22 @@ try
     // A shop: the clothes menu.
     game.Click(layout.Main.menuLoading.Require("MenuBar/4"), settleMs: 1000);
     game.Shot(Path.Combine(output, "2-shop.png"));
+
+    // The win panel: character 0's goal is home 5. The developers' money key pays for it; the housing menu's homes
+    // are scrolled by the wheel to the foot of the list, where the goal's buy button is, and it is clicked.
+    game.Key("F5");
+    game.Click(layout.Main.menuLoading.Require("MenuBar/" + Main.HousingMenu), settleMs: 1000);
+    // The layout's copy of the menu, opened and scrolled as far, says where the list and the button are.
+    layout.Main.MenuOpen(Main.HousingMenu);
+    layout.Frames(60);
+    var homes = layout.Main.menu[Main.HousingMenu].menuList[0];
+    game.ScrollDown(homes, notches: 20);
+    var list = homes.Get<ScrollView>();
+    list.ScrollTo(list.MaxOffset);
+    game.Click(layout.Main.house[Main.HomeGoal].panel.Require("Button"), settleMs: 1500);
+    // The goal's achievement is written as the panel opens; without it the click missed and the shot would lie.
+    game.Expect(LocalGameServices.FileName, '"' + AchievementIds.GoalHome + '"', "the goal reached by the home's purchase");
+    game.Shot(Path.Combine(output, "3-win.png"));
     game.Stop();
 }
 finally
@@ -56,7 +65,7 @@ finally
     game.Kill();
     Directory.Delete(work, recursive: true);
 }
-Console.WriteLine($"screenshots: 1-main-screen.png, 2-shop.png, 3-story.png in {output}");
+Console.WriteLine($"screenshots: 1-main-screen.png, 2-shop.png, 3-win.png in {output}");
 return 0;
 
 /// <summary>The running executable, its window, and the trigger file that asks it for a screenshot.</summary>
@@ -81,7 +90,7 @@ internal sealed class Game
     public static Game Start(string dll, string work, string display)
     {
         var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var arg in new[] { dll, "--data-dir", Path.Combine(work, "data"), "--screenshot", Path.Combine(work, "shot.png"), "--screenshot-trigger", Path.Combine(work, "trigger") })
+        foreach (var arg in new[] { dll, "--data-dir", Path.Combine(work, "data"), "--screenshot", Path.Combine(work, "shot.png"), "--screenshot-trigger", Path.Combine(work, "trigger"), "--dev" })
             start.ArgumentList.Add(arg);
         start.Environment["DISPLAY"] = display;
         var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
@@ -108,8 +117,7 @@ internal sealed class Game
     /// <summary>A press held across frames (a click inside one frame is never seen) at the middle of the object.</summary>
     public void Click(SceneObject target, int settleMs = 400)
     {
-        var box = HitTester.PlacementOf(target, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Box;
-        Xdotool("mousemove", "--window", _window, ((int)(box.X + box.Width / 2)).ToString(), ((int)(box.Y + box.Height / 2)).ToString());
+        PointAt(target);
         Thread.Sleep(150);
         Xdotool("mousedown", "1");
         Thread.Sleep(300);
@@ -127,8 +135,41 @@ internal sealed class Game
         Thread.Sleep(150);
     }
 
+    /// <summary>Turns the wheel down <paramref name="notches"/> times over the middle of a list.</summary>
+    public void ScrollDown(SceneObject list, int notches)
+    {
+        PointAt(list);
+        for (var notch = 0; notch < notches; notch++)
+        {
+            Xdotool("click", "5");
+            Thread.Sleep(50);
+        }
+        Thread.Sleep(300);
+    }
+
+    /// <summary>Moves the pointer to the middle of the object, where the scene lays it out.</summary>
+    private void PointAt(SceneObject target)
+    {
+        var box = HitTester.PlacementOf(target, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Box;
+        Xdotool("mousemove", "--window", _window, ((int)(box.X + box.Width / 2)).ToString(), ((int)(box.Y + box.Height / 2)).ToString());
+    }
+
+    /// <summary>Waits until the data folder's file <paramref name="file"/> holds <paramref name="text"/>.</summary>
+    public void Expect(string file, string text, string what)
+    {
+        var path = Path.Combine(_data, file);
+        Wait(() => File.Exists(path) && ReadShared(path).Contains(text, StringComparison.Ordinal), what, seconds: 10);
+    }
+
+    /// <summary>
+    /// Keeps what the window shows as <paramref name="keepAs"/>. An interstitial advert (opened by a menu once the
+    /// game has run long enough) would cover the screen, so a shot after one is refused.
+    /// </summary>
     public void Shot(string keepAs)
     {
+        var analytics = Path.Combine(_data, FileAnalytics.FileName);
+        if (File.Exists(analytics) && ReadShared(analytics).Contains("\"int_start\"", StringComparison.Ordinal))
+            throw new InvalidOperationException($"an interstitial advert opened before {Path.GetFileName(keepAs)}; the shot would show it");
         File.WriteAllBytes(_trigger, []);
         Wait(() => !File.Exists(_trigger), "the screenshot");
         File.Copy(_shot, keepAs, overwrite: true);
@@ -147,9 +188,9 @@ internal sealed class Game
         if (!_process.HasExited) _process.Kill();
     }
 
-    private void Wait(Func<bool> condition, string what)
+    private void Wait(Func<bool> condition, string what, int seconds = 60)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(60);
+        var deadline = DateTime.UtcNow.AddSeconds(seconds);
         while (!condition())
         {
             if (_process.HasExited) throw new InvalidOperationException($"the game exited (code {_process.ExitCode}) while waiting for {what}");
