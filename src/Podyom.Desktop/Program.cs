@@ -8,6 +8,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        StartupTimeline.Mark("main");
         DesktopOptions options;
         try
         {
@@ -49,7 +50,8 @@ public static class Program
 
     private static int Run(DesktopOptions options)
     {
-        var font = FontLocator.Resolve(options.FontPath);
+        // A font given is checked now, before anything opens; a system font is searched while the window opens.
+        var font = options.FontPath == null ? null : FontLocator.Resolve(options.FontPath);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
         var settings = new WindowSettings { FontPath = font, Dev = options.Dev };
         // The game is made while the window opens (see GameWindow); its failures come out of the window's constructor.
@@ -65,6 +67,7 @@ public static class Program
             {
                 window.RunFrame();
                 frames++;
+                if (frames == 1) StartupTimeline.Mark("first frame shown");
                 started.AfterFrame(frames);
                 if (options.Frames is { } limit && frames >= limit)
                 {
