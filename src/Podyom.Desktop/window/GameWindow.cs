@@ -20,9 +20,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>The font size loaded while the window opens, which also proves the font usable.</summary>
     private const int FirstFontSize = 20;
 
-    /// <summary>Most frames of no length run before the first frame shown (see <see cref="Settle"/>).</summary>
-    private const int MaxSettlingFrames = 4;
-
     /// <summary>Longest the loading screen's frames run unpaced (see <see cref="Settle"/>), in seconds.</summary>
     private const double MaxUnpacedSeconds = 1;
 
@@ -187,17 +184,15 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Runs frames of no length before the first frame shown, while the scene still shows its loading screen. The
-    /// game's start-up check moves on only at a frame, one step per answer, and its answers have usually come while
-    /// the window opened: so the first frame shown is already the main screen. No time passes for the game in these
-    /// frames. When an answer is still missing, the loading screen's frames run without waiting for the frame rate
-    /// (for a second at most), so that the main screen shows as soon as the answer comes, not up to a frame later.
+    /// Lets the start-up check's answers that came while the window opened take effect before the first frame (see
+    /// <see cref="StartupSettling"/>). When one is still missing, the loading screen's frames run without waiting for
+    /// the frame rate (for a second at most), so that the main screen shows as soon as it comes, not up to a frame later.
     /// </summary>
     private void Settle()
     {
-        for (var i = 0; i < MaxSettlingFrames && StartupReport.IsLoading(_scene); i++) _scene.Frame(0);
-        StartupTimeline.Mark(StartupReport.IsLoading(_scene) ? "settled: still loading" : "settled: main screen");
-        if (!StartupReport.IsLoading(_scene)) return;
+        var settled = StartupSettling.Settle(_scene);
+        StartupTimeline.Mark(settled ? "settled: main screen" : "settled: still loading");
+        if (settled) return;
         Raylib.SetTargetFPS(0);
         _unpacedUntil = Raylib.GetTime() + MaxUnpacedSeconds;
     }
