@@ -46,9 +46,6 @@ public sealed class LabelAtlas : IDisposable
         _fonts = fonts;
     }
 
-    /// <summary>The side of the texture now; 0 before the first bake.</summary>
-    public int Size => _hasTarget ? _shelves.Size : 0;
-
     /// <summary>Draws the current bake of a text with its block's top-left corner at a point; false when there is none.</summary>
     public bool TryDraw(LabelText text, Vector2 blockTopLeft, float scale, Color premultipliedTint)
     {
