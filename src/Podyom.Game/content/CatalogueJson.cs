@@ -4,8 +4,8 @@ using System.Text.Json.Serialization;
 namespace Podyom.Game;
 
 /// <summary>
-/// The JSON form of the catalogue files, made at build time: reading them reflects over no record and compiles
-/// nothing at run time, which made the first file alone cost about fifty milliseconds of every start.
+/// The JSON form of the catalogue files, made at build time: reading them builds no readers or accessors by
+/// reflection at run time, which took reading the shipped files at start from about 100 ms to about 60.
 /// </summary>
 [JsonSourceGenerationOptions(
     IncludeFields = true,
