@@ -6,7 +6,7 @@ namespace Podyom.Benchmarks;
 
 /// <summary>
 /// Saving and loading the game record of a late game on the shipped catalogue: every job levelled, every possession,
-/// home, garment and document owned, every skill at its top level, every disease under way. <see cref="SaveGame"/> is
+/// home, garment and document owned (one garment worn), every skill at its top level, every disease under way. <see cref="SaveGame"/> is
 /// one save occasion's record; <see cref="LoadGame"/> reads that record back into the live state.
 /// </summary>
 [MemoryDiagnoser]
@@ -34,12 +34,12 @@ public class SaveBenchmark
         m.levelProgress = 0.123_456f;
         m.playTime = 987_654.3f;
         m.activeActionId = m.action.Count - 1;
-        for (var i = 0; i < m.action.Count; i++) (m.action[i].level, m.action[i].levelProgress) = (25 + i, 0.333_333f * i);
+        for (var i = 0; i < m.action.Count; i++) (m.action[i].level, m.action[i].levelProgress) = (Math.Min(Main.Action.MaxLevel, 5 + i), 0.333_333f * i);
         foreach (var entry in m.item) entry.active = true;
         foreach (var entry in m.house) entry.active = true;
         foreach (var doc in m.ach) (doc.active, doc.buyStart, doc.timeToBuy) = (true, true, 1234);
         foreach (var skill in m.prerk) skill.level = 5;
-        for (var i = 0; i < m.cloth.Count; i++) (m.cloth[i].active, m.cloth[i].buying, m.cloth[i].strength) = (true, true, 12.345_67f * (i + 1));
+        for (var i = 0; i < m.cloth.Count; i++) (m.cloth[i].active, m.cloth[i].buying, m.cloth[i].strength) = (i == m.activeClothID, true, MathF.Min(100, 9.876_54f * (i + 1)));
         for (var i = 0; i < m.disease.Count; i++)
         {
             var d = m.disease[i];

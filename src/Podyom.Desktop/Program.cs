@@ -8,6 +8,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        StartupTimeline.Mark("main");
         DesktopOptions options;
         try
         {
@@ -50,7 +51,8 @@ public static class Program
     private static int Run(DesktopOptions options)
     {
         OptionPaths.Check(options);
-        var font = FontLocator.Resolve(options.FontPath);
+        // A font given is checked now, before anything opens; a system font is searched while the window opens.
+        var font = options.FontPath == null ? null : FontLocator.Resolve(options.FontPath);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
         // The game's window keeps its size and place in the data folder; the test scene opens afresh and touches no data.
         var dataDir = options.TestScene ? null : DataFolder.Prepare(options.DataDir ?? DataFolder.Default());
@@ -68,6 +70,7 @@ public static class Program
             {
                 window.RunFrame();
                 frames++;
+                if (frames == 1) StartupTimeline.Mark("first frame shown");
                 started.AfterFrame(frames);
                 if (options.Frames is { } limit && frames >= limit)
                 {

@@ -19,13 +19,16 @@ public sealed class AtlasShelves(int size)
 
     public int Size { get; } = size;
 
+    /// <summary>Whether a rectangle of that size fits an empty texture of side <paramref name="size"/> at all.</summary>
+    public static bool Fits(int size, int width, int height) => width + 2 * Gap <= size && ShelfHeight(height) <= size;
+
     /// <summary>Where a rectangle of that size goes; false when it does not fit any more (or ever).</summary>
     public bool TryPlace(int width, int height, out RectBox place)
     {
         place = default;
+        if (!Fits(Size, width, height)) return false;
         var w = width + 2 * Gap;
-        var h = (height + 2 * Gap + HeightStep - 1) / HeightStep * HeightStep;
-        if (w > Size || h > Size) return false;
+        var h = ShelfHeight(height);
         for (var i = 0; i < _shelves.Count; i++)
         {
             var shelf = _shelves[i];
@@ -40,6 +43,8 @@ public sealed class AtlasShelves(int size)
         _top += h;
         return true;
     }
+
+    private static int ShelfHeight(int height) => (height + 2 * Gap + HeightStep - 1) / HeightStep * HeightStep;
 
     public void Clear()
     {

@@ -110,7 +110,7 @@ public sealed class BakedPictures : IDisposable
         {
             if (_loaded && Target.Texture.Width == width && Target.Texture.Height == height) return;
             Dispose();
-            Target = Raylib.LoadRenderTexture(width, height);
+            Target = ColourTarget.Load(width, height);
             Raylib.SetTextureFilter(Target.Texture, TextureFilter.Point);
             _loaded = true;
         }

@@ -75,7 +75,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         if (!_hasTarget || _target.Texture.Width != width || _target.Texture.Height != height)
         {
             if (_hasTarget) Raylib.UnloadRenderTexture(_target);
-            _target = Raylib.LoadRenderTexture(width, height);
+            _target = ColourTarget.Load(width, height);
             // The texture is shown at exactly its own size: nearest sampling is exact, and cheapest.
             Raylib.SetTextureFilter(_target.Texture, TextureFilter.Point);
             _hasTarget = true;

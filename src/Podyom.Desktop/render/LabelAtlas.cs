@@ -9,7 +9,10 @@ namespace Podyom.Desktop;
 /// costs one quad from the same texture as its neighbours, instead of a glyph per character. The texture also holds
 /// a white block that Raylib's shapes draw with, so panels and baked labels go to the GPU as a single batch.
 /// A label is baked only after its text has stood still for a while: a countdown that changes every frame keeps
-/// being drawn as glyphs. When the texture is full it is cleared and labels are baked again as they are drawn.
+/// being drawn as glyphs. The texture is made at the first bake, not with the window (a start shows no baked label,
+/// and Mesa's software OpenGL takes tens of milliseconds to make a large one), at <see cref="FirstSize"/>; when it
+/// is full it is made twice as large, up to <see cref="MaxSize"/>, and at that size cleared; either way labels are
+/// baked again as they are drawn. Until the first bake shapes draw with Raylib's own white texture.
 /// </summary>
 public sealed class LabelAtlas : IDisposable
 {
@@ -19,15 +22,21 @@ public sealed class LabelAtlas : IDisposable
     /// <summary>Most labels baked in one frame, so a screen full of new labels does not stall a single frame.</summary>
     public const int MaxPerFrame = 96;
 
-    private const int Size = 2048;
+    /// <summary>The side of the texture made at the first bake: room for every label of a still screen.</summary>
+    public const int FirstSize = 1024;
+
+    /// <summary>The side the texture grows to when full, at most.</summary>
+    public const int MaxSize = 2048;
+
     private const int WhiteSize = 4;
 
     private readonly Dictionary<LabelText, Slot> _slots = [];
     private readonly List<LabelText> _queue = [];
     private readonly List<TextAlign> _queueAlign = [];
-    private readonly AtlasShelves _shelves = new(Size);
     private readonly FontAtlas _fonts;
-    private readonly RenderTexture2D _target;
+    private AtlasShelves _shelves = new(FirstSize);
+    private RenderTexture2D _target;
+    private bool _hasTarget;
     private RectBox _white;
     private int _generation;
     private bool _full;
@@ -35,9 +44,6 @@ public sealed class LabelAtlas : IDisposable
     public LabelAtlas(FontAtlas fonts)
     {
         _fonts = fonts;
-        _target = Raylib.LoadRenderTexture(Size, Size);
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
-        Reset();
     }
 
     /// <summary>Draws the current bake of a text with its block's top-left corner at a point; false when there is none.</summary>
@@ -63,7 +69,9 @@ public sealed class LabelAtlas : IDisposable
     public void BakeOffered()
     {
         if (_queue.Count == 0) return;
-        if (_full) Reset();
+        if (!_hasTarget) Make(FirstSize);
+        else if (_full && _shelves.Size < MaxSize) Make(2 * _shelves.Size);
+        else if (_full) Reset();
         Raylib.BeginTextureMode(_target);
         Blending.Premultiplied();
         for (var i = 0; i < _queue.Count; i++) Bake(_queue[i], _queueAlign[i]);
@@ -78,8 +86,21 @@ public sealed class LabelAtlas : IDisposable
 
     public void Dispose()
     {
+        if (!_hasTarget) return;
         Raylib.SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, new Rectangle(0, 0, 1, 1));
         Raylib.UnloadRenderTexture(_target);
+        _hasTarget = false;
+    }
+
+    /// <summary>Replaces the texture with an empty one of side <paramref name="size"/>; every label bakes again.</summary>
+    private void Make(int size)
+    {
+        if (_hasTarget) Raylib.UnloadRenderTexture(_target);
+        _target = ColourTarget.Load(size, size);
+        _hasTarget = true;
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _shelves = new AtlasShelves(size);
+        Reset();
     }
 
     /// <summary>Empties the texture, keeps the white block, and points Raylib's shapes at it.</summary>
@@ -94,7 +115,7 @@ public sealed class LabelAtlas : IDisposable
         Raylib.DrawRectangle((int)_white.X, (int)_white.Y, WhiteSize, WhiteSize, Color.White);
         Raylib.EndTextureMode();
         // Sample the middle of the block, away from its edges.
-        Raylib.SetShapesTexture(_target.Texture, new Rectangle(_white.X + 1, Size - _white.Y - WhiteSize + 1, WhiteSize - 2, WhiteSize - 2));
+        Raylib.SetShapesTexture(_target.Texture, new Rectangle(_white.X + 1, _shelves.Size - _white.Y - WhiteSize + 1, WhiteSize - 2, WhiteSize - 2));
     }
 
     private void Bake(LabelText text, TextAlign align)
@@ -103,9 +124,11 @@ public sealed class LabelAtlas : IDisposable
         var pad = text.Padding;
         var width = (int)MathF.Ceiling(text.Width) + 2 * pad;
         var height = (int)MathF.Ceiling(text.Height) + 2 * pad;
+        // A label larger than the largest texture stays glyphs, without emptying the texture for nothing.
+        if (!AtlasShelves.Fits(MaxSize, width, height)) return;
         if (!_shelves.TryPlace(width, height, out var place))
         {
-            // Full: start over on the next bake; until then the label stays glyphs.
+            // Full: a larger texture, or a fresh start, on the next bake; until then the label stays glyphs.
             _full = true;
             return;
         }
@@ -117,7 +140,7 @@ public sealed class LabelAtlas : IDisposable
     }
 
     /// <summary>The source rectangle of a place in the render texture, which is stored bottom-up.</summary>
-    private static Rectangle Source(in RectBox place) => new(place.X, Size - place.Y - place.Height, place.Width, -place.Height);
+    private Rectangle Source(in RectBox place) => new(place.X, _shelves.Size - place.Y - place.Height, place.Width, -place.Height);
 
     private readonly record struct Slot(RectBox Place, int Version, int Generation);
 }

@@ -15,7 +15,8 @@ public sealed class GlyphSet
         0x20AC, 0x20BD, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x221E, 0x2605, 0x2665, 0x2713,
     ];
 
-    private readonly int[] _indexOf;
+    /// <summary>One more than each code point's position in <see cref="Codepoints"/>, so that 0 means absent.</summary>
+    private readonly int[] _positionPlusOne;
 
     public GlyphSet()
     {
@@ -25,16 +26,17 @@ public sealed class GlyphSet
         for (var c = 0x400; c <= 0x45F; c++) list.Add(c);
         list.AddRange(_extra);
         Codepoints = list.ToArray();
-        _indexOf = new int[Codepoints.Max() + 1];
-        Array.Fill(_indexOf, -1);
-        for (var i = 0; i < Codepoints.Length; i++) _indexOf[Codepoints[i]] = i;
+        var highest = 0;
+        foreach (var c in Codepoints) highest = Math.Max(highest, c);
+        _positionPlusOne = new int[highest + 1];
+        for (var i = 0; i < Codepoints.Length; i++) _positionPlusOne[Codepoints[i]] = i + 1;
     }
 
     /// <summary>Every code point of the set, in atlas order.</summary>
     public int[] Codepoints { get; }
 
     /// <summary>The position of a code point in <see cref="Codepoints"/>, or -1 when the set lacks it.</summary>
-    public int IndexOf(int codepoint) => codepoint >= 0 && codepoint < _indexOf.Length ? _indexOf[codepoint] : -1;
+    public int IndexOf(int codepoint) => codepoint >= 0 && codepoint < _positionPlusOne.Length ? _positionPlusOne[codepoint] - 1 : -1;
 
     /// <summary>The code point to draw for a character of a text: itself when the set has it, else "?".</summary>
     public int Drawable(int codepoint) => IndexOf(codepoint) >= 0 || codepoint == '\n' ? codepoint : Fallback;

@@ -5,9 +5,10 @@ using Raylib_cs;
 namespace Podyom.Desktop;
 
 /// <summary>
-/// Rasterises glyph atlases on worker threads before the window needs them: the processor's part of loading a font
-/// (the glyphs drawn, packed into one picture, made premultiplied) needs no window, so it runs while the window opens.
-/// <see cref="Take"/>, on the window's thread, only sends the finished picture to the graphics card.
+/// Finds the font and rasterises glyph atlases on worker threads before the window needs them: the search for a
+/// system font (fontconfig runs as a process) and the processor's part of loading a font (the glyphs drawn, packed
+/// into one picture, made premultiplied) need no window, so they run while the window opens. <see cref="Take"/>,
+/// on the window's thread, only sends the finished picture to the graphics card.
 /// </summary>
 public sealed unsafe class FontsAhead : IDisposable
 {
@@ -15,16 +16,20 @@ public sealed unsafe class FontsAhead : IDisposable
     private const int GlyphPadding = 4;
 
     private readonly ConcurrentDictionary<int, Lazy<Prepared?>> _sizes = new();
-    private readonly string _path;
+    private readonly Task<string> _path;
     private readonly GlyphSet _glyphs;
     private readonly Lazy<byte[]?> _file;
 
-    public FontsAhead(string path, GlyphSet glyphs)
+    /// <summary>Starts looking for the font: <paramref name="path"/> when given (already checked), else a system font.</summary>
+    public FontsAhead(string? path, GlyphSet glyphs)
     {
-        _path = path;
+        _path = path != null ? Task.FromResult(path) : Task.Run(static () => FontLocator.Resolve(null));
         _glyphs = glyphs;
         _file = new Lazy<byte[]?>(ReadFile);
     }
+
+    /// <summary>The font file, waiting for the search if need be; a <see cref="DesktopStartException"/> when none will do.</summary>
+    public string FontFile => _path.GetAwaiter().GetResult();
 
     /// <summary>The pixel sizes the labels showing in <paramref name="root"/>'s tree are drawn at when the canvas is at its own size.</summary>
     public static SortedSet<int> SizesShown(SceneObject root, float pixelsPerUnit = 1f)
@@ -103,14 +108,17 @@ public sealed unsafe class FontsAhead : IDisposable
         return new Prepared(glyphs, recs, atlas);
     }
 
-    /// <summary>The font file, or null when it cannot be read (then fonts load the usual way and report the fault).</summary>
+    /// <summary>
+    /// The font file's bytes, or null when there is no font or it cannot be read (then the window reports the fault
+    /// when it asks for <see cref="FontFile"/>, or fonts load the usual way and report it).
+    /// </summary>
     private byte[]? ReadFile()
     {
         try
         {
-            return File.ReadAllBytes(_path);
+            return File.ReadAllBytes(FontFile);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DesktopStartException)
         {
             return null;
         }

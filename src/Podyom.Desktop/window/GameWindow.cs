@@ -20,6 +20,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The font size loaded while the window opens, which also proves the font usable.</summary>
     private const int FirstFontSize = 20;
 
+    /// <summary>Longest the loading screen's frames run unpaced (see <see cref="Settle"/>), in seconds.</summary>
+    private const double MaxUnpacedSeconds = 1;
+
     private readonly IWindowScene _scene = null!;
     private readonly PointerState _pointer = new();
     private readonly FontAtlas _fonts;
@@ -30,6 +33,7 @@ public sealed class GameWindow : IDisposable
     private readonly SoundPlayer _sounds;
     private readonly FontsAhead _fontsAhead;
     private bool _open;
+    private double _unpacedUntil;
 
     /// <summary>The window started whole; one whose start failed leaves no placement behind.</summary>
     private bool _started;
@@ -39,9 +43,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Opens the window while <paramref name="makeScene"/> builds the scene on a worker thread, since both take a
-    /// while and need nothing of each other; the scene's sprites start painting as soon as it exists. What the scene's
-    /// making throws (a broken catalogue, an unusable data folder) comes out of here once the window is closed again.
+    /// Opens the window while <paramref name="makeScene"/> builds the scene on a worker thread, and the font is found
+    /// and rasterised on others, since all take a while and need nothing of each other; the scene's sprites start
+    /// painting as soon as it exists. The main thread does little more than open the window. What the scene's making
+    /// throws (a broken catalogue, an unusable data folder), or the font search (no usable font), comes out of here
+    /// once the window is closed again.
     /// </summary>
     public GameWindow(WindowSettings settings, Func<IWindowScene> makeScene)
     {
@@ -52,24 +58,30 @@ public sealed class GameWindow : IDisposable
         _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => _scene.Log.Info(message));
         var glyphs = new GlyphSet();
         _fontsAhead = new FontsAhead(settings.FontPath, glyphs);
-        // The size every window needs first, and then those the scene shows when the canvas is at its own size.
-        _fontsAhead.Start([FirstFontSize]);
         var making = Task.Run(() =>
         {
+            StartupTimeline.Mark("making the scene");
+            // The size every window needs first, and then those the scene shows when the canvas is at its own size.
+            _fontsAhead.Start([FirstFontSize]);
             var made = makeScene();
             // On this thread, before anyone else sees the tree, so the walks never meet it changing.
             _sprites.PaintAhead(made.Root);
             _fontsAhead.Start(FontsAhead.SizesShown(made.Root));
+            StartupTimeline.Mark("scene made; its sprites and font sizes started");
             return made;
         });
         try
         {
+            StartupTimeline.Mark("opening the window");
             OpenWindow(settings);
-            _fonts = new FontAtlas(settings.FontPath, glyphs) { Ahead = _fontsAhead };
+            StartupTimeline.Mark("window open");
+            _fonts = new FontAtlas(_fontsAhead.FontFile, glyphs) { Ahead = _fontsAhead };
             _fonts.At(FirstFontSize);
             _renderer = new CanvasRenderer(_fonts, _sprites, _pointer, CanvasWidth, CanvasHeight);
             _sounds = new SoundPlayer(_renderer.Layout.AudioSources, settings.Audio);
+            StartupTimeline.Mark("first font, renderer and sounds ready");
             _scene = making.GetAwaiter().GetResult();
+            StartupTimeline.Mark("scene taken");
         }
         catch
         {
@@ -87,6 +99,7 @@ public sealed class GameWindow : IDisposable
         }
         _input = new WindowInput(_pointer, _scene, settings.Dev, CanvasWidth, CanvasHeight);
         _pause = new PauseWatcher(_scene);
+        Settle();
         _started = true;
     }
 
@@ -101,6 +114,11 @@ public sealed class GameWindow : IDisposable
 
     public void RunFrame()
     {
+        if (_unpacedUntil > 0 && (!StartupReport.IsLoading(_scene) || Raylib.GetTime() > _unpacedUntil))
+        {
+            Raylib.SetTargetFPS(Settings.TargetFps);
+            _unpacedUntil = 0;
+        }
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
         {
             Settings.Placement?.BeforeFullScreenToggle();
@@ -172,6 +190,20 @@ public sealed class GameWindow : IDisposable
         _fontsAhead?.Dispose();
         if (_started) Settings.Placement?.Remember();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Lets the start-up check's answers that came while the window opened take effect before the first frame (see
+    /// <see cref="StartupSettling"/>). When one is still missing, the loading screen's frames run without waiting for
+    /// the frame rate (for a second at most), so that the main screen shows as soon as it comes, not up to a frame later.
+    /// </summary>
+    private void Settle()
+    {
+        var settled = StartupSettling.Settle(_scene);
+        StartupTimeline.Mark(settled ? "settled: main screen" : "settled: still loading");
+        if (settled) return;
+        Raylib.SetTargetFPS(0);
+        _unpacedUntil = Raylib.GetTime() + MaxUnpacedSeconds;
     }
 
     private static Func<IWindowScene> Made(IWindowScene scene)

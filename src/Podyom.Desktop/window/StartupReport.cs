@@ -18,9 +18,14 @@ public sealed class StartupReport(IWindowScene scene)
     /// <summary>Call after every frame shown; writes the line after the first one that shows the main screen.</summary>
     public void AfterFrame(int frames)
     {
-        if (_told || (scene is HostedGame game && game.Host.Main.loadingScreen.ActiveInHierarchy)) return;
+        if (_told || IsLoading(scene)) return;
         _told = true;
         var since = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         scene.Log.Info(string.Create(CultureInfo.InvariantCulture, $"{Marker}: frame {frames}, {since:F0} ms after the process started."));
+        StartupTimeline.Mark("main screen shown");
+        StartupTimeline.Write();
     }
+
+    /// <summary>Whether the scene still shows its loading screen (the game waits for its start-up check behind it).</summary>
+    public static bool IsLoading(IWindowScene scene) => scene is HostedGame game && game.Host.Main.loadingScreen.ActiveInHierarchy;
 }

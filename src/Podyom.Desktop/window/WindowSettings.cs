@@ -5,7 +5,8 @@ namespace Podyom.Desktop;
 /// <summary>How the window opens and behaves.</summary>
 public sealed record WindowSettings
 {
-    public required string FontPath { get; init; }
+    /// <summary>The font file to draw with, already checked; null to find a system font while the window opens.</summary>
+    public string? FontPath { get; init; }
     public string Title { get; init; } = "Подъём";
     public int Width { get; init; } = (int)SceneBuilder.CanvasWidth;
     public int Height { get; init; } = (int)SceneBuilder.CanvasHeight;

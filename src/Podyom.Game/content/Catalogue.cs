@@ -33,7 +33,7 @@ public sealed class Catalogue
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RejectGameState } },
+        TypeInfoResolver = CatalogueJson.Default.WithAddedModifier(RejectGameState),
         Converters = { new FiniteNumber.Single(), new FiniteNumber.Double() },
     };
 

@@ -34,5 +34,16 @@ public sealed class AtlasShelvesTests
         Assert.Equal(new RectBox(AtlasShelves.Gap, AtlasShelves.Gap, 30, 14), first);
     }
 
+    [Theory]
+    [InlineData(62, 10, true)]    // with its gap on each side, exactly the side
+    [InlineData(63, 10, false)]
+    [InlineData(10, 56, true)]    // 56 + 2 rounds up to a 64 shelf
+    [InlineData(10, 63, false)]   // 63 + 2 rounds up to a 72 shelf
+    public void What_fits_an_empty_texture_is_what_an_empty_texture_takes(int width, int height, bool fits)
+    {
+        Assert.Equal(fits, AtlasShelves.Fits(64, width, height));
+        Assert.Equal(fits, new AtlasShelves(64).TryPlace(width, height, out _));
+    }
+
     private static RectBox Grown(RectBox b) => new(b.X - AtlasShelves.Gap + 0.5f, b.Y - AtlasShelves.Gap + 0.5f, b.Width + 2 * AtlasShelves.Gap - 1, b.Height + 2 * AtlasShelves.Gap - 1);
 }

@@ -1,0 +1,65 @@
+using Podyom.Engine;
+using Podyom.Game;
+
+namespace Podyom.Desktop.Tests;
+
+/// <summary>The frames of no length the window runs before its first frame, on the real game headless.</summary>
+public sealed class StartupSettlingTests
+{
+    public enum Probe
+    {
+        FirstAddressAnswers,
+        OnlyTheNetworkReportAnswers,
+        Offline,
+        NeverAnswers,
+    }
+
+    [Theory]
+    [InlineData(Probe.FirstAddressAnswers, true, false)]
+    [InlineData(Probe.OnlyTheNetworkReportAnswers, true, false)]
+    [InlineData(Probe.Offline, false, true)]
+    [InlineData(Probe.NeverAnswers, false, false)]
+    public void Answers_already_in_take_effect_before_the_first_frame_and_no_time_passes(Probe probe, bool mainScreen, bool offlineNotice)
+    {
+        var host = GameHost.Create(new GameHostOptions
+        {
+            Http = probe == Probe.NeverAnswers ? new SilentProbe() : new FixedHttpProbe(online: probe == Probe.FirstAddressAnswers),
+            Network = new FixedNetworkStatus(reachable: probe == Probe.OnlyTheNetworkReportAnswers),
+        });
+        host.Start();
+        var game = new HostedGame(host);
+        var clock = host.Main.time;
+
+        Assert.Equal(mainScreen, StartupSettling.Settle(game));
+
+        Assert.Equal(!mainScreen, host.Main.loadingScreen.ActiveInHierarchy);
+        Assert.Equal(offlineNotice, host.Main.serverNoty.ActiveInHierarchy);
+        Assert.Equal(clock, host.Main.time);
+        Assert.Equal(0f, host.Main.playTime);
+    }
+
+    [Fact]
+    public void A_check_still_waiting_goes_on_at_the_next_frame()
+    {
+        var silent = new SilentProbe();
+        var host = GameHost.Create(new GameHostOptions { Http = silent });
+        host.Start();
+        var game = new HostedGame(host);
+        Assert.False(StartupSettling.Settle(game));
+
+        silent.Pending!.Complete(new HttpGetResult("", ""));
+        game.Frame(1f / 60f);
+
+        Assert.False(host.Main.loadingScreen.ActiveInHierarchy);
+    }
+
+    /// <summary>A probe whose requests stay unanswered until the test completes the last one.</summary>
+    private sealed class SilentProbe : IHttpProbe
+    {
+        public PendingRequest<HttpGetResult>? Pending { get; private set; }
+
+        public PendingRequest<HttpGetResult> Get(string url) => Pending = new PendingRequest<HttpGetResult>();
+
+        public PendingRequest<HttpHeadResult> Head(string url, TimeSpan timeout) => new();
+    }
+}
