@@ -68,6 +68,9 @@ public sealed class GameWindow : IDisposable
             _sprites.PaintAhead(made.Root);
             _fontsAhead.Start(FontsAhead.SizesShown(made.Root));
             StartupTimeline.Mark("scene made; its sprites and font sizes started");
+            // The scene's first frame, here, sends the start-up check's request while the window is still opening.
+            StartupSettling.Begin(made);
+            StartupTimeline.Mark("first frame run; the start-up check sent");
             return made;
         });
         try

@@ -11,6 +11,16 @@ public static class StartupSettling
     /// <summary>Most frames run: the check takes one frame to begin and one for each of its two requests.</summary>
     public const int MaxFrames = 4;
 
+    /// <summary>
+    /// The first frame of no length, run as soon as the scene is made and before anything else sees it, so the
+    /// check's first request is on its way while the window opens; its answer is taken by <see cref="Settle"/>.
+    /// </summary>
+    public static void Begin(IWindowScene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        if (StartupReport.IsLoading(scene)) scene.Frame(0);
+    }
+
     /// <summary>Runs the frames; true when the scene has left its loading screen (or never had one).</summary>
     public static bool Settle(IWindowScene scene)
     {
