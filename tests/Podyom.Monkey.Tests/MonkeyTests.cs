@@ -67,6 +67,92 @@ public sealed class MonkeyTests
         Assert.True(broken != null && broken.Contains(named, StringComparison.Ordinal), $"{what}: {broken ?? "nothing named"}");
     }
 
+    /// <summary>A click-only monkey whose game is past its start and its first pause before an interstitial.</summary>
+    private static Monkey PastTheFirstAdvertPause(int steps)
+    {
+        var monkey = new Monkey(new MonkeyOptions { Seed = 4, Steps = steps, ClickOnly = true, Trail = steps });
+        monkey.Host.Main.DifChange(0);
+        monkey.Host.Main.CharacterChoice(0);
+        monkey.Host.Main.StartTutorial(0);
+        monkey.Host.Frames(600, 0.1f);
+        return monkey;
+    }
+
+    private static Button ShowInterstitial(Monkey monkey)
+    {
+        monkey.Host.Main.ShowInterstitial();
+        var close = monkey.Host.Scene.Find(LocalAdClient.OverlayObjectName + "/" + Button.CloseName)?.Get<Button>();
+        Assert.True(close is { Interactable: false }, "no interstitial waiting to be closed");
+        return close!;
+    }
+
+    [Fact]
+    public void Under_an_interstitial_the_clicking_monkey_runs_frames_until_its_close_opens_and_then_presses_it()
+    {
+        var monkey = PastTheFirstAdvertPause(12);
+        var close = ShowInterstitial(monkey);
+
+        var result = monkey.Run();
+
+        Assert.True(result.Failure == null, result.Failure?.ToString());
+        Assert.True(result.AdvertFrames > 0, "no frame was spent waiting");
+        var steps = monkey.LastSteps();
+        var firstPress = steps.First(s => s.Kind == MonkeyStepKind.Press);
+        Assert.Same(close, firstPress.Button);
+        Assert.Null(monkey.Host.Scene.Find(LocalAdClient.OverlayObjectName));
+        Assert.True(steps.TakeWhile(s => s.Kind != MonkeyStepKind.Press).Sum(s => s.Seconds) >= new LocalAdSettings().InterstitialSeconds,
+            string.Join("\n", steps));
+    }
+
+    [Fact]
+    public void An_advert_whose_close_never_opens_stops_the_run_once_the_longest_advert_would_have_ended()
+    {
+        var monkey = PastTheFirstAdvertPause(200);
+        var close = ShowInterstitial(monkey);
+        monkey.Host.Routines.Start(KeepShut(close));
+
+        var result = monkey.Run();
+
+        var failure = Assert.IsType<MonkeyFailure>(result.Failure);
+        Assert.Contains("AdOverlay/Close still cannot be pressed after", failure.Problem);
+        var waited = monkey.LastSteps().Sum(s => s.Seconds);
+        var settings = new LocalAdSettings();
+        Assert.InRange(waited, Math.Max(settings.VideoSeconds, settings.InterstitialSeconds) + 2, 200);
+        Assert.DoesNotContain(monkey.LastSteps(), s => s.Kind == MonkeyStepKind.Press);
+    }
+
+    private static System.Collections.IEnumerator KeepShut(Button close)
+    {
+        while (true)
+        {
+            close.Interactable = false;
+            yield return null;
+        }
+    }
+
+    [Theory]
+    [InlineData("achievements")]
+    [InlineData("leaderboard")]
+    [InlineData("video")]
+    public void A_screen_that_opens_over_everything_brings_its_own_way_on_to_the_very_next_check(string screen)
+    {
+        var monkey = PastTheFirstAdvertPause(1);
+        var main = monkey.Host.Main;
+        Assert.Null(monkey.Invariants.Broken());
+
+        switch (screen)
+        {
+            case "achievements": main.OpenAchivment(); break;
+            case "leaderboard": main.OpenTops(); break;
+            default: main.ShowReward(false); break;
+        }
+
+        // Only the screen's close is left to a click, and the check finds it without waiting for a walk of its own.
+        Assert.Null(monkey.Invariants.Broken());
+        Assert.Null(monkey.Invariants.AdvertToWaitFor);
+        Assert.Null(monkey.Host.ReachableWorkButton());
+    }
+
     [Fact]
     public void An_exception_a_press_throws_stops_the_run_at_that_step_with_the_press_last()
     {

@@ -126,15 +126,46 @@ public sealed class GameInvariants
 
     /// <summary>
     /// Some button that does something is pressable by a click: no notice or menu leaves the player without a way
-    /// out. A notice's shade is a button too, but one that only swallows presses.
+    /// out. A notice's shade is a button too, but one that only swallows presses. An advert on top whose close opens
+    /// by itself once it has run is a way on too, one that asks for waiting: <see cref="AdvertToWaitFor"/> then
+    /// names its close, and the monkey bounds how long it waits.
     /// </summary>
     private string? WayOn()
     {
+        AdvertToWaitFor = null;
         var root = _host.Scene;
+        _buttons.Refresh();
         var all = _buttons.All;
         for (var i = 0; i < all.Count; i++)
-            if (all[i].ListenerCount > 0 && Reach.ByClick(root, all[i])) return null;
-        return "no button can be reached by a click";
+            if (Acts(all[i]) && Reach.ByClick(root, all[i])) return null;
+        AdvertToWaitFor = ClosingAdvert(root);
+        return AdvertToWaitFor != null ? null : "no button can be reached by a click";
+    }
+
+    /// <summary>
+    /// When the only way on is an advert's close that is not pressable yet, that close; null when a click has a way on
+    /// now (or none at all). Set by <see cref="Broken"/>.
+    /// </summary>
+    public Button? AdvertToWaitFor { get; private set; }
+
+    /// <summary>Whether pressing the button does anything: a shade has no listeners.</summary>
+    public static bool Acts(Button button) => button.ListenerCount > 0;
+
+    /// <summary>
+    /// The close of a full-window advert that a click would meet were it pressable: shown, bound, uncovered at its
+    /// middle, and waiting for the advert to run its time.
+    /// </summary>
+    private static Button? ClosingAdvert(SceneObject root)
+    {
+        var layers = root.Children;
+        for (var i = layers.Count - 1; i >= 0; i--)
+        {
+            if (layers[i].Name != LocalAdClient.OverlayObjectName) continue;
+            if (layers[i].Find(Button.CloseName)?.TryGet<Button>() is { Interactable: false } close && Acts(close)
+                && HitTester.Reachable(root, close, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight))
+                return close;
+        }
+        return null;
     }
 
     private static string? Parse<T>(string text)

@@ -7,20 +7,23 @@ namespace Podyom.Monkey;
 /// <summary>
 /// Plays the real game headless at random: presses random buttons that can be pressed (or, with
 /// <see cref="MonkeyOptions.ClickOnly"/>, that a click could reach), runs frames of 1 ms to 2 s, and sends the game to
-/// the background and back. After every step the <see cref="GameInvariants"/> must hold and the host's guard must
-/// have caught nothing, and every so often a second game started on what this one stored must load it clean; the
-/// first failure stops the run. A run is fixed by its options, so a failure replays exactly.
+/// the background and back. Only buttons that do something are pressed: a shade that swallows clicks is not a press.
+/// Clicking, it waits with frames while the only way on is an advert that lets itself be closed once it has run, and
+/// an advert that still cannot be closed after its longest run is a failure. After every step the list of buttons is
+/// brought up to date (a screen that opened brings its own), the <see cref="GameInvariants"/> must hold and the
+/// host's guard must have caught nothing, and every so often a second game started on what this one stored must load
+/// it clean; the first failure stops the run. A run is fixed by its options, so a failure replays exactly.
 /// </summary>
 public sealed class Monkey
 {
-    /// <summary>Steps between two walks of the scene for its buttons (lists and adverts add some as the game runs).</summary>
-    private const int RefreshSteps = 200;
-
     /// <summary>Steps between two restarts of a second game on what this one stored, which must load it clean.</summary>
     private const int ReloadSteps = 2_500;
 
     /// <summary>Random picks before the monkey falls back to listing every candidate.</summary>
     private const int QuickPicks = 48;
+
+    /// <summary>The longest frame a step runs, in seconds; the shortest is a millisecond.</summary>
+    private const double LongestFrame = 2;
 
     private readonly MonkeyOptions _options;
     private readonly Func<Catalogue> _catalogues;
@@ -32,8 +35,10 @@ public sealed class Monkey
     private readonly MonkeyStep[] _trail;
     private readonly List<Button> _candidates = [];
     private readonly HashSet<Button> _newGame = [];
+    private readonly float _longestAdvertWait;
+    private float _advertWaited;
     private long _trailCount;
-    private long _presses, _frames, _pauses, _newGames;
+    private long _presses, _frames, _pauses, _newGames, _advertFrames;
 
     /// <param name="catalogues">Makes a fresh catalogue for each game the run starts; the shipped one by default.</param>
     public Monkey(MonkeyOptions options, IKeyValueStore? store = null, Func<Catalogue>? catalogues = null, IReadOnlyList<string>? tips = null)
@@ -47,6 +52,7 @@ public sealed class Monkey
         _buttons = new ButtonSet(Host.Scene);
         _invariants = new GameInvariants(Host, _buttons);
         _trail = new MonkeyStep[Math.Max(1, options.Trail)];
+        _longestAdvertWait = LongestAdvertWait(Host.Options.Ads);
         FindNewGameButtons();
     }
 
@@ -66,15 +72,10 @@ public sealed class Monkey
         while (step < _options.Steps)
         {
             step++;
-            if (step % RefreshSteps == 0)
-            {
-                _buttons.Refresh();
-                FindNewGameButtons();
-            }
             var day = Host.Main.day;
-            Step(step);
+            var seconds = Step(step);
             if (Host.Main.day < day) _newGames++;
-            var problem = _log.FirstFailure is { } error ? "an exception was caught: " + error : _invariants.Broken();
+            var problem = _log.FirstFailure is { } error ? "an exception was caught: " + error : _invariants.Broken() ?? AdvertWait(seconds);
             if (problem == null && (step % ReloadSteps == 0 || step == _options.Steps)) problem = Reload();
             if (problem != null)
             {
@@ -82,7 +83,7 @@ public sealed class Monkey
                 break;
             }
         }
-        return new MonkeyResult(_options, step, _presses, _frames, _pauses, _newGames, watch.Elapsed, failure, Reached());
+        return new MonkeyResult(_options, step, _presses, _frames, _pauses, _newGames, _advertFrames, watch.Elapsed, failure, Reached());
     }
 
     /// <summary>
@@ -127,7 +128,8 @@ public sealed class Monkey
         return steps;
     }
 
-    private void Step(long number)
+    /// <summary>One press, frame or trip to the background; the seconds of the frame it ran, else 0.</summary>
+    private float Step(long number)
     {
         var roll = _random.NextDouble();
         if (roll < _options.PauseShare)
@@ -136,19 +138,50 @@ public sealed class Monkey
             Host.Pause(false);
             _pauses++;
             Remember(new MonkeyStep(number, MonkeyStepKind.Pause, null, 0));
-            return;
+            return 0;
         }
-        if (roll >= _options.PauseShare + _options.FrameShare && Pick() is { } button)
+        if (roll >= _options.PauseShare + _options.FrameShare && !WaitingForAdvert && Pick() is { } button)
         {
             button.Press();
             _presses++;
             Remember(new MonkeyStep(number, MonkeyStepKind.Press, button, 0));
-            return;
+            return 0;
         }
-        var seconds = (float)(0.001 + _random.NextDouble() * 1.999);
+        if (WaitingForAdvert) _advertFrames++;
+        var seconds = (float)(0.001 + _random.NextDouble() * (LongestFrame - 0.001));
         Host.Frame(seconds);
         _frames++;
         Remember(new MonkeyStep(number, MonkeyStepKind.Frame, null, seconds));
+        return seconds;
+    }
+
+    /// <summary>Clicking, nothing can be pressed while the only way on is an advert running its time.</summary>
+    private bool WaitingForAdvert => _options.ClickOnly && _invariants.AdvertToWaitFor != null;
+
+    /// <summary>
+    /// Adds the step's frame time to the wait for an advert's close; null while the wait is within the advert's
+    /// run, what went wrong once it is longer. Any other way on ends the wait.
+    /// </summary>
+    private string? AdvertWait(float seconds)
+    {
+        if (_invariants.AdvertToWaitFor is not { } close)
+        {
+            _advertWaited = 0;
+            return null;
+        }
+        _advertWaited += seconds;
+        return _advertWaited <= _longestAdvertWait ? null
+            : $"{close.Owner.Path} still cannot be pressed after {_advertWaited:0.0} s of frames, and nothing else can be reached by a click";
+    }
+
+    /// <summary>
+    /// The longest a full-window advert keeps its close shut: its whole run, counted from the frame after it shows,
+    /// which may itself be the longest frame.
+    /// </summary>
+    private static float LongestAdvertWait(IAdClient ads)
+    {
+        var settings = (ads as LocalAdClient)?.Settings ?? new LocalAdSettings();
+        return Math.Max(settings.VideoSeconds, settings.InterstitialSeconds) + (float)LongestFrame;
     }
 
     /// <summary>A random button the monkey may press now; null when there is none.</summary>
@@ -175,7 +208,8 @@ public sealed class Monkey
     private bool Allowed(Button button) =>
         Pressable(button) && (!_newGame.Contains(button) || _random.NextDouble() < _options.NewGameChance);
 
-    private bool Pressable(Button button) => _options.ClickOnly ? Reach.ByClick(Host.Scene, button) : button.CanPress;
+    private bool Pressable(Button button) =>
+        GameInvariants.Acts(button) && (_options.ClickOnly ? Reach.ByClick(Host.Scene, button) : button.CanPress);
 
     private void Remember(MonkeyStep step) => _trail[_trailCount++ % _trail.Length] = step;
 

@@ -15,7 +15,7 @@ public static class MonkeyCommand
             var result = new Monkey(new MonkeyOptions { Seed = seed, Steps = steps, ClickOnly = click, NewGameChance = chance }).Run();
             Console.WriteLine($"monkey{(click ? " --click" : "")} seed {seed}: {Program.Number(result.Steps)} steps "
                 + $"({Program.Number(result.Presses)} presses, {Program.Number(result.Frames)} frames, {Program.Number(result.Pauses)} pauses, "
-                + $"{result.NewGames} new games) in {result.Elapsed.TotalSeconds:0.0} s, {Program.Number(result.StepsPerSecond)} steps/s");
+                + $"{result.NewGames} new games, {Program.Number(result.AdvertFrames)} frames waiting for an advert) in {result.Elapsed.TotalSeconds:0.0} s, {Program.Number(result.StepsPerSecond)} steps/s");
             Console.WriteLine("  reached " + result.Reached);
             if (result.Failure is { } failure)
             {

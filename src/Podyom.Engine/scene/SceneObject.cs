@@ -67,6 +67,12 @@ public sealed class SceneObject
     /// <summary>Bumped whenever anything in this object's subtree changes; a cache of the subtree is stale when it moves.</summary>
     public int TreeRevision { get; private set; }
 
+    /// <summary>
+    /// Bumped whenever an object or a component is added to or taken from this object's subtree: a list of what the
+    /// subtree holds (its buttons, say) is stale when it moves, and only then.
+    /// </summary>
+    public int StructureRevision { get; private set; }
+
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>The top of the tree this object belongs to.</summary>
@@ -137,6 +143,7 @@ public sealed class SceneObject
         {
             Parent._children.Remove(this);
             Parent.MarkDirty();
+            Parent.MarkRestructured();
         }
         Parent = null;
         parent?.Attach(this);
@@ -151,6 +158,7 @@ public sealed class SceneObject
         component.Attach(this);
         _components.Add(component);
         MarkDirty();
+        MarkRestructured();
         return component;
     }
 
@@ -220,6 +228,12 @@ public sealed class SceneObject
         child.Parent = this;
         _children.Add(child);
         child.MarkDirty();
+        MarkRestructured();
+    }
+
+    private void MarkRestructured()
+    {
+        for (var o = this; o != null; o = o.Parent) o.StructureRevision++;
     }
 
     private SceneObject? FindChild(ReadOnlySpan<char> name)

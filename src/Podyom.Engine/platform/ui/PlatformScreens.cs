@@ -28,12 +28,17 @@ internal static class PlatformScreens
 
     public static float Height(SceneObject root) => root.Rect.Height > 0 ? root.Rect.Height : DefaultCanvasHeight;
 
-    /// <summary>A screen that covers the whole canvas, placed last under the root so it is drawn over everything.</summary>
+    /// <summary>
+    /// A screen that covers the whole canvas, placed last under the root so it is drawn over everything. Its backdrop
+    /// is a button without listeners, a shade: a click anywhere but on the screen's own controls meets it and does
+    /// nothing, and the keys that stand for a click (Space on the work button) find the game beneath covered.
+    /// </summary>
     public static SceneObject FullScreen(SceneObject root, string name, Rgba backdrop)
     {
         var screen = root.AddChild(name);
         screen.Rect.StretchToParent();
         screen.Add<Image>().Color = backdrop;
+        screen.Add<Button>();
         return screen;
     }
 
