@@ -11,9 +11,21 @@ public static class HitTester
     public static Button? TopButton(SceneObject root, float x, float y, float canvasWidth, float canvasHeight) =>
         Top<Button>(root, x, y, canvasWidth, canvasHeight);
 
-    /// <summary>The topmost scroll view under the point (canvas units); null when none.</summary>
-    public static ScrollView? TopScrollView(SceneObject root, float x, float y, float canvasWidth, float canvasHeight) =>
-        Top<ScrollView>(root, x, y, canvasWidth, canvasHeight);
+    /// <summary>
+    /// The scroll view the wheel or a drag at the point (canvas units) moves: the topmost scroll view under it, or the
+    /// one that holds the topmost button there (an entry's button scrolls its list). A button that no list holds, such
+    /// as a notice's shade, takes the pointer for itself, so a list beneath it does not move. Null when none.
+    /// </summary>
+    public static ScrollView? TopScrollView(SceneObject root, float x, float y, float canvasWidth, float canvasHeight)
+    {
+        var canvas = Placement.Canvas(canvasWidth, canvasHeight, 1f);
+        for (var hit = FindPointerTaker(root, canvas, x, y); hit != null; hit = hit.Parent)
+        {
+            if (!hit.ActiveInHierarchy) return null;
+            if (hit.TryGet<ScrollView>() is { } list) return list;
+        }
+        return null;
+    }
 
     /// <summary>Where an object lands on the canvas (canvas units), worked out through all its parents as the window draws it.</summary>
     public static Placement PlacementOf(SceneObject obj, float canvasWidth, float canvasHeight)
@@ -58,6 +70,24 @@ public static class HitTester
             }
         }
         return inside ? obj.TryGet<T>() : null;
+    }
+
+    /// <summary>The topmost object under the point that takes the pointer: one with a button or a scroll view.</summary>
+    private static SceneObject? FindPointerTaker(SceneObject obj, in Placement parent, float x, float y)
+    {
+        if (!obj.ActiveSelf) return null;
+        var placement = parent.Child(obj);
+        var inside = placement.Box.Contains(x, y);
+        if (inside || !Clips(obj))
+        {
+            var children = obj.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                var found = FindPointerTaker(children[i], placement, x, y);
+                if (found != null) return found;
+            }
+        }
+        return inside && (obj.TryGet<Button>() != null || obj.TryGet<ScrollView>() != null) ? obj : null;
     }
 
     /// <summary>Whether an object clips its children: an enabled mask, or a scroll view.</summary>

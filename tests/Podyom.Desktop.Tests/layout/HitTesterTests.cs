@@ -65,6 +65,26 @@ public sealed class HitTesterTests
         Assert.Same(scroll, HitTester.TopScrollView(_root, 10, 150, 540, 960));
     }
 
+    [Theory]
+    [InlineData("over a row's button", 10, 150, true)]
+    [InlineData("over the list between rows", 250, 150, true)]
+    [InlineData("under a notice's shade", 10, 250, false)]
+    [InlineData("beside the list", 400, 150, false)]
+    public void The_wheel_moves_the_list_under_the_pointer_unless_a_shade_lies_over_it(string where, float x, float y, bool moves)
+    {
+        var list = _root.AddChild("List");
+        list.Rect.Set(0, 100, 300, 300);
+        var scroll = list.Add<ScrollView>();
+        var content = list.AddChild(ScrollView.ContentName);
+        content.Rect.Set(0, 0, 300, 1000);
+        for (var i = 0; i < 10; i++) AddButton(content, $"Row{i}", 0, i * 100, 200, 80);
+        // A notice over the lower part of the list: its shade is a button that no list holds.
+        AddButton(_root, "Shade", 0, 200, 540, 760);
+        var found = HitTester.TopScrollView(_root, x, y, 540, 960);
+        Assert.True(moves == (found == scroll), $"{where}: found {found?.Owner.Name ?? "nothing"}");
+        if (!moves) Assert.Null(found);
+    }
+
     [Fact]
     public void Scale_is_about_the_centre_and_reaches_the_children()
     {
