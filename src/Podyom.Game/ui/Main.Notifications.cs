@@ -74,9 +74,10 @@ public sealed partial class Main
     /// </summary>
     public void PlaceSlots()
     {
+        var street = persButtons.Parent!; // the character's buttons stand on the street
         var top = menuActive < menu.Count && menu[menuActive].menuList.Length > 0
             ? MenusBuilder.Top + menu[menuActive].menuList[0].Rect.Y
-            : HitTester.PlacementOf(persButtons.Parent!, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Box.Y;
+            : HitTester.PlacementOf(street, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Box.Y;
         top += NoticesBuilder.SlotGap;
         const float step = NoticesBuilder.SlotHeight + NoticesBuilder.SlotGap;
         noti1.Rect.Y = top;
