@@ -82,19 +82,23 @@ public sealed partial class Main
 
     /// <summary>
     /// Shows every plain healing and every cure whose first disease is out, hides the other cures, and shows the
-    /// health mark while a cure's first disease is out. The hospital list closes up around the hidden cures.
+    /// health mark while a cure's first disease is out. The hospital's note that cures come with an illness stands
+    /// only while no cure is listed, and the list closes up around what is hidden.
     /// </summary>
     public void MedCheck()
     {
         var anyOut = false;
+        var cureListed = false;
         for (var t = 0; t < treat.Count; t++)
         {
             var service = treat[t];
             var firstOut = disease[service.diseaseId[0]].diseaseActive;
             service.panelMark.SetActive(firstOut || service.isHealing);
             anyOut |= firstOut;
+            cureListed |= firstOut && service.isDiseaseHeal;
         }
-        if (treat.Count > 0) ListLayout.Restack(treat[0].panelMark.Parent!);
+        hospitalNote.SetActive(!cureListed);
+        ListLayout.Restack(hospitalNote.Parent!);
         param.hpAttention.SetActive(anyOut);
     }
 

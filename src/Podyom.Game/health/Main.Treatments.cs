@@ -1,3 +1,5 @@
+using Podyom.Engine;
+
 namespace Podyom.Game;
 
 // The hospital: cures that end the diseases of their list at once, and plain healings that restore health.
@@ -5,6 +7,9 @@ public sealed partial class Main
 {
     /// <summary>The health menu of the scroll menu: medicines in its first tab, the hospital in its second.</summary>
     public const int HealthMenu = 1;
+
+    /// <summary>The hospital list's note on what it offers; it stands first, while no cure is listed.</summary>
+    public SceneObject hospitalNote = null!;
 
     /// <summary>Buys hospital service <paramref name="l"/> (its index as decimal text).</summary>
     public void Healing(string l)
@@ -50,6 +55,7 @@ public sealed partial class Main
             SceneCommands.Bind(service.Panel.Button, Healing, i);
             var first = disease[service.diseaseId[0]];
             service.Discription(first.hpInfluence, first.foodInfluence, first.immuneInfluence);
+            service.ShowDiseases(disease);
             service.Inicialization();
         }
     }

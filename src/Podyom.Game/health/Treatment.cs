@@ -55,6 +55,32 @@ public sealed class Treatment : ICatalogueEntry
         Panel.Discription.Text = discription;
     }
 
+    /// <summary>
+    /// Names, under the service's name, the diseases a cure ends, as the disease catalogue calls them: «Болезнь:
+    /// ангина» for one, «Болезни: бронхит, простуда» for several. A plain healing names none.
+    /// </summary>
+    public void ShowDiseases(IReadOnlyList<Disease> diseases)
+    {
+        Panel.Diseases.Text = isDiseaseHeal ? DiseasesLine(diseases) : "";
+    }
+
+    private string DiseasesLine(IReadOnlyList<Disease> diseases)
+    {
+        var names = new List<string>(diseaseId.Length);
+        for (var j = 0; j < diseaseId.Length; j++)
+        {
+            var named = InSentence(diseases[diseaseId[j]].name);
+            if (!names.Contains(named)) names.Add(named);
+        }
+        return (names.Count == 1 ? "Болезнь: " : "Болезни: ") + string.Join(", ", names);
+    }
+
+    /// <summary>A name as it stands inside a sentence: a capital that only starts the word goes small, «ОРВИ» stays.</summary>
+    private static string InSentence(string name) =>
+        name.Length > 1 && char.IsUpper(name[0]) && char.IsLower(name[1])
+            ? char.ToLower(name[0], System.Globalization.CultureInfo.InvariantCulture) + name[1..]
+            : name;
+
     /// <summary>Writes the name and the base price.</summary>
     public void Inicialization()
     {

@@ -10,7 +10,8 @@ namespace Podyom.Game;
 internal static class HealthMenuBuilder
 {
     private const float MedHeight = 112;
-    private const float TreatmentHeight = 104;
+    /// <summary>A plain healing's panel: its name and price over its text. A cure's is a line taller, for its diseases.</summary>
+    private const float TreatmentHeight = 104, CureHeight = 128;
 
     public static void Fill(MenuClass entry, Main main)
     {
@@ -39,20 +40,27 @@ internal static class HealthMenuBuilder
         }
     }
 
+    /// <summary>
+    /// The hospital: the note on what it offers, shown while no cure is listed, then one panel per service. A cure
+    /// names the diseases it ends under its name and lists their harms under that.
+    /// </summary>
     private static void Treatments(ScrollView list, Main main)
     {
-        // Cures show only while their disease is out, so the list is often empty; the note under the cards says why.
-        Ui.Text(list.Content, Ui.NoteName, 14, 16, 492, 60, "Лечение болезни появится здесь, когда вы заболеете. Поправить здоровье можно всегда.",
-            Ui.Body, TextAlign.TopLeft, Palette.AsphaltLight, wrap: true);
+        main.hospitalNote = Ui.Text(list.Content, Ui.NoteName, 14, 16, 492, 60,
+            "Лечение болезни появится здесь, когда вы заболеете. Поправить здоровье можно всегда.",
+            Ui.Body, TextAlign.TopLeft, Palette.AsphaltLight, wrap: true).Owner;
         for (var i = 0; i < main.treat.Count; i++)
         {
-            var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), TreatmentHeight);
+            var cure = main.treat[i].isDiseaseHeal;
+            var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), cure ? CureHeight : TreatmentHeight);
+            var text = cure ? 62f : 38f;
             var view = new TreatmentPanel
             {
                 Root = panel,
                 Name = Ui.Text(panel, TreatmentPanel.Names.Name, 14, 8, 330, 28, "", Ui.Body),
                 Price = Ui.Text(panel, TreatmentPanel.Names.Price, 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain),
-                Discription = Ui.Text(panel, TreatmentPanel.Names.Discription, 14, 38, 360, 58, "", Ui.Note, TextAlign.TopLeft, wrap: true),
+                Diseases = Ui.Text(panel, TreatmentPanel.Names.Diseases, 14, 38, 370, 22, "", Ui.Note, TextAlign.Left, Palette.Brick),
+                Discription = Ui.Text(panel, TreatmentPanel.Names.Discription, 14, text, 360, panel.Rect.Height - text - 8, "", Ui.Note, TextAlign.TopLeft, wrap: true),
                 Button = Ui.Button(panel, TreatmentPanel.Names.Button, 390, 44, 116, 48, "Оплатить", Palette.Lamp, Ui.Body),
             };
             main.treat[i].panelMark = panel;

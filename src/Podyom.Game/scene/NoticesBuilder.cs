@@ -81,17 +81,34 @@ internal static class NoticesBuilder
         return button;
     }
 
+    /// <summary>The room between a hint and what it points at, and a hint card's height (three lines of notes).</summary>
+    private const float HintGap = 8, HintHeight = 76;
+
+    /// <summary>
+    /// The first-run tutorial's steps, each placed by what it points at and never over it. The first and the last
+    /// explain the work panel's «Выбрать» and «Работать»: they sit at the foot of the street just above that panel,
+    /// right of the character button and the column it slides out, and belong to the main screen, so they keep that
+    /// place when the banner makes the screen smaller. The second explains the jobs list: it sits over the street
+    /// just above the open menu, so the menu's title, its close button and the list stay in sight.
+    /// </summary>
     private static void Tutorials(SceneObject layer, Main main)
     {
-        main.tutorial1 = Hint(layer, "Tutorial1", 560, "Нажмите «Выбрать» внизу, чтобы открыть список занятий.");
-        main.tutorial2 = Hint(layer, "Tutorial2", 168, "Выберите первое занятие: сбор бутылок не требует ни документов, ни опрятного вида.");
-        main.tutorial4 = Hint(layer, "Tutorial4", 560, "Нажимайте «Работать» (или пробел): каждый шаг приносит опыт, а полный цикл — деньги.");
+        var screen = main.Background;
+        var work = HitTester.PlacementOf(main.workPanel, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Box;
+        var toggle = HitTester.PlacementOf(main.persButtons.Require(StreetBuilder.ToggleName), SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Box;
+        var column = main.persButtons.Require(StreetBuilder.ColumnName).Rect.Width;
+        var left = toggle.X + MathF.Max(toggle.Width, column) + HintGap;
+        var aboveWork = new RectBox(left, work.Y - HintGap - HintHeight, work.X + work.Width - left, HintHeight);
+        main.tutorial1 = Hint(screen, "Tutorial1", aboveWork, "Нажмите «Выбрать» внизу, чтобы открыть список занятий.");
+        var aboveMenu = new RectBox(40, MenusBuilder.Top - HintGap - HintHeight, SceneBuilder.CanvasWidth - 80, HintHeight);
+        main.tutorial2 = Hint(layer, "Tutorial2", aboveMenu, "Выберите первое занятие: сбор бутылок не требует ни документов, ни опрятного вида.");
+        main.tutorial4 = Hint(screen, "Tutorial4", aboveWork, "Нажимайте «Работать» (или пробел): каждый шаг приносит опыт, а полный цикл — деньги.");
     }
 
-    private static SceneObject Hint(SceneObject layer, string name, float y, string text)
+    private static SceneObject Hint(SceneObject parent, string name, RectBox box, string text)
     {
-        var hint = Ui.Card(layer, name, 40, y, 460, 76, Palette.Lamp).Owner;
-        Ui.Text(hint, Ui.TextName, 14, 6, 432, 64, text, Ui.Note, TextAlign.Center, wrap: true);
+        var hint = Ui.Card(parent, name, box.X, box.Y, box.Width, box.Height, Palette.Lamp).Owner;
+        Ui.Text(hint, Ui.TextName, 14, 6, box.Width - 28, box.Height - 12, text, Ui.Note, TextAlign.Center, wrap: true);
         hint.SetActive(false);
         return hint;
     }
@@ -326,11 +343,17 @@ internal static class NoticesBuilder
         Ui.Picture(frame, "Hair", "hair/1", 12 - 10 * k, 10, 120 * k, 130 * k).Color = Palette.HairTint[c];
     }
 
+    /// <summary>
+    /// The three small slots, one under another in their order, so messages sent one after another read from the top
+    /// down. Where the column stands is the controller's to decide as menus open and close; it starts under the
+    /// vitals.
+    /// </summary>
     private static void SmallSlots(List<NoticeView> notices, SceneObject layer, Main main)
     {
-        (main.noti1, main.noti1Text) = Slot(notices, layer, main, "Noti1", 206, 9);
-        (main.noti2, main.noti2Text) = Slot(notices, layer, main, "Noti2", 290, 11);
-        (main.noti3, main.noti3Text) = Slot(notices, layer, main, "Noti3", 374, 12);
+        (main.noti1, main.noti1Text) = Slot(notices, layer, main, "Noti1", 9);
+        (main.noti2, main.noti2Text) = Slot(notices, layer, main, "Noti2", 11);
+        (main.noti3, main.noti3Text) = Slot(notices, layer, main, "Noti3", 12);
+        main.PlaceSlots();
     }
 
     /// <summary>The big slot, over everything (a failure of the start shows in it over the loading screen), and the phone notice.</summary>
@@ -353,12 +376,18 @@ internal static class NoticesBuilder
         main.pNoty = phone;
     }
 
+    /// <summary>A small slot's height: four lines of notes, the longest hint, with the card's margins.</summary>
+    public const float SlotHeight = 92;
+
+    /// <summary>The room between two small slots, and between the column of slots and what it stands under.</summary>
+    public const float SlotGap = 6;
+
     /// <summary>A small notification slot: a card with its text and its «OK».</summary>
-    private static (SceneObject Slot, Label Text) Slot(List<NoticeView> notices, SceneObject layer, Main main, string name, float y, int backIndex)
+    private static (SceneObject Slot, Label Text) Slot(List<NoticeView> notices, SceneObject layer, Main main, string name, int backIndex)
     {
-        var slot = Ui.Card(layer, name, 16, y, 508, 78, Palette.Paper).Owner;
-        var text = Ui.Text(slot, Ui.TextName, 14, 6, 380, 66, "", Ui.Note, TextAlign.Left, wrap: true);
-        notices.Add(new NoticeView { Root = slot, Card = slot, Close = Back(slot, main, backIndex, 400, 19, "OK", 94) });
+        var slot = Ui.Card(layer, name, 16, 0, 508, SlotHeight, Palette.Paper).Owner;
+        var text = Ui.Text(slot, Ui.TextName, 14, 6, 380, SlotHeight - 12, "", Ui.Note, TextAlign.Left, wrap: true);
+        notices.Add(new NoticeView { Root = slot, Card = slot, Close = Back(slot, main, backIndex, 400, (SlotHeight - 40) / 2, "OK", 94) });
         slot.SetActive(false);
         return (slot, text);
     }

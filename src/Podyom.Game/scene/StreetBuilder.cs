@@ -8,6 +8,9 @@ internal static class StreetBuilder
 {
     private const float Width = 540, Height = 440;
 
+    /// <summary>The character menu's button at the foot of the street, and the column of buttons it slides out.</summary>
+    public const string ToggleName = "Toggle", ColumnName = "Menu";
+
     public static void Build(SceneObject screen, Main main, Param param)
     {
         var street = Ui.Box(screen, "Street", 0, 200, Width, Height);
@@ -44,7 +47,7 @@ internal static class StreetBuilder
         var pers = Ui.Box(street, "PersButtons", 0, 0, Width, Height);
         main.persButtons = pers;
         var hiddenX = -PersMenuWidth - PersMenuX;
-        var column = Ui.Box(pers, "Menu", hiddenX, PersMenuY, PersMenuWidth, 3 * (PersButtonHeight + PersButtonGap));
+        var column = Ui.Box(pers, ColumnName, hiddenX, PersMenuY, PersMenuWidth, 3 * (PersButtonHeight + PersButtonGap));
         var script = column.Add<PersAnimationScript>();
         var slide = column.Add<Animator>();
         slide.AddState(new Tween(PersAnimationScript.OpenState, TweenProperty.Position, Main.SlideSeconds) { From = (hiddenX, PersMenuY), To = (PersMenuX, PersMenuY), WholeUnits = true, OnEnd = script.OpenEnd });
@@ -61,7 +64,7 @@ internal static class StreetBuilder
         script.buttons = [stats.Owner, column.Require("Look"), column.Require("Skills")];
         for (var i = 0; i < script.buttons.Length; i++) script.buttons[i].SetActive(false);
 
-        var toggle = Ui.Button(pers, "Toggle", PersMenuX, 384, 132, 44, "Персонаж", Palette.CardDark, Ui.Note, Palette.Paper);
+        var toggle = Ui.Button(pers, ToggleName, PersMenuX, 384, 132, 44, "Персонаж", Palette.CardDark, Ui.Note, Palette.Paper);
         toggle.Owner.Get<Image>().Shadow = true;
         SceneCommands.Bind(toggle, script.PersMenuOpen);
     }

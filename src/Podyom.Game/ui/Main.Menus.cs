@@ -52,6 +52,7 @@ public sealed partial class Main
             ShowInterstitial();
             ScrollListsToTop(entry);
             entry.menu?.SetActive(true);
+            PlaceSlots();
         }
     }
 
@@ -164,6 +165,7 @@ public sealed partial class Main
         menuOpenId = CatalogueCheck.None;
         menuActive = CatalogueCheck.None;
         MainScrollMenu.Owner.SetActive(false);
+        PlaceSlots();
     }
 
     /// <summary>

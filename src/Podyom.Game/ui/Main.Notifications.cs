@@ -22,13 +22,16 @@ public sealed partial class Main
             "Для того, чтобы заниматься некоторой деятельностью - вам нужны документы. Документы не доступны сразу после покупки, а делаются определенное количество времени.",
             "Новое жилье позволяет вам спать в более комфортных условиях и бесплатно восстанавливать здоровье!",
         ],
+        // The looks and the clothes each come in two messages, where the second goes on from the first: what does
+        // not matter at the start, then «это» («Но») from begging on. The slots fill from the top, so that order
+        // is the order they read in.
         [
-            "Начиная с попрошайничества - это начинает иметь значение. Чем лучше вы соответствуете типу деятельности - тем больше вы будете получать.",
             "На начальных этапах у вас нет необходимости следить за своим внешним видом, так как первые виды деятельности от этого не зависят.",
+            "Начиная с попрошайничества - это начинает иметь значение. Чем лучше вы соответствуете типу деятельности - тем больше вы будете получать.",
         ],
         [
-            "Но начиная с попрошайничества - это начинает иметь значение. Чем лучше вы соответствуете типу деятельности - тем больше вы будете получать.",
             "На начальном этапе - ваша одежда и ее чистота никак не влияет на ваш заработок.",
+            "Но начиная с попрошайничества - это начинает иметь значение. Чем лучше вы соответствуете типу деятельности - тем больше вы будете получать.",
         ],
         [],
         ["Вы получили первый уровень занятия! С каждым уровнем, время занятия увеличивается на одну минуту, а прибыль растет!"],
@@ -45,6 +48,7 @@ public sealed partial class Main
     /// <summary>Puts the message into the first free small slot; with all three showing it is dropped.</summary>
     public void SmallNotification(string i)
     {
+        PlaceSlots();
         if (!noti1.ActiveSelf)
         {
             noti1Text.Text = i;
@@ -60,6 +64,25 @@ public sealed partial class Main
             noti3Text.Text = i;
             noti3.SetActive(true);
         }
+    }
+
+    /// <summary>
+    /// Stands the column of small slots where it hides nothing it speaks of: with a menu out, under the menu's title
+    /// bar and its tabs, over the top of its list, so the title and the close button stay in sight; otherwise at the
+    /// top of the street, under the vitals as the screen shows them. The slots keep their order and spacing, so
+    /// closing one moves none of the others.
+    /// </summary>
+    public void PlaceSlots()
+    {
+        var street = persButtons.Parent!; // the character's buttons stand on the street
+        var top = menuActive < menu.Count && menu[menuActive].menuList.Length > 0
+            ? MenusBuilder.Top + menu[menuActive].menuList[0].Rect.Y
+            : HitTester.PlacementOf(street, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Box.Y;
+        top += NoticesBuilder.SlotGap;
+        const float step = NoticesBuilder.SlotHeight + NoticesBuilder.SlotGap;
+        noti1.Rect.Y = top;
+        noti2.Rect.Y = top + step;
+        noti3.Rect.Y = top + 2 * step;
     }
 
     /// <summary>Shows the message in the big slot, replacing what it showed.</summary>

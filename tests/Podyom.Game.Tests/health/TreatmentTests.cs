@@ -143,7 +143,8 @@ public sealed class TreatmentTests
         game.BreakOut(2);
         main.MedCheck();
         Assert.Equal((false, true), (cold.ActiveSelf, flu.ActiveSelf));
-        Assert.Equal((top, Bottom(flu)), (flu.Rect.Y, dressing.Rect.Y));
+        // With a cure listed the note steps aside, and the cure takes the top.
+        Assert.Equal((ListLayout.Gap, Bottom(flu)), (flu.Rect.Y, dressing.Rect.Y));
         Assert.Equal(Bottom(dressing), dressing.Parent!.Rect.Height);
     }
 

@@ -1,0 +1,153 @@
+using Podyom.Engine;
+
+namespace Podyom.Game.Tests;
+
+/// <summary>
+/// Where the hints land on the canvas: a first-visit hint never over the open menu's title bar, the tutorial's steps
+/// never over what they point at, with the banner fitting the screen smaller or without it, and hints in two
+/// messages reading from the top down.
+/// </summary>
+public sealed class HintPlacementTests
+{
+    private const string CharacterToggle = "Screen/Street/PersButtons/" + StreetBuilder.ToggleName;
+    private const string CharacterColumn = "Screen/Street/PersButtons/" + StreetBuilder.ColumnName;
+
+    /// <summary>A game whose player took the tutorial, so every hint is still to come; no message showing.</summary>
+    private static TestGame Tutorial(bool adFree = false)
+    {
+        var game = new TestGame();
+        if (adFree) game.Main.DeactivateAds();
+        game.Main.DifChange(0);
+        game.Main.CharacterChoice(0);
+        game.Main.StartTutorial(1);
+        game.ClearNotifications();
+        return game;
+    }
+
+    private static bool Overlap(RectBox a, RectBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
+    private static IEnumerable<SceneObject> ShownSlots(Main main) => new[] { main.noti1, main.noti2, main.noti3 }.Where(s => s.ActiveSelf);
+
+    /// <summary>What an open menu must keep in sight: its title, the scroll menu's close button, and its tabs if it has them.</summary>
+    private static List<SceneObject> TitleBar(TestGame game, int menu)
+    {
+        var panel = game.Main.menu[menu].menu!;
+        var bar = new List<SceneObject> { panel.Require(Ui.TitleName), game.Scene.Require("ScrollMenu/" + Button.CloseName) };
+        bar.AddRange(game.Main.menu[menu].button.Select(tab => tab.Owner));
+        return bar;
+    }
+
+    private static void AssertClear(SceneObject hint, IEnumerable<SceneObject> keptInSight)
+    {
+        var box = CanvasPlace.Of(hint);
+        foreach (var kept in keptInSight)
+            Assert.False(Overlap(box, CanvasPlace.Of(kept)), $"{hint.Path} at {box} covers {kept.Path} at {CanvasPlace.Of(kept)}");
+    }
+
+    public static TheoryData<int, int, string> MenuHints => new()
+    {
+        // menu, messages already showing when it opens, the hint's first message
+        { Main.HealthMenu, 0, "В этом меню можно поправить свое здоровье" },
+        { Main.HealthMenu, 2, "В этом меню можно поправить свое здоровье" },
+        { Main.FoodMenu, 0, "Чтобы питаться в фастфуде" },
+        { Main.FoodMenu, 1, "Чтобы питаться в фастфуде" },
+        { Main.HousingMenu, 0, "Покупай жильё" },
+        { Main.ClothesMenu, 0, "На начальном этапе - ваша одежда" },
+        { Main.AppearanceMenu, 0, "На начальных этапах у вас нет необходимости" },
+        { Main.DocumentsMenu, 0, "Для того, чтобы заниматься некоторой деятельностью" },
+        { Main.DocumentsMenu, 1, "Для того, чтобы заниматься некоторой деятельностью" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MenuHints))]
+    public void A_menu_hint_and_the_messages_before_it_leave_the_title_the_close_button_and_the_tabs_in_sight(int menu, int earlier, string hint)
+    {
+        var game = Tutorial();
+        for (var m = 0; m < earlier; m++) game.Main.SmallNotification("Сообщение " + m);
+
+        game.OpenMenu(menu);
+
+        Assert.Contains(game.SmallMessages(), text => text.StartsWith(hint, StringComparison.Ordinal));
+        Assert.Equal(Math.Min(3, earlier + Hints(menu)), ShownSlots(game.Main).Count());
+        foreach (var slot in ShownSlots(game.Main)) AssertClear(slot, TitleBar(game, menu));
+    }
+
+    private static int Hints(int menu) => menu is Main.FoodMenu or Main.ClothesMenu or Main.AppearanceMenu or Main.DocumentsMenu ? 2 : 1;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Messages_on_the_street_stand_between_the_vitals_and_the_work_panel_and_move_under_a_menus_title_while_it_is_out(bool adFree)
+    {
+        var game = Tutorial(adFree);
+        var main = game.Main;
+        for (var m = 0; m < 3; m++) main.SmallNotification("Сообщение " + m);
+        var street = new[] { game.Scene.Require("Screen/Vitals"), main.workPanel };
+        foreach (var slot in ShownSlots(main)) AssertClear(slot, street);
+        var before = ShownSlots(main).Select(s => CanvasPlace.Of(s)).ToList();
+
+        game.OpenMenu(Main.JobsMenu);
+        foreach (var slot in ShownSlots(main)) AssertClear(slot, TitleBar(game, Main.JobsMenu));
+
+        game.CloseMenu();
+        Assert.Equal(before, ShownSlots(main).Select(s => CanvasPlace.Of(s)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorials_steps_stand_clear_of_the_controls_they_point_at(bool adFree)
+    {
+        var game = Tutorial(adFree);
+        var main = game.Main;
+        var work = main.workPanel;
+
+        // The first step, at the home street with the character button and its column slid out.
+        Assert.True(game.Press(CharacterToggle));
+        game.Host.Frames(30, TestGame.FrameTime);
+        Assert.True(main.tutorial1.ActiveInHierarchy);
+        AssertClear(main.tutorial1, [work, game.Scene.Require(CharacterToggle), game.Scene.Require(CharacterColumn)]);
+        Assert.True(CanvasPlace.Of(main.tutorial1).Bottom <= CanvasPlace.Of(work).Y, "the first step is not above «Выбрать»");
+
+        // The second, over the jobs list that the choose button opened.
+        Assert.True(game.Press("Screen/WorkPanel/Choose"));
+        game.FinishSlides();
+        Assert.True(main.tutorial2.ActiveInHierarchy);
+        AssertClear(main.tutorial2, [main.MainScrollMenu.Owner]);
+
+        // The last, over the street of the job chosen, above «Работать».
+        main.SetAction("0");
+        game.FinishSlides();
+        Assert.True(main.tutorial4.ActiveInHierarchy);
+        AssertClear(main.tutorial4, [work]);
+        Assert.True(CanvasPlace.Of(main.tutorial4).Bottom <= CanvasPlace.Of(work).Y, "the last step is not above «Работать»");
+    }
+
+    [Theory]
+    // hint, slots already showing, where the first and the second message land
+    [InlineData(4, new int[0], 1, 2)]
+    [InlineData(4, new[] { 1 }, 2, 3)]
+    [InlineData(5, new[] { 2 }, 1, 3)]
+    [InlineData(5, new int[0], 1, 2)]
+    [InlineData(2, new[] { 1 }, 2, 3)]
+    public void A_hint_in_two_messages_gives_what_the_second_goes_on_from_first_and_above_it(int hint, int[] busy, int first, int second)
+    {
+        var game = Tutorial();
+        var main = game.Main;
+        var slots = new[] { main.noti1, main.noti2, main.noti3 };
+        var texts = new[] { main.noti1Text, main.noti2Text, main.noti3Text };
+        foreach (var b in busy) slots[b - 1].SetActive(true);
+
+        main.TutorialNoty(hint);
+
+        var (premise, continuation) = hint switch
+        {
+            4 => ("На начальных этапах у вас нет необходимости следить за своим внешним видом", "Начиная с попрошайничества - это"),
+            5 => ("На начальном этапе - ваша одежда и ее чистота", "Но начиная с попрошайничества"),
+            _ => ("Чтобы питаться в фастфуде", "Вкусная еда"),
+        };
+        Assert.StartsWith(premise, texts[first - 1].Text, StringComparison.Ordinal);
+        Assert.StartsWith(continuation, texts[second - 1].Text, StringComparison.Ordinal);
+        Assert.True(CanvasPlace.Of(slots[first - 1]).Bottom <= CanvasPlace.Of(slots[second - 1]).Y, "the continuation stands above what it goes on from");
+    }
+}
