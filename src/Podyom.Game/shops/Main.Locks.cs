@@ -1,14 +1,16 @@
 namespace Podyom.Game;
 
 // Locks before the press: a food offer, a document or a service that waits for something the player does not own
-// shows the lock with what it needs, the same look as a locked job or character. The lists follow what is owned
-// each time a menu opens and after every purchase while one is open. Money is no lock: a price too dear is red
+// shows the lock with what it needs, the same look as a locked job or character; a medicine shows it while a dose
+// would be refused. The lists follow the state each time a menu or one of its tabs opens, after every purchase and
+// after every clock advance while one is open. Money is no lock: a price too dear is red
 // (see ColourPrices). A locked entry's button still takes the press, and the refusal names what is missing.
 public sealed partial class Main
 {
     /// <summary>
-    /// Shows or takes away the lock of every food offer, document and service by what is owned now, and colours each
-    /// service's requirement line: red while the possession is missing, ink once it is owned.
+    /// Shows or takes away the lock of every food offer, document, service and medicine by what is owned now (for a
+    /// medicine, by the diseases), and colours each service's requirement line: red while the possession is missing,
+    /// ink once it is owned.
     /// </summary>
     public void ShowLocks()
     {
@@ -21,6 +23,7 @@ public sealed partial class Main
             service.Panel.Lock?.Show(!met);
             service.Panel.HiddenText.Color = LockView.NeedColour(met);
         }
+        ShowMedicineLocks();
     }
 
     /// <summary>Brings the locks up to date after a purchase, while a menu shows them.</summary>

@@ -18,7 +18,7 @@ public sealed class EntryLockTests
         string Needs,
         string? Refusal);
 
-    public static TheoryData<string> Lists => ["jobs", "food", "documents", "services", "characters"];
+    public static TheoryData<string> Lists => ["jobs", "food", "documents", "services", "medicines", "characters"];
 
     /// <summary>The shipped catalogue, with the bench's neighbour, the night shelter, moved to the top of the food menu.</summary>
     private static TestGame Game()
@@ -45,6 +45,13 @@ public sealed class EntryLockTests
             case "services": // washing with soap needs the soap; the street pump needs nothing
                 return new Case(g => g.OpenMenu(Main.AppearanceMenu), main.actionEvent[1].Panel.Lock!.Root, main.actionEvent[0].Panel.Lock?.Root,
                     main.actionEvent[1].Panel.Button, "Необходимо:\nПредмет - Мыло и полотенце", "У вас нет нужного предмета - Мыло и полотенце");
+            case "medicines": // charcoal is for poisoning, which is not out; paracetamol's cold is out and diagnosed
+                return new Case(g =>
+                    {
+                        HaveACold(g);
+                        g.OpenMenu(Main.HealthMenu);
+                    }, main.med[0].Panel.Lock.Root, main.med[1].Panel.Lock.Root,
+                    main.med[0].Panel.Button, "Назначают при болезни:\nОтравление", "Не стоит пить лекарства без назначения врача!");
             default: // a new game's character choice, with only the first character open
                 var card = game.Scene.Require("Notices/Character/Card");
                 return new Case(g =>
@@ -125,6 +132,39 @@ public sealed class EntryLockTests
         Assert.Equal("Необходимо:\nПредмет - Мыло и полотенце", soap.HiddenText.Text);
         game.ReopenMenu(Main.FoodMenu);
         Assert.False(shelter.Shown);
+    }
+
+    /// <summary>A cold (disease 0) is out and diagnosed.</summary>
+    private static void HaveACold(TestGame game)
+    {
+        var cold = game.Main.disease[0];
+        cold.diseaseCount = 90;
+        cold.diseaseActive = true;
+        cold.diagnosed = true;
+    }
+
+    [Fact]
+    public void A_medicine_is_locked_while_its_dose_works_and_opens_when_the_clock_frees_it()
+    {
+        var game = Game();
+        var main = game.Main;
+        HaveACold(game);
+        game.OpenMenu(Main.HealthMenu);
+        var paracetamol = main.med[1].Panel.Lock;
+        Assert.False(paracetamol.Shown);
+
+        main.BuyMed("1");
+
+        Assert.True(paracetamol.Shown);
+        Assert.Equal(Main.MedicineAtWork, paracetamol.Text.Text);
+        game.ClearNotifications();
+        Assert.True(main.med[1].Panel.Button.Press());
+        Assert.Equal(["Еще не прошло достаточно времени, что бы пить это лекарство"], game.SmallMessages());
+
+        main.TimeUpdate(1);
+
+        Assert.True(main.disease[0].diseaseActive, "the cold ended, so the case shows nothing");
+        Assert.False(paracetamol.Shown);
     }
 
     [Fact]
