@@ -2,8 +2,10 @@ using Podyom.Engine;
 
 namespace Podyom.Game;
 
-/// <summary>The documents menu: one panel per document or investment; while one is being made its price shows the days left;
-/// one that needs another first is locked until that one is owned.</summary>
+/// <summary>
+/// The documents menu: one panel per document or investment; while one is being made its price shows the days left;
+/// one that needs another first is locked until that one is owned.
+/// </summary>
 internal static class DocumentsMenuBuilder
 {
     public static void Fill(ScrollView list, Main main)

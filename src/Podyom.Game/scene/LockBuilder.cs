@@ -5,9 +5,9 @@ namespace Podyom.Game;
 /// <summary>
 /// The one look of something not open yet, in every list and on the character cards: a dark shade over the whole
 /// card, so everything under it reads as out of reach, the lock (on a list entry, a dark plate with the lock over the
-/// entry's button), and a dark note that
-/// says what opens it. The shade takes no press of its own: a press still reaches the button beneath, and the game
-/// answers it with what is missing. Where a press must not get through (a job), the caller gives the shade a button.
+/// entry's button), and a dark note that says what opens it. The shade takes no press of its own: a press still
+/// reaches the button beneath, and the game answers it with what is missing. Where a press must not get through (a
+/// job), the caller gives the shade a button.
 /// </summary>
 internal static class LockBuilder
 {
@@ -32,20 +32,19 @@ internal static class LockBuilder
     }
 
     /// <summary>
-    /// The lock of a list entry: a dark plate with the lock in it over the entry's <paramref name="buttonObject"/>, so
-    /// the button reads as shut, and the note on the left of it from <paramref name="noteTop"/> to
+    /// The lock of a list entry: a dark plate with the lock in it over the entry's <paramref name="button"/>, so the
+    /// button reads as shut, and the note on the left of it from <paramref name="noteTop"/> to
     /// <paramref name="noteBottom"/>.
     /// </summary>
-    public static LockView AddToEntry(SceneObject card, string name, Button buttonObject, float noteTop, float noteBottom, string text = "")
+    public static LockView AddToEntry(SceneObject card, string name, Button button, float noteTop, float noteBottom, string text = "")
     {
-        var r = buttonObject.Owner.Rect;
-        var button = new RectBox(r.X, r.Y, r.Width, r.Height);
+        var at = button.Owner.Rect;
         var shade = Shade(card, name);
-        var plate = Ui.Panel(shade, PlateName, button.X, button.Y, button.Width, button.Height, Palette.Lock, MathF.Min(14, button.Height / 2)).Owner;
-        var h = button.Height - 8;
+        var plate = Ui.Panel(shade, PlateName, at.X, at.Y, at.Width, at.Height, Palette.Lock, MathF.Min(14, at.Height / 2)).Owner;
+        var h = at.Height - 8;
         var w = h * IconWidth / IconHeight;
-        Ui.Picture(plate, Ui.IconName, "icon/lock", (button.Width - w) / 2, 4, w, h);
-        return Finish(shade, new RectBox(8, noteTop, button.X - 18, noteBottom - noteTop), text);
+        Ui.Picture(plate, Ui.IconName, "icon/lock", (at.Width - w) / 2, 4, w, h);
+        return Finish(shade, new RectBox(8, noteTop, at.X - 18, noteBottom - noteTop), text);
     }
 
     /// <summary>The name of the dark plate over a locked entry's button.</summary>

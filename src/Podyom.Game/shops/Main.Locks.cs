@@ -3,8 +3,8 @@ namespace Podyom.Game;
 // Locks before the press: a food offer, a document or a service that waits for something the player does not own
 // shows the lock with what it needs, the same look as a locked job or character; a medicine shows it while a dose
 // would be refused. The lists follow the state each time a menu or one of its tabs opens, after every purchase and
-// after every clock advance while one is open. Money is no lock: a price too dear is red
-// (see ColourPrices). A locked entry's button still takes the press, and the refusal names what is missing.
+// after every clock advance while one is open. Money is no lock: a price too dear is red (see ColourPrices). A locked
+// entry's button still takes the press, and the refusal names what is missing.
 public sealed partial class Main
 {
     /// <summary>
