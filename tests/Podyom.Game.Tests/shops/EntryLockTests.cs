@@ -185,7 +185,7 @@ public sealed class EntryLockTests
     }
 
     [Fact]
-    public void A_document_being_made_or_owned_is_never_locked_and_the_student_starts_with_the_ones_her_papers_open()
+    public void An_owned_prerequisite_opens_a_document_and_the_student_starts_with_the_ones_his_papers_open()
     {
         var game = Game();
         var main = game.Main;
@@ -197,7 +197,7 @@ public sealed class EntryLockTests
 
         game.OpenMenu(Main.DocumentsMenu);
 
-        // Documents 0–2 are hers; 3 needs the passport, 7 and 8 the school certificate: all open. 4 needs 3: locked.
+        // Documents 0–2 are his; 3 needs the passport, 7 and 8 the school certificate: all open. 4 needs 3: locked.
         Assert.All(new[] { 1, 2, 3, 7, 8 }, i => Assert.False(main.ach[i].Panel.Lock!.Shown, $"document {i} is locked"));
         Assert.True(main.ach[4].Panel.Lock!.Shown);
     }
