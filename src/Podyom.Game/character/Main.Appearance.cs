@@ -71,16 +71,17 @@ public sealed partial class Main
         garment.ClothUpdate();
     }
 
-    /// <summary>Binds every service's button and writes what it needs under its "Hidden".</summary>
+    /// <summary>Binds every service's button and writes what it needs under its "Hidden" and on its lock.</summary>
     private void InstanciateServices()
     {
         for (var s = 0; s < actionEvent.Count; s++)
         {
             var service = actionEvent[s];
             SceneCommands.Bind(service.Panel.Button, DoActionEvent, s);
-            var text = new StringBuilder("Необходимо:");
+            var text = new StringBuilder(ShopTexts.Needs);
             if (service.itemNeedId != CatalogueCheck.None) text.Append("\nПредмет - ").Append(item[service.itemNeedId].name);
             service.Panel.HiddenText.Text = text.ToString();
+            if (service.Panel.Lock is { } locked) locked.Text.Text = service.Panel.HiddenText.Text;
         }
     }
 

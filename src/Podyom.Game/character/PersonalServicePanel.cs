@@ -13,7 +13,8 @@ internal sealed class PersonalServicePanel
     public static class Names
     {
         public const string Name = "Name", Count = "Count", Time = "Time", Percent = "Percent", Image = "Image",
-            ImageTrack = "ImageTrack", Price = "Price", Button = "Button", Hidden = "Hidden", HiddenText = "Text";
+            ImageTrack = "ImageTrack", Price = "Price", Button = "Button", Hidden = "Hidden", HiddenText = "Text",
+            Lock = LockBuilder.Name;
     }
 
     public required SceneObject Root { get; init; }
@@ -24,5 +25,9 @@ internal sealed class PersonalServicePanel
     public required Image Image { get; init; }
     public required Label Price { get; init; }
     public required Button Button { get; init; }
+    /// <summary>What the service needs; red while it is missing.</summary>
     public required Label HiddenText { get; init; }
+
+    /// <summary>Shown while the needed possession is missing; null for a service that needs none.</summary>
+    public LockView? Lock { get; init; }
 }

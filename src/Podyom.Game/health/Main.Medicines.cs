@@ -33,6 +33,7 @@ public sealed partial class Main
         DiseaseState(i);
         d.medicineActive = true;
         medicine.Day();
+        ShowLocksIfShown();
     }
 
     /// <summary>
@@ -59,7 +60,26 @@ public sealed partial class Main
             disease[medicine.diseaseHealId].medicineActive = running;
             medicine.Day();
         }
+        // The clock advance that ran this also let diseases break out and end.
+        ShowLocksIfShown();
     }
+
+    /// <summary>Shows the lock of every medicine that a dose of would be refused now, with the reason.</summary>
+    private void ShowMedicineLocks()
+    {
+        for (var i = 0; i < med.Count; i++)
+        {
+            var medicine = med[i];
+            var d = disease[medicine.diseaseHealId];
+            var view = medicine.Panel.Lock;
+            view.Show(medicine.isUsed || !d.diseaseActive || !d.diagnosed);
+            // The texts are the ones made at start-up, so a refresh allocates nothing.
+            view.Text.Text = medicine.isUsed ? MedicineAtWork : medicine.LockText;
+        }
+    }
+
+    /// <summary>What the lock of a medicine says while a dose it gave still works.</summary>
+    public const string MedicineAtWork = "Лекарство ещё действует";
 
     /// <summary>Binds every medicine's button to <see cref="BuyMed"/> and writes its name.</summary>
     private void InstanciateMedicines()
@@ -68,6 +88,7 @@ public sealed partial class Main
         {
             SceneCommands.Bind(med[i].Panel.Button, BuyMed, i);
             med[i].Inicialization();
+            med[i].LockText = "Назначают при болезни:\n" + disease[med[i].diseaseHealId].name;
         }
     }
 

@@ -51,6 +51,9 @@ public sealed class Med : ICatalogueEntry
     /// <summary>The view of the panel, made with it when the scene is built.</summary>
     internal MedPanel Panel { get; set; } = null!;
 
+    /// <summary>What the medicine's lock says while its disease is not out: the disease it is for.</summary>
+    internal string LockText { get; set; } = "";
+
     /// <summary>A course: the medicine doses again at each midnight for <see cref="dayCountMax"/> days.</summary>
     public bool IsCourse => dayCountMax > 0;
 

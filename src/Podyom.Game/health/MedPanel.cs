@@ -8,7 +8,7 @@ internal sealed class MedPanel
     /// <summary>The names of the panel's children, which the rules find them by.</summary>
     public static class Names
     {
-        public const string Name = "Name", Price = "Price", Disease = "Disease", Fill = "Fill", Button = "Button";
+        public const string Name = "Name", Price = "Price", Disease = "Disease", Fill = "Fill", Button = "Button", Lock = LockBuilder.Name;
     }
 
     public required SceneObject Root { get; init; }
@@ -21,4 +21,7 @@ internal sealed class MedPanel
 
     /// <summary>The name of the treated disease after the last dose.</summary>
     public required Label Disease { get; init; }
+
+    /// <summary>Shown while a dose would be refused: no diagnosed outbreak of the disease, or a dose still at work.</summary>
+    public required LockView Lock { get; init; }
 }

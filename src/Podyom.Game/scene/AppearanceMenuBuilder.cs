@@ -5,7 +5,8 @@ namespace Podyom.Game;
 
 /// <summary>
 /// The appearance menu: one panel per paid service with its name, description, duration, what it restores as a
-/// percentage and a bar, its price and buy button, and under "Hidden" the possession it needs.
+/// percentage and a bar, its price and buy button, and under "Hidden" the possession it needs, which locks the panel
+/// until it is owned.
 /// </summary>
 internal static class AppearanceMenuBuilder
 {
@@ -35,9 +36,11 @@ internal static class AppearanceMenuBuilder
         var price = Ui.Text(panel, PersonalServicePanel.Names.Price, 380, 8, 126, 28, "", Ui.Body, TextAlign.Center);
         var button = Ui.Button(panel, PersonalServicePanel.Names.Button, 390, 44, 116, 48, "Заказать", Palette.Lamp, Ui.Body);
         var hidden = Ui.Box(panel, PersonalServicePanel.Names.Hidden, 14, 110, 360, 36);
-        var need = Ui.Text(hidden, PersonalServicePanel.Names.HiddenText, 0, 0, 360, 36, "", Ui.Note, TextAlign.TopLeft, Palette.Brick, wrap: true);
+        var need = Ui.Text(hidden, PersonalServicePanel.Names.HiddenText, 0, 0, 360, 36, "", Ui.Note, TextAlign.TopLeft, LockView.NeedColour(met: false), wrap: true);
         // The requirement note is worth showing only where there is a requirement.
         hidden.SetActive(needsItem);
+        // The note of the lock lies over the requirement line and says the same, legibly, on the shade.
+        var locked = needsItem ? LockBuilder.AddToEntry(panel, PersonalServicePanel.Names.Lock, button, 104, Height - 4) : null;
         return new PersonalServicePanel
         {
             Root = panel,
@@ -49,6 +52,7 @@ internal static class AppearanceMenuBuilder
             Price = price,
             Button = button,
             HiddenText = need,
+            Lock = locked,
         };
     }
 }

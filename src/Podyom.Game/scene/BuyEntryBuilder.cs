@@ -11,7 +11,8 @@ internal static class BuyEntryBuilder
 {
     public const float Height = 112;
 
-    public static BuyEntryPanel Add(ScrollView list, int index, string buyCaption, string ownedCaption)
+    /// <summary>Adds an entry; one that may need another entry first (<paramref name="lockable"/>) also gets a lock.</summary>
+    public static BuyEntryPanel Add(ScrollView list, int index, string buyCaption, string ownedCaption, bool lockable = false)
     {
         var panel = MenusBuilder.AddEntry(list, index.ToString(CultureInfo.InvariantCulture), Height);
         var name = Ui.Text(panel, BuyEntryPanel.Names.ItemName, 14, 8, 360, 28, "", Ui.Body);
@@ -21,6 +22,7 @@ internal static class BuyEntryBuilder
         var done = Ui.Panel(panel, BuyEntryPanel.Names.Active, 390, 44, 116, 48, Palette.Gain, 14).Owner;
         Ui.Text(done, BuyEntryPanel.Names.ActiveText, 0, 0, 116, 48, ownedCaption, Ui.Body, TextAlign.Center, Palette.Paper);
         done.SetActive(false);
-        return new BuyEntryPanel { Root = panel, ItemName = name, Discription = discription, Price = price, Button = button, Active = done };
+        var locked = lockable ? LockBuilder.AddToEntry(panel, BuyEntryPanel.Names.Lock, button, 40, Height - 8) : null;
+        return new BuyEntryPanel { Root = panel, ItemName = name, Discription = discription, Price = price, Button = button, Active = done, Lock = locked };
     }
 }

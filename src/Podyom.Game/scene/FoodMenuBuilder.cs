@@ -5,7 +5,8 @@ namespace Podyom.Game;
 
 /// <summary>
 /// The food menu: one panel per offer with its name, description, price and buy control; a cooked meal also shows
-/// its seconds left and its cooking progress. Each panel has the overlay "Hidden", which start-up hides.
+/// its seconds left and its cooking progress. Each panel has the overlay "Hidden", which start-up hides; an offer that
+/// needs something has a lock as well.
 /// </summary>
 internal static class FoodMenuBuilder
 {
@@ -40,6 +41,10 @@ internal static class FoodMenuBuilder
         var hidden = Ui.Panel(panel, FoodPanel.Names.Hidden, 0, 0, 520, Height, Palette.Lock, 14).Owner;
         hidden.Add<Button>(); // the overlay takes the press while it shows
         hidden.SetActive(false);
+        // An offer that needs a home, a possession or a document says so, locked, until the player owns them all.
+        var locked = offer.itemNeedId != CatalogueCheck.None || offer.houseIdNeed != CatalogueCheck.None || offer.achNeedId != CatalogueCheck.None
+            ? LockBuilder.AddToEntry(panel, LockBuilder.Name, button, 40, Height - 8)
+            : null;
         return new FoodPanel
         {
             Root = panel,
@@ -50,6 +55,7 @@ internal static class FoodMenuBuilder
             Price = price,
             Time = time,
             Fill = fill,
+            Lock = locked,
         };
     }
 }

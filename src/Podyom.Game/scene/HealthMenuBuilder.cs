@@ -25,14 +25,21 @@ internal static class HealthMenuBuilder
         for (var i = 0; i < main.med.Count; i++)
         {
             var panel = MenusBuilder.AddEntry(list, i.ToString(CultureInfo.InvariantCulture), MedHeight);
+            var name = Ui.Text(panel, MedPanel.Names.Name, 14, 8, 330, 28, "", Ui.Body);
+            var price = Ui.Text(panel, MedPanel.Names.Price, 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain);
+            var disease = Ui.Text(panel, MedPanel.Names.Disease, 14, 44, 360, 24, "", Ui.Note);
+            var fill = EntryBar.Add(panel, 14, 74, 360, 12, Palette.Loss, MedPanel.Names.Fill);
+            var button = Ui.Button(panel, MedPanel.Names.Button, 390, 44, 116, 48, "Принять", Palette.Lamp, Ui.Body);
             var view = new MedPanel
             {
                 Root = panel,
-                Name = Ui.Text(panel, MedPanel.Names.Name, 14, 8, 330, 28, "", Ui.Body),
-                Price = Ui.Text(panel, MedPanel.Names.Price, 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain),
-                Disease = Ui.Text(panel, MedPanel.Names.Disease, 14, 44, 360, 24, "", Ui.Note),
-                Fill = EntryBar.Add(panel, 14, 74, 360, 12, Palette.Loss, MedPanel.Names.Fill),
-                Button = Ui.Button(panel, MedPanel.Names.Button, 390, 44, 116, 48, "Принять", Palette.Lamp, Ui.Body),
+                Name = name,
+                Price = price,
+                Disease = disease,
+                Fill = fill,
+                Button = button,
+                // Locked while there is no diagnosed outbreak of its disease, or while a dose still works.
+                Lock = LockBuilder.AddToEntry(panel, MedPanel.Names.Lock, button, 40, MedHeight - 8),
             };
             main.med[i].panelMark = panel;
             main.med[i].Ok = view.Button;

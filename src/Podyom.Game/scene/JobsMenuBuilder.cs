@@ -32,12 +32,8 @@ internal static class JobsMenuBuilder
         var price = Ui.Text(panel, JobPanel.Names.Price, 270, 60, 110, 30, "", Ui.Body, TextAlign.Right, Palette.Gain);
         var (button, buttonText) = Ui.CaptionedButton(panel, JobPanel.Names.Button, 390, 40, 116, 52, "Выбрать", Palette.Lamp, Ui.Body);
 
-        // The overlay leaves the job's name in sight and covers the rest, the choose button included.
-        var hidden = Ui.Panel(panel, JobPanel.Names.Hidden, 0, LockTop, 520, Height - LockTop, Palette.Lock, 14).Owner;
-        hidden.Add<Button>(); // the overlay takes the press, so a locked job cannot be chosen
-        var hiddenText = Ui.Text(hidden, JobPanel.Names.HiddenText, 14, 6, 420, Height - LockTop - 10, "Необходимо:", Ui.Note, TextAlign.TopLeft, Palette.Paper, wrap: true);
-        Ui.Picture(hidden, JobPanel.Names.Lock, "icon/lock", 452, 18, 44, 52);
-        hidden.SetActive(false);
+        var hidden = LockBuilder.AddToEntry(panel, JobPanel.Names.Hidden, button, LockTop, Height - 8, ShopTexts.Needs);
+        hidden.Root.Add<Button>(); // the overlay takes the press, so a locked job cannot be chosen
         return new JobPanel
         {
             Root = panel,
@@ -51,8 +47,8 @@ internal static class JobsMenuBuilder
             Price = price,
             Button = button,
             ButtonText = buttonText,
-            Hidden = hidden,
-            HiddenText = hiddenText,
+            Hidden = hidden.Root,
+            HiddenText = hidden.Text,
         };
     }
 

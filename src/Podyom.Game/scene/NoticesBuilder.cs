@@ -313,18 +313,11 @@ internal static class NoticesBuilder
     }
 
     /// <summary>
-    /// The look of a character not yet unlocked: a shade over its card with a lock and what opens it. It takes no
-    /// press of its own, so a press still reaches the card and the game says why the character is closed.
+    /// The look of a character not yet unlocked: the lock over its portrait and what opens it. A press still reaches
+    /// the card and the game says why the character is closed.
     /// </summary>
-    private static SceneObject CharacterLock(SceneObject choice, string unlocks)
-    {
-        var shade = Ui.Panel(choice, "Lock", 0, 0, 440, 140, Palette.Lock.WithAlpha(0.55f), 14).Owner;
-        Ui.Picture(shade, Ui.IconName, "icon/lock", 44, 40, 44, 52);
-        var note = Ui.Panel(shade, Ui.NoteName, 120, 56, 308, 74, Palette.Lock, 10).Owner;
-        Ui.Text(note, Ui.TextName, 10, 4, 290, 66, unlocks, Ui.Note, TextAlign.Left, Palette.Paper, wrap: true);
-        shade.SetActive(false);
-        return shade;
-    }
+    private static SceneObject CharacterLock(SceneObject choice, string unlocks) =>
+        LockBuilder.Add(choice, LockBuilder.Name, new RectBox(120, 56, 308, 74), (44, 40), unlocks).Root;
 
     /// <summary>A picture at the left of a choice card, where a character's portrait would be.</summary>
     private static void Emblem(SceneObject choice, string sprite)

@@ -12,7 +12,7 @@ internal sealed class BuyEntryPanel
     public static class Names
     {
         public const string ItemName = "ItemName", Discription = "Discription", Price = "Price", Button = "Button",
-            Active = "Active", ActiveText = "Text";
+            Active = "Active", ActiveText = "Text", Lock = LockBuilder.Name;
     }
 
     public required SceneObject Root { get; init; }
@@ -21,6 +21,9 @@ internal sealed class BuyEntryPanel
     public required Label Price { get; init; }
     public required Button Button { get; init; }
     public required SceneObject Active { get; init; }
+
+    /// <summary>Shown while the entry waits for another to be owned first; null for an entry that never waits.</summary>
+    public LockView? Lock { get; init; }
 
     /// <summary>Writes the title and the description.</summary>
     public void Fill(string name, string discription)

@@ -9,7 +9,7 @@ internal sealed class FoodPanel
     public static class Names
     {
         public const string Name = "Name", Discription = "Discription", Price = "Price", Button = "Button", Time = "Time",
-            Fill = "Fill", Hidden = "Hidden";
+            Fill = "Fill", Hidden = "Hidden", Lock = LockBuilder.Name;
     }
 
     public required SceneObject Root { get; init; }
@@ -24,4 +24,7 @@ internal sealed class FoodPanel
 
     /// <summary>A cooked meal's cooking progress; null for other offers.</summary>
     public Image? Fill { get; init; }
+
+    /// <summary>Shown while the player lacks what the offer needs; null for an offer that needs nothing.</summary>
+    public LockView? Lock { get; init; }
 }

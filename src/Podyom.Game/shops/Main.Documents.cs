@@ -39,6 +39,7 @@ public sealed partial class Main
             else
                 DocumentReceived(i);
             document.BuyPanelCheck();
+            ShowLocksIfShown();
         }
         else if (document.price > amount)
         {
@@ -70,6 +71,7 @@ public sealed partial class Main
             }
             DocumentReceived(i);
         }
+        ShowLocksIfShown();
     }
 
     /// <summary>
@@ -119,10 +121,14 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Binds every document's button.</summary>
+    /// <summary>Binds every document's button; the lock of one that needs another first names that one.</summary>
     private void InstanciateDocuments()
     {
-        for (var i = 0; i < ach.Count; i++) SceneCommands.Bind(ach[i].Panel.Button, AchivBuy, i);
+        for (var i = 0; i < ach.Count; i++)
+        {
+            SceneCommands.Bind(ach[i].Panel.Button, AchivBuy, i);
+            if (ach[i].Panel.Lock is { } locked) locked.Text.Text = DocumentNeeds(ach[i]);
+        }
     }
 
     private void RefreshDocuments()

@@ -135,18 +135,29 @@ public sealed partial class Main
     public bool FoodHideCheck(int i)
     {
         var offer = food[i];
+        if (FoodNeedsMet(offer)) return true;
+        SmallNotification(FoodNeeds(offer));
+        return false;
+    }
+
+    /// <summary>Whether the player owns the possession, the home and the document that <paramref name="offer"/> names.</summary>
+    private bool FoodNeedsMet(Food offer)
+    {
         var met = true;
         if (offer.itemNeedId != CatalogueCheck.None) met = item[offer.itemNeedId].active;
         if (offer.houseIdNeed != CatalogueCheck.None) met = met && house[offer.houseIdNeed].active;
         if (offer.achNeedId != CatalogueCheck.None) met = met && ach[offer.achNeedId].active;
-        if (met) return true;
+        return met;
+    }
 
-        var text = new StringBuilder("Необходимо:");
+    /// <summary>"Необходимо:" and every requirement of <paramref name="offer"/>, met or not: home, possession, document.</summary>
+    private string FoodNeeds(Food offer)
+    {
+        var text = new StringBuilder(ShopTexts.Needs);
         if (offer.houseIdNeed != CatalogueCheck.None) text.Append("\nДом - ").Append(house[offer.houseIdNeed].name);
         if (offer.itemNeedId != CatalogueCheck.None) text.Append("\nПредмет - ").Append(item[offer.itemNeedId].name);
         if (offer.achNeedId != CatalogueCheck.None) text.Append("\nДокумент - ").Append(ach[offer.achNeedId].name);
-        SmallNotification(text.ToString());
-        return false;
+        return text.ToString();
     }
 
     /// <summary>The frame step of cooking: the meal on the stove counts down and is eaten in the frame it is done.</summary>
@@ -170,7 +181,10 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Binds every offer's button to <see cref="BuyFood"/>, fills its panel and hides its overlay.</summary>
+    /// <summary>
+    /// Binds every offer's button to <see cref="BuyFood"/>, fills its panel and hides its overlay; the lock of an
+    /// offer that needs something says what.
+    /// </summary>
     private void InstanciateFood()
     {
         for (var i = 0; i < food.Count; i++)
@@ -179,6 +193,7 @@ public sealed partial class Main
             SceneCommands.Bind(offer.Panel.Button, BuyFood, i);
             offer.Inicialization();
             offer.Panel.Hidden.SetActive(false);
+            if (offer.Panel.Lock is { } locked) locked.Text.Text = FoodNeeds(offer);
         }
     }
 

@@ -25,6 +25,7 @@ public sealed partial class Main
             MoneyAction(-possession.price);
             possession.active = true;
             possession.BuyPanelCheck();
+            ShowLocksIfShown();
             AchivUnlock(AchievementIds.FirstPossession);
         }
         else
@@ -49,6 +50,7 @@ public sealed partial class Main
         MoneyAction(-home.price);
         home.active = true;
         home.BuyPanelCheck();
+        ShowLocksIfShown();
         if (i == HomeGoal && characterId == 0)
         {
             SmallNotification(GoalMessage("Мечта вашего персонажа, вновь обрести дом - исполнена!"));

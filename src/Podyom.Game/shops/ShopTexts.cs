@@ -10,6 +10,9 @@ public static class ShopTexts
 {
     private static readonly CultureInfo _invariant = CultureInfo.InvariantCulture;
 
+    /// <summary>The first line of every list of what an entry needs; a line per requirement follows.</summary>
+    public const string Needs = "Необходимо:";
+
     /// <summary>A service's or a garment's price: "Бесплатно" for 0, otherwise "### ###" and "p".</summary>
     public static string PriceOrFree(int price) =>
         price == 0 ? "Бесплатно" : price.ToString("### ###", _invariant) + "p";

@@ -125,6 +125,7 @@ public sealed partial class Main
                 }
                 break;
         }
+        ShowLocks();
         ColourPrices();
     }
 
@@ -190,6 +191,7 @@ public sealed partial class Main
     {
         if (menuActive == CatalogueCheck.None) return;
         menu[menuActive].ListOpen((byte)i);
+        ShowLocks(); // a cure on one tab changes what the other tab's medicines may be taken for
     }
 
     /// <summary>Closes panel or notice number <paramref name="i"/>; indices without a panel do nothing.</summary>

@@ -10,7 +10,7 @@ internal sealed class JobPanel
     {
         public const string ActionName = "ActionName", DayCount = "DayCount", Time = "Time", Dirty = "Dirty", Clear = "Clear",
             TimeLimit = "TimeLimit", Image = "Image", Price = "Price", Button = "Button", Hidden = "Hidden",
-            HiddenText = "Text", Lock = "Lock";
+            HiddenText = Ui.TextName;
     }
 
     public required SceneObject Root { get; init; }

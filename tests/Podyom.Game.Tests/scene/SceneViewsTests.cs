@@ -108,6 +108,7 @@ public sealed class SceneViewsTests
                     yield return (p.Root, "Price", p.Price.Owner);
                     yield return (p.Root, "Button", p.Button.Owner);
                     yield return (p.Root, "Hidden", p.Hidden);
+                    if (p.Lock != null) yield return (p.Root, "Lock/Text", p.Lock.Text.Owner);
                     if (p.Time != null) yield return (p.Root, "Time", p.Time.Owner);
                     if (p.Fill != null) yield return (p.Root, "Fill", p.Fill.Owner);
                 }
@@ -138,6 +139,7 @@ public sealed class SceneViewsTests
                     yield return (p.Root, "Fill", p.Fill.Owner);
                     yield return (p.Root, "Disease", p.Disease.Owner);
                     yield return (p.Root, "Button", p.Button.Owner);
+                    yield return (p.Root, "Lock/Text", p.Lock.Text.Owner);
                 }
                 break;
             case "treatments":
@@ -165,6 +167,7 @@ public sealed class SceneViewsTests
                     yield return (p.Root, "Price", p.Price.Owner);
                     yield return (p.Root, "Button", p.Button.Owner);
                     yield return (p.Root, "Hidden/Text", p.HiddenText.Owner);
+                    if (p.Lock != null) yield return (p.Root, "Lock/Text", p.Lock.Text.Owner);
                 }
                 break;
             case "owned entries":
@@ -180,6 +183,7 @@ public sealed class SceneViewsTests
                     yield return (p.Root, "Price", p.Price.Owner);
                     yield return (p.Root, "Button", p.Button.Owner);
                     yield return (p.Root, "Active", p.Active);
+                    if (p.Lock != null) yield return (p.Root, "Lock/Text", p.Lock.Text.Owner);
                 }
                 break;
             case "top bar":
