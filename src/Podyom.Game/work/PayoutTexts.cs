@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Podyom.Game;
 
 /// <summary>
-/// The work panel's line before the cycle's pay, "Через 3 шага": made once for the cycles the catalogue can hold, so
+/// The work panel's line before the cycle's pay, "Через 3 шага": made once for cycles of up to 200 steps, so
 /// that a step of work rewrites it without allocating. Longer cycles are written on the spot.
 /// </summary>
 public static class PayoutTexts

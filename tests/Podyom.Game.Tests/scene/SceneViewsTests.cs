@@ -210,7 +210,7 @@ public sealed class SceneViewsTests
                 Assert.Equal(SceneBuilder.WorkButtonPath, work.Require("Work").Path[(work.Path.IndexOf("Screen", StringComparison.Ordinal))..]);
                 break;
             case "look meters":
-                var card = main.Background.Require("LookMeters");
+                var card = main.Background.Require(LookMeterView.Names.Root);
                 string[] meters = ["Clear", "Hair", "Beard"];
                 for (var m = 0; m < meters.Length; m++)
                 {
