@@ -24,6 +24,7 @@ public sealed class SpriteRegistry
         ClothPainters.Register(registry);
         BinPainters.Register(registry);
         EffectPainters.Register(registry);
+        LookMeterPainters.Register(registry);
         return registry;
     }
 

@@ -9,13 +9,14 @@ public sealed partial class Main
     /// <summary>The appearance menu, where the services are sold.</summary>
     public const int AppearanceMenu = 5;
 
-    /// <summary>Redraws the whole look: hair and beard stages, body, head and clothes dirt.</summary>
+    /// <summary>Redraws the whole look: hair and beard stages, body, head and clothes dirt, and the look's meters.</summary>
     public void BeardAndHairCheck()
     {
         character.HairAndBeard(hairStyle, beardStyle);
         bodyDirty.Color = bodyDirty.Color.WithAlpha(Character.DirtAlpha(clear));
         character.DirtCheck(clear);
         clothDirty.Color = clothDirty.Color.WithAlpha(Character.DirtAlpha(cloth[activeClothID].strength));
+        LookMetersUpdate();
     }
 
     /// <summary>Lowers cleanliness by <paramref name="i"/>, held within 0 to 100.</summary>

@@ -30,11 +30,13 @@ internal static class MainScreenBuilder
         main.textMove = bar.Floating;
         Vitals(screen, main, param);
         StreetBuilder.Build(screen, main, param);
+        main.lookMeters = LookMetersBuilder.Build(screen);
         var work = WorkPanel(screen, main);
         main.workPanel = work.Root;
         main.ActionHide = work.Slide;
         main.actionNameText = work.JobName;
         main.actionTimeText = work.Pay;
+        main.payoutStepsText = work.PayoutSteps;
         main.actionCountText = work.Factor;
         main.actionFill = work.FactorBar;
         main.actionDoText = work.ChooseText;
@@ -154,9 +156,12 @@ internal static class MainScreenBuilder
         hide.AddState(new Tween(Main.WorkPanelShow, TweenProperty.Position, Main.SlideSeconds) { From = (10, SceneBuilder.CanvasHeight), To = (10, 644), WholeUnits = true });
 
         var jobName = Ui.Text(panel, WorkPanelView.Names.JobName, 16, 8, 330, 30, "Не выбрано", Ui.Body);
-        var pay = Ui.Text(panel, WorkPanelView.Names.Pay, 16, 40, 200, 28, "0p", Ui.Body, TextAlign.Left, Palette.Gain);
-        var factor = Ui.Text(panel, WorkPanelView.Names.Factor, 220, 40, 80, 28, "0%", Ui.Body, TextAlign.Right);
-        var factorBar = Ui.Bar(panel, WorkPanelView.Names.FactorBar, 16, 72, 284, 10, Palette.Lamp);
+        // The second row reads as one phrase: in how many steps the cycle pays, what it pays, and the pay factor.
+        var payoutSteps = Ui.Text(panel, WorkPanelView.Names.PayoutSteps, 16, 42, 112, 26, "", Ui.Note, TextAlign.Left, Palette.AsphaltLight);
+        payoutSteps.Owner.SetActive(false);
+        var pay = Ui.Text(panel, WorkPanelView.Names.Pay, 130, 40, 150, 28, "0p", Ui.Body, TextAlign.Left, Palette.Gain);
+        var factor = Ui.Text(panel, WorkPanelView.Names.Factor, 280, 40, 66, 28, "0%", Ui.Body, TextAlign.Right);
+        var factorBar = Ui.Bar(panel, WorkPanelView.Names.FactorBar, 16, 72, 330, 10, Palette.Lamp);
 
         var (choose, chooseText) = Ui.CaptionedButton(panel, WorkPanelView.Names.Choose, 360, 8, 146, 40, "Выбрать", Palette.AsphaltLight, Ui.Body, Palette.Paper);
         SceneCommands.Bind(choose, main.DoAction, "99");
@@ -185,6 +190,7 @@ internal static class MainScreenBuilder
             Root = panel,
             Slide = hide,
             JobName = jobName,
+            PayoutSteps = payoutSteps,
             Pay = pay,
             Factor = factor,
             FactorBar = factorBar,

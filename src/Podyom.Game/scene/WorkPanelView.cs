@@ -3,15 +3,16 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 /// <summary>
-/// The work panel of the main screen, with the objects its builder made: the chosen job, its pay and pay factor,
-/// the choose, leave and work buttons, the bonus timers and the video offer, and the slide that hides the panel.
+/// The work panel of the main screen, with the objects its builder made: the chosen job, the steps to its next
+/// pay-out, its pay and pay factor, the choose, leave and work buttons, the bonus timers and the video offer, and
+/// the slide that hides the panel.
 /// </summary>
 public sealed class WorkPanelView
 {
     /// <summary>The names of the panel and its children.</summary>
     public static class Names
     {
-        public const string Root = "WorkPanel", JobName = "JobName", Pay = "Pay", Factor = "Factor", FactorBar = "FactorBar",
+        public const string Root = "WorkPanel", JobName = "JobName", PayoutSteps = "PayoutSteps", Pay = "Pay", Factor = "Factor", FactorBar = "FactorBar",
             Choose = "Choose", Leave = Ui.CloseName, Work = "Work", X2 = "X2", Immortal = "Immortal", Reward = "Reward";
     }
 
@@ -21,6 +22,10 @@ public sealed class WorkPanelView
     public required Animator Slide { get; init; }
 
     public required Label JobName { get; init; }
+    /// <summary>How many steps are left to the chosen job's next pay-out; hidden while no job is chosen.</summary>
+    public required Label PayoutSteps { get; init; }
+
+    /// <summary>What the next pay-out brings at the pay factor of now.</summary>
     public required Label Pay { get; init; }
     public required Label Factor { get; init; }
     public required Image FactorBar { get; init; }

@@ -65,6 +65,16 @@ public sealed partial class Main
             return moneyReward;
         }
 
+        /// <summary>
+        /// Steps of work left until this job's next pay-out, the step that pays counted: a step adds one to
+        /// <see cref="progress"/> while it is below <see cref="progressCount"/>, and pays once it has reached it.
+        /// </summary>
+        public int StepsToPayout()
+        {
+            var left = MathF.Ceiling(progressCount - progress);
+            return left <= 1 ? 1 : left >= int.MaxValue ? int.MaxValue : (int)left;
+        }
+
         /// <summary>Writes the panel's price label.</summary>
         public void PriceUpdate(float returnPrice) => Panel.Price.Text = PriceTexts.JobPrice(returnPrice);
 

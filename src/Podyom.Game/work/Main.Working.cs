@@ -60,7 +60,7 @@ public sealed partial class Main
         if (job.progress < job.progressCount) job.progress += 1;
         if (job.progress >= job.progressCount)
         {
-            MoneyAction(ActionRewardClear(i) * job.moneyReward);
+            MoneyAction(CyclePay(i));
             job.payment = 0;
             job.progress = 0;
         }
@@ -97,27 +97,7 @@ public sealed partial class Main
     public float ActionRewardClear(int k)
     {
         var job = action[k];
-        var c = clear;
-        var h = hairStyle;
-        var b = beardStyle;
-        var workClothes = job.clothIdNeed != CatalogueCheck.None && job.clothIdNeed == activeClothID;
-        float f;
-        switch (job.presModCategory)
-        {
-            case 0:
-                f = workClothes
-                    ? (5f * ClothStrength(activeClothID) + c + (100f - b) + (100f - h)) / 800f + 0.5f
-                    : (c + 100f + (100f - b) + (100f - h)) / 800f + 0.5f;
-                break;
-            case 1:
-                f = workClothes
-                    ? 1f - (c + (4f * ClothStrength(activeClothID) - 400f) + (100f - b) + (100f - h)) / 800f
-                    : 1f - (c + (100f - b) + (100f - h)) / 800f;
-                break;
-            default:
-                f = 1f;
-                break;
-        }
+        var f = LookTerm(job, clear, hairStyle, beardStyle);
         // Hair and beard have no upper bound, so a neat job's term can fall below zero; work never costs money.
         if (f < 0) f = 0;
         if (time < job.minTime || time > job.maxTime) f *= 0.25f;
@@ -128,15 +108,79 @@ public sealed partial class Main
         return f;
     }
 
-    /// <summary>Refreshes the work panel for job <paramref name="i"/>: the cycle's pay and the pay factor.</summary>
+    /// <summary>
+    /// The money a pay-out of job <paramref name="i"/> adds now: the pay factor times the cycle's pay. The pay-out
+    /// itself and the work panel's pay both read it, so the panel shows exactly what the next pay-out brings.
+    /// </summary>
+    public float CyclePay(int i) => ActionRewardClear(i) * action[i].moneyReward;
+
+    /// <summary>
+    /// The part of the pay factor that the look sets, for cleanliness <paramref name="c"/>, hair growth
+    /// <paramref name="h"/> and beard growth <paramref name="b"/>: neat work pays for a clean, trimmed, shaven look
+    /// (and more in strong work clothes), dirty work for the opposite (and more in worn-out work clothes).
+    /// </summary>
+    private float LookTerm(Action job, float c, float h, float b)
+    {
+        var workClothes = job.clothIdNeed != CatalogueCheck.None && job.clothIdNeed == activeClothID;
+        switch (job.presModCategory)
+        {
+            case 0:
+                return workClothes
+                    ? (5f * ClothStrength(activeClothID) + c + (100f - b) + (100f - h)) / 800f + 0.5f
+                    : (c + 100f + (100f - b) + (100f - h)) / 800f + 0.5f;
+            case 1:
+                return workClothes
+                    ? 1f - (c + (4f * ClothStrength(activeClothID) - 400f) + (100f - b) + (100f - h)) / 800f
+                    : 1f - (c + (100f - b) + (100f - h)) / 800f;
+            default:
+                return 1f;
+        }
+    }
+
+    /// <summary>
+    /// The share of the chosen job's pay that one part of the look may cost before its meter warns: 1/16, half of
+    /// what a part costs at the far end of its meter.
+    /// </summary>
+    public const float LookWarningLoss = 1f / 16f;
+
+    // Float noise of the look term: a part exactly at the warning's edge does not flicker into the warning.
+    private const float LookTermNoise = 1e-6f;
+
+    /// <summary>
+    /// Whether <paramref name="part"/> of the look now costs the chosen job more than <see cref="LookWarningLoss"/>
+    /// of its pay: the look term with that part at the better end of its meter (0 or 100) against the term as it
+    /// is. False with no job chosen, and for work where looks do not count.
+    /// </summary>
+    public bool LookHurtsPay(LookPart part)
+    {
+        if (activeActionId == CatalogueCheck.None) return false;
+        var job = action[activeActionId];
+        var now = LookTerm(job, clear, hairStyle, beardStyle);
+        var best = MathF.Max(LookTermWith(job, part, 0f), LookTermWith(job, part, 100f));
+        return best - now > LookWarningLoss + LookTermNoise;
+    }
+
+    private float LookTermWith(Action job, LookPart part, float value) => part switch
+    {
+        LookPart.Clear => LookTerm(job, value, hairStyle, beardStyle),
+        LookPart.Hair => LookTerm(job, clear, value, beardStyle),
+        _ => LookTerm(job, clear, hairStyle, value),
+    };
+
+    /// <summary>
+    /// Refreshes the work panel for job <paramref name="i"/>: the cycle's pay, the pay factor, the steps to the
+    /// next pay-out; and the look's meters, whose warnings depend on the job.
+    /// </summary>
     public void ActionProgressUpdate(int i)
     {
         if (activeActionId == CatalogueCheck.None) return;
         var f = ActionRewardClear(i);
-        WritePay(f * action[i].moneyReward);
+        WritePay(CyclePay(i));
         var percent = (int)MathF.Round(f * 100f, MidpointRounding.ToEven);
         actionCountText.Text = NumberTexts.Percent(percent);
         actionFill.FillAmount = f * 100f > 100f ? 1f : f;
+        WritePayoutSteps(action[i].StepsToPayout());
+        LookMetersUpdate();
     }
 
     /// <summary>The close control: closes an open menu, otherwise drops the chosen job.</summary>
@@ -155,6 +199,8 @@ public sealed partial class Main
         _shownPay = float.NaN;
         actionCountText.Text = "0%";
         actionFill.FillAmount = 1;
+        WritePayoutSteps(0);
+        LookMetersUpdate();
     }
 
     /// <summary>Shows street location <paramref name="i"/>; 0 is the home street, 8 the fight ring.</summary>
@@ -219,7 +265,7 @@ public sealed partial class Main
     {
         if (i == CatalogueCheck.None) return;
         RefreshJobPrice(i);
-        WritePay(ActionRewardClear(i) * action[i].moneyReward);
+        WritePay(CyclePay(i));
     }
 
     /// <summary>Always true: every job may be worked once chosen.</summary>

@@ -12,7 +12,7 @@ public sealed class SceneViewsTests
     private readonly TestGame _game = new();
 
     public static TheoryData<string> Views =>
-        ["jobs", "food", "clothes", "medicines", "treatments", "services", "owned entries", "top bar", "work panel"];
+        ["jobs", "food", "clothes", "medicines", "treatments", "services", "owned entries", "top bar", "work panel", "look meters"];
 
     [Theory]
     [MemberData(nameof(Views))]
@@ -202,6 +202,7 @@ public sealed class SceneViewsTests
                 var work = main.workPanel;
                 Assert.Same(work.Get<Animator>(), main.ActionHide);
                 yield return (work, "JobName", main.actionNameText.Owner);
+                yield return (work, "PayoutSteps", main.payoutStepsText.Owner);
                 yield return (work, "Pay", main.actionTimeText.Owner);
                 yield return (work, "Factor", main.actionCountText.Owner);
                 yield return (work, "FactorBar/Fill", main.actionFill.Owner);
@@ -211,6 +212,15 @@ public sealed class SceneViewsTests
                 yield return (work, "Immortal", main.immortalText.Owner);
                 yield return (work, "Reward", main.rewardButton);
                 Assert.Equal(SceneBuilder.WorkButtonPath, work.Require("Work").Path[(work.Path.IndexOf("Screen", StringComparison.Ordinal))..]);
+                break;
+            case "look meters":
+                var card = main.Background.Require(LookMeterView.Names.Root);
+                string[] meters = ["Clear", "Hair", "Beard"];
+                for (var m = 0; m < meters.Length; m++)
+                {
+                    yield return (card, meters[m] + "/Bar/Fill", main.lookMeters[m].Fill.Owner);
+                    yield return (card, meters[m] + "/Attention", main.lookMeters[m].Attention);
+                }
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(view), view, "no such view");
