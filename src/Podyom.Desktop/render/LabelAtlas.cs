@@ -87,7 +87,7 @@ public sealed class LabelAtlas : IDisposable
     public void Dispose()
     {
         if (!_hasTarget) return;
-        Raylib.SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, new Rectangle(0, 0, 1, 1));
+        UseRaylibShapesTexture();
         Raylib.UnloadRenderTexture(_target);
         _hasTarget = false;
     }
@@ -95,7 +95,11 @@ public sealed class LabelAtlas : IDisposable
     /// <summary>Replaces the texture with an empty one of side <paramref name="size"/>; every label bakes again.</summary>
     private void Make(int size)
     {
-        if (_hasTarget) Raylib.UnloadRenderTexture(_target);
+        if (_hasTarget)
+        {
+            UseRaylibShapesTexture();
+            Raylib.UnloadRenderTexture(_target);
+        }
         _target = ColourTarget.Load(size, size);
         _hasTarget = true;
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
@@ -110,6 +114,10 @@ public sealed class LabelAtlas : IDisposable
         _full = false;
         _shelves.Clear();
         _shelves.TryPlace(WhiteSize, WhiteSize, out _white);
+        // The white block is drawn with Raylib's own texture: drawn with the block it is replacing, it would sample
+        // the very texture being cleared (or a freed one whose name the new texture took), and every panel after it
+        // would come out black.
+        UseRaylibShapesTexture();
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Raylib.DrawRectangle((int)_white.X, (int)_white.Y, WhiteSize, WhiteSize, Color.White);
@@ -138,6 +146,9 @@ public sealed class LabelAtlas : IDisposable
         TextDrawing.Lines(text, _fonts.At(text.PixelSize).Font, align, new Vector2(place.X + pad, place.Y + pad), 1f, Color.White);
         _slots[text] = new Slot(place, text.Version, _generation);
     }
+
+    private static void UseRaylibShapesTexture() =>
+        Raylib.SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, new Rectangle(0, 0, 1, 1));
 
     /// <summary>The source rectangle of a place in the render texture, which is stored bottom-up.</summary>
     private Rectangle Source(in RectBox place) => new(place.X, _shelves.Size - place.Y - place.Height, place.Width, -place.Height);

@@ -115,6 +115,10 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         game.Work(StepsToDaylight(layout, worked), 100);
         CloseEverythingWithEsc(game, layout);
         var neglected = game.Screenshot(Path.Combine(ShotFolder, "figure-after-weeks-without-care.png"));
+        // Weeks of changing labels fill the label atlas, which is then made anew; the panels drawn after that keep
+        // their light card (once, they came out black).
+        var card = choose with { X = choose.X - 36, Y = choose.Y + choose.Height / 2 - 5, Width = 24, Height = 10 };
+        Assert.True(Brightness(neglected, card) > 150, $"the work panel's card is dark: brightness {Brightness(neglected, card):F0}");
         Assert.True(main.hairStyle > 90 && main.beardStyle > 90 && main.clear == 0, $"the plan fell short: hair {main.hairStyle}, beard {main.beardStyle}, clean {main.clear}");
 
         var head = main.character.character[0];
