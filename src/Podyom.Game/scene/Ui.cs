@@ -15,7 +15,7 @@ internal static class Ui
     public const string TextName = "Text", CardName = "Card", FillName = "Fill";
 
     /// <summary>The child names the builders give over and over: a card's title, note and icon, and its close button.</summary>
-    public const string TitleName = "Title", NoteName = "Note", IconName = "Icon", CloseName = Button.CloseName;
+    public const string TitleName = "Title", NoteName = "Note", IconName = "Icon", CloseName = Engine.Button.CloseName;
 
     public static SceneObject Box(SceneObject parent, string name, float x, float y, float w, float h)
     {
