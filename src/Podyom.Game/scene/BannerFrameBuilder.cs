@@ -22,7 +22,7 @@ internal static class BannerFrameBuilder
         var room = Ui.Panel(frame, RoomName, 0, SceneBuilder.CanvasHeight - Main.BannerRoom, SceneBuilder.CanvasWidth, Main.BannerRoom, Palette.Asphalt, 0).Owner;
         Ui.Text(room, Ui.TitleName, 12, 6, 200, 24, "Реклама", Ui.Note, TextAlign.TopLeft, Palette.Lamp);
         Ui.Text(room, Ui.TextName, 24, 34, SceneBuilder.CanvasWidth - 48, Main.BannerRoom - 48,
-            "Здесь показывается реклама. Играть без неё можно, включив «Без\u00A0рекламы» в настройках.",
+            "Здесь показывается реклама.\nОтключить её можно в настройках: «Без рекламы».",
             Ui.Note, TextAlign.Center, Palette.Concrete, wrap: true);
         frame.SetActive(false);
         return frame;
