@@ -2,7 +2,7 @@ using Podyom.Engine;
 
 namespace Podyom.Desktop.Tests;
 
-/// <summary>What a later layer hides of the damage: only an opaque, unscaled card across the whole damaged width, between its corners.</summary>
+/// <summary>What a later layer hides of the damage: only an opaque card, as it is drawn, across the whole damaged width, between its corners.</summary>
 public sealed class OpaqueCoverTests
 {
     private static readonly RectBox _damage = new(0, 200, 540, 760);
@@ -29,6 +29,19 @@ public sealed class OpaqueCoverTests
         Assert.Equal(new RectBox(0, 418, 540, 574), Cover(0));
         Assert.True(Boxes.IsEmpty(Cover(1)));
         Assert.True(Boxes.IsEmpty(Cover(2)));
+    }
+
+    [Fact]
+    public void A_sheet_drawn_smaller_hides_the_band_of_the_box_it_is_drawn_in()
+    {
+        // Scaled about its centre (270, 705) to 455.625 × 514.6875: drawn from 42.19 to 497.81 across and from
+        // 447.66 to 962.34 down; its scaled corners (15.19) keep the band off the top and the bottom.
+        _sheet.Owner.Scale = 0.84375f;
+        var damage = new RectBox(60, 200, 420, 760);
+        _layout.Update(_root, 1, 540, 960);
+        Assert.Equal(new RectBox(43, 463, 454, 484), OpaqueCover.Above(_layout, _root.Children, 0, damage, 1));
+        // A damage wider than the drawn sheet is not hidden by it.
+        Assert.True(Boxes.IsEmpty(OpaqueCover.Above(_layout, _root.Children, 0, _damage, 1)));
     }
 
     [Theory]
