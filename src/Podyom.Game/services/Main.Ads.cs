@@ -237,8 +237,8 @@ public sealed partial class Main
     /// <summary>
     /// Creates the banner at the bottom of the screen. Unless adverts are off, it raises the main background by the
     /// banner's room, fits the screens above it and loads the banner; the room is kept from the request on, with
-    /// the frame's placeholder card in it until the banner covers it, so nothing jumps when the banner arrives. A banner of an earlier start is destroyed first, so a
-    /// reconnect never leaves two strips on the screen.
+    /// the frame's placeholder card in it until the banner covers it, so nothing jumps when the banner arrives. A
+    /// banner of an earlier start is destroyed first, so a reconnect never leaves two strips on the screen.
     /// </summary>
     public void BannerRequest()
     {
