@@ -55,8 +55,9 @@ internal static class MenusBuilder
     /// <summary>
     /// Sizes the scroll menu by the screens' measure (<see cref="ScreenFit"/>; 1 is full size): its scale and the two
     /// slides, from below the screen to its place over the work panel and back, which end at the fitted places. A
-    /// menu at rest is put where the new measure has it; a slide under way starts again with the new places, so its
-    /// end hook still runs once.
+    /// menu at rest is put at its open place for the new measure (a hidden one too, as it is built: every opening
+    /// slides in from below anyway, and its entries keep the places a click would find them at); a slide under way
+    /// starts again with the new places, so its end hook still runs once.
     /// </summary>
     public static void Fit(Animator slide, float scale)
     {
@@ -68,7 +69,7 @@ internal static class MenusBuilder
         slide.AddState(new Tween(Main.ScrollListClose, TweenProperty.Position, Main.SlideSeconds) { From = open, To = hidden, WholeUnits = true, OnEnd = hooks.AnimationCloseEnd });
         scroll.Scale = scale;
         if (slide.Playing is { } playing) slide.Play(playing.Name);
-        else scroll.Rect.SetPosition(MathF.Round(open.X), MathF.Round(scroll.ActiveSelf ? open.Y : hidden.Y));
+        else scroll.Rect.SetPosition(MathF.Round(open.X), MathF.Round(open.Y));
     }
 
     /// <summary>The menu's one list, "List", under its title.</summary>
