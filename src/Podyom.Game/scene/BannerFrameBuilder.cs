@@ -28,11 +28,16 @@ internal static class BannerFrameBuilder
         return frame;
     }
 
-    /// <summary>Shows the frame for a room of <paramref name="room"/> units (none: hidden), its side bars as wide as the screens leave free.</summary>
-    public static void Fit(SceneObject frame, float room)
+    /// <summary>
+    /// Shows the frame for a room of <paramref name="room"/> units (none: hidden), its side bars as wide as the
+    /// screens leave free, and the placeholder while the banner has not come (once it has, the banner covers the
+    /// room, and a placeholder drawn under it would only cost frames).
+    /// </summary>
+    public static void Fit(SceneObject frame, float room, bool bannerShown)
     {
         frame.SetActive(room > 0);
         if (room <= 0) return;
+        frame.Require(RoomName).SetActive(!bannerShown);
         var top = SceneBuilder.CanvasHeight - room;
         var side = SceneBuilder.CanvasWidth * (1 - ScreenFit.ScaleFor(room)) / 2;
         frame.Require(LeftName).Rect.Set(0, 0, side, top);

@@ -309,7 +309,7 @@ public sealed partial class Main
         ];
         foreach (var (layer, x, y) in _fittedLayers) ScreenFit.Apply(layer, x, y, scale);
         MenusBuilder.Fit(MainScrollMenu, scale);
-        BannerFrameBuilder.Fit(bannerFrame, room);
+        BannerFrameBuilder.Fit(bannerFrame, room, Loaded(bannerView));
     }
 
     /// <summary>The bin game's hint, paid for with a video: one losing bin disappears.</summary>

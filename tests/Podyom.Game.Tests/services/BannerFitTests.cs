@@ -90,14 +90,20 @@ public sealed class BannerFitTests
         // Over every layer of the game, so no notice's shade or card is drawn over the bars or the room.
         Assert.Same(frame, _game.Scene.Children[^1]);
 
+        Assert.True(frame.Require(BannerFrameBuilder.RoomName).ActiveInHierarchy);
+
         ((QuietAd)Main.bannerView!).Fill();
         Assert.Equal(topBar, CanvasPlace.Of(_game.Scene.Require("Screen/TopBar")));
         Assert.Equal(menuBar, CanvasPlace.Of(_game.Scene.Require("Screen/MenuLayer/MenuBar")));
-        Assert.True(frame.ActiveInHierarchy);
+        Assert.True(frame.Require(BannerFrameBuilder.LeftName).ActiveInHierarchy);
+        // The banner covers the room now; the placeholder is not drawn under it, and comes back with a new request.
+        Assert.False(frame.Require(BannerFrameBuilder.RoomName).ActiveInHierarchy);
+        Main.BannerRequest();
+        Assert.True(frame.Require(BannerFrameBuilder.RoomName).ActiveInHierarchy);
     }
 
     [Fact]
-    public void The_placeholder_holds_the_room_from_the_start_and_the_banner_is_drawn_over_it_once_it_loads()
+    public void The_placeholder_holds_the_room_from_the_start_until_the_banner_takes_its_place()
     {
         var host = GameHost.Create(new GameHostOptions { Ads = new LocalAdClient(new LocalAdSettings { LoadDelay = 1f, FillRate = 1f }) });
         host.Frames(3);
@@ -111,6 +117,7 @@ public sealed class BannerFitTests
         host.Frames(90);
         var strip = host.Scene.Require(LocalAdClient.BannerObjectName);
         Assert.Equal(CanvasPlace.Of(room), CanvasPlace.Of(strip));
+        Assert.False(room.ActiveSelf);
         var layers = host.Scene.Children.ToList();
         Assert.True(layers.IndexOf(strip) > layers.IndexOf(host.Main.bannerFrame), "the banner is drawn under its placeholder");
         Assert.Equal(menuBar, CanvasPlace.Of(host.Scene.Require("Screen/MenuLayer/MenuBar")));
