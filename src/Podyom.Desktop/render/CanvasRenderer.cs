@@ -108,7 +108,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             BeginScissor(_damage);
             // A region that an opaque sheet hides whole (a list scrolling inside the menu) is painted over entirely.
             var cover = OpaqueCover.Above(Layout, root.Children, -1, _damage, pixelsPerUnit);
-            if (cover.Y > _damage.Y || cover.Bottom < _damage.Bottom) Raylib.ClearBackground(_background);
+            if (!OpaqueCover.Hides(cover, _damage)) Raylib.ClearBackground(_background);
             DrawLayers(root);
             Raylib.EndScissorMode();
         }
@@ -152,9 +152,9 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     }
 
     /// <summary>
-    /// Draws the root's layers. Where a later layer is an opaque sheet across the whole damaged width (the scroll
-    /// menu sliding over the screen), an earlier layer is drawn only in the strips above and below that sheet: what
-    /// the sheet covers would be drawn only to be painted over.
+    /// Draws the root's layers. Where a later layer is an opaque sheet over most of the damage (the scroll menu
+    /// sliding over the screen), an earlier layer is drawn only in the strips above, below and beside that sheet:
+    /// what the sheet covers would be drawn only to be painted over.
     /// </summary>
     private void DrawLayers(SceneObject root)
     {
@@ -180,6 +180,11 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             }
             DrawWithin(layers[i], new RectBox(damage.X, damage.Y, damage.Width, cover.Y - damage.Y));
             DrawWithin(layers[i], new RectBox(damage.X, cover.Bottom, damage.Width, damage.Bottom - cover.Bottom));
+            // Beside a sheet narrower than the damage (the menu fitted above the banner, its shadow).
+            var top = MathF.Max(cover.Y, damage.Y);
+            var rows = MathF.Min(cover.Bottom, damage.Bottom) - top;
+            DrawWithin(layers[i], new RectBox(damage.X, top, cover.X - damage.X, rows));
+            DrawWithin(layers[i], new RectBox(cover.Right, top, damage.Right - cover.Right, rows));
             _damage = damage;
         }
     }

@@ -3,8 +3,8 @@ using Podyom.Engine;
 namespace Podyom.Desktop;
 
 /// <summary>
-/// What a later layer of the root hides of the damaged area: the band of an opaque, unscaled card that spans the
-/// damage's whole width, between its rounded corners. Layers drawn before it need not be drawn there.
+/// What a later layer of the root hides of the damaged area: the band of an opaque card, as it is drawn, between its
+/// rounded corners, when it hides most of the damage. Layers drawn before it need not be drawn there.
 /// </summary>
 public static class OpaqueCover
 {
@@ -34,20 +34,29 @@ public static class OpaqueCover
         }
     }
 
-    /// <summary>The band a layer hides of the damage, across its whole width; empty when it does not.</summary>
+    /// <summary>
+    /// The band a layer hides of the damage, when it hides at least half of it (a card drawn smaller than the canvas
+    /// leaves strips beside it, which are drawn on their own); empty when it does not.
+    /// </summary>
     private static RectBox Covering(SceneLayout layout, SceneObject layer, in RectBox damage, float pixelsPerUnit)
     {
         if (!layer.ActiveSelf || layout.NodeOf(layer) is not { } node) return Boxes.Empty;
-        var band = Band(node, pixelsPerUnit);
-        return band.X <= damage.X && band.Right >= damage.Right && Boxes.Overlaps(band, damage) ? band : Boxes.Empty;
+        var band = Band(node);
+        var hidden = band.Intersect(damage);
+        return !Boxes.IsEmpty(hidden) && 2 * hidden.Width * hidden.Height >= damage.Width * damage.Height ? band : Boxes.Empty;
     }
 
-    private static RectBox Band(LayoutNode node, float pixelsPerUnit)
+    /// <summary>Whether a band hides the whole damage, so nothing of the layers before it shows there.</summary>
+    public static bool Hides(in RectBox band, in RectBox damage) =>
+        band.X <= damage.X && band.Right >= damage.Right && band.Y <= damage.Y && band.Bottom >= damage.Bottom;
+
+    private static RectBox Band(LayoutNode node)
     {
         if (node.Image is not { Sprite: null, FillMethod: FillMethod.None } image || node.Button != null) return Boxes.Empty;
         var placement = node.Placement;
-        // A card popping in or fading is not known to cover anything.
-        if (image.Color.A * placement.Alpha < 0.999f || MathF.Abs(placement.Scale - pixelsPerUnit) > 0.001f) return Boxes.Empty;
+        // A card fading is not known to cover anything; a card drawn smaller (fitted above the banner, or popping in)
+        // covers the box it is drawn in this frame.
+        if (image.Color.A * placement.Alpha < 0.999f) return Boxes.Empty;
         var box = node.Box;
         var radius = MathF.Min(image.CornerRadius * placement.Scale, MathF.Min(box.Width, box.Height) / 2);
         var top = MathF.Ceiling(box.Y + radius);

@@ -28,6 +28,7 @@ public sealed class WindowInput
     private ScrollView? _dragList;
     private bool _dragging;
     private float _downY;
+    private float _dragScale = 1;
     private float _lastY;
     private float _lastX = float.NaN;
     private int _lastTreeRevision = -1;
@@ -73,6 +74,8 @@ public sealed class WindowInput
         {
             _pointer.SetPressed(_pointer.Hovered);
             _dragList = HitTester.TopScrollView(root, x, y, _canvasWidth, _canvasHeight);
+            // A list drawn smaller (above the advert banner) moves its content by more units, so it keeps to the pointer.
+            _dragScale = _dragList == null ? 1 : HitTester.PlacementOf(_dragList.Owner, _canvasWidth, _canvasHeight).Scale;
             _dragging = false;
             _downY = y;
         }
@@ -84,7 +87,7 @@ public sealed class WindowInput
                 _pointer.SetPressed(null);
                 _pointer.SetHovered(null);
             }
-            if (_dragging) _dragList.ScrollBy(_lastY - y);
+            if (_dragging) _dragList.ScrollBy((_lastY - y) / _dragScale);
         }
         if (Raylib.IsMouseButtonReleased(MouseButton.Left))
         {

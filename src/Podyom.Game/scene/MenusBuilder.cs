@@ -24,9 +24,8 @@ internal static class MenusBuilder
         hooks.slide.Volume = Main.SoundVolume;
         main.animationScript = hooks;
         var slide = scroll.Add<Animator>();
-        slide.AddState(new Tween(Main.ScrollListOpen, TweenProperty.Position, Main.SlideSeconds) { From = (0, SceneBuilder.CanvasHeight), To = (0, Top), WholeUnits = true, OnEnd = hooks.AnimationOpenEnd });
-        slide.AddState(new Tween(Main.ScrollListClose, TweenProperty.Position, Main.SlideSeconds) { From = (0, Top), To = (0, SceneBuilder.CanvasHeight), WholeUnits = true, OnEnd = hooks.AnimationCloseEnd });
         main.MainScrollMenu = slide;
+        Fit(slide, 1);
 
         var menus = Ui.Box(scroll, "Menus", 0, 0, 540, Height);
         for (var i = 0; i < main.menu.Count; i++)
@@ -51,6 +50,26 @@ internal static class MenusBuilder
         }
         SceneCommands.Bind(Ui.Button(scroll, Button.CloseName, 420, 10, 106, 36, "Закрыть", Palette.AsphaltLight, Ui.Note, Palette.Paper), main.MenuClose);
         scroll.SetActive(false);
+    }
+
+    /// <summary>
+    /// Sizes the scroll menu by the screens' measure (<see cref="ScreenFit"/>; 1 is full size): its scale and the two
+    /// slides, from below the screen to its place over the work panel and back, which end at the fitted places. A
+    /// menu at rest is put at its open place for the new measure (a hidden one too, as it is built: every opening
+    /// slides in from below anyway, and its entries keep the places a click would find them at); a slide under way
+    /// starts again with the new places, so its end hook still runs once.
+    /// </summary>
+    public static void Fit(Animator slide, float scale)
+    {
+        var scroll = slide.Owner;
+        var hooks = scroll.Get<MenuAnimation>();
+        var open = ScreenFit.Position(0, Top, SceneBuilder.CanvasWidth, Height, scale);
+        var hidden = ScreenFit.Position(0, SceneBuilder.CanvasHeight, SceneBuilder.CanvasWidth, Height, scale);
+        slide.AddState(new Tween(Main.ScrollListOpen, TweenProperty.Position, Main.SlideSeconds) { From = hidden, To = open, WholeUnits = true, OnEnd = hooks.AnimationOpenEnd });
+        slide.AddState(new Tween(Main.ScrollListClose, TweenProperty.Position, Main.SlideSeconds) { From = open, To = hidden, WholeUnits = true, OnEnd = hooks.AnimationCloseEnd });
+        scroll.Scale = scale;
+        if (slide.Playing is { } playing) slide.Play(playing.Name);
+        else scroll.Rect.SetPosition(MathF.Round(open.X), MathF.Round(open.Y));
     }
 
     /// <summary>The menu's one list, "List", under its title.</summary>

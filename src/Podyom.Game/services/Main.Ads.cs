@@ -20,6 +20,11 @@ public sealed partial class Main
     /// <summary>How far the banner raises the main background, in canvas units.</summary>
     public const float BannerRoom = 150;
 
+    /// <summary>The side bars and the banner's placeholder around the fitted screens, shown while the room is kept.</summary>
+    public SceneObject bannerFrame = null!;
+
+    private (SceneObject Layer, float X, float Y)[]? _fittedLayers;
+
     /// <summary>Faith coins a bonus video pays, and what it pays in the ad-free mode.</summary>
     private const int BonusCoins = 3, AdFreeBonusCoins = 6;
 
@@ -231,9 +236,9 @@ public sealed partial class Main
 
     /// <summary>
     /// Creates the banner at the bottom of the screen. Unless adverts are off, it raises the main background by the
-    /// banner's room, fits the main screen above it and loads the banner; the room is kept from the request on, so
-    /// the screen does not jump when the banner arrives. A banner of an earlier start is destroyed first, so a
-    /// reconnect never leaves two strips on the screen.
+    /// banner's room, fits the screens above it and loads the banner; the room is kept from the request on, with
+    /// the frame's placeholder card in it until the banner covers it, so nothing jumps when the banner arrives. A
+    /// banner of an earlier start is destroyed first, so a reconnect never leaves two strips on the screen.
     /// </summary>
     public void BannerRequest()
     {
@@ -250,12 +255,12 @@ public sealed partial class Main
         bannerView.Load();
     }
 
-    /// <summary>The banner has loaded: the background stays raised above it.</summary>
+    /// <summary>The banner has loaded: the background stays raised above it, and the screens fitted above it.</summary>
     public void HandleOnAdLoaded(IAd sender)
     {
         if (adsDeactivate) return;
         Background.Rect.Bottom = BannerRoom;
-        FitMainScreen();
+        FitScreens();
     }
 
     /// <summary>
@@ -273,28 +278,38 @@ public sealed partial class Main
         SaveGame();
     }
 
-    /// <summary>Sets the bottom offset of both background rectangles, keeping their left offset, and fits the screen to it.</summary>
+    /// <summary>Sets the bottom offset of both background rectangles, keeping their left offset, and fits the screens to it.</summary>
     private void RaiseBackground(float bottom)
     {
         Background.Rect.Bottom = bottom;
         Background2.Rect.Left = Background.Rect.Left;
         Background2.Rect.Bottom = bottom;
-        FitMainScreen();
+        FitScreens();
     }
 
     /// <summary>
-    /// The main screen's contents are placed for the whole canvas height, so a raised background alone would leave
-    /// the work panel and the menu bar under the banner. This scales the screen uniformly to the raised height and
-    /// keeps it at the top of the canvas (a scale works about the rectangle's centre, hence the shift up); an
-    /// unraised background gets its natural size back.
+    /// The screens are laid out for the whole canvas, so a raised background alone would leave the work panel, the
+    /// menu bar, the foot of every list and the lower notices under the banner. Every layer the player uses is
+    /// drawn smaller by one measure (<see cref="ScreenFit"/>) to the height above the background's bottom offset,
+    /// top and centre kept, so the main screen, the open menu over it, the bin game and every notice keep their
+    /// places relative to each other and all of them end above the banner; the frame fills the sides and the room.
+    /// An unraised background gives all of them their natural size back. The win panel sizes its card by the same
+    /// measure when it opens.
     /// </summary>
-    private void FitMainScreen()
+    private void FitScreens()
     {
-        var rect = Background.Rect;
-        var height = SceneBuilder.CanvasHeight - rect.Top - rect.Bottom;
-        var scale = height / SceneBuilder.CanvasHeight;
-        Background.Scale = scale;
-        rect.Y = -height * (1 - scale) / 2;
+        var room = Background.Rect.Bottom;
+        var scale = ScreenFit.ScaleFor(room);
+        // The layers' own places, taken at the first fit, while every one of them still stands where it was built.
+        _fittedLayers ??=
+        [
+            (Background, Background.Rect.X, Background.Rect.Y),
+            (pick.panel, pick.panel.Rect.X, pick.panel.Rect.Y),
+            (Background.Parent!.Require(NoticesBuilder.LayerName), 0, 0),
+        ];
+        foreach (var (layer, x, y) in _fittedLayers) ScreenFit.Apply(layer, x, y, scale);
+        MenusBuilder.Fit(MainScrollMenu, scale);
+        BannerFrameBuilder.Fit(bannerFrame, room, Loaded(bannerView));
     }
 
     /// <summary>The bin game's hint, paid for with a video: one losing bin disappears.</summary>

@@ -2,7 +2,7 @@ using Podyom.Engine;
 
 namespace Podyom.Desktop.Tests;
 
-/// <summary>What a later layer hides of the damage: only an opaque, unscaled card across the whole damaged width, between its corners.</summary>
+/// <summary>What a later layer hides of the damage: only an opaque card, as it is drawn, over most of the damage, between its corners.</summary>
 public sealed class OpaqueCoverTests
 {
     private static readonly RectBox _damage = new(0, 200, 540, 760);
@@ -31,11 +31,26 @@ public sealed class OpaqueCoverTests
         Assert.True(Boxes.IsEmpty(Cover(2)));
     }
 
+    [Fact]
+    public void A_sheet_drawn_smaller_hides_the_band_of_the_box_it_is_drawn_in()
+    {
+        // Scaled about its centre (270, 705) to 455.625 × 514.6875: drawn from 42.19 to 497.81 across and from
+        // 447.66 to 962.34 down; its scaled corners (15.19) keep the band off the top and the bottom.
+        _sheet.Owner.Scale = 0.84375f;
+        var damage = new RectBox(60, 200, 420, 760);
+        _layout.Update(_root, 1, 540, 960);
+        var band = new RectBox(43, 463, 454, 484);
+        Assert.Equal(band, OpaqueCover.Above(_layout, _root.Children, 0, damage, 1));
+        // Over most of a damage wider than itself it hides the same band, and the strips beside it still show.
+        Assert.Equal(band, Cover(0));
+        Assert.False(OpaqueCover.Hides(band, _damage));
+        Assert.True(OpaqueCover.Hides(band, new RectBox(60, 480, 420, 400)));
+    }
+
     [Theory]
     [InlineData("translucent")]
     [InlineData("faded")]
-    [InlineData("scaled")]
-    [InlineData("narrow")]
+    [InlineData("small")]
     [InlineData("picture")]
     [InlineData("button")]
     [InlineData("hidden")]
@@ -46,8 +61,7 @@ public sealed class OpaqueCoverTests
         {
             case "translucent": _sheet.Color = new Rgba(1, 1, 1, 0.9f); break;
             case "faded": sheet.Alpha = 0.5f; break;
-            case "scaled": sheet.Scale = 0.96f; break;
-            case "narrow": sheet.Rect.Set(10, 400, 520, 610); break;
+            case "small": sheet.Rect.Set(10, 400, 260, 500); break; // under half of the damage
             case "picture": _sheet.Sprite = new Sprite("loc/0", 540, 610); break;
             case "button": sheet.Add<Button>(); break;
             case "hidden": sheet.SetActive(false); break;

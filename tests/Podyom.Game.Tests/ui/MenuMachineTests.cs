@@ -17,7 +17,10 @@ public sealed class MenuMachineTests
     private Main Main => _game.Main;
     private int Slides => Main.animationScript.slide.PlayCount;
     private string? ScrollSlide => Main.MainScrollMenu.Playing?.Name;
-    private float ScrollY => Main.MainScrollMenu.Owner.Rect.Y;
+    private float ScrollY => BuiltY(_game);
+
+    /// <summary>The menu's place as built, read back through the measure that fits it above the banner (to the whole unit its slide keeps).</summary>
+    private static float BuiltY(TestGame game) => MathF.Round(CanvasPlace.Of(game.Main.MainScrollMenu.Owner).Y / game.Main.MainScrollMenu.Owner.Scale);
     private SceneObject Panel(int k) => Main.menu[k].menu!;
 
     /// <summary>Lets the scroll menu's slide that is running reach its end.</summary>
@@ -246,7 +249,7 @@ public sealed class MenuMachineTests
         Assert.Equal((byte)Food, game.Main.menuActive);
         Assert.False(game.Main.menuClosing);
         Assert.True(Panel(game, Food).ActiveInHierarchy);
-        Assert.Equal(MenusBuilder.Top, game.Main.MainScrollMenu.Owner.Rect.Y);
+        Assert.Equal(MenusBuilder.Top, BuiltY(game));
     }
 
     private static SceneObject Panel(TestGame game, int k) => game.Main.menu[k].menu!;
