@@ -77,7 +77,9 @@ public sealed partial class Main
         var street = persButtons.Parent!; // the character's buttons stand on the street
         var top = menuActive < menu.Count && menu[menuActive].menuList.Length > 0
             ? MenusBuilder.Top + menu[menuActive].menuList[0].Rect.Y
-            : HitTester.PlacementOf(street, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Box.Y;
+            // The street's top on the canvas, in the notices' own units: the banner's fit draws the notices and the
+            // street smaller by one factor from the canvas's top.
+            : HitTester.PlacementOf(street, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Box.Y / noti1.Parent!.Scale;
         top += NoticesBuilder.SlotGap;
         const float step = NoticesBuilder.SlotHeight + NoticesBuilder.SlotGap;
         noti1.Rect.Y = top;
