@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Podyom.Desktop;
 using Podyom.Engine;
 using Podyom.Game;
@@ -37,7 +38,7 @@ public sealed class WindowDriver : IDisposable
         _thread.Start();
     }
 
-    /// <summary>Where the driver clicks, in canvas coordinates (the window opens at the canvas's own size).</summary>
+    /// <summary>Where the driver clicks, in canvas coordinates.</summary>
     public sealed record Points((int X, int Y) Choose, (int X, int Y) FirstJob)
     {
         /// <summary>The points, from the game's scene laid out headless as the window lays it out.</summary>
@@ -98,12 +99,30 @@ public sealed class WindowDriver : IDisposable
 
     private void Click(string window, (int X, int Y) at)
     {
-        Xdotool("mousemove", "--window", window, at.X.ToString(), at.Y.ToString());
+        var (x, y) = OnTheWindow(window, at);
+        Xdotool("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
         Pause(100);
         // Held across frames: a press within one frame is never seen.
         Xdotool("mousedown", "1");
         Pause(200);
         Xdotool("mouseup", "1");
+    }
+
+    /// <summary>
+    /// A canvas point where the window shows it: the canvas is scaled into the window and centred with bars, and a
+    /// first window is smaller than the canvas on a screen less than a tenth taller than it.
+    /// </summary>
+    private (int X, int Y) OnTheWindow(string window, (int X, int Y) at)
+    {
+        var size = Xdotool("getwindowgeometry", "--shell", window).Split('\n')
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2 && pair[0] is "WIDTH" or "HEIGHT")
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        if (!size.TryGetValue("WIDTH", out var width) || !size.TryGetValue("HEIGHT", out var height)) return at;
+        var scale = MathF.Min(width / (float)SceneBuilder.CanvasWidth, height / (float)SceneBuilder.CanvasHeight);
+        var left = (width - SceneBuilder.CanvasWidth * scale) / 2;
+        var top = (height - SceneBuilder.CanvasHeight * scale) / 2;
+        return ((int)(left + at.X * scale), (int)(top + at.Y * scale));
     }
 
     private void Key(string key)
