@@ -61,12 +61,12 @@ public sealed class GameWindow : IDisposable
         var making = Task.Run(() =>
         {
             StartupTimeline.Mark("making the scene");
-            // The size every window needs first, and then those the scene shows when the canvas is at its own size.
+            // The size every window needs first, and then those the scene shows, once the window's scale is known.
             _fontsAhead.Start([FirstFontSize]);
             var made = makeScene();
             // On this thread, before anyone else sees the tree, so the walks never meet it changing.
             _sprites.PaintAhead(made.Root);
-            _fontsAhead.Start(FontsAhead.SizesShown(made.Root));
+            _fontsAhead.ShownSizes(FontsAhead.UnitSizesShown(made.Root));
             StartupTimeline.Mark("scene made; its sprites and font sizes started");
             // The scene's first frame, here, sends the start-up check's request while the window is still opening.
             StartupSettling.Begin(made);
@@ -77,6 +77,8 @@ public sealed class GameWindow : IDisposable
         {
             StartupTimeline.Mark("opening the window");
             OpenWindow(settings);
+            // The window's first size (a remembered one, or a share of the screen) sets the size text is drawn at.
+            _fontsAhead.ShownScale(CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CanvasWidth, CanvasHeight).Scale);
             StartupTimeline.Mark("window open");
             _fonts = new FontAtlas(_fontsAhead.FontFile, glyphs) { Ahead = _fontsAhead };
             _fonts.At(FirstFontSize);
