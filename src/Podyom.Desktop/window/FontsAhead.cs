@@ -96,6 +96,9 @@ public sealed unsafe class FontsAhead : IDisposable
         };
     }
 
+    /// <summary>Whether this pixel size was started and not yet taken.</summary>
+    internal bool IsStarted(int pixelSize) => _sizes.ContainsKey(pixelSize);
+
     /// <summary>Frees what was rasterised and never taken.</summary>
     public void Dispose()
     {

@@ -54,8 +54,9 @@ public sealed class GameWindow : IDisposable
         ArgumentNullException.ThrowIfNull(settings);
         ArgumentNullException.ThrowIfNull(makeScene);
         Settings = settings;
-        // The log is read only when a sprite is uploaded, by which time the scene is there.
-        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => _scene.Log.Info(message));
+        // The log is read only when a sprite is uploaded, by which time the scene is there; the painters are made
+        // by the first sprite painted ahead, on a worker.
+        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault, message => _scene.Log.Info(message));
         var glyphs = new GlyphSet();
         _fontsAhead = new FontsAhead(settings.FontPath, glyphs);
         var making = Task.Run(() =>
