@@ -56,7 +56,7 @@ public static class Program
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
         // The game's window keeps its size and place in the data folder; the test scene opens afresh and touches no data.
         var dataDir = options.TestScene ? null : DataFolder.Prepare(options.DataDir ?? DataFolder.Default());
-        var settings = new WindowSettings { FontPath = font, Dev = options.Dev, Placement = dataDir == null ? null : new RememberedWindow(dataDir, Console.Error) };
+        var settings = new WindowSettings { FontPath = font, Dev = options.Dev, Placement = dataDir == null ? null : new RememberedWindow(dataDir, static () => Console.Error) };
         // The game is made while the window opens (see GameWindow); its failures come out of the window's constructor.
         using var window = new GameWindow(settings, dataDir == null ? static () => new SceneOnly(TestScene.Build(), TestScene.PressPath) : () => Game(dataDir, options));
         var scene = window.Scene;

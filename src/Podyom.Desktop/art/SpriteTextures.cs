@@ -21,12 +21,19 @@ public sealed class SpriteTextures : IDisposable
 
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Lazy<SpritePixels>> _painting = new(StringComparer.Ordinal);
-    private readonly SpriteRegistry _registry;
+    private readonly Lazy<SpriteRegistry> _registry;
     private readonly Action<string> _log;
 
-    public SpriteTextures(SpriteRegistry registry, Action<string> log)
+    public SpriteTextures(SpriteRegistry registry, Action<string> log) : this(Given(registry), log)
     {
-        _registry = registry;
+    }
+
+    /// <param name="registry">Makes the painters, when the first sprite is painted: on a worker, when painting ahead.</param>
+    /// <param name="log">Where a sprite without a working painter is reported.</param>
+    public SpriteTextures(Func<SpriteRegistry> registry, Action<string> log)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        _registry = new Lazy<SpriteRegistry>(registry);
         _log = log;
     }
 
@@ -93,7 +100,7 @@ public sealed class SpriteTextures : IDisposable
     private SpritePixels Paint(string name, Sprite sprite)
     {
         var (width, height) = PaintedSize(sprite.Width, sprite.Height);
-        var painter = _registry.Find(name);
+        var painter = _registry.Value.Find(name);
         if (painter != null)
         {
             try
@@ -124,6 +131,12 @@ public sealed class SpriteTextures : IDisposable
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             return texture;
         }
+    }
+
+    private static Func<SpriteRegistry> Given(SpriteRegistry registry)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        return () => registry;
     }
 
     private static void Collect(SceneObject obj, bool showing, List<Sprite> shown, List<Sprite> hidden)

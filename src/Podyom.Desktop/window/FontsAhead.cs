@@ -19,6 +19,9 @@ public sealed unsafe class FontsAhead : IDisposable
     private readonly Task<string> _path;
     private readonly GlyphSet _glyphs;
     private readonly Lazy<byte[]?> _file;
+    private readonly Lock _shownLock = new();
+    private SortedSet<float>? _shownUnits;
+    private float? _shownScale;
 
     /// <summary>Starts looking for the font: <paramref name="path"/> when given (already checked), else a system font.</summary>
     public FontsAhead(string? path, GlyphSet glyphs)
@@ -31,13 +34,34 @@ public sealed unsafe class FontsAhead : IDisposable
     /// <summary>The font file, waiting for the search if need be; a <see cref="DesktopStartException"/> when none will do.</summary>
     public string FontFile => _path.GetAwaiter().GetResult();
 
-    /// <summary>The pixel sizes the labels showing in <paramref name="root"/>'s tree are drawn at when the canvas is at its own size.</summary>
-    public static SortedSet<int> SizesShown(SceneObject root, float pixelsPerUnit = 1f)
+    /// <summary>The pixel sizes the labels showing in <paramref name="root"/>'s tree are drawn at, <paramref name="pixelsPerUnit"/> pixels to a canvas unit.</summary>
+    public static SortedSet<int> SizesShown(SceneObject root, float pixelsPerUnit = 1f) => AtScale(UnitSizesShown(root), pixelsPerUnit);
+
+    /// <summary>The font sizes, in canvas units, of the labels showing in <paramref name="root"/>'s tree.</summary>
+    public static SortedSet<float> UnitSizesShown(SceneObject root)
     {
-        var sizes = new SortedSet<int>();
-        Collect(root, pixelsPerUnit, sizes);
+        var sizes = new SortedSet<float>();
+        Collect(root, sizes);
         return sizes;
     }
+
+    /// <summary>The pixel sizes that font sizes in canvas units are drawn at, <paramref name="pixelsPerUnit"/> pixels to a unit.</summary>
+    public static SortedSet<int> AtScale(IEnumerable<float> unitSizes, float pixelsPerUnit)
+    {
+        var sizes = new SortedSet<int>();
+        foreach (var size in unitSizes) sizes.Add((int)MathF.Round(size * pixelsPerUnit));
+        return sizes;
+    }
+
+    /// <summary>
+    /// The scene's label sizes (from the thread making the scene) and the canvas's scale in the opened window (from the
+    /// window's thread) come separately, in either order; the sizes start rasterising at the window's own scale as
+    /// soon as both are known, so the first frame finds every atlas it draws ready and rasterises none itself.
+    /// </summary>
+    public void ShownSizes(SortedSet<float> unitSizes) => StartShown(unitSizes, null);
+
+    /// <inheritdoc cref="ShownSizes"/>
+    public void ShownScale(float pixelsPerUnit) => StartShown(null, pixelsPerUnit);
 
     /// <summary>Starts rasterising these pixel sizes on the thread pool.</summary>
     public void Start(IEnumerable<int> pixelSizes)
@@ -72,6 +96,9 @@ public sealed unsafe class FontsAhead : IDisposable
         };
     }
 
+    /// <summary>Whether this pixel size was started and not yet taken.</summary>
+    internal bool IsStarted(int pixelSize) => _sizes.ContainsKey(pixelSize);
+
     /// <summary>Frees what was rasterised and never taken.</summary>
     public void Dispose()
     {
@@ -83,6 +110,21 @@ public sealed unsafe class FontsAhead : IDisposable
             Raylib.MemFree(prepared.Recs);
         }
         _sizes.Clear();
+    }
+
+    private void StartShown(SortedSet<float>? unitSizes, float? pixelsPerUnit)
+    {
+        lock (_shownLock)
+        {
+            _shownUnits ??= unitSizes;
+            _shownScale ??= pixelsPerUnit;
+            if (_shownUnits == null || _shownScale is not { } scale) return;
+            unitSizes = _shownUnits;
+            pixelsPerUnit = scale;
+            // Started once: a later call finds both known and nothing left to do.
+            _shownUnits = [];
+        }
+        Start(AtScale(unitSizes, pixelsPerUnit.Value));
     }
 
     private Prepared? Prepare(int pixelSize)
@@ -124,11 +166,11 @@ public sealed unsafe class FontsAhead : IDisposable
         }
     }
 
-    private static void Collect(SceneObject obj, float pixelsPerUnit, SortedSet<int> sizes)
+    private static void Collect(SceneObject obj, SortedSet<float> sizes)
     {
         if (!obj.ActiveSelf) return;
-        if (obj.TryGet<Label>() is { } label) sizes.Add((int)MathF.Round(label.FontSize * pixelsPerUnit));
-        for (var i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], pixelsPerUnit, sizes);
+        if (obj.TryGet<Label>() is { } label) sizes.Add(label.FontSize);
+        for (var i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], sizes);
     }
 
     private sealed class Prepared(GlyphInfo* glyphs, Rectangle* recs, Raylib_cs.Image atlas)

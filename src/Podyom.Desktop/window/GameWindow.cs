@@ -54,19 +54,20 @@ public sealed class GameWindow : IDisposable
         ArgumentNullException.ThrowIfNull(settings);
         ArgumentNullException.ThrowIfNull(makeScene);
         Settings = settings;
-        // The log is read only when a sprite is uploaded, by which time the scene is there.
-        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), message => _scene.Log.Info(message));
+        // The log is read only when a sprite is uploaded, by which time the scene is there; the painters are made
+        // by the first sprite painted ahead, on a worker.
+        _sprites = new SpriteTextures(SpriteRegistry.CreateDefault, message => _scene.Log.Info(message));
         var glyphs = new GlyphSet();
         _fontsAhead = new FontsAhead(settings.FontPath, glyphs);
         var making = Task.Run(() =>
         {
             StartupTimeline.Mark("making the scene");
-            // The size every window needs first, and then those the scene shows when the canvas is at its own size.
+            // The size every window needs first, and then those the scene shows, once the window's scale is known.
             _fontsAhead.Start([FirstFontSize]);
             var made = makeScene();
             // On this thread, before anyone else sees the tree, so the walks never meet it changing.
             _sprites.PaintAhead(made.Root);
-            _fontsAhead.Start(FontsAhead.SizesShown(made.Root));
+            _fontsAhead.ShownSizes(FontsAhead.UnitSizesShown(made.Root));
             StartupTimeline.Mark("scene made; its sprites and font sizes started");
             // The scene's first frame, here, sends the start-up check's request while the window is still opening.
             StartupSettling.Begin(made);
@@ -77,6 +78,8 @@ public sealed class GameWindow : IDisposable
         {
             StartupTimeline.Mark("opening the window");
             OpenWindow(settings);
+            // The window's first size (a remembered one, or a share of the screen) sets the size text is drawn at.
+            _fontsAhead.ShownScale(CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CanvasWidth, CanvasHeight).Scale);
             StartupTimeline.Mark("window open");
             _fonts = new FontAtlas(_fontsAhead.FontFile, glyphs) { Ahead = _fontsAhead };
             _fonts.At(FirstFontSize);

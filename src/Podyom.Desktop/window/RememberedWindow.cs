@@ -15,34 +15,44 @@ public sealed class RememberedWindow
 
     private const string Key = "placement";
 
-    private readonly FileKeyValueStore _store;
-    private readonly TextWriter _messages;
+    private readonly Task<FileKeyValueStore> _opening;
+    private readonly Lazy<TextWriter> _messages;
 
     /// <summary>The windowed rectangle to keep while full screen hides it.</summary>
     private WindowPlacement? _windowed;
 
     /// <param name="messages">Where a placement that cannot be read, or written, is said (standard error).</param>
-    public RememberedWindow(string dataFolder, TextWriter messages)
+    public RememberedWindow(string dataFolder, TextWriter messages) : this(dataFolder, Given(messages))
     {
-        ArgumentNullException.ThrowIfNull(messages);
-        _messages = messages;
-        _store = new FileKeyValueStore(dataFolder, new MessageLog(messages), FileName);
     }
 
-    public string FilePath => _store.FilePath;
+    /// <param name="messages">
+    /// Gives the writer where a placement that cannot be read, or written, is said; asked for on the thread pool,
+    /// since standard error's first use alone takes milliseconds that the window's opening need not wait for.
+    /// </param>
+    public RememberedWindow(string dataFolder, Func<TextWriter> messages)
+    {
+        ArgumentNullException.ThrowIfNull(messages);
+        _messages = new Lazy<TextWriter>(messages);
+        // Opened on the thread pool: the window is only placed once it is open, and the file's reading need not
+        // hold up the window's opening meanwhile. Its failure comes out of the first use.
+        _opening = Task.Run(() => new FileKeyValueStore(dataFolder, new MessageLog(_messages.Value), FileName));
+    }
+
+    public string FilePath => Store.FilePath;
 
     /// <summary>The placement the last run left, or null (none yet, or one that does not read: said on the messages).</summary>
     public WindowPlacement? Load()
     {
-        if (!_store.HasKey(Key)) return null;
-        var text = _store.GetString(Key);
+        if (!Store.HasKey(Key)) return null;
+        var text = Store.GetString(Key);
         if (WindowPlacement.TryParse(text, out var placement)) return placement;
-        _messages.WriteLine(ProgramName.Line($"the window's placement in {FilePath} does not read ('{Shortened(text)}'); the window opens at its first size"));
+        _messages.Value.WriteLine(ProgramName.Line($"the window's placement in {FilePath} does not read ('{Shortened(text)}'); the window opens at its first size"));
         return null;
     }
 
     /// <summary>Keeps the placement for the next run; a failed write is said once on the messages and loses nothing else.</summary>
-    public void Save(WindowPlacement placement) => _store.SetString(Key, placement.ToText());
+    public void Save(WindowPlacement placement) => Store.SetString(Key, placement.ToText());
 
     /// <summary>Places the window just opened: where the last run left it, fitted to today's screens, else as a first window.</summary>
     public void Apply(int canvasWidth, int canvasHeight)
@@ -91,6 +101,14 @@ public sealed class RememberedWindow
         }
         return screens;
     }
+
+    private static Func<TextWriter> Given(TextWriter messages)
+    {
+        ArgumentNullException.ThrowIfNull(messages);
+        return () => messages;
+    }
+
+    private FileKeyValueStore Store => _opening.GetAwaiter().GetResult();
 
     private static string Shortened(string text) => text.Length <= 60 ? text : text[..60] + "…";
 

@@ -79,6 +79,30 @@ public sealed class SpriteTexturesTests
         Assert.False(textures.IsPainted("never/asked"));
     }
 
+    [Fact]
+    public void The_painters_are_made_once_by_the_first_painting_and_not_before()
+    {
+        var made = 0;
+        var registry = new SpriteRegistry();
+        registry.Add("mark", p => p.Rect(0, 0, 1, 1, Raylib_cs.Color.Red));
+        using var textures = new SpriteTextures(() =>
+        {
+            Interlocked.Increment(ref made);
+            return registry;
+        }, _log.Add);
+        Assert.Equal(0, made);
+
+        var root = new SceneObject("Root");
+        for (var i = 0; i < 12; i++) root.AddChild("S" + i).Add<Image>().Sprite = new Sprite("mark/" + i, 16, 16);
+        root.AddChild("Known").Add<Image>().Sprite = new Sprite("mark", 16, 16);
+        textures.PaintAhead(root);
+        var known = textures.Pixels(new Sprite("mark", 16, 16));
+
+        Assert.Equal(1, made);
+        Assert.False(known.Placeholder);
+        Assert.True(textures.Pixels(new Sprite("mark/3", 16, 16)).Placeholder);
+    }
+
     private static void Collect(SceneObject obj, Dictionary<string, Sprite> sprites)
     {
         if (obj.TryGet<Image>()?.Sprite is { } sprite) sprites.TryAdd(sprite.Name, sprite);

@@ -1,0 +1,52 @@
+using Podyom.Engine;
+
+namespace Podyom.Desktop.Tests;
+
+/// <summary>
+/// The glyph atlases rasterised while the window opens are those the first frames draw: the scene's label sizes
+/// (known once the scene is made) at the canvas's scale in the opened window (known once it is open), whichever
+/// of the two comes first.
+/// </summary>
+public sealed class FontsAheadTests
+{
+    // No such file: nothing is rasterised, but which sizes were started is still seen.
+    private static FontsAhead Fonts() => new(Path.Combine(Path.GetTempPath(), "podyom-no-font-" + Guid.NewGuid() + ".ttf"), new GlyphSet());
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_scene_sizes_start_at_the_window_scale_whichever_is_known_first(bool sizesFirst)
+    {
+        using var fonts = Fonts();
+        var root = new SceneObject("Root");
+        root.AddChild("Title").Add<Label>().FontSize = 28;
+        root.AddChild("Body").Add<Label>().FontSize = 20;
+        var hidden = root.AddChild("Hidden");
+        hidden.Add<Label>().FontSize = 40;
+        hidden.SetActive(false);
+        // A window 921 pixels tall, 90 % of a 1024 pixels high screen, shows the 960 units high canvas smaller.
+        const float scale = 921f / 960f;
+
+        if (sizesFirst) fonts.ShownSizes(FontsAhead.UnitSizesShown(root));
+        else fonts.ShownScale(scale);
+        Assert.False(fonts.IsStarted(27) || fonts.IsStarted(28) || fonts.IsStarted(19) || fonts.IsStarted(20));
+        if (sizesFirst) fonts.ShownScale(scale);
+        else fonts.ShownSizes(FontsAhead.UnitSizesShown(root));
+
+        Assert.True(fonts.IsStarted(27) && fonts.IsStarted(19));
+        Assert.False(fonts.IsStarted(28) || fonts.IsStarted(20), "the sizes of the canvas at its own scale were started too");
+        Assert.False(fonts.IsStarted(38) || fonts.IsStarted(40), "a hidden label's size was started");
+    }
+
+    [Fact]
+    public void A_second_scale_starts_nothing_more()
+    {
+        using var fonts = Fonts();
+        fonts.ShownSizes(new SortedSet<float> { 20 });
+        fonts.ShownScale(1.5f);
+        fonts.ShownScale(0.5f);
+
+        Assert.True(fonts.IsStarted(30));
+        Assert.False(fonts.IsStarted(10));
+    }
+}
