@@ -10,7 +10,7 @@ public sealed partial class Main
     /// <summary>The playable characters, 0 to 2; the last one's goal unlocks no one.</summary>
     public const int CharacterCount = 3;
 
-    /// <summary>The name and goal of each character as its choice card and the win panel write them.</summary>
+    /// <summary>The name and goal of each character, as its choice card and the win panel write them.</summary>
     public static readonly string[] CharacterTitles = ["Бывший домовладелец", "Мечтатель о ферме", "Отчисленный студент"];
 
     public static readonly string[] CharacterGoals = ["Цель — вновь обрести дом.", "Цель — своё хозяйство.", "Цель — диплом лучшего вуза. Быстрее голодает."];

@@ -278,16 +278,19 @@ internal static class NoticesBuilder
         var chars = Notice(notices, layer, "Character", 160, 560);
         card = chars.Card;
         Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "Персонаж", Ui.Title, TextAlign.Center);
-        Portrait(Choice(card, "0", 66, "Бывший домовладелец", "Цель — вновь обрести дом.", () => main.CharacterChoice(0), true), 0);
-        var farmer = Choice(card, "1", 226, "Мечтатель о ферме", "Цель — своё хозяйство.", () => main.CharacterChoice(1), true);
-        Portrait(farmer, 1);
-        var student = Choice(card, "2", 386, "Отчисленный студент", "Цель — диплом лучшего вуза. Быстрее голодает.", () => main.CharacterChoice(2), true);
-        Portrait(student, 2);
+        var choices = new SceneObject[Main.CharacterCount];
+        for (var c = 0; c < choices.Length; c++)
+        {
+            var id = c;
+            choices[c] = Choice(card, c.ToString(System.Globalization.CultureInfo.InvariantCulture), 66 + 160 * c,
+                Main.CharacterTitles[c], Main.CharacterGoals[c], () => main.CharacterChoice(id), true);
+            Portrait(choices[c], c);
+        }
         main.characterLocks =
         [
             null,
-            CharacterLock(farmer, "Откроется, когда бывший домовладелец вновь обретёт дом."),
-            CharacterLock(student, "Откроется, когда мечтатель о ферме заведёт своё хозяйство."),
+            CharacterLock(choices[1], "Откроется, когда бывший домовладелец вновь обретёт дом."),
+            CharacterLock(choices[2], "Откроется, когда мечтатель о ферме заведёт своё хозяйство."),
         ];
         main.characterNoty = chars.Root;
 
