@@ -21,6 +21,7 @@ public sealed unsafe class FontsAhead : IDisposable
     private readonly Lazy<byte[]?> _file;
     private readonly Lock _shownLock = new();
     private SortedSet<float>? _shownUnits;
+    private float? _expectedScale;
     private float? _shownScale;
 
     /// <summary>Starts looking for the font: <paramref name="path"/> when given (already checked), else a system font.</summary>
@@ -58,19 +59,41 @@ public sealed unsafe class FontsAhead : IDisposable
     /// window's thread) come separately, in either order; the sizes start rasterising at the window's own scale as
     /// soon as both are known, so the first frame finds every atlas it draws ready and rasterises none itself.
     /// </summary>
-    public void ShownSizes(SortedSet<float> unitSizes) => StartShown(unitSizes, null);
+    public void ShownSizes(SortedSet<float> unitSizes)
+    {
+        ArgumentNullException.ThrowIfNull(unitSizes);
+        float? expected, shown;
+        lock (_shownLock)
+        {
+            if (_shownUnits != null) return;
+            _shownUnits = unitSizes;
+            expected = _expectedScale;
+            shown = _shownScale;
+        }
+        if (shown is { } scale) Start(AtScale(unitSizes, scale));
+        else if (expected is { } guess) Start(AtScale(unitSizes, guess));
+    }
 
     /// <inheritdoc cref="ShownSizes"/>
-    public void ShownScale(float pixelsPerUnit) => StartShown(null, pixelsPerUnit);
+    /// <remarks>Only the first scale counts: the window's size later is not the start's concern.</remarks>
+    public void ShownScale(float pixelsPerUnit) => StartAt(pixelsPerUnit, expected: false);
 
-    /// <summary>Starts rasterising these pixel sizes on the thread pool.</summary>
+    /// <summary>
+    /// The scale the window is expected to open at (the size it had last time, or its first size), so the sizes can
+    /// start before it is open; those the real scale needs besides start with <see cref="ShownScale"/>. Ignored once
+    /// the real scale is known.
+    /// </summary>
+    public void ExpectScale(float pixelsPerUnit) => StartAt(pixelsPerUnit, expected: true);
+
+    /// <summary>Starts rasterising these pixel sizes on the thread pool, each size once.</summary>
     public void Start(IEnumerable<int> pixelSizes)
     {
         foreach (var size in pixelSizes)
         {
             var clamped = Math.Clamp(size, FontAtlas.MinPixelSize, FontAtlas.MaxPixelSize);
-            var prepared = _sizes.GetOrAdd(clamped, s => new Lazy<Prepared?>(() => Prepare(s), LazyThreadSafetyMode.ExecutionAndPublication));
-            ThreadPool.UnsafeQueueUserWorkItem(static p => _ = p.Value, prepared, preferLocal: false);
+            var made = new Lazy<Prepared?>(() => Prepare(clamped), LazyThreadSafetyMode.ExecutionAndPublication);
+            if (!_sizes.TryAdd(clamped, made)) continue;
+            ThreadPool.UnsafeQueueUserWorkItem(static p => _ = p.Value, made, preferLocal: false);
         }
     }
 
@@ -112,19 +135,17 @@ public sealed unsafe class FontsAhead : IDisposable
         _sizes.Clear();
     }
 
-    private void StartShown(SortedSet<float>? unitSizes, float? pixelsPerUnit)
+    private void StartAt(float pixelsPerUnit, bool expected)
     {
+        SortedSet<float>? units;
         lock (_shownLock)
         {
-            _shownUnits ??= unitSizes;
-            _shownScale ??= pixelsPerUnit;
-            if (_shownUnits == null || _shownScale is not { } scale) return;
-            unitSizes = _shownUnits;
-            pixelsPerUnit = scale;
-            // Started once: a later call finds both known and nothing left to do.
-            _shownUnits = [];
+            if (_shownScale != null || (expected && _expectedScale != null)) return;
+            if (expected) _expectedScale = pixelsPerUnit;
+            else _shownScale = pixelsPerUnit;
+            units = _shownUnits;
         }
-        Start(AtScale(unitSizes, pixelsPerUnit.Value));
+        if (units != null) Start(AtScale(units, pixelsPerUnit));
     }
 
     private Prepared? Prepare(int pixelSize)

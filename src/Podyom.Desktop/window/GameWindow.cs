@@ -74,6 +74,8 @@ public sealed class GameWindow : IDisposable
             StartupTimeline.Mark("first frame run; the start-up check sent");
             return made;
         });
+        // The sizes text is drawn at start at the scale the window most likely opens at, while it opens.
+        _ = Task.Run(() => ExpectScale(settings));
         try
         {
             StartupTimeline.Mark("opening the window");
@@ -194,7 +196,13 @@ public sealed class GameWindow : IDisposable
         _sprites?.Dispose();
         _fonts?.Dispose();
         _fontsAhead?.Dispose();
-        if (_started) Settings.Placement?.Remember();
+        if (_started && Settings.Placement is { } placement)
+        {
+            // A move or resize the desktop made since the last frame is taken in first: a window closed (or stopped by
+            // a signal) just after it was resized would otherwise keep the size it had before.
+            Raylib.PollInputEvents();
+            placement.Remember();
+        }
         Raylib.CloseWindow();
     }
 
@@ -210,6 +218,26 @@ public sealed class GameWindow : IDisposable
         if (settled) return;
         Raylib.SetTargetFPS(0);
         _unpacedUntil = Raylib.GetTime() + MaxUnpacedSeconds;
+    }
+
+    /// <summary>
+    /// Tells the fonts the canvas's scale in a window of the size the last run left, or of its first size. A first
+    /// window shorter than the canvas (a small screen) opens at another scale, as does a placement that cannot be
+    /// read; the sizes that scale needs start once the window is open.
+    /// </summary>
+    private void ExpectScale(WindowSettings settings)
+    {
+        (int Width, int Height)? last = null;
+        try
+        {
+            last = settings.Placement?.LastWindowedSize();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            // A store that cannot be read is reported when the window is placed; the guess is the first size.
+        }
+        var (width, height) = last ?? (settings.Width, settings.Height);
+        _fontsAhead.ExpectScale(CanvasFit.For(width, height, CanvasWidth, CanvasHeight).Scale);
     }
 
     private static Func<IWindowScene> Made(IWindowScene scene)

@@ -51,6 +51,15 @@ public sealed class RememberedWindow
         return null;
     }
 
+    /// <summary>
+    /// The size the window had when the last run left it windowed, when that reads; quiet about one that does not,
+    /// which <see cref="Load"/> reports when the window is placed.
+    /// </summary>
+    public (int Width, int Height)? LastWindowedSize() =>
+        Store.HasKey(Key) && WindowPlacement.TryParse(Store.GetString(Key), out var placement) && !placement.FullScreen
+            ? (placement.Width, placement.Height)
+            : null;
+
     /// <summary>Keeps the placement for the next run; a failed write is said once on the messages and loses nothing else.</summary>
     public void Save(WindowPlacement placement) => Store.SetString(Key, placement.ToText());
 

@@ -1,15 +1,21 @@
+using System.Diagnostics;
+
 namespace Podyom.Desktop;
 
 /// <summary>
 /// Frames of no length run before the window shows its first frame, while the scene still shows its loading screen.
-/// The game's start-up check moves on only at a frame, one step per answer, and its answers have usually come while
-/// the window opened: so the first frame shown is already the main screen. No time passes for the game in these
-/// frames; an answer still missing after them is taken on a later frame, as without them.
+/// The game's start-up check moves on only at a frame, one step per answer, and its answers usually come while the
+/// window opens or just after: so the first frame shown is already the main screen, and no loading frame is drawn
+/// only to be replaced a frame later. No time passes for the game in these frames; an answer still missing after them
+/// is taken on a later frame, as without them.
 /// </summary>
 public static class StartupSettling
 {
-    /// <summary>Most frames run: the check takes one frame to begin and one for each of its two requests.</summary>
-    public const int MaxFrames = 4;
+    /// <summary>
+    /// How long the first frame waits at most for answers on their way. Failing and local answers take a few
+    /// milliseconds; a slow network's would not come in time, and its loading screen shows this much later.
+    /// </summary>
+    public static readonly TimeSpan MaxWait = TimeSpan.FromMilliseconds(50);
 
     /// <summary>
     /// The first frame of no length, run as soon as the scene is made and before anything else sees it, so the
@@ -21,11 +27,20 @@ public static class StartupSettling
         if (StartupReport.IsLoading(scene)) scene.Frame(0);
     }
 
-    /// <summary>Runs the frames; true when the scene has left its loading screen (or never had one).</summary>
-    public static bool Settle(IWindowScene scene)
+    /// <summary>
+    /// Runs frames of no length, a millisecond apart, until the scene has left its loading screen or
+    /// <paramref name="wait"/> (<see cref="MaxWait"/> when not given) has passed; true when it has left it (or never had one).
+    /// </summary>
+    public static bool Settle(IWindowScene scene, TimeSpan? wait = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        for (var i = 0; i < MaxFrames && StartupReport.IsLoading(scene); i++) scene.Frame(0);
+        var until = Stopwatch.GetTimestamp() + (long)((wait ?? MaxWait).TotalSeconds * Stopwatch.Frequency);
+        while (StartupReport.IsLoading(scene))
+        {
+            scene.Frame(0);
+            if (!StartupReport.IsLoading(scene) || Stopwatch.GetTimestamp() >= until) break;
+            Thread.Sleep(1);
+        }
         return !StartupReport.IsLoading(scene);
     }
 }

@@ -15,7 +15,7 @@ public static class StartupTimeline
     public const string EnvironmentVariable = "PODYOM_STARTUP_TIMELINE";
 
     private static readonly bool _enabled = Environment.GetEnvironmentVariable(EnvironmentVariable) is { Length: > 0 };
-    private static readonly List<(long At, int Thread, string What)> _marks = [];
+    private static readonly List<(long At, int Thread, string What, int Jitted, double JitMs)> _marks = [];
     private static bool _written;
 
     public static bool Enabled => _enabled;
@@ -25,14 +25,17 @@ public static class StartupTimeline
     {
         if (!_enabled) return;
         var at = Stopwatch.GetTimestamp();
-        lock (_marks) _marks.Add((at, Environment.CurrentManagedThreadId, what));
+        // What the JIT compiled so far, in all threads: the methods that ReadyToRun code did not cover.
+        var jitted = (int)System.Runtime.JitInfo.GetCompiledMethodCount();
+        var jitMs = System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds;
+        lock (_marks) _marks.Add((at, Environment.CurrentManagedThreadId, what, jitted, jitMs));
     }
 
     /// <summary>Writes the marks kept so far, once; later calls write nothing.</summary>
     public static void Write()
     {
         if (!_enabled) return;
-        List<(long At, int Thread, string What)> marks;
+        List<(long At, int Thread, string What, int Jitted, double JitMs)> marks;
         lock (_marks)
         {
             if (_written) return;
@@ -43,10 +46,10 @@ public static class StartupTimeline
         var now = Stopwatch.GetTimestamp();
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         var start = now - (long)(sinceStart.TotalSeconds * Stopwatch.Frequency);
-        foreach (var (at, thread, what) in marks)
+        foreach (var (at, thread, what, jitted, jitMs) in marks)
         {
             var ms = Stopwatch.GetElapsedTime(start, at).TotalMilliseconds;
-            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup {ms,7:F1} ms  [thread {thread,2}] {what}"));
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"startup {ms,7:F1} ms  [thread {thread,2}] {what}  (jitted {jitted} methods in {jitMs:F1} ms)"));
         }
     }
 }

@@ -38,6 +38,26 @@ public sealed class FontsAheadTests
         Assert.False(fonts.IsStarted(38) || fonts.IsStarted(40), "a hidden label's size was started");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_expected_scale_starts_early_and_the_real_one_adds_only_what_it_needs_more(bool sizesFirst)
+    {
+        using var fonts = Fonts();
+        var sizes = new SortedSet<float> { 20, 44 };
+
+        if (sizesFirst) fonts.ShownSizes(sizes);
+        fonts.ExpectScale(1f);
+        if (!sizesFirst) fonts.ShownSizes(sizes);
+        Assert.True(fonts.IsStarted(20) && fonts.IsStarted(44));
+
+        // 972 pixels tall: 20 still draws at 20, 44 at 45.
+        fonts.ShownScale(972f / 960f);
+        Assert.True(fonts.IsStarted(45));
+        fonts.ExpectScale(0.5f);
+        Assert.False(fonts.IsStarted(10), "a guess after the real scale was started");
+    }
+
     [Fact]
     public void A_second_scale_starts_nothing_more()
     {

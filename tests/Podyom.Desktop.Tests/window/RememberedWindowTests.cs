@@ -23,30 +23,32 @@ public sealed class RememberedWindowTests(PrivateDisplay display, ITestOutputHel
         {
             var window = x.WindowOf(first);
             // A screen tall enough for the whole canvas gets it at its own size, centred.
-            WaitFor(() => Geometry(x, window) == ((PrivateDisplay.ScreenWidth - 540) / 2, (PrivateDisplay.ScreenHeight - 960) / 2, 540, 960), "the first window, centred", first);
+            WaitForGeometry(x, window, ((PrivateDisplay.ScreenWidth - 540) / 2, (PrivateDisplay.ScreenHeight - 960) / 2, 540, 960), "the first window, centred", first);
             WaitForFirstFrame(data, 1, first);
             x.Run("windowmove", window, "100", "30");
             x.Run("windowsize", window, "480", "800");
-            WaitFor(() => Geometry(x, window) == (100, 30, 480, 800), "the window to move and take its new size", first);
+            WaitForGeometry(x, window, (100, 30, 480, 800), "the window to move and take its new size", first);
             Stop(first);
         }
+        // What the first run kept: the rectangle it had when it was stopped, however soon after the resize.
+        Assert.Equal(new WindowPlacement(100, 30, 480, 800, FullScreen: false), new RememberedWindow(data, TextWriter.Null).Load());
 
         using (var second = DesktopProcess.Start(output, display.Name, "--data-dir", data))
         {
             var window = x.WindowOf(second);
-            WaitFor(() => Geometry(x, window) == (100, 30, 480, 800), "the window where the last run left it", second);
+            WaitForGeometry(x, window, (100, 30, 480, 800), "the window where the last run left it", second);
             WaitForFirstFrame(data, 2, second);
             PressF11(x, window);
-            WaitFor(() => Geometry(x, window) == (0, 0, PrivateDisplay.ScreenWidth, PrivateDisplay.ScreenHeight), "full screen", second);
+            WaitForGeometry(x, window, (0, 0, PrivateDisplay.ScreenWidth, PrivateDisplay.ScreenHeight), "full screen", second);
             Stop(second);
         }
 
         using var third = DesktopProcess.Start(output, display.Name, "--data-dir", data);
         var shown = x.WindowOf(third);
-        WaitFor(() => Geometry(x, shown) == (0, 0, PrivateDisplay.ScreenWidth, PrivateDisplay.ScreenHeight), "the window full screen again", third);
+        WaitForGeometry(x, shown, (0, 0, PrivateDisplay.ScreenWidth, PrivateDisplay.ScreenHeight), "the window full screen again", third);
         WaitForFirstFrame(data, 3, third);
         PressF11(x, shown);
-        WaitFor(() => Geometry(x, shown) == (100, 30, 480, 800), "the windowed rectangle back after F11", third);
+        WaitForGeometry(x, shown, (100, 30, 480, 800), "the windowed rectangle back after F11", third);
         Assert.Equal("", third.Stderr.Split('\n').Where(l => !l.Contains(" INFO ", StringComparison.Ordinal) && l.Length > 0).FirstOrDefault() ?? "");
         Stop(third);
     }
@@ -59,6 +61,18 @@ public sealed class RememberedWindowTests(PrivateDisplay display, ITestOutputHel
     {
         var log = Path.Combine(data, "debug.log");
         WaitFor(() => File.Exists(log) && ReadShared(log).Split("First frame").Length - 1 >= run, $"the first frame of run {run}", program);
+    }
+
+    /// <summary>Waits for the window's geometry; the failure gives the last geometry seen.</summary>
+    private static void WaitForGeometry(Xdotool x, string window, (int X, int Y, int Width, int Height) expected, string what, DesktopProcess program)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        (int X, int Y, int Width, int Height) seen;
+        while ((seen = Geometry(x, window)) != expected)
+        {
+            if (DateTime.UtcNow > deadline) Assert.Fail($"timed out waiting for {what} at {expected}; the window stood at {seen}. {program.Printed}");
+            Thread.Sleep(50);
+        }
     }
 
     private static void PressF11(Xdotool x, string window)

@@ -53,6 +53,39 @@ public sealed class StartupSettlingTests
         Assert.False(host.Main.loadingScreen.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void An_answer_that_comes_while_the_first_frame_waits_takes_effect_before_it()
+    {
+        // The answer comes from the thread pool a little after the request, as the real probe's does.
+        var late = new LateProbe(TimeSpan.FromMilliseconds(20));
+        var host = GameHost.Create(new GameHostOptions { Http = late });
+        host.Start();
+        var game = new HostedGame(host);
+        var clock = host.Main.time;
+
+        Assert.True(StartupSettling.Settle(game, TimeSpan.FromSeconds(10)));
+
+        Assert.True(late.Asked);
+        Assert.False(host.Main.loadingScreen.ActiveInHierarchy);
+        Assert.Equal(clock, host.Main.time);
+    }
+
+    /// <summary>A probe that answers every GET with success after a delay, from another thread.</summary>
+    private sealed class LateProbe(TimeSpan delay) : IHttpProbe
+    {
+        public bool Asked { get; private set; }
+
+        public PendingRequest<HttpGetResult> Get(string url)
+        {
+            Asked = true;
+            var request = new PendingRequest<HttpGetResult>();
+            _ = Task.Delay(delay).ContinueWith(_ => request.Complete(new HttpGetResult("", "")), TaskScheduler.Default);
+            return request;
+        }
+
+        public PendingRequest<HttpHeadResult> Head(string url, TimeSpan timeout) => new();
+    }
+
     /// <summary>A probe whose requests stay unanswered until the test completes the last one.</summary>
     private sealed class SilentProbe : IHttpProbe
     {
