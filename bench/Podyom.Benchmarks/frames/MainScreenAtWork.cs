@@ -18,6 +18,9 @@ public sealed class MainScreenAtWork : IWindowScene, IWarmsUp
 
     private readonly HostedGame _game;
     private readonly Button _work;
+    private readonly float _levelProgress;
+    private readonly float[] _jobLevelProgress;
+    private readonly HashSet<SceneObject> _unseen;
     private float _sinceStep;
     private int _steps;
 
@@ -25,6 +28,10 @@ public sealed class MainScreenAtWork : IWindowScene, IWarmsUp
     {
         _game = new HostedGame(host);
         _work = host.WorkButton;
+        _levelProgress = host.Main.levelProgress;
+        _jobLevelProgress = [.. host.Main.action.Select(j => j.levelProgress)];
+        // Income floats "+N p"; nothing at work floats spending or experience.
+        _unseen = [.. host.Main.textMove.plusText];
     }
 
     public SceneObject Root => _game.Root;
@@ -32,10 +39,10 @@ public sealed class MainScreenAtWork : IWindowScene, IWarmsUp
     public Button? WorkButton => _work;
 
     /// <summary>
-    /// Warmed up once every pooled floating number has been shown a few times over: the window lays out a label's
-    /// text the first time it is drawn, and the pools go round only as fast as the pay cycles fill.
+    /// Warmed up once every pooled floating number has been shown (the window lays out a label's text the first time
+    /// it is drawn, and the pools go round only as fast as the pay cycles fill), and the work pressed a while.
     /// </summary>
-    public bool WarmedUp => _steps >= 4 * (TextMoveScript.PlusCount + TextMoveScript.ExpCount);
+    public bool WarmedUp => _steps >= 4 * TextMoveScript.PlusCount && _unseen.Count == 0;
 
     /// <summary>The started game with both countdowns long enough never to end inside a run.</summary>
     public static MainScreenAtWork Build()
@@ -64,8 +71,14 @@ public sealed class MainScreenAtWork : IWindowScene, IWarmsUp
             param.hp = 100;
             param.food = 100;
             param.sleep = 100;
+            // Nor reach a level: a level-up is an event (its badge, an achievement's notice with its coins), not
+            // the steady frame at work that this run measures, and a slow machine would reach one within the run.
+            var main = _game.Host.Main;
+            main.levelProgress = _levelProgress;
+            for (var i = 0; i < _jobLevelProgress.Length; i++) main.action[i].levelProgress = _jobLevelProgress[i];
         }
         _game.Frame(dt);
+        if (_unseen.Count > 0) _unseen.RemoveWhere(static o => o.ActiveInHierarchy);
     }
 
     public void Pause(bool paused) => _game.Pause(paused);

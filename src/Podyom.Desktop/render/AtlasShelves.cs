@@ -14,7 +14,8 @@ public sealed class AtlasShelves(int size)
     /// <summary>Empty pixels around each rectangle, so scaled drawing never samples a neighbour.</summary>
     public const int Gap = 1;
 
-    private readonly List<(int Y, int Height, int X)> _shelves = [];
+    // A texture of the largest size holds about a hundred shelves of text; sized ahead so placing never grows it.
+    private readonly List<(int Y, int Height, int X)> _shelves = new(128);
     private int _top;
 
     public int Size { get; } = size;

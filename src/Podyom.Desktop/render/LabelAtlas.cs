@@ -30,9 +30,10 @@ public sealed class LabelAtlas : IDisposable
 
     private const int WhiteSize = 4;
 
-    private readonly Dictionary<LabelText, Slot> _slots = [];
-    private readonly List<LabelText> _queue = [];
-    private readonly List<TextAlign> _queueAlign = [];
+    // Sized ahead for a screenful of labels and more, so that baking the texts of a running game never grows them.
+    private readonly Dictionary<LabelText, Slot> _slots = new(512);
+    private readonly List<LabelText> _queue = new(64);
+    private readonly List<TextAlign> _queueAlign = new(64);
     private readonly FontAtlas _fonts;
     private AtlasShelves _shelves = new(FirstSize);
     private RenderTexture2D _target;
