@@ -58,11 +58,20 @@ public sealed class BakedPictures : IDisposable
         picture.Node = node;
         picture.Stamp = node.PictureStamp;
         picture.Area = area;
+        picture.Opaque = Boxes.Empty;
         picture.BoxX = boxX;
         picture.BoxY = boxY;
         picture.UsedAt = ++_uses;
         return picture;
     }
+
+    /// <summary>
+    /// The texels that show <paramref name="part"/> of a picture drawn from <paramref name="area"/> (canvas pixels both).
+    /// Render textures are stored bottom-up, as tall as the area: the negative height turns the part upright, and its
+    /// rows are counted from the texture's foot.
+    /// </summary>
+    public static Rectangle Source(in RectBox area, in RectBox part) =>
+        new(part.X - area.X, area.Bottom - part.Bottom, part.Width, -part.Height);
 
     /// <summary>Drops the pictures of nodes that left the tree under <paramref name="root"/>.</summary>
     public void Sweep(SceneObject root)
@@ -100,6 +109,12 @@ public sealed class BakedPictures : IDisposable
 
         /// <summary>The canvas pixels the texture stood for when it was drawn.</summary>
         public RectBox Area { get; set; }
+
+        /// <summary>
+        /// The canvas pixels, within <see cref="Area"/>, where the node's own opaque card lies under everything else of
+        /// the picture: the texture is opaque there (alpha exactly 1), and needs no blending to be shown.
+        /// </summary>
+        public RectBox Opaque { get; set; }
 
         /// <summary>Where the node's rectangle was then; the texture moves with it.</summary>
         public float BoxX { get; set; }

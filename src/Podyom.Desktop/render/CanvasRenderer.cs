@@ -106,9 +106,9 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             LastDamagedArea += _damage.Width * _damage.Height;
             _scissor = _damage;
             BeginScissor(_damage);
-            // A region that an opaque sheet hides whole (a list scrolling inside the menu) is painted over entirely.
-            var cover = OpaqueCover.Above(Layout, root.Children, -1, _damage, pixelsPerUnit);
-            if (!OpaqueCover.Hides(cover, _damage)) Raylib.ClearBackground(_background);
+            // What an opaque sheet hides of the region (all of it under a list scrolling inside the menu) is painted
+            // over entirely; only the rest is cleared.
+            ClearOutside(OpaqueCover.Above(Layout, root.Children, -1, _damage, pixelsPerUnit));
             DrawLayers(root);
             Raylib.EndScissorMode();
         }
@@ -117,6 +117,19 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         Raylib.EndTextureMode();
         _baked.BakeOffered();
         return true;
+    }
+
+    /// <summary>Clears the damaged region where <paramref name="cover"/> leaves it, each strip under its own scissor.</summary>
+    private void ClearOutside(in RectBox cover)
+    {
+        Span<RectBox> strips = stackalloc RectBox[4];
+        var count = OpaqueCover.Outside(_damage, cover, strips);
+        for (var k = 0; k < count; k++)
+        {
+            SetScissor(strips[k]);
+            Raylib.ClearBackground(_background);
+        }
+        SetScissor(_damage);
     }
 
     /// <summary>The area a changed object's own drawing covers: its rectangle, or for a label the union with its text.</summary>
@@ -170,6 +183,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         var layers = root.Children;
         if (_covers.Length < layers.Count) _covers = new RectBox[Math.Max(layers.Count, 2 * _covers.Length)];
         OpaqueCover.ForEveryLayer(Layout, layers, damage, _pixelsPerUnit, _covers);
+        Span<RectBox> strips = stackalloc RectBox[4];
         for (var i = 0; i < layers.Count; i++)
         {
             var cover = _covers[i];
@@ -178,22 +192,15 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
                 Draw(layers[i]);
                 continue;
             }
-            DrawWithin(layers[i], new RectBox(damage.X, damage.Y, damage.Width, cover.Y - damage.Y));
-            DrawWithin(layers[i], new RectBox(damage.X, cover.Bottom, damage.Width, damage.Bottom - cover.Bottom));
-            // Beside a sheet narrower than the damage (the menu fitted above the banner, its shadow).
-            var top = MathF.Max(cover.Y, damage.Y);
-            var rows = MathF.Min(cover.Bottom, damage.Bottom) - top;
-            DrawWithin(layers[i], new RectBox(damage.X, top, cover.X - damage.X, rows));
-            DrawWithin(layers[i], new RectBox(cover.Right, top, damage.Right - cover.Right, rows));
+            // Above and below the sheet, and beside one narrower than the damage (the menu fitted above the banner).
+            var count = OpaqueCover.Outside(damage, cover, strips);
+            for (var k = 0; k < count; k++)
+            {
+                _damage = strips[k];
+                Draw(layers[i]);
+            }
             _damage = damage;
         }
-    }
-
-    private void DrawWithin(SceneObject layer, in RectBox area)
-    {
-        if (Boxes.IsEmpty(area)) return;
-        _damage = area;
-        Draw(layer);
     }
 
     private void Draw(SceneObject obj)
@@ -252,6 +259,9 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         var area = new RectBox(x, y, MathF.Ceiling(extent.Right + 2) - x, MathF.Ceiling(extent.Bottom + 2) - y);
         var picture = _pictures.Take(node, area, node.Box.X, node.Box.Y);
         if (picture == null) return;
+        // The card is drawn first, over a clear texture, and everything over it blends in premultiplied, which keeps
+        // alpha at 1: where it is opaque the picture is too.
+        picture.Opaque = OpaqueCover.Band(node).Intersect(area);
         Raylib.BeginTextureMode(picture.Target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Blending.Premultiplied();
@@ -310,11 +320,31 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         if (offWhole && !_rounded.Contains(node)) _rounded.Add(node);
         SetScissor(node.Clip.Intersect(_damage));
         var area = picture.Area;
-        var texture = picture.Target.Texture;
-        // Render textures are stored bottom-up: a negative source height turns the picture upright.
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
-            new Rectangle(area.X + wholeX, area.Y + wholeY, area.Width, area.Height), Vector2.Zero, 0, Color.White);
+        var opaque = picture.Opaque;
+        if (Boxes.IsEmpty(opaque))
+        {
+            Blit(picture, area, wholeX, wholeY);
+            return true;
+        }
+        // The opaque middle is copied without blending, which spares reading what lies beneath; only the rim (round
+        // corners, shadow, margins) blends over it.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Blit(picture, opaque, wholeX, wholeY);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Span<RectBox> rim = stackalloc RectBox[4];
+        var count = OpaqueCover.Outside(area, opaque, rim);
+        for (var k = 0; k < count; k++) Blit(picture, rim[k], wholeX, wholeY);
         return true;
+    }
+
+    /// <summary>Draws the part <paramref name="part"/> (canvas pixels where the picture was drawn) of a picture, moved by whole pixels.</summary>
+    private static void Blit(BakedPictures.Picture picture, in RectBox part, float dx, float dy)
+    {
+        var texture = picture.Target.Texture;
+        Raylib.DrawTexturePro(texture, BakedPictures.Source(picture.Area, part),
+            new Rectangle(part.X + dx, part.Y + dy, part.Width, part.Height), Vector2.Zero, 0, Color.White);
     }
 
     private void DrawImage(Image image, LayoutNode node)

@@ -46,11 +46,37 @@ public static class OpaqueCover
         return !Boxes.IsEmpty(hidden) && 2 * hidden.Width * hidden.Height >= damage.Width * damage.Height ? band : Boxes.Empty;
     }
 
-    /// <summary>Whether a band hides the whole damage, so nothing of the layers before it shows there.</summary>
-    public static bool Hides(in RectBox band, in RectBox damage) =>
-        band.X <= damage.X && band.Right >= damage.Right && band.Y <= damage.Y && band.Bottom >= damage.Bottom;
+    /// <summary>
+    /// The parts of <paramref name="area"/> that <paramref name="cover"/> leaves, into <paramref name="strips"/> (room
+    /// for four): the rows above and below it across the whole area, then the columns left and right of it in the rows
+    /// between. They do not overlap, and with the cover they fill the area exactly. Returns how many there are.
+    /// </summary>
+    public static int Outside(in RectBox area, in RectBox cover, Span<RectBox> strips)
+    {
+        if (Boxes.IsEmpty(area)) return 0;
+        var count = 0;
+        var top = MathF.Min(MathF.Max(cover.Y, area.Y), area.Bottom);
+        var bottom = MathF.Max(MathF.Min(cover.Bottom, area.Bottom), top);
+        if (Boxes.IsEmpty(cover)) top = bottom = area.Bottom;
+        var left = MathF.Min(MathF.Max(cover.X, area.X), area.Right);
+        var right = MathF.Max(MathF.Min(cover.Right, area.Right), left);
+        Keep(new RectBox(area.X, area.Y, area.Width, top - area.Y), strips, ref count);
+        Keep(new RectBox(area.X, bottom, area.Width, area.Bottom - bottom), strips, ref count);
+        Keep(new RectBox(area.X, top, left - area.X, bottom - top), strips, ref count);
+        Keep(new RectBox(right, top, area.Right - right, bottom - top), strips, ref count);
+        return count;
+    }
 
-    private static RectBox Band(LayoutNode node)
+    private static void Keep(in RectBox strip, Span<RectBox> strips, ref int count)
+    {
+        if (!Boxes.IsEmpty(strip)) strips[count++] = strip;
+    }
+
+    /// <summary>
+    /// The band of a node's own card that is opaque once drawn, between its rounded corners, in the box it is drawn in
+    /// this frame; empty when the node is no opaque plain card (a picture, a fill, a button, a card fading).
+    /// </summary>
+    public static RectBox Band(LayoutNode node)
     {
         if (node.Image is not { Sprite: null, FillMethod: FillMethod.None } image || node.Button != null) return Boxes.Empty;
         var placement = node.Placement;

@@ -43,8 +43,9 @@ public sealed class OpaqueCoverTests
         Assert.Equal(band, OpaqueCover.Above(_layout, _root.Children, 0, damage, 1));
         // Over most of a damage wider than itself it hides the same band, and the strips beside it still show.
         Assert.Equal(band, Cover(0));
-        Assert.False(OpaqueCover.Hides(band, _damage));
-        Assert.True(OpaqueCover.Hides(band, new RectBox(60, 480, 420, 400)));
+        var strips = new RectBox[4];
+        Assert.Equal(4, OpaqueCover.Outside(_damage, band, strips));
+        Assert.Equal(0, OpaqueCover.Outside(new RectBox(60, 480, 420, 400), band, strips));
     }
 
     [Theory]
@@ -68,6 +69,33 @@ public sealed class OpaqueCoverTests
         }
         Assert.True(Boxes.IsEmpty(Cover(0)));
     }
+
+    [Theory]
+    [InlineData(10, 10, 20, 15, 4)] // inside: above, below, left, right
+    [InlineData(-5, 10, 50, 15, 2)] // wider than the area: above and below
+    [InlineData(10, -5, 20, 50, 2)] // taller: left and right
+    [InlineData(-5, -5, 20, 20, 2)] // over a corner
+    [InlineData(-5, -5, 60, 60, 0)] // hides it all
+    [InlineData(50, 10, 20, 15, 3)] // beside it: the rows beside it are one strip
+    [InlineData(10, 50, 20, 15, 1)] // below it
+    [InlineData(0, 0, 0, 0, 1)] // no cover
+    public void The_strips_a_cover_leaves_fill_the_rest_of_the_area_once(float x, float y, float width, float height, int strips)
+    {
+        var area = new RectBox(0, 0, 40, 30);
+        var cover = new RectBox(x, y, width, height);
+        var found = new RectBox[4];
+        Assert.Equal(strips, OpaqueCover.Outside(area, cover, found));
+        for (var py = 0; py < 30; py++)
+        for (var px = 0; px < 40; px++)
+        {
+            var covered = !Boxes.IsEmpty(cover) && Inside(cover, px, py) ? 1 : 0;
+            var inStrips = found.Take(strips).Count(s => Inside(s, px, py));
+            Assert.True(covered + inStrips == 1, $"pixel ({px}, {py}) is in {inStrips} strips, covered {covered}");
+        }
+        Assert.All(found.Take(strips), s => Assert.True(s.X >= 0 && s.Y >= 0 && s.Right <= 40 && s.Bottom <= 30, $"{s} leaves the area"));
+    }
+
+    private static bool Inside(in RectBox box, int px, int py) => px >= box.X && px < box.Right && py >= box.Y && py < box.Bottom;
 
     private RectBox Cover(int layer)
     {
