@@ -154,6 +154,16 @@ public abstract class Bot
         return false;
     }
 
+    /// <summary>Takes the healing <see cref="CheapestHealing"/> finds within <paramref name="budget"/>; false when there is none or it is refused.</summary>
+    protected static bool Heal(Player p, double budget)
+    {
+        var healing = CheapestHealing(p, budget);
+        return healing >= 0 && p.Treat(healing);
+    }
+
+    /// <summary>Eats the meal, or takes the rest, found by <see cref="CheapestMeal"/> or <see cref="BestRest"/>; false for none (-1) or a refusal.</summary>
+    protected static bool Take(Player p, int offer) => offer >= 0 && p.Eat(offer);
+
     /// <summary>The plain healing that gives most health per rouble among those affordable; -1 when none.</summary>
     protected static int CheapestHealing(Player p, double budget)
     {

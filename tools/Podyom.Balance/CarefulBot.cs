@@ -17,21 +17,9 @@ public sealed class CarefulBot : Bot
     public override void Act(Player p)
     {
         if (TreatOneDisease(p, d => p.Health < 60)) return;
-        if (p.Health < 35)
-        {
-            var healing = CheapestHealing(p, p.Money);
-            if (healing >= 0 && p.Treat(healing)) return;
-        }
-        if (p.Satiety < 30)
-        {
-            var meal = CheapestMeal(p, diseaseCost: 1, healthValue: 2);
-            if (meal >= 0 && p.Eat(meal)) return;
-        }
-        if (p.Alertness < 25)
-        {
-            var rest = BestRest(p, healthValue: 2, roublesPerPoint: 1, freeOnly: true);
-            if (rest >= 0 && p.Eat(rest)) return;
-        }
+        if (p.Health < 35 && Heal(p, p.Money)) return;
+        if (p.Satiety < 30 && Take(p, CheapestMeal(p, diseaseCost: 1, healthValue: 2))) return;
+        if (p.Alertness < 25 && Take(p, BestRest(p, healthValue: 2, roublesPerPoint: 1, freeOnly: true))) return;
         p.Work(0);
     }
 }

@@ -29,16 +29,8 @@ public sealed class GreedyBot : Bot
     public override void Act(Player p)
     {
         if (TreatOneDisease(p, d => p.Main.disease[d].hpInfluence <= -8 || p.Health < 70)) return;
-        if (p.Health < 45)
-        {
-            var healing = CheapestHealing(p, p.Money - 50);
-            if (healing >= 0 && p.Treat(healing)) return;
-        }
-        if (p.Satiety < 35)
-        {
-            var meal = CheapestMeal(p, diseaseCost: 2 + _wage, healthValue: 5 + 5 * _wage, minuteCost: _wage);
-            if (meal >= 0 && p.Eat(meal)) return;
-        }
+        if (p.Health < 45 && Heal(p, p.Money - 50)) return;
+        if (p.Satiety < 35 && Take(p, CheapestMeal(p, diseaseCost: 2 + _wage, healthValue: 5 + 5 * _wage, minuteCost: _wage))) return;
         if (Rest(p)) return;
         if (BuyGoal(p)) return;
         var target = Target(p);

@@ -12,16 +12,8 @@ public sealed class NaiveBot : Bot
 
     public override void Act(Player p)
     {
-        if (p.Satiety < 30)
-        {
-            var meal = CheapestMeal(p, diseaseCost: 0, healthValue: 0, freeOnly: true);
-            if (meal >= 0 && p.Eat(meal)) return;
-        }
-        if (p.Alertness < 25)
-        {
-            var rest = BestRest(p, healthValue: 0, roublesPerPoint: 1, freeOnly: true);
-            if (rest >= 0 && p.Eat(rest)) return;
-        }
+        if (p.Satiety < 30 && Take(p, CheapestMeal(p, diseaseCost: 0, healthValue: 0, freeOnly: true))) return;
+        if (p.Alertness < 25 && Take(p, BestRest(p, healthValue: 0, roublesPerPoint: 1, freeOnly: true))) return;
         p.Work(0);
     }
 }

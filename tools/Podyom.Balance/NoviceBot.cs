@@ -33,22 +33,10 @@ public sealed class NoviceBot : Bot
     public override void Act(Player p)
     {
         if (TreatOneDisease(p, _ => p.Health < 50)) return;
-        if (p.Health < 35)
-        {
-            var healing = CheapestHealing(p, p.Money);
-            if (healing >= 0 && p.Treat(healing)) return;
-        }
-        if (p.Satiety < HungryBelow)
-        {
-            // The price per point of satiety, the bins last: what they do to the stomach is plain to see.
-            var meal = CheapestMeal(p, diseaseCost: 1, healthValue: 1);
-            if (meal >= 0 && p.Eat(meal)) return;
-        }
-        if (p.Alertness < TiredBelow)
-        {
-            var rest = BestRest(p, healthValue: 1, roublesPerPoint: 1);
-            if (rest >= 0 && p.Eat(rest)) return;
-        }
+        if (p.Health < 35 && Heal(p, p.Money)) return;
+        // The price per point of satiety, the bins last: what they do to the stomach is plain to see.
+        if (p.Satiety < HungryBelow && Take(p, CheapestMeal(p, diseaseCost: 1, healthValue: 1))) return;
+        if (p.Alertness < TiredBelow && Take(p, BestRest(p, healthValue: 1, roublesPerPoint: 1))) return;
         var next = Purchase.CheapestNew(p);
         if (next is { } purchase && purchase.Price <= p.Money && purchase.Buy(p)) return;
 
