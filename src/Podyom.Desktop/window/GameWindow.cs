@@ -232,7 +232,7 @@ public sealed class GameWindow : IDisposable
         {
             last = settings.Placement?.LastWindowedSize();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A store that cannot be read is reported when the window is placed; the guess is the first size.
         }
