@@ -24,6 +24,9 @@ public sealed class SceneLayout
     /// </summary>
     public const int MaxRegions = 4;
 
+    /// <summary>Opaque cards kept, per pass, as hiding what the layers beneath them change.</summary>
+    private const int MaxOccluders = 16;
+
     private readonly RectBox[] _regions = new RectBox[MaxRegions];
 
     private readonly Dictionary<SceneObject, LayoutNode> _nodes = [];
@@ -39,6 +42,12 @@ public sealed class SceneLayout
     private int _targetHeight;
     private int _passesSincePurge;
     private bool _redrawAll;
+
+    // The opaque cards of the root's layers as the last pass left them, with the layer each lies in, and the layer
+    // that the object being brought up to date lies in (-1: the root itself).
+    private readonly (int Layer, RectBox Band)[] _occluders = new (int, RectBox)[MaxOccluders];
+    private int _occluderCount;
+    private int _layer;
 
     public SceneLayout(PointerState pointer, IDrawnArea drawnArea, float canvasWidth, float canvasHeight)
     {
@@ -86,6 +95,7 @@ public sealed class SceneLayout
         _targetWidth = targetWidth;
         _targetHeight = targetHeight;
         var target = new RectBox(0, 0, targetWidth, targetHeight);
+        FindOccluders(root, force);
         Sync(root, Placement.Canvas(_canvasWidth, _canvasHeight, pixelsPerUnit), target, force, out _);
         _rootTreeRevision = root.TreeRevision;
         if (force)
@@ -152,9 +162,11 @@ public sealed class SceneLayout
             var children = obj.Children;
             for (var i = 0; i < children.Count; i++)
             {
+                if (obj == _root) _layer = i;
                 bounds = Boxes.Union(bounds, Sync(children[i], placement, childClip, changed, out var childReshaped));
                 picture |= childReshaped;
             }
+            if (obj == _root) _layer = -1;
         }
         node.Look = look;
         node.Bounds = bounds;
@@ -169,9 +181,58 @@ public sealed class SceneLayout
             node.ShiftedPass = Pass;
             Shifted.Add(node);
         }
-        if (changed) AddDamage(Boxes.Union(before, bounds));
+        if (changed) AddDamage(Unhidden(Boxes.Union(before, bounds)));
         reshaped = picture || moved;
         return bounds;
+    }
+
+    /// <summary>
+    /// Keeps the opaque cards that the root's layers, and their direct children, showed after the last pass (the
+    /// advert room at the foot and the bars beside the screens, say), for <see cref="Unhidden"/>. A card that changes
+    /// in this pass damages where it stood itself, so what lies under it then is drawn there anyway.
+    /// </summary>
+    private void FindOccluders(SceneObject root, bool force)
+    {
+        _occluderCount = 0;
+        _layer = -1;
+        if (force) return;
+        var layers = root.Children;
+        for (var i = 0; i < layers.Count; i++)
+        {
+            var layer = layers[i];
+            if (!layer.ActiveSelf) continue;
+            KeepOccluder(i, layer);
+            var children = layer.Children;
+            for (var k = 0; k < children.Count; k++)
+                if (children[k].ActiveSelf) KeepOccluder(i, children[k]);
+        }
+    }
+
+    private void KeepOccluder(int layer, SceneObject obj)
+    {
+        if (_occluderCount == MaxOccluders || NodeOf(obj) is not { } node || Boxes.IsEmpty(node.Bounds)) return;
+        var band = OpaqueCover.Band(node).Intersect(node.Clip);
+        if (!Boxes.IsEmpty(band)) _occluders[_occluderCount++] = (layer, band);
+    }
+
+    /// <summary>
+    /// What of a box changed in the current layer can be seen: the box less the opaque cards of later layers that
+    /// cover it across a whole side, so that what changes under the advert room is not drawn only to be covered.
+    /// </summary>
+    private RectBox Unhidden(RectBox box)
+    {
+        for (var trimmed = true; trimmed && !Boxes.IsEmpty(box);)
+        {
+            trimmed = false;
+            for (var i = 0; i < _occluderCount; i++)
+            {
+                if (_occluders[i].Layer <= _layer) continue;
+                var rest = OpaqueCover.Trim(box, _occluders[i].Band);
+                trimmed |= rest != box;
+                box = rest;
+            }
+        }
+        return box;
     }
 
     /// <summary>

@@ -67,6 +67,24 @@ public static class OpaqueCover
         return count;
     }
 
+    /// <summary>
+    /// <paramref name="box"/> less the part <paramref name="cover"/> hides, where what is left is one rectangle: the
+    /// cover spans the box across and takes its top or its foot, or spans it down and takes a side, or hides it all.
+    /// Otherwise the box as it is.
+    /// </summary>
+    public static RectBox Trim(in RectBox box, in RectBox cover)
+    {
+        if (!Boxes.Overlaps(box, cover)) return box;
+        var across = cover.X <= box.X && cover.Right >= box.Right;
+        var down = cover.Y <= box.Y && cover.Bottom >= box.Bottom;
+        if (across && down) return Boxes.Empty;
+        if (across && cover.Y <= box.Y) return new RectBox(box.X, cover.Bottom, box.Width, box.Bottom - cover.Bottom);
+        if (across && cover.Bottom >= box.Bottom) return box with { Height = cover.Y - box.Y };
+        if (down && cover.X <= box.X) return new RectBox(cover.Right, box.Y, box.Right - cover.Right, box.Height);
+        if (down && cover.Right >= box.Right) return box with { Width = cover.X - box.X };
+        return box;
+    }
+
     private static void Keep(in RectBox strip, Span<RectBox> strips, ref int count)
     {
         if (!Boxes.IsEmpty(strip)) strips[count++] = strip;

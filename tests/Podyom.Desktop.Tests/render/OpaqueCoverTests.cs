@@ -95,6 +95,22 @@ public sealed class OpaqueCoverTests
         Assert.All(found.Take(strips), s => Assert.True(s.X >= 0 && s.Y >= 0 && s.Right <= 40 && s.Bottom <= 30, $"{s} leaves the area"));
     }
 
+    [Theory]
+    [InlineData(-5, -5, 60, 10, 0, 5, 40, 25)] // across the top
+    [InlineData(0, 20, 40, 30, 0, 0, 40, 20)] // across the foot
+    [InlineData(-1, 0, 11, 30, 10, 0, 30, 30)] // down the left side
+    [InlineData(25, -3, 20, 40, 0, 0, 25, 30)] // down the right side
+    [InlineData(-5, -5, 60, 60, 0, 0, 0, 0)] // over it all
+    [InlineData(10, 10, 20, 10, 0, 0, 40, 30)] // inside: what is left is no rectangle
+    [InlineData(0, 20, 39, 30, 0, 0, 40, 30)] // at the foot, one pixel short of the width
+    [InlineData(0, 30, 40, 30, 0, 0, 40, 30)] // just below it
+    public void Trimming_takes_off_only_a_whole_side_that_the_cover_hides(float x, float y, float width, float height, float rx, float ry, float rw, float rh)
+    {
+        var rest = OpaqueCover.Trim(new RectBox(0, 0, 40, 30), new RectBox(x, y, width, height));
+        if (rw * rh == 0) Assert.True(Boxes.IsEmpty(rest), $"{rest} is left");
+        else Assert.Equal(new RectBox(rx, ry, rw, rh), rest);
+    }
+
     private static bool Inside(in RectBox box, int px, int py) => px >= box.X && px < box.Right && py >= box.Y && py < box.Bottom;
 
     private RectBox Cover(int layer)
