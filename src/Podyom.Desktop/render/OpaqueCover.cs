@@ -20,8 +20,10 @@ public static class OpaqueCover
     }
 
     /// <summary>
-    /// <see cref="Above"/> for every layer at once, into <paramref name="covers"/> (at least as long as the layers), in
-    /// one pass from the top layer down: a root with hundreds of layers costs as many looks, not their square.
+    /// What the layers after each layer hide for sure, for every layer at once, into <paramref name="covers"/> (at least
+    /// as long as the layers), in one pass from the top layer down: a root with hundreds of layers costs as many looks,
+    /// not their square. Two sheets that together make one rectangle (the screen above, a menu out below it) hide it
+    /// together; otherwise the one that hides more of the damage stands for both.
     /// </summary>
     public static void ForEveryLayer(SceneLayout layout, IReadOnlyList<SceneObject> layers, in RectBox damage, float pixelsPerUnit, RectBox[] covers)
     {
@@ -29,9 +31,29 @@ public static class OpaqueCover
         for (var i = layers.Count - 1; i >= 0; i--)
         {
             covers[i] = nearest;
-            var band = Covering(layout, layers[i], damage, pixelsPerUnit);
-            if (!Boxes.IsEmpty(band)) nearest = band;
+            var layer = layers[i];
+            if (!layer.ActiveSelf || layout.NodeOf(layer) is not { } node) continue;
+            var band = Band(node);
+            if (Boxes.IsEmpty(band.Intersect(damage))) continue;
+            var joined = Joined(nearest, band);
+            if (!Boxes.IsEmpty(joined)) nearest = joined;
+            else if (2 * Hidden(band, damage) >= damage.Width * damage.Height && Hidden(band, damage) > Hidden(nearest, damage)) nearest = band;
         }
+    }
+
+    /// <summary>The union of two rectangles when it is one rectangle that they fill (same columns and touching rows, or the other way); empty otherwise.</summary>
+    public static RectBox Joined(in RectBox a, in RectBox b)
+    {
+        if (Boxes.IsEmpty(a) || Boxes.IsEmpty(b)) return Boxes.Empty;
+        var columns = a.X == b.X && a.Width == b.Width && a.Y <= b.Bottom && b.Y <= a.Bottom;
+        var rows = a.Y == b.Y && a.Height == b.Height && a.X <= b.Right && b.X <= a.Right;
+        return columns || rows ? Boxes.Union(a, b) : Boxes.Empty;
+    }
+
+    private static float Hidden(in RectBox band, in RectBox damage)
+    {
+        var hidden = band.Intersect(damage);
+        return hidden.Width * hidden.Height;
     }
 
     /// <summary>

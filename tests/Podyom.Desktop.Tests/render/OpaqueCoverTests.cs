@@ -96,6 +96,27 @@ public sealed class OpaqueCoverTests
     }
 
     [Theory]
+    [InlineData(0, 540, 0, 0, 540, 992)] // the same columns, touching: one rectangle
+    [InlineData(40, 460, 0, 418, 540, 574)] // narrower: the sheet hides more of the damage
+    public void A_screen_above_and_a_sheet_below_hide_what_they_cover_together_when_they_make_one_rectangle(float x, float width, float ex, float ey, float ewidth, float eheight)
+    {
+        var root = new SceneObject("Canvas");
+        root.Rect.Set(0, 0, 540, 960);
+        root.AddChild("Back").Rect.Set(0, 0, 540, 960);
+        var top = root.AddChild("Top");
+        top.Rect.Set(x, 0, width, 420);
+        top.Add<Image>().Color = new Rgba(0.3f, 0.3f, 0.3f, 1);
+        _sheet.Owner.SetParent(root);
+        var layout = new SceneLayout(new PointerState(), new BoxArea(), 540, 960);
+        layout.Update(root, 1, 540, 960);
+        var covers = new RectBox[3];
+        OpaqueCover.ForEveryLayer(layout, root.Children, _damage, 1, covers);
+        Assert.Equal(new RectBox(ex, ey, ewidth, eheight), covers[0]);
+        Assert.Equal(new RectBox(0, 418, 540, 574), covers[1]);
+        Assert.True(Boxes.IsEmpty(covers[2]));
+    }
+
+    [Theory]
     [InlineData(-5, -5, 60, 10, 0, 5, 40, 25)] // across the top
     [InlineData(0, 20, 40, 30, 0, 0, 40, 20)] // across the foot
     [InlineData(-1, 0, 11, 30, 10, 0, 30, 30)] // down the left side
