@@ -21,6 +21,8 @@ public static class CanvasCheck
         var pixelsPerUnit = canvas.Width / Podyom.Game.SceneBuilder.CanvasWidth;
         using var fonts = new FontAtlas(fontPath, new GlyphSet());
         using var sprites = new SpriteTextures(SpriteRegistry.CreateDefault(), static _ => { });
+        // Painted as the window's were, for the scale it opened at.
+        sprites.PaintFor(pixelsPerUnit);
         using var whole = new CanvasRenderer(fonts, sprites, new PointerState(), Podyom.Game.SceneBuilder.CanvasWidth, Podyom.Game.SceneBuilder.CanvasHeight);
         whole.Render(window.Scene.Root, canvas.Width, canvas.Height, pixelsPerUnit);
         var a = Raylib.LoadImageFromTexture(canvas.Texture);

@@ -5,15 +5,18 @@ using Raylib_cs;
 namespace Podyom.Desktop;
 
 /// <summary>
-/// The painted sprites, one texture per name, painted at twice the native size (capped) and kept with mipmaps and
-/// premultiplied alpha so they stay smooth at any scale. Painting happens on the processor: <see cref="PaintAhead"/>
+/// The painted sprites, one texture per name, painted at the scale the canvas is shown at (its native size in a
+/// window of the canvas's size or smaller, twice that in a larger one; capped) and kept with mipmaps and premultiplied
+/// alpha so they stay smooth at any smaller scale. Painting happens on the processor: <see cref="PaintAhead"/>
 /// starts every sprite of a scene on worker threads (the window can still be opening), and <see cref="Get"/> takes a
 /// finished picture to the graphics card, painting it there and then if no worker has yet. Unknown names are painted
 /// as a placeholder and reported once.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
-    private const float Supersample = 2f;
+    /// <summary>The scale sprites are painted at for a window larger than the canvas: twice their native size.</summary>
+    public const float LargeScale = 2f;
+
     private const int MaxSide = 1024;
 
     /// <summary>Threads that paint ahead: half the processors, at least one, at most eight.</summary>
@@ -23,6 +26,7 @@ public sealed class SpriteTextures : IDisposable
     private readonly ConcurrentDictionary<string, Lazy<SpritePixels>> _painting = new(StringComparer.Ordinal);
     private readonly Lazy<SpriteRegistry> _registry;
     private readonly Action<string> _log;
+    private float _scale = LargeScale;
 
     public SpriteTextures(SpriteRegistry registry, Action<string> log) : this(Given(registry), log)
     {
@@ -57,6 +61,35 @@ public sealed class SpriteTextures : IDisposable
             }, queue, preferLocal: false);
     }
 
+    /// <summary>Pixels painted per native unit of a sprite: 1 or <see cref="LargeScale"/>.</summary>
+    public float Scale => _scale;
+
+    /// <summary>The painting scale a canvas shown at <paramref name="pixelsPerUnit"/> needs.</summary>
+    public static float ScaleFor(float pixelsPerUnit) => pixelsPerUnit <= 1.001f ? 1f : LargeScale;
+
+    /// <summary>
+    /// Sets the scale sprites are painted at from here on, for a canvas expected to be shown at
+    /// <paramref name="pixelsPerUnit"/>; call it before <see cref="PaintAhead"/>, before anything is painted.
+    /// </summary>
+    public void PaintFor(float pixelsPerUnit) => _scale = ScaleFor(pixelsPerUnit);
+
+    /// <summary>
+    /// Keeps the sprites sharp at the canvas's scale now: when it needs them painted larger than they are (the window
+    /// grew past the canvas's size), every texture is dropped, to be painted again at the larger scale when next
+    /// asked for, and started painting again for <paramref name="root"/>'s tree. A smaller window keeps the larger
+    /// pictures. Returns whether the textures were dropped; needs the window, outside any drawing.
+    /// </summary>
+    public bool Rescale(float pixelsPerUnit, SceneObject root)
+    {
+        var scale = ScaleFor(pixelsPerUnit);
+        if (scale <= _scale) return false;
+        _scale = scale;
+        Forget();
+        // Painted again on the workers, so that the frame which needs them waits for all of them at once.
+        PaintAhead(root);
+        return true;
+    }
+
     /// <summary>Whether the picture of a name has been painted (by a worker or for <see cref="Get"/>).</summary>
     public bool IsPainted(string name) =>
         _textures.ContainsKey(name) || (_painting.TryGetValue(name, out var painting) && painting.IsValueCreated);
@@ -73,19 +106,21 @@ public sealed class SpriteTextures : IDisposable
         return texture;
     }
 
-    public void Dispose()
+    public void Dispose() => Forget();
+
+    private void Forget()
     {
         foreach (var texture in _textures.Values) Raylib.UnloadTexture(texture);
         _textures.Clear();
         _painting.Clear();
     }
 
-    /// <summary>The size a sprite is painted at: twice its native size, the longer side at most <see cref="MaxSide"/>.</summary>
-    public static (int Width, int Height) PaintedSize(float nativeWidth, float nativeHeight)
+    /// <summary>The size a sprite is painted at: its native size times <paramref name="scale"/>, the longer side at most <see cref="MaxSide"/>.</summary>
+    public static (int Width, int Height) PaintedSize(float nativeWidth, float nativeHeight, float scale)
     {
         var w = Math.Max(8, nativeWidth);
         var h = Math.Max(8, nativeHeight);
-        var scale = MathF.Min(Supersample, MaxSide / MathF.Max(w, h));
+        scale = MathF.Min(scale, MaxSide / MathF.Max(w, h));
         return (Math.Max(1, (int)MathF.Round(w * scale)), Math.Max(1, (int)MathF.Round(h * scale)));
     }
 
@@ -95,11 +130,13 @@ public sealed class SpriteTextures : IDisposable
     /// <summary>The one painting of a name, shared by the workers and <see cref="Get"/>; whoever comes first paints.</summary>
     private Lazy<SpritePixels> Painting(Sprite sprite) =>
         _painting.GetOrAdd(sprite.Name, static (name, state) => new Lazy<SpritePixels>(
-            () => state.Self.Paint(name, state.Sprite), LazyThreadSafetyMode.ExecutionAndPublication), (Self: this, Sprite: sprite));
+            () => state.Self.Paint(name, state.Sprite, state.Scale), LazyThreadSafetyMode.ExecutionAndPublication), (Self: this, Sprite: sprite, Scale: _scale));
 
-    private SpritePixels Paint(string name, Sprite sprite)
+    // The scale is the one set when the painting was asked for: a worker still painting after a rescale paints a
+    // picture nobody takes, never one of the wrong size under the new scale.
+    private SpritePixels Paint(string name, Sprite sprite, float scale)
     {
-        var (width, height) = PaintedSize(sprite.Width, sprite.Height);
+        var (width, height) = PaintedSize(sprite.Width, sprite.Height, scale);
         var painter = _registry.Value.Find(name);
         if (painter != null)
         {

@@ -84,6 +84,8 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         _pixelsPerUnit = pixelsPerUnit;
         if (++_frame % SweepEvery == 0) Sweep(root);
         _fonts.Trim();
+        // A new scale draws everything again anyway, with the sprites painted anew when it needs them larger.
+        _sprites.Rescale(pixelsPerUnit, root);
         Layout.Update(root, pixelsPerUnit, width, height);
         RedrawCameToRest();
         if (Layout.RegionCount == 0) return false;

@@ -59,6 +59,9 @@ public sealed class GameWindow : IDisposable
         _sprites = new SpriteTextures(SpriteRegistry.CreateDefault, message => _scene.Log.Info(message));
         var glyphs = new GlyphSet();
         _fontsAhead = new FontsAhead(settings.FontPath, glyphs);
+        // The scale the window most likely opens at sets the size sprites are painted at and text is drawn at
+        // while it opens.
+        var expected = Task.Run(() => ExpectedScale(settings));
         var making = Task.Run(() =>
         {
             StartupTimeline.Mark("making the scene");
@@ -66,6 +69,7 @@ public sealed class GameWindow : IDisposable
             _fontsAhead.Start([FirstFontSize]);
             var made = makeScene();
             // On this thread, before anyone else sees the tree, so the walks never meet it changing.
+            _sprites.PaintFor(expected.GetAwaiter().GetResult());
             _sprites.PaintAhead(made.Root);
             _fontsAhead.ShownSizes(FontsAhead.UnitSizesShown(made.Root));
             StartupTimeline.Mark("scene made; its sprites and font sizes started");
@@ -74,8 +78,6 @@ public sealed class GameWindow : IDisposable
             StartupTimeline.Mark("first frame run; the start-up check sent");
             return made;
         });
-        // The sizes text is drawn at start at the scale the window most likely opens at, while it opens.
-        _ = Task.Run(() => ExpectScale(settings));
         try
         {
             StartupTimeline.Mark("opening the window");
@@ -221,11 +223,12 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Tells the fonts the canvas's scale in a window of the size the last run left, or of its first size. A first
-    /// window shorter than the canvas (a small screen) opens at another scale, as does a placement that cannot be
-    /// read; the sizes that scale needs start once the window is open.
+    /// The canvas's scale in a window of the size the last run left, or of its first size, told to the fonts too. A
+    /// first window shorter than the canvas (a small screen) opens at another scale, as does a placement that cannot
+    /// be read; the font sizes that scale needs start once the window is open, and sprites painted too small for it
+    /// are painted again for its first frame.
     /// </summary>
-    private void ExpectScale(WindowSettings settings)
+    private float ExpectedScale(WindowSettings settings)
     {
         (int Width, int Height)? last = null;
         try
@@ -237,7 +240,9 @@ public sealed class GameWindow : IDisposable
             // A store that cannot be read is reported when the window is placed; the guess is the first size.
         }
         var (width, height) = last ?? (settings.Width, settings.Height);
-        _fontsAhead.ExpectScale(CanvasFit.For(width, height, CanvasWidth, CanvasHeight).Scale);
+        var scale = CanvasFit.For(width, height, CanvasWidth, CanvasHeight).Scale;
+        _fontsAhead.ExpectScale(scale);
+        return scale;
     }
 
     private static Func<IWindowScene> Made(IWindowScene scene)

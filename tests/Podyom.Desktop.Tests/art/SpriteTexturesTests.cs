@@ -25,7 +25,7 @@ public sealed class SpriteTexturesTests
         {
             var pixels = textures.Pixels(sprite);
             Assert.False(pixels.Placeholder, $"'{sprite.Name}' fell back on the placeholder");
-            Assert.Equal(SpriteTextures.PaintedSize(sprite.Width, sprite.Height), (pixels.Width, pixels.Height));
+            Assert.Equal(SpriteTextures.PaintedSize(sprite.Width, sprite.Height, SpriteTextures.LargeScale), (pixels.Width, pixels.Height));
             var opaque = 0;
             for (var i = 3; i < pixels.Width * pixels.Height * 4; i += 4)
                 if (pixels.Data[i] > 0) opaque++;
@@ -101,6 +101,44 @@ public sealed class SpriteTexturesTests
         Assert.Equal(1, made);
         Assert.False(known.Placeholder);
         Assert.True(textures.Pixels(new Sprite("mark/3", 16, 16)).Placeholder);
+    }
+
+    [Theory]
+    [InlineData(0.6f, 40, 30)] // a window smaller than the canvas: native size
+    [InlineData(1f, 40, 30)]
+    [InlineData(1.2f, 80, 60)] // larger: twice the native size
+    [InlineData(3f, 80, 60)]
+    public void Sprites_are_painted_for_the_scale_the_window_shows_the_canvas_at(float pixelsPerUnit, int width, int height)
+    {
+        using var textures = new SpriteTextures(Marks(), _log.Add);
+        textures.PaintFor(pixelsPerUnit);
+        var pixels = textures.Pixels(new Sprite("mark", 40, 30));
+        Assert.Equal((width, height), (pixels.Width, pixels.Height));
+    }
+
+    [Fact]
+    public void A_window_grown_past_the_canvas_has_its_sprites_painted_again_larger_and_a_smaller_one_keeps_them()
+    {
+        var root = new SceneObject("Root");
+        var sprite = new Sprite("mark", 40, 30);
+        root.AddChild("A").Add<Image>().Sprite = sprite;
+        using var textures = new SpriteTextures(Marks(), _log.Add);
+        textures.PaintFor(1f);
+        var first = textures.Pixels(sprite);
+
+        Assert.False(textures.Rescale(0.8f, root));
+        Assert.Same(first, textures.Pixels(sprite));
+        Assert.True(textures.Rescale(1.5f, root));
+        Assert.Equal((80, 60), (textures.Pixels(sprite).Width, textures.Pixels(sprite).Height));
+        Assert.False(textures.Rescale(1f, root));
+        Assert.Equal(80, textures.Pixels(sprite).Width);
+    }
+
+    private static SpriteRegistry Marks()
+    {
+        var registry = new SpriteRegistry();
+        registry.Add("mark", p => p.Rect(0, 0, 1, 1, Raylib_cs.Color.Red));
+        return registry;
     }
 
     private static void Collect(SceneObject obj, Dictionary<string, Sprite> sprites)
