@@ -10,7 +10,7 @@ namespace Podyom.Benchmarks.Frames;
 /// frames, then times a fixed number of frames and counts the managed bytes they allocate; then, in the same window,
 /// times as many frames of an empty Raylib loop (clear and present). Any scene can be measured: pass a builder of a
 /// bare scene tree or of a whole game host. At the end the canvas is checked against the same tree drawn whole from
-/// nothing (<see cref="CanvasCheck"/>). Measure one scene per process: Raylib under Mesa now and then crashes
+/// nothing (<see cref="CanvasCheck"/>), once a scene that keeps moving has come to rest (<see cref="IComesToRest"/>). Measure one scene per process: Raylib under Mesa now and then crashes
 /// when a window is opened after another was closed.
 /// </summary>
 public sealed class FrameHarness(string fontPath)
@@ -23,6 +23,9 @@ public sealed class FrameHarness(string fontPath)
     /// the same tree drawn whole as NAME-drawn-whole.png.
     /// </summary>
     public string? ScreenshotFolder { get; init; }
+
+    /// <summary>Frames a stopped scene may take to come to rest before its canvas is checked (a slide lasts about 100).</summary>
+    public int RestFrames { get; init; } = 600;
 
     /// <summary>Frames of each kind run back to back before switching to the other.</summary>
     public int Block { get; init; } = 50;
@@ -61,9 +64,22 @@ public sealed class FrameHarness(string fontPath)
         var sceneMs = sceneTicks * 1000.0 / Stopwatch.Frequency / MeasuredFrames;
         var emptyMs = emptyTicks * 1000.0 / Stopwatch.Frequency / MeasuredFrames;
         var shot = ScreenshotFolder == null ? null : Path.Combine(ScreenshotFolder, name.Replace(' ', '-'));
+        if (window.Scene is IComesToRest moving) ComeToRest(window, moving);
         if (shot != null) window.SaveScreenshot(shot + ".png");
         var check = CanvasCheck.AgainstWholeDrawing(window, fontPath, shot == null ? null : shot + "-drawn-whole.png");
         return new FrameReport(name, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames, check);
+    }
+
+    /// <summary>Stops the scene and runs frames until a few in a row draw nothing.</summary>
+    private void ComeToRest(GameWindow window, IComesToRest moving)
+    {
+        moving.Stop();
+        var still = 0;
+        for (var i = 0; i < RestFrames && still < 10; i++)
+        {
+            window.RunFrame();
+            still = window.Renderer.LastDamagedArea == 0 ? still + 1 : 0;
+        }
     }
 
     private static void EmptyFrame()

@@ -10,11 +10,12 @@ namespace Podyom.Benchmarks.Frames;
 /// measured frame moves the whole list under its mask. The pointer is kept off the canvas: under the real wheel the
 /// window hovers nothing while the list turns under a still pointer, and here the list is scrolled directly.
 /// </summary>
-public sealed class ScrolledList : IWindowScene
+public sealed class ScrolledList : IWindowScene, IComesToRest
 {
     private readonly HostedGame _game;
     private readonly ScrollView _list;
     private float _direction = 1;
+    private bool _stopped;
 
     public ScrolledList()
     {
@@ -30,10 +31,13 @@ public sealed class ScrolledList : IWindowScene
     {
         Raylib.SetMousePosition(-20, -20);
         _game.Frame(dt);
+        if (_stopped) return;
         if (_list.Offset >= _list.MaxOffset) _direction = -1;
         else if (_list.Offset <= 0) _direction = 1;
         _list.ScrollBy(_direction * WindowInput.WheelStep);
     }
+
+    public void Stop() => _stopped = true;
 
     public void Pause(bool paused) => _game.Pause(paused);
 

@@ -11,9 +11,10 @@ namespace Podyom.Benchmarks.Frames;
 /// refresh of its own (its hint was declined with the tutorial), so what is measured is the slide, not an opening's
 /// price texts.
 /// </summary>
-public sealed class SlidingMenu(GameHost host) : IWindowScene
+public sealed class SlidingMenu(GameHost host) : IWindowScene, IComesToRest
 {
     private readonly HostedGame _game = new(host);
+    private bool _stopped;
 
     public SceneObject Root => _game.Root;
     public IDebugLog Log => _game.Log;
@@ -23,10 +24,12 @@ public sealed class SlidingMenu(GameHost host) : IWindowScene
     {
         _game.Frame(dt);
         var main = _game.Host.Main;
-        if (main.MainScrollMenu.IsPlaying) return;
+        if (_stopped || main.MainScrollMenu.IsPlaying) return;
         if (main.menuActive == CatalogueCheck.None) main.MenuOpen(Main.FoodMenu);
         else main.MenuClose();
     }
+
+    public void Stop() => _stopped = true;
 
     public void Pause(bool paused) => _game.Pause(paused);
 
