@@ -10,8 +10,9 @@ namespace Podyom.Benchmarks.Frames;
 /// frames, then times a fixed number of frames and counts the managed bytes they allocate; then, in the same window,
 /// times as many frames of an empty Raylib loop (clear and present). Any scene can be measured: pass a builder of a
 /// bare scene tree or of a whole game host. At the end the canvas is checked against the same tree drawn whole from
-/// nothing (<see cref="CanvasCheck"/>), once a scene that keeps moving has come to rest (<see cref="IComesToRest"/>). Measure one scene per process: Raylib under Mesa now and then crashes
-/// when a window is opened after another was closed.
+/// nothing (<see cref="CanvasCheck"/>), once a scene that keeps moving has come to rest (<see cref="IComesToRest"/>).
+/// Measure one scene per process: Raylib under Mesa now and then crashes when a window is opened after another was
+/// closed.
 /// </summary>
 public sealed class FrameHarness(string fontPath)
 {

@@ -61,9 +61,6 @@ public sealed class SpriteTextures : IDisposable
             }, queue, preferLocal: false);
     }
 
-    /// <summary>Pixels painted per native unit of a sprite: 1 or <see cref="LargeScale"/>.</summary>
-    public float Scale => _scale;
-
     /// <summary>The painting scale a canvas shown at <paramref name="pixelsPerUnit"/> needs.</summary>
     public static float ScaleFor(float pixelsPerUnit) => pixelsPerUnit <= 1.001f ? 1f : LargeScale;
 

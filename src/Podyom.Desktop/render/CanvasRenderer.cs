@@ -110,7 +110,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             BeginScissor(_damage);
             // What an opaque sheet hides of the region (all of it under a list scrolling inside the menu) is painted
             // over entirely; only the rest is cleared.
-            ClearOutside(OpaqueCover.Above(Layout, root.Children, -1, _damage, pixelsPerUnit));
+            ClearOutside(OpaqueCover.Above(Layout, root.Children, -1, _damage));
             DrawLayers(root);
             Raylib.EndScissorMode();
         }
@@ -184,7 +184,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         var damage = _damage;
         var layers = root.Children;
         if (_covers.Length < layers.Count) _covers = new RectBox[Math.Max(layers.Count, 2 * _covers.Length)];
-        OpaqueCover.ForEveryLayer(Layout, layers, damage, _pixelsPerUnit, _covers);
+        OpaqueCover.ForEveryLayer(Layout, layers, damage, _covers);
         Span<RectBox> strips = stackalloc RectBox[4];
         for (var i = 0; i < layers.Count; i++)
         {

@@ -9,12 +9,12 @@ namespace Podyom.Desktop;
 public static class OpaqueCover
 {
     /// <summary>The band that a layer after <paramref name="index"/> hides for sure; empty when none does.</summary>
-    public static RectBox Above(SceneLayout layout, IReadOnlyList<SceneObject> layers, int index, in RectBox damage, float pixelsPerUnit)
+    public static RectBox Above(SceneLayout layout, IReadOnlyList<SceneObject> layers, int index, in RectBox damage)
     {
         for (var j = index + 1; j < layers.Count; j++)
         {
-            var band = Covering(layout, layers[j], damage, pixelsPerUnit);
-            if (!Boxes.IsEmpty(band)) return band;
+            var band = LayerBand(layout, layers[j]);
+            if (HidesMost(band, damage)) return band;
         }
         return Boxes.Empty;
     }
@@ -25,19 +25,17 @@ public static class OpaqueCover
     /// not their square. Two sheets that together make one rectangle (the screen above, a menu out below it) hide it
     /// together; otherwise the one that hides more of the damage stands for both.
     /// </summary>
-    public static void ForEveryLayer(SceneLayout layout, IReadOnlyList<SceneObject> layers, in RectBox damage, float pixelsPerUnit, RectBox[] covers)
+    public static void ForEveryLayer(SceneLayout layout, IReadOnlyList<SceneObject> layers, in RectBox damage, RectBox[] covers)
     {
         var nearest = Boxes.Empty;
         for (var i = layers.Count - 1; i >= 0; i--)
         {
             covers[i] = nearest;
-            var layer = layers[i];
-            if (!layer.ActiveSelf || layout.NodeOf(layer) is not { } node) continue;
-            var band = Band(node);
-            if (Boxes.IsEmpty(band.Intersect(damage))) continue;
+            var band = LayerBand(layout, layers[i]);
+            if (Hidden(band, damage) <= 0) continue;
             var joined = Joined(nearest, band);
             if (!Boxes.IsEmpty(joined)) nearest = joined;
-            else if (2 * Hidden(band, damage) >= damage.Width * damage.Height && Hidden(band, damage) > Hidden(nearest, damage)) nearest = band;
+            else if (HidesMost(band, damage) && Hidden(band, damage) > Hidden(nearest, damage)) nearest = band;
         }
     }
 
@@ -56,16 +54,18 @@ public static class OpaqueCover
         return hidden.Width * hidden.Height;
     }
 
+    /// <summary>The band of a layer's own card (<see cref="Band"/>); empty for a hidden layer or one not laid out.</summary>
+    private static RectBox LayerBand(SceneLayout layout, SceneObject layer) =>
+        layer.ActiveSelf && layout.NodeOf(layer) is { } node ? Band(node) : Boxes.Empty;
+
     /// <summary>
-    /// The band a layer hides of the damage, when it hides at least half of it (a card drawn smaller than the canvas
-    /// leaves strips beside it, which are drawn on their own); empty when it does not.
+    /// Whether a band hides at least half of the damage: a card drawn smaller than the canvas leaves strips beside
+    /// it, which are drawn on their own, and one hiding less is not worth them.
     /// </summary>
-    private static RectBox Covering(SceneLayout layout, SceneObject layer, in RectBox damage, float pixelsPerUnit)
+    private static bool HidesMost(in RectBox band, in RectBox damage)
     {
-        if (!layer.ActiveSelf || layout.NodeOf(layer) is not { } node) return Boxes.Empty;
-        var band = Band(node);
-        var hidden = band.Intersect(damage);
-        return !Boxes.IsEmpty(hidden) && 2 * hidden.Width * hidden.Height >= damage.Width * damage.Height ? band : Boxes.Empty;
+        var hidden = Hidden(band, damage);
+        return hidden > 0 && 2 * hidden >= damage.Width * damage.Height;
     }
 
     /// <summary>

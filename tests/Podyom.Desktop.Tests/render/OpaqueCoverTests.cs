@@ -40,7 +40,7 @@ public sealed class OpaqueCoverTests
         var damage = new RectBox(60, 200, 420, 760);
         _layout.Update(_root, 1, 540, 960);
         var band = new RectBox(43, 463, 454, 484);
-        Assert.Equal(band, OpaqueCover.Above(_layout, _root.Children, 0, damage, 1));
+        Assert.Equal(band, OpaqueCover.Above(_layout, _root.Children, 0, damage));
         // Over most of a damage wider than itself it hides the same band, and the strips beside it still show.
         Assert.Equal(band, Cover(0));
         var strips = new RectBox[4];
@@ -110,7 +110,7 @@ public sealed class OpaqueCoverTests
         var layout = new SceneLayout(new PointerState(), new BoxArea(), 540, 960);
         layout.Update(root, 1, 540, 960);
         var covers = new RectBox[3];
-        OpaqueCover.ForEveryLayer(layout, root.Children, _damage, 1, covers);
+        OpaqueCover.ForEveryLayer(layout, root.Children, _damage, covers);
         Assert.Equal(new RectBox(ex, ey, ewidth, eheight), covers[0]);
         Assert.Equal(new RectBox(0, 418, 540, 574), covers[1]);
         Assert.True(Boxes.IsEmpty(covers[2]));
@@ -137,10 +137,10 @@ public sealed class OpaqueCoverTests
     private RectBox Cover(int layer)
     {
         _layout.Update(_root, 1, 540, 960);
-        var above = OpaqueCover.Above(_layout, _root.Children, layer, _damage, 1);
+        var above = OpaqueCover.Above(_layout, _root.Children, layer, _damage);
         // The one pass over every layer that the renderer makes gives each layer the same band.
         var covers = new RectBox[_root.Children.Count];
-        OpaqueCover.ForEveryLayer(_layout, _root.Children, _damage, 1, covers);
+        OpaqueCover.ForEveryLayer(_layout, _root.Children, _damage, covers);
         Assert.Equal(above, covers[layer]);
         return above;
     }
