@@ -28,6 +28,9 @@ public sealed class FrameHarness(string fontPath)
     /// <summary>Frames a stopped scene may take to come to rest before its canvas is checked (a slide lasts about 100).</summary>
     public int RestFrames { get; init; } = 600;
 
+    /// <summary>Checks of the overlay, a few frames apart, after measuring.</summary>
+    public int OverlayChecks { get; init; } = 8;
+
     /// <summary>Frames of each kind run back to back before switching to the other.</summary>
     public int Block { get; init; } = 50;
 
@@ -42,6 +45,7 @@ public sealed class FrameHarness(string fontPath)
         // Scene and empty frames alternate in blocks, so that a machine getting busier or quieter during the run
         // weighs on both alike.
         var damaged = 0.0;
+        var overlaid = 0.0;
         var bytes = 0L;
         var sceneTicks = 0L;
         var emptyTicks = 0L;
@@ -55,6 +59,7 @@ public sealed class FrameHarness(string fontPath)
             {
                 window.RunFrame();
                 damaged += window.Renderer.LastDamagedArea;
+                overlaid += window.Renderer.LastOverlaidArea;
             }
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
             sceneTicks += Stopwatch.GetTimestamp() - start;
@@ -65,10 +70,29 @@ public sealed class FrameHarness(string fontPath)
         var sceneMs = sceneTicks * 1000.0 / Stopwatch.Frequency / MeasuredFrames;
         var emptyMs = emptyTicks * 1000.0 / Stopwatch.Frequency / MeasuredFrames;
         var shot = ScreenshotFolder == null ? null : Path.Combine(ScreenshotFolder, name.Replace(' ', '-'));
+        var overlay = CheckOverlay(window);
         if (window.Scene is IComesToRest moving) ComeToRest(window, moving);
         if (shot != null) window.SaveScreenshot(shot + ".png");
         var check = CanvasCheck.AgainstWholeDrawing(window, fontPath, shot == null ? null : shot + "-drawn-whole.png");
-        return new FrameReport(name, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames, check);
+        return new FrameReport(name, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames,
+            overlaid / MeasuredFrames, check, overlay);
+    }
+
+    /// <summary>
+    /// While subtrees are shown over the canvas, checks a few frames apart that the window's picture is what drawing
+    /// them into the canvas gives (<see cref="CanvasCheck.OverlayAgainstCanvas"/>): the most pixels any check found
+    /// differing; null when nothing was shown over the canvas.
+    /// </summary>
+    private CanvasCheck.Difference? CheckOverlay(GameWindow window)
+    {
+        CanvasCheck.Difference? worst = null;
+        for (var check = 0; check < OverlayChecks; check++)
+        {
+            for (var i = 0; i < 7 || (!window.Renderer.HasOverlay && i < 200); i++) window.RunFrame();
+            if (CanvasCheck.OverlayAgainstCanvas(window) is not { } difference) continue;
+            if (worst is not { } w || difference.Pixels > w.Pixels) worst = difference;
+        }
+        return worst;
     }
 
     /// <summary>Stops the scene and runs frames until a few in a row draw nothing.</summary>
@@ -79,7 +103,7 @@ public sealed class FrameHarness(string fontPath)
         for (var i = 0; i < RestFrames && still < 10; i++)
         {
             window.RunFrame();
-            still = window.Renderer.LastDamagedArea == 0 ? still + 1 : 0;
+            still = window.Renderer.LastDamagedArea == 0 && !window.Renderer.HasOverlay ? still + 1 : 0;
         }
     }
 

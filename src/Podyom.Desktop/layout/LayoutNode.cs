@@ -26,6 +26,19 @@ public sealed class LayoutNode
 
     /// <summary>The layout pass in which the object last moved while its picture stayed the same.</summary>
     public long ShiftedPass { get; set; } = -1;
+
+    /// <summary>
+    /// Whether the window shows the subtree over the canvas, from its picture, instead of drawing it into the canvas
+    /// (<see cref="CanvasOverlay"/>): as the last pass left it while the layout runs, as this pass chose it after.
+    /// </summary>
+    public bool Overlaid { get; set; }
+
+    /// <summary>
+    /// What moving this overlaid subtree in pass <see cref="HeldPass"/> would have damaged: held back from the damage,
+    /// as the canvas does not hold the subtree, and drawn only if the subtree goes back into the canvas.
+    /// </summary>
+    public RectBox HeldDamage { get; set; }
+    public long HeldPass { get; set; } = -1;
     public ButtonLook Look { get; set; }
 
     public Placement Placement { get; set; }

@@ -49,6 +49,9 @@ public sealed class SceneLayout
     private int _occluderCount;
     private int _layer;
 
+    // Above zero while an overlaid subtree that moved is brought up to date: what it damages is held back.
+    private int _holding;
+
     public SceneLayout(PointerState pointer, IDrawnArea drawnArea, float canvasWidth, float canvasHeight)
     {
         _pointer = pointer;
@@ -148,6 +151,9 @@ public sealed class SceneLayout
 
         var picture = fresh || _redrawAll || restyled || filled || look != node.Look;
         var before = node.Bounds;
+        // An overlaid subtree that only moves changes nothing in the canvas, which does not hold it.
+        var holding = node.Overlaid && moved && !force && obj.ActiveSelf;
+        if (holding) _holding++;
         var bounds = Boxes.Empty;
         if (obj.ActiveSelf)
         {
@@ -181,9 +187,27 @@ public sealed class SceneLayout
             node.ShiftedPass = Pass;
             Shifted.Add(node);
         }
-        if (changed) AddDamage(Unhidden(Boxes.Union(before, bounds)));
+        if (holding) Hold(node, picture, Unhidden(Boxes.Union(before, bounds)));
+        else if (changed) AddDamage(Unhidden(Boxes.Union(before, bounds)));
         reshaped = picture || moved;
         return bounds;
+    }
+
+    /// <summary>
+    /// Ends holding back an overlaid subtree's damage: kept aside on the node when it only moved, and damaged now when
+    /// its picture changed too, as the subtree then goes back into the canvas. <paramref name="damage"/> holds all that
+    /// the subtree's objects would have damaged.
+    /// </summary>
+    private void Hold(LayoutNode node, bool picture, in RectBox damage)
+    {
+        _holding--;
+        if (picture)
+        {
+            AddDamage(damage);
+            return;
+        }
+        node.HeldDamage = damage;
+        node.HeldPass = Pass;
     }
 
     /// <summary>
@@ -210,7 +234,8 @@ public sealed class SceneLayout
 
     private void KeepOccluder(int layer, SceneObject obj)
     {
-        if (_occluderCount == MaxOccluders || NodeOf(obj) is not { } node || Boxes.IsEmpty(node.Bounds)) return;
+        // An overlaid card is not in the canvas, and what lies under it there must stay whole.
+        if (_occluderCount == MaxOccluders || NodeOf(obj) is not { Overlaid: false } node || Boxes.IsEmpty(node.Bounds)) return;
         var band = OpaqueCover.Band(node).Intersect(node.Clip);
         if (!Boxes.IsEmpty(band)) _occluders[_occluderCount++] = (layer, band);
     }
@@ -262,7 +287,7 @@ public sealed class SceneLayout
     /// </summary>
     private void AddDamage(RectBox box)
     {
-        if (Boxes.IsEmpty(box)) return;
+        if (Boxes.IsEmpty(box) || _holding > 0) return;
         Damage = Boxes.Union(Damage, box);
         var into = -1;
         for (var i = 0; i < RegionCount && into < 0; i++)

@@ -10,7 +10,7 @@ namespace Podyom.Desktop;
 /// texel to one pixel. Only what <see cref="SceneLayout"/> found damaged is drawn again (each region under its own
 /// scissor); a frame in which nothing changed leaves the texture as it was, and the window just shows it again.
 /// </summary>
-public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
+public sealed unsafe partial class CanvasRenderer : IDrawnArea, IDisposable
 {
     /// <summary>Thickness of a radial fill's ring, as a share of its radius.</summary>
     public const float RingThickness = 0.22f;
@@ -34,6 +34,8 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     private readonly SpriteTextures _sprites;
     private readonly LabelAtlas _baked;
     private readonly BakedPictures _pictures = new();
+    private readonly CanvasOverlay _overlay = new();
+    private SceneObject? _root;
     private RectBox[] _covers = new RectBox[64];
 
     // Nodes shown from a picture moved to the nearest whole pixel since the last pass.
@@ -69,6 +71,12 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     /// <summary>Pixels drawn again by the last <see cref="Render"/>, for the frame harness.</summary>
     public float LastDamagedArea { get; private set; }
 
+    /// <summary>Pixels that the last <see cref="Render"/> left to be drawn over the canvas (<see cref="DrawOverlay"/>).</summary>
+    public float LastOverlaidArea { get; private set; }
+
+    /// <summary>Whether moved subtrees are shown over the canvas, not in it: the canvas alone is not what the window shows.</summary>
+    public bool HasOverlay => _overlay.Count > 0;
+
     /// <summary>Brings the canvas texture up to date with the tree at the view's size; returns whether anything was drawn.</summary>
     public bool Render(SceneObject root, int width, int height, float pixelsPerUnit)
     {
@@ -81,6 +89,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
             _hasTarget = true;
         }
         LastDamagedArea = 0;
+        _root = root;
         _pixelsPerUnit = pixelsPerUnit;
         if (++_frame % SweepEvery == 0) Sweep(root);
         _fonts.Trim();
@@ -88,8 +97,9 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         _sprites.Rescale(pixelsPerUnit, root);
         Layout.Update(root, pixelsPerUnit, width, height);
         RedrawCameToRest();
-        if (Layout.RegionCount == 0) return false;
         DrawShiftedPictures(width * height * PictureShare);
+        ChooseOverlay(width, height);
+        if (Layout.RegionCount == 0) return false;
         _limitWidth = width;
         _limitHeight = height;
         var drawn = false;
@@ -147,6 +157,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
 
     public void Dispose()
     {
+        _overlay.Clear();
         _pictures.Dispose();
         _baked.Dispose();
         if (_hasTarget) Raylib.UnloadRenderTexture(_target);
@@ -209,7 +220,7 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     {
         if (!obj.ActiveSelf) return;
         var node = Layout.NodeOf(obj);
-        if (node == null || !Boxes.Overlaps(node.Bounds, _damage)) return;
+        if (node == null || node.Overlaid || !Boxes.Overlaps(node.Bounds, _damage)) return;
         if (DrawPicture(node)) return;
         if (Boxes.Overlaps(node.Area, _damage))
         {
@@ -313,20 +324,33 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
     private bool DrawPicture(LayoutNode node)
     {
         if (_intoPicture || _pictures.Current(node) is not { } picture) return false;
-        var dx = node.Box.X - picture.BoxX;
-        var dy = node.Box.Y - picture.BoxY;
-        var wholeX = MathF.Round(dx);
-        var wholeY = MathF.Round(dy);
-        var offWhole = MathF.Abs(dx - wholeX) > 0.01f || MathF.Abs(dy - wholeY) > 0.01f;
+        var offWhole = !WholeOffset(node, picture, out var wholeX, out var wholeY);
         if (offWhole && node.ShiftedPass != Layout.Pass) return false;
         if (offWhole && !_rounded.Contains(node)) _rounded.Add(node);
         SetScissor(node.Clip.Intersect(_damage));
+        ShowPicture(picture, wholeX, wholeY);
+        return true;
+    }
+
+    /// <summary>How far a picture moves with its node, to the nearest whole pixel; false when that is not exactly how far the node moved.</summary>
+    private static bool WholeOffset(LayoutNode node, BakedPictures.Picture picture, out float wholeX, out float wholeY)
+    {
+        var dx = node.Box.X - picture.BoxX;
+        var dy = node.Box.Y - picture.BoxY;
+        wholeX = MathF.Round(dx);
+        wholeY = MathF.Round(dy);
+        return MathF.Abs(dx - wholeX) <= 0.01f && MathF.Abs(dy - wholeY) <= 0.01f;
+    }
+
+    /// <summary>Draws a whole picture, moved by whole pixels, under the scissor set.</summary>
+    private static void ShowPicture(BakedPictures.Picture picture, float wholeX, float wholeY)
+    {
         var area = picture.Area;
         var opaque = picture.Opaque;
         if (Boxes.IsEmpty(opaque))
         {
             Blit(picture, area, wholeX, wholeY);
-            return true;
+            return;
         }
         // The opaque middle is copied without blending, which spares reading what lies beneath; only the rim (round
         // corners, shadow, margins) blends over it.
@@ -338,7 +362,6 @@ public sealed unsafe class CanvasRenderer : IDrawnArea, IDisposable
         Span<RectBox> rim = stackalloc RectBox[4];
         var count = OpaqueCover.Outside(area, opaque, rim);
         for (var k = 0; k < count; k++) Blit(picture, rim[k], wholeX, wholeY);
-        return true;
     }
 
     /// <summary>Draws the part <paramref name="part"/> (canvas pixels where the picture was drawn) of a picture, moved by whole pixels.</summary>

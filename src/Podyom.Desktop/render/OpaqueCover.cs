@@ -54,9 +54,12 @@ public static class OpaqueCover
         return hidden.Width * hidden.Height;
     }
 
-    /// <summary>The band of a layer's own card (<see cref="Band"/>); empty for a hidden layer or one not laid out.</summary>
+    /// <summary>
+    /// The band of a layer's own card (<see cref="Band"/>); empty for a hidden layer, one not laid out, and one shown
+    /// over the canvas, which the canvas does not hold.
+    /// </summary>
     private static RectBox LayerBand(SceneLayout layout, SceneObject layer) =>
-        layer.ActiveSelf && layout.NodeOf(layer) is { } node ? Band(node) : Boxes.Empty;
+        layer.ActiveSelf && layout.NodeOf(layer) is { Overlaid: false } node ? Band(node) : Boxes.Empty;
 
     /// <summary>
     /// Whether a band hides at least half of the damage: a card drawn smaller than the canvas leaves strips beside

@@ -157,6 +157,7 @@ public sealed class GameWindow : IDisposable
             new Rectangle(fit.ViewX, fit.ViewY, fit.ViewWidth, fit.ViewHeight), Vector2.Zero, 0, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+        _renderer.DrawOverlay(fit.ViewX, fit.ViewY, fit.WindowWidth, fit.WindowHeight);
         Raylib.EndDrawing();
     }
 
@@ -165,10 +166,9 @@ public sealed class GameWindow : IDisposable
     {
         var full = Path.GetFullPath(path);
         var temporary = full + ".part.png";
-        var image = Raylib.LoadImageFromTexture(_renderer.Texture);
+        var image = _renderer.LoadShownImage();
         try
         {
-            Raylib.ImageFlipVertical(ref image);
             // The canvas is shown without blending, so its alpha is never seen; pictures of moving subtrees leave it
             // below 1 in places. The file keeps what the window shows: colour only.
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
