@@ -145,16 +145,17 @@ public sealed class CanvasOverlay
 
     private void Visit(SceneLayout layout, SceneObject obj)
     {
-        if (!obj.ActiveSelf || layout.NodeOf(obj) is not { } node || !Boxes.Overlaps(node.Bounds, _shown)) return;
+        if (!obj.ActiveSelf || layout.NodeOf(obj) is not { } node) return;
         if (node.Overlaid)
         {
-            // A later overlaid subtree is drawn over this one: its opaque middle hides it, and anything drawn again
-            // after it must not reach into it too.
+            // A later overlaid subtree is drawn over this one: its opaque middle hides it, and what is drawn again
+            // after it must not reach into it, wherever it lies.
             if (!TryChosen(node, out var later)) _refused = true;
             else if (_gathering) _laterShown = Boxes.Union(_laterShown, later.Shown);
             else _shown = OpaqueCover.Trim(_shown, later.Opaque.Intersect(later.Shown));
             return;
         }
+        if (!Boxes.Overlaps(node.Bounds, _shown)) return;
         if (!_gathering)
         {
             var band = InnerPixels(OpaqueCover.Band(node).Intersect(node.Clip));
