@@ -71,9 +71,7 @@ public sealed class CanvasOverlayTests
         Pass(_sheet);
 
         Pass();
-        Assert.Equal(0, _overlay.Count);
-        Assert.False(Node(_sheet).Overlaid);
-        Assert.Equal(new RectBox(40, 380, 460, 500), _layout.Damage);
+        AssertBackInTheCanvas(new RectBox(40, 380, 460, 500));
     }
 
     [Fact]
@@ -85,8 +83,7 @@ public sealed class CanvasOverlayTests
         _sheet.Rect.Y = 360;
         _sheet.Require("Title").Get<Label>().Text = "Одежда";
         Pass(_sheet);
-        Assert.Equal(0, _overlay.Count);
-        Assert.Equal(new RectBox(40, 360, 460, 500), _layout.Damage);
+        AssertBackInTheCanvas(new RectBox(40, 360, 460, 500));
     }
 
     [Fact]
@@ -116,9 +113,7 @@ public sealed class CanvasOverlayTests
         for (var i = 0; i < CanvasOverlay.MaxDrawnOver; i++) Notice("Notice" + i, 100, 520 + 10 * i);
         _sheet.Rect.Y = 360;
         Pass(_sheet);
-        Assert.Equal(0, _overlay.Count);
-        Assert.False(Node(_sheet).Overlaid);
-        Assert.Equal(new RectBox(40, 360, 460, 500), _layout.Damage);
+        AssertBackInTheCanvas(new RectBox(40, 360, 460, 500));
     }
 
     [Fact]
@@ -146,6 +141,14 @@ public sealed class CanvasOverlayTests
         Assert.Equal(1, _overlay.Count);
         Assert.Equal(Node(_sheet), _overlay[0].Node);
         Assert.False(Node(_panel).Overlaid);
+    }
+
+    /// <summary>The sheet is no longer overlaid, and the canvas draws it again: <paramref name="damage"/> is all that is damaged.</summary>
+    private void AssertBackInTheCanvas(RectBox damage)
+    {
+        Assert.Equal(0, _overlay.Count);
+        Assert.False(Node(_sheet).Overlaid);
+        Assert.Equal(damage, _layout.Damage);
     }
 
     private static SceneObject Card(SceneObject parent, string name, float x, float y, float width, float height)
