@@ -7,6 +7,8 @@ public static class DesktopBuild
 {
     private const string ProjectFolder = "src/Podyom.Desktop";
 
+    private static readonly object _buildLock = new();
+
     /// <summary>Podyom.dll of <paramref name="configuration"/> in the desktop project's own output, found above <paramref name="from"/>; null when not built.</summary>
     public static string? Find(string configuration, string? from = null)
     {
@@ -24,23 +26,35 @@ public static class DesktopBuild
     /// No build server is left running, so nothing holds on to the caller's output.
     /// </summary>
     /// <exception cref="InvalidOperationException">The build failed; the message holds its last lines.</exception>
-    public static string BuildRelease(string? from = null)
+    public static string BuildRelease(string? from = null) =>
+        BuildRelease(ProjectFolder, "Podyom.dll", from);
+
+    /// <summary>
+    /// Builds a project of the repository (<paramref name="projectFolder"/>, from its root) in Release and returns its
+    /// <paramref name="assembly"/>. Builds in one process run one at a time, as they share the projects they build on.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The build failed; the message holds its last lines.</exception>
+    public static string BuildRelease(string projectFolder, string assembly, string? from = null)
     {
         var root = RepositoryRoot(from ?? AppContext.BaseDirectory);
-        var start = new ProcessStartInfo("dotnet", ["build", Path.Combine(root, ProjectFolder), "-c", "Release", "-nologo", "-v", "q", "-nodeReuse:false", "-p:UseSharedCompilation=false"])
+        var start = new ProcessStartInfo("dotnet", ["build", Path.Combine(root, projectFolder), "-c", "Release", "-nologo", "-v", "q", "-nodeReuse:false", "-p:UseSharedCompilation=false"])
         {
             UseShellExecute = false,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         start.Environment["DOTNET_CLI_USE_MSBUILD_SERVER"] = "0";
-        using var build = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
-        var errors = build.StandardError.ReadToEndAsync();
-        var output = build.StandardOutput.ReadToEnd();
-        build.WaitForExit();
-        if (build.ExitCode != 0)
-            throw new InvalidOperationException($"the Release build of {ProjectFolder} failed ({build.ExitCode}): {Tail(output + errors.Result)}");
-        return Find("Release", root) ?? throw new InvalidOperationException($"the Release build of {ProjectFolder} left no Podyom.dll");
+        lock (_buildLock)
+        {
+            using var build = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
+            var errors = build.StandardError.ReadToEndAsync();
+            var output = build.StandardOutput.ReadToEnd();
+            build.WaitForExit();
+            if (build.ExitCode != 0)
+                throw new InvalidOperationException($"the Release build of {projectFolder} failed ({build.ExitCode}): {Tail(output + errors.Result)}");
+        }
+        var built = Path.Combine(root, projectFolder, "bin", "Release", "net10.0", assembly);
+        return File.Exists(built) ? built : throw new InvalidOperationException($"the Release build of {projectFolder} left no {assembly}");
     }
 
     private static string RepositoryRoot(string from)

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
+namespace Podyom.Desktop.Tests;
+
+/// <summary>
+/// The frame harness's own checks, on the real window with the real game: while the menu slides and the jobs list
+/// scrolls, the picture the window shows (the moving subtrees drawn over the canvas) is exactly what drawing them into
+/// the canvas gives; once they have come to rest, the canvas is what drawing the whole tree from nothing gives.
+/// </summary>
+public sealed partial class FrameHarnessCheckTests(PrivateDisplay display, BenchBuild bench, ITestOutputHelper output)
+    : IClassFixture<PrivateDisplay>, IClassFixture<BenchBuild>
+{
+    [WindowTheory]
+    // At rest the slide's canvas differs from a whole drawing in about 120 single pixels at the edges of the bottom
+    // bar's text: labels baked into the atlas against labels drawn as glyphs for the first time.
+    [InlineData("menu-sliding", 200, 16)]
+    [InlineData("list-scrolling", 0, 0)]
+    public void What_moves_over_the_canvas_looks_as_if_drawn_into_it(string run, int restPixels, int restLevels)
+    {
+        var printed = RunHarness(run);
+
+        var overlay = OverlayCheck().Match(printed);
+        Assert.True(overlay.Success, $"nothing was shown over the canvas while '{run}' moved:\n{printed}");
+        Assert.Equal("0", overlay.Groups[1].Value);
+        var rest = RestCheck().Match(printed);
+        Assert.True(rest.Success, printed);
+        Assert.InRange(int.Parse(rest.Groups[1].Value), 0, restPixels);
+        Assert.InRange(int.Parse(rest.Groups[2].Value), 0, restLevels);
+    }
+
+    private string RunHarness(string run)
+    {
+        var start = new ProcessStartInfo("dotnet", [bench.Assembly, "frames", "--only", run, "--frames", "200"])
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display.Name;
+        using var harness = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
+        var errors = harness.StandardError.ReadToEndAsync();
+        var printed = harness.StandardOutput.ReadToEndAsync();
+        if (!harness.WaitForExit(TimeSpan.FromMinutes(3)))
+        {
+            harness.Kill(entireProcessTree: true);
+            Assert.Fail($"the harness run '{run}' did not end within 3 minutes");
+        }
+        harness.WaitForExit();
+        output.WriteLine(printed.Result + errors.Result);
+        Assert.True(harness.ExitCode == 0, $"the harness run '{run}' exited with {harness.ExitCode}:\n{printed.Result}{errors.Result}");
+        return printed.Result;
+    }
+
+    [GeneratedRegex(@"against drawing it into the canvas: (\d+) px differ")]
+    private static partial Regex OverlayCheck();
+
+    [GeneratedRegex(@"against a whole drawing: (\d+) px differ, by at most (\d+)")]
+    private static partial Regex RestCheck();
+}
