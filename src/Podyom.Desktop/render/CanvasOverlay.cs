@@ -7,9 +7,11 @@ namespace Podyom.Desktop;
 /// menu sliding then costs its picture drawn over a canvas that stays as it was, not the strips of the screen it
 /// uncovers every frame. A subtree is shown so only where that gives exactly what drawing it into the canvas would:
 /// the region it shows in is trimmed by the opaque cards of everything drawn after it, and the few later objects that
-/// still reach into that region (the antialiased edge of a bar beside it) are drawn again over it. While a subtree is
-/// overlaid the canvas holds everything but it; once it is not (it stands still, its picture changed, or later
-/// objects reach into it too much) it is drawn into the canvas again.
+/// still reach into that region are drawn again over it. That is exact only over the picture's opaque middle: the
+/// canvas beneath already holds those objects, and where the picture lets it show through they would count twice.
+/// While a subtree is overlaid the canvas holds everything but it; once it is not (it stands still, its picture
+/// changed, or later objects reach into it where it is not opaque, or too many of them) it is drawn into the canvas
+/// again.
 /// </summary>
 public sealed class CanvasOverlay
 {
@@ -43,12 +45,12 @@ public sealed class CanvasOverlay
     private readonly List<LayoutNode> _over = new(BakedPictures.Capacity * (MaxDrawnOver + 1));
     private readonly List<LayoutNode> _last = new(BakedPictures.Capacity);
 
-    // The subtree being looked at: where it would show, whether later objects are gathered (else trimmed away), where
-    // its own in the drawn-over list begin, the overlaid later subtrees passed so far, and whether it cannot be overlaid.
+    // The subtree being looked at: where it would show and where of that it is opaque, whether later objects are
+    // gathered (else trimmed away), where its own in the drawn-over list begin, and whether it cannot be overlaid.
     private RectBox _shown;
+    private RectBox _opaque;
     private int _first;
     private bool _gathering;
-    private RectBox _laterShown;
     private bool _refused;
 
     /// <summary>The subtrees chosen by the last <see cref="Choose"/>, in drawing order.</summary>
@@ -106,7 +108,7 @@ public sealed class CanvasOverlay
 
     /// <summary>
     /// Trims where the subtree shows by the opaque cards drawn after it, then gathers the later objects that still
-    /// reach in; false when they are too many, or when one of them must also lie over a later overlaid subtree.
+    /// reach in; false when one of them reaches in where the subtree is not opaque, or when they are too many.
     /// </summary>
     private bool Fits(SceneLayout layout, ref Entry entry)
     {
@@ -122,8 +124,8 @@ public sealed class CanvasOverlay
         entry.Shown = _shown;
         entry.FirstOver = _first = _over.Count;
         if (Boxes.IsEmpty(_shown)) return true;
+        _opaque = entry.Opaque.Intersect(_shown);
         _gathering = true;
-        _laterShown = Boxes.Empty;
         VisitLater(layout, entry.Node.Object);
         entry.OverCount = _over.Count - entry.FirstOver;
         if (!_refused) return true;
@@ -148,27 +150,32 @@ public sealed class CanvasOverlay
         if (!obj.ActiveSelf || layout.NodeOf(obj) is not { } node) return;
         if (node.Overlaid)
         {
-            // A later overlaid subtree is drawn over this one: its opaque middle hides it, and what is drawn again
-            // after it must not reach into it, wherever it lies.
+            // A later overlaid subtree is drawn over this one, and its opaque middle hides it. What is drawn again
+            // after that subtree reaches into it only where it is opaque, which covers what the same object drew
+            // again over this one before.
             if (!TryChosen(node, out var later)) _refused = true;
-            else if (_gathering) _laterShown = Boxes.Union(_laterShown, later.Shown);
-            else _shown = OpaqueCover.Trim(_shown, later.Opaque.Intersect(later.Shown));
+            else if (!_gathering) _shown = OpaqueCover.Trim(_shown, later.Opaque.Intersect(later.Shown));
             return;
         }
-        if (!Boxes.Overlaps(node.Bounds, _shown)) return;
         if (!_gathering)
         {
+            if (!Boxes.Overlaps(node.Bounds, _shown)) return;
             var band = InnerPixels(OpaqueCover.Band(node).Intersect(node.Clip));
             if (!Boxes.IsEmpty(band)) _shown = OpaqueCover.Trim(_shown, band);
         }
-        else if ((node.Image != null || node.Label != null) && Boxes.Overlaps(node.Area, _shown))
+        else
         {
-            if (Boxes.Overlaps(node.Area, _laterShown) || _over.Count - _first == MaxDrawnOver)
+            if (!Boxes.Overlaps(Grown(node.Bounds), _shown)) return;
+            var touched = node.Image != null || node.Label != null ? Touched(node).Intersect(_shown) : Boxes.Empty;
+            if (!Boxes.IsEmpty(touched))
             {
-                _refused = true;
-                return;
+                if (!Within(touched, _opaque) || _over.Count - _first == MaxDrawnOver)
+                {
+                    _refused = true;
+                    return;
+                }
+                _over.Add(node);
             }
-            _over.Add(node);
         }
         var children = obj.Children;
         for (var i = 0; i < children.Count && !_refused; i++) Visit(layout, children[i]);
@@ -184,6 +191,34 @@ public sealed class CanvasOverlay
         entry = default;
         return false;
     }
+
+    /// <summary>
+    /// The pixels an object's own drawing may change. A plain card, and its shadow, are drawn without antialiasing, so
+    /// they change exactly the pixels whose centres they cover (an edge a quarter pixel into a column leaves that
+    /// column alone); text, pictures and rings may reach <see cref="CanvasRenderer.EdgeMargin"/> beyond their area.
+    /// </summary>
+    private static RectBox Touched(LayoutNode node)
+    {
+        if (node.Label == null && node.Image is { Sprite: null } image && image.FillMethod != FillMethod.Radial)
+        {
+            // The shadow's layers are plain rounded cards too, and reach no further than its area.
+            var box = image.Shadow ? CardShadow.Area(node.Box, node.Placement.Scale) : node.Box;
+            var x = MathF.Ceiling(box.X - 0.5f);
+            var y = MathF.Ceiling(box.Y - 0.5f);
+            var right = MathF.Floor(box.Right - 0.5f) + 1;
+            var bottom = MathF.Floor(box.Bottom - 0.5f) + 1;
+            if (right <= x || bottom <= y) return Boxes.Empty;
+            // Clipped as the canvas clips it: by its masks' scissor, which takes every pixel they reach into.
+            return new RectBox(x, y, right - x, bottom - y).Intersect(Boxes.ToPixels(node.Clip, 0, int.MaxValue, int.MaxValue));
+        }
+        return Boxes.ToPixels(node.Area, CanvasRenderer.EdgeMargin, int.MaxValue, int.MaxValue);
+    }
+
+    private static RectBox Grown(in RectBox box) => Boxes.IsEmpty(box) ? box :
+        new RectBox(box.X - CanvasRenderer.EdgeMargin, box.Y - CanvasRenderer.EdgeMargin, box.Width + 2 * CanvasRenderer.EdgeMargin, box.Height + 2 * CanvasRenderer.EdgeMargin);
+
+    private static bool Within(in RectBox inner, in RectBox outer) =>
+        !Boxes.IsEmpty(outer) && inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
     /// <summary>The whole pixels that lie wholly inside a box.</summary>
     private static RectBox InnerPixels(in RectBox box)

@@ -24,6 +24,12 @@ public sealed unsafe partial class CanvasRenderer : IDrawnArea, IDisposable
     /// </summary>
     private const float PictureShare = 0.15f;
 
+    /// <summary>
+    /// How far, in pixels, drawing may reach beyond the area an object is known to cover (<see cref="Of"/>): the
+    /// antialiased edges of text and rings. Damage is drawn, and pictures are made, with this margin.
+    /// </summary>
+    public const float EdgeMargin = 2f;
+
     private static readonly RectBox _everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
     private static readonly Color _background = Palette.AsphaltDark;
@@ -107,7 +113,7 @@ public sealed unsafe partial class CanvasRenderer : IDrawnArea, IDisposable
         // second simply draws the same pixels again.
         for (var i = 0; i < Layout.RegionCount; i++)
         {
-            _damage = Boxes.ToPixels(Layout.Region(i), 2f, width, height);
+            _damage = Boxes.ToPixels(Layout.Region(i), EdgeMargin, width, height);
             if (Boxes.IsEmpty(_damage)) continue;
             if (!drawn)
             {
@@ -267,9 +273,9 @@ public sealed unsafe partial class CanvasRenderer : IDrawnArea, IDisposable
         var extent = Extent(node.Object, _everywhere);
         if (Boxes.IsEmpty(extent)) return;
         // Whole pixels, with the margin that antialiased edges take, so the picture matches a direct drawing.
-        var x = MathF.Floor(extent.X - 2);
-        var y = MathF.Floor(extent.Y - 2);
-        var area = new RectBox(x, y, MathF.Ceiling(extent.Right + 2) - x, MathF.Ceiling(extent.Bottom + 2) - y);
+        var x = MathF.Floor(extent.X - EdgeMargin);
+        var y = MathF.Floor(extent.Y - EdgeMargin);
+        var area = new RectBox(x, y, MathF.Ceiling(extent.Right + EdgeMargin) - x, MathF.Ceiling(extent.Bottom + EdgeMargin) - y);
         var picture = _pictures.Take(node, area, node.Box.X, node.Box.Y);
         if (picture == null) return;
         // The card is drawn first, over a clear texture, and everything over it blends in premultiplied, which keeps

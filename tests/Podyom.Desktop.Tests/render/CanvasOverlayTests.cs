@@ -6,7 +6,7 @@ namespace Podyom.Desktop.Tests;
 /// Which moved subtrees are shown over the canvas, where they show, which later objects are drawn again over them,
 /// and what the canvas draws as they start and stop being shown so. The fixture is the game's shape: a screen, a
 /// sheet sliding over it, then a frame with a bar beside the screens (its edge a quarter pixel into the sheet's
-/// columns) and an advert room at the foot.
+/// first column) and an advert room at the foot.
 /// </summary>
 public sealed class CanvasOverlayTests
 {
@@ -37,16 +37,21 @@ public sealed class CanvasOverlayTests
         Pass();
     }
 
-    [Fact]
-    public void A_sliding_sheet_shows_above_the_room_and_has_the_bar_edge_that_reaches_into_it_drawn_again()
+    [Theory]
+    // An edge short of the column's centre leaves the column alone; one past it changes it, over the opaque sheet.
+    [InlineData(40.25f, false)]
+    [InlineData(40.75f, true)]
+    public void A_sliding_sheet_shows_above_the_room_and_has_a_bar_that_reaches_into_it_drawn_again(float barEdge, bool drawnAgain)
     {
+        _bar.Rect.Width = barEdge;
+        Pass();
         _sheet.Rect.Y = 380;
         Pass(_sheet);
 
         Assert.Equal(1, _overlay.Count);
         Assert.True(Node(_sheet).Overlaid);
         Assert.Equal(new RectBox(40, 380, 460, 430), _overlay[0].Shown);
-        Assert.Equal([Node(_bar)], DrawnOver(0));
+        Assert.Equal(drawnAgain ? [Node(_bar)] : [], DrawnOver(0));
     }
 
     [Fact]
@@ -108,12 +113,30 @@ public sealed class CanvasOverlayTests
         Notice("Faint", 100, 500);
         _sheet.Rect.Y = 380;
         Pass(_sheet);
-        Assert.Equal(["Faint", "Left"], DrawnOver(0).Select(n => n.Object.Name));
+        Assert.Equal(["Faint"], DrawnOver(0).Select(n => n.Object.Name));
 
         for (var i = 0; i < CanvasOverlay.MaxDrawnOver; i++) Notice("Notice" + i, 100, 520 + 10 * i);
         _sheet.Rect.Y = 360;
         Pass(_sheet);
         AssertBackInTheCanvas(new RectBox(40, 360, 460, 500));
+    }
+
+    [Fact]
+    public void A_faint_notice_over_the_sheet_s_round_corner_keeps_the_sheet_in_the_canvas()
+    {
+        // Where the sheet lets the canvas show through, the notice is there already: drawn again it would count twice.
+        _sheet.Get<Image>().CornerRadius = 16;
+        Notice("Corner", 100, 384);
+        Pass();
+        _sheet.Rect.Y = 380;
+        Pass(_sheet);
+        Assert.Single(_layout.Shifted);
+        Assert.Equal(0, _overlay.Count);
+
+        _notices.Require("Corner").Rect.Y = 500;
+        _sheet.Rect.Y = 360;
+        Pass(_sheet);
+        Assert.Equal(["Corner"], DrawnOver(0).Select(n => n.Object.Name));
     }
 
     [Fact]
@@ -130,17 +153,16 @@ public sealed class CanvasOverlayTests
     }
 
     [Fact]
-    public void An_object_over_both_sliding_subtrees_keeps_the_earlier_in_the_canvas()
+    public void An_object_over_both_sliding_subtrees_is_drawn_again_over_each()
     {
-        // It is drawn after the sheet, and it would have to be drawn again over the panel, which is drawn before it.
         Notice("Across", 200, 650, height: 100);
         _sheet.Rect.Y = 700;
         _panel.Rect.Y = 560;
         Pass(_panel, _sheet);
 
-        Assert.Equal(1, _overlay.Count);
-        Assert.Equal(Node(_sheet), _overlay[0].Node);
-        Assert.False(Node(_panel).Overlaid);
+        Assert.Equal(2, _overlay.Count);
+        Assert.Equal(["Across"], DrawnOver(0).Select(n => n.Object.Name));
+        Assert.Equal(["Across"], DrawnOver(1).Select(n => n.Object.Name));
     }
 
     /// <summary>The sheet is no longer overlaid, and the canvas draws it again: <paramref name="damage"/> is all that is damaged.</summary>
