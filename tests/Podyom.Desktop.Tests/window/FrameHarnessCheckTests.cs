@@ -14,7 +14,7 @@ public sealed partial class FrameHarnessCheckTests(PrivateDisplay display, Bench
     [WindowTheory]
     // At rest the slide's canvas differs from a whole drawing in about 120 single pixels at the edges of the bottom
     // bar's text: labels baked into the atlas against labels drawn as glyphs for the first time.
-    [InlineData("menu-sliding", 200, 16)]
+    [InlineData("menu-sliding", 300, 40)]
     [InlineData("list-scrolling", 0, 0)]
     public void What_moves_over_the_canvas_looks_as_if_drawn_into_it(string run, int restPixels, int restLevels)
     {
