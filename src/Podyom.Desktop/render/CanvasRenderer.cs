@@ -8,7 +8,9 @@ namespace Podyom.Desktop;
 /// <summary>
 /// Draws a scene tree into the canvas texture, at the size the canvas takes in the window so text is drawn one
 /// texel to one pixel. Only what <see cref="SceneLayout"/> found damaged is drawn again (each region under its own
-/// scissor); a frame in which nothing changed leaves the texture as it was, and the window just shows it again.
+/// scissor); a frame in which nothing changed leaves the texture as it was, and the window just shows it again. A
+/// subtree that only moves, with a picture of its own, may be left out of the canvas and drawn over it as the window
+/// shows it (<see cref="DrawOverlay"/>), so that the canvas stays as it was while a menu slides.
 /// </summary>
 public sealed unsafe partial class CanvasRenderer : IDrawnArea, IDisposable
 {

@@ -157,11 +157,15 @@ public sealed class GameWindow : IDisposable
             new Rectangle(fit.ViewX, fit.ViewY, fit.ViewWidth, fit.ViewHeight), Vector2.Zero, 0, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+        // A menu sliding or a list scrolling is drawn over the canvas, from its picture.
         _renderer.DrawOverlay(fit.ViewX, fit.ViewY, fit.WindowWidth, fit.WindowHeight);
         Raylib.EndDrawing();
     }
 
-    /// <summary>Writes the canvas, at the size it has in the window, to a PNG file (atomically: a reader never sees half a file).</summary>
+    /// <summary>
+    /// Writes the canvas as the window shows it (with what moves drawn over it), at the size it has in the window, to a
+    /// PNG file (atomically: a reader never sees half a file).
+    /// </summary>
     public void SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
