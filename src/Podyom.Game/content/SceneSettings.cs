@@ -64,6 +64,12 @@ public sealed class SceneSettings
 
     public void Validate(string file)
     {
+        // A list given as null in the file is refused before any of its checks reads it.
+        Present(file, nameof(dayName), dayName);
+        Present(file, nameof(season), season);
+        Present(file, nameof(notyTutorial), notyTutorial);
+        Present(file, nameof(connectivityProbes), connectivityProbes);
+        Present(file, nameof(adUnits), adUnits);
         if (dayName.Length != 7) Fail(file, nameof(dayName), $"needs 7 weekday names, has {dayName.Length}");
         for (var i = 0; i < dayName.Length; i++)
             if (string.IsNullOrWhiteSpace(dayName[i])) Fail(file, $"{nameof(dayName)}[{i}]", "must name a weekday, not be empty");
@@ -99,6 +105,11 @@ public sealed class SceneSettings
         Uri.TryCreate(text, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
         && uri.Host.Length > 0;
+
+    private static void Present(string file, string field, Array? list)
+    {
+        if (list == null) Fail(file, field, "is missing (null)");
+    }
 
     private static void Fail(string file, string field, string problem) => throw new CatalogueException(file, null, field, problem);
 }

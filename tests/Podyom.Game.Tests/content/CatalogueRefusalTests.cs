@@ -56,6 +56,23 @@ public sealed class CatalogueRefusalTests : IDisposable
         Assert.Equal(message, error.Message);
     }
 
+    [Theory]
+    [InlineData("dayName")]
+    [InlineData("season")]
+    [InlineData("notyTutorial")]
+    [InlineData("connectivityProbes")]
+    [InlineData("adUnits")]
+    public void A_scene_setting_list_given_as_null_is_refused(string key)
+    {
+        var scene = JsonNode.Parse(_folder.Read(Catalogue.SettingsFile))!.AsObject();
+        scene[key] = null;
+        _folder.Write(Catalogue.SettingsFile, scene.ToJsonString());
+
+        var error = Assert.Throws<CatalogueException>(() => _folder.Load());
+
+        Assert.Equal($"scene.json, field '{key}': is missing (null)", error.Message);
+    }
+
     [Fact]
     public void A_reader_message_that_quotes_a_long_stretch_of_the_file_is_cut_to_a_short_line()
     {
