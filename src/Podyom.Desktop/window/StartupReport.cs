@@ -28,4 +28,10 @@ public sealed class StartupReport(IWindowScene scene)
 
     /// <summary>Whether the scene still shows its loading screen (the game waits for its start-up check behind it).</summary>
     public static bool IsLoading(IWindowScene scene) => scene is HostedGame game && game.Host.Main.loadingScreen.ActiveInHierarchy;
+
+    /// <summary>
+    /// Whether the start-up check still waits for answers: the loading screen shows, without the notice that the game
+    /// is offline, which waits for the player instead.
+    /// </summary>
+    public static bool AwaitsCheck(IWindowScene scene) => IsLoading(scene) && !((HostedGame)scene).Host.Main.serverNoty.ActiveInHierarchy;
 }

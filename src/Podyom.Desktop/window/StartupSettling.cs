@@ -28,17 +28,18 @@ public static class StartupSettling
     }
 
     /// <summary>
-    /// Runs frames of no length, a millisecond apart, until the scene has left its loading screen or
-    /// <paramref name="wait"/> (<see cref="MaxWait"/> when not given) has passed; true when it has left it (or never had one).
+    /// Runs frames of no length, a millisecond apart, until the start-up check has its answer (the main screen, or
+    /// the notice that the game is offline) or <paramref name="wait"/> (<see cref="MaxWait"/> when not given) has
+    /// passed; true when the scene has left its loading screen (or never had one).
     /// </summary>
     public static bool Settle(IWindowScene scene, TimeSpan? wait = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
         var until = Stopwatch.GetTimestamp() + (long)((wait ?? MaxWait).TotalSeconds * Stopwatch.Frequency);
-        while (StartupReport.IsLoading(scene))
+        while (StartupReport.AwaitsCheck(scene))
         {
             scene.Frame(0);
-            if (!StartupReport.IsLoading(scene) || Stopwatch.GetTimestamp() >= until) break;
+            if (!StartupReport.AwaitsCheck(scene) || Stopwatch.GetTimestamp() >= until) break;
             Thread.Sleep(1);
         }
         return !StartupReport.IsLoading(scene);

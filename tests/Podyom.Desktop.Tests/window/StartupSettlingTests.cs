@@ -30,7 +30,9 @@ public sealed class StartupSettlingTests
         var game = new HostedGame(host);
         var clock = host.Main.time;
 
-        Assert.Equal(mainScreen, StartupSettling.Settle(game));
+        // However slow a busy machine makes the few frames an answer takes, they fit in the wait; a check that never
+        // answers waits the window's own.
+        Assert.Equal(mainScreen, StartupSettling.Settle(game, probe == Probe.NeverAnswers ? null : TimeSpan.FromSeconds(10)));
 
         Assert.Equal(!mainScreen, host.Main.loadingScreen.ActiveInHierarchy);
         Assert.Equal(offlineNotice, host.Main.serverNoty.ActiveInHierarchy);
