@@ -27,16 +27,8 @@ public static class CanvasCheck
         whole.Render(window.Scene.Root, canvas.Width, canvas.Height, pixelsPerUnit);
         var a = canvas.LoadShownImage();
         var b = whole.LoadShownImage();
-        try
-        {
-            if (wholeDrawingPng != null) Raylib.ExportImage(b, wholeDrawingPng);
-            return Compare(a, b);
-        }
-        finally
-        {
-            Raylib.UnloadImage(a);
-            Raylib.UnloadImage(b);
-        }
+        if (wholeDrawingPng != null) Raylib.ExportImage(b, wholeDrawingPng);
+        return CompareAndUnload(a, b);
     }
 
     /// <summary>
@@ -49,7 +41,12 @@ public static class CanvasCheck
         if (!canvas.HasOverlay) return null;
         var a = canvas.LoadShownImage();
         canvas.DrawOverlayIntoCanvas();
-        var b = canvas.LoadShownImage();
+        return CompareAndUnload(a, canvas.LoadShownImage());
+    }
+
+    /// <summary>Compares two images of the same canvas, then frees both.</summary>
+    private static Difference CompareAndUnload(Raylib_cs.Image a, Raylib_cs.Image b)
+    {
         try
         {
             return Compare(a, b);

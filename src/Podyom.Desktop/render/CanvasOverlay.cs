@@ -150,9 +150,8 @@ public sealed class CanvasOverlay
         if (!obj.ActiveSelf || layout.NodeOf(obj) is not { } node) return;
         if (node.Overlaid)
         {
-            // A later overlaid subtree is drawn over this one, and its opaque middle hides it. What is drawn again
-            // after that subtree reaches into it only where it is opaque, which covers what the same object drew
-            // again over this one before.
+            // A later overlaid subtree is drawn over this one, and its opaque middle hides it. Its own picture holds
+            // everything in it; what is drawn again after it reaches into it only where it is opaque.
             if (!TryChosen(node, out var later)) _refused = true;
             else if (!_gathering) _shown = OpaqueCover.Trim(_shown, later.Opaque.Intersect(later.Shown));
             return;
@@ -165,7 +164,7 @@ public sealed class CanvasOverlay
         }
         else
         {
-            if (!Boxes.Overlaps(Grown(node.Bounds), _shown)) return;
+            if (!Boxes.Overlaps(Reach(node.Bounds, CanvasRenderer.EdgeMargin), _shown)) return;
             var touched = node.Image != null || node.Label != null ? Touched(node).Intersect(_shown) : Boxes.Empty;
             if (!Boxes.IsEmpty(touched))
             {
@@ -203,31 +202,23 @@ public sealed class CanvasOverlay
         {
             // The shadow's layers are plain rounded cards too, and reach no further than its area.
             var box = image.Shadow ? CardShadow.Area(node.Box, node.Placement.Scale) : node.Box;
-            var x = MathF.Ceiling(box.X - 0.5f);
-            var y = MathF.Ceiling(box.Y - 0.5f);
-            var right = MathF.Floor(box.Right - 0.5f) + 1;
-            var bottom = MathF.Floor(box.Bottom - 0.5f) + 1;
-            if (right <= x || bottom <= y) return Boxes.Empty;
+            var centres = FromEdges(MathF.Ceiling(box.X - 0.5f), MathF.Ceiling(box.Y - 0.5f), MathF.Floor(box.Right - 0.5f) + 1, MathF.Floor(box.Bottom - 0.5f) + 1);
             // Clipped as the canvas clips it: by its masks' scissor, which takes every pixel they reach into.
-            return new RectBox(x, y, right - x, bottom - y).Intersect(Boxes.ToPixels(node.Clip, 0, int.MaxValue, int.MaxValue));
+            return centres.Intersect(Reach(node.Clip, 0));
         }
-        return Boxes.ToPixels(node.Area, CanvasRenderer.EdgeMargin, int.MaxValue, int.MaxValue);
+        return Reach(node.Area, CanvasRenderer.EdgeMargin);
     }
 
-    private static RectBox Grown(in RectBox box) => Boxes.IsEmpty(box) ? box :
-        new RectBox(box.X - CanvasRenderer.EdgeMargin, box.Y - CanvasRenderer.EdgeMargin, box.Width + 2 * CanvasRenderer.EdgeMargin, box.Height + 2 * CanvasRenderer.EdgeMargin);
+    /// <summary>The whole pixels a box reaches into, grown by a margin; unbounded by any target.</summary>
+    private static RectBox Reach(in RectBox box, float margin) => Boxes.ToPixels(box, margin, int.MaxValue, int.MaxValue);
 
     private static bool Within(in RectBox inner, in RectBox outer) =>
         !Boxes.IsEmpty(outer) && inner.X >= outer.X && inner.Y >= outer.Y && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
 
     /// <summary>The whole pixels that lie wholly inside a box.</summary>
-    private static RectBox InnerPixels(in RectBox box)
-    {
-        if (Boxes.IsEmpty(box)) return Boxes.Empty;
-        var x = MathF.Ceiling(box.X);
-        var y = MathF.Ceiling(box.Y);
-        var right = MathF.Floor(box.Right);
-        var bottom = MathF.Floor(box.Bottom);
-        return right <= x || bottom <= y ? Boxes.Empty : new RectBox(x, y, right - x, bottom - y);
-    }
+    private static RectBox InnerPixels(in RectBox box) => Boxes.IsEmpty(box) ? Boxes.Empty :
+        FromEdges(MathF.Ceiling(box.X), MathF.Ceiling(box.Y), MathF.Floor(box.Right), MathF.Floor(box.Bottom));
+
+    private static RectBox FromEdges(float x, float y, float right, float bottom) =>
+        right <= x || bottom <= y ? Boxes.Empty : new RectBox(x, y, right - x, bottom - y);
 }

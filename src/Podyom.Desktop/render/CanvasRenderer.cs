@@ -10,7 +10,7 @@ namespace Podyom.Desktop;
 /// texel to one pixel. Only what <see cref="SceneLayout"/> found damaged is drawn again (each region under its own
 /// scissor); a frame in which nothing changed leaves the texture as it was, and the window just shows it again. A
 /// subtree that only moves, with a picture of its own, may be left out of the canvas and drawn over it as the window
-/// shows it (<see cref="DrawOverlay"/>), so that the canvas stays as it was while a menu slides.
+/// shows it (<see cref="DrawShown"/>), so that the canvas stays as it was while a menu slides.
 /// </summary>
 public sealed unsafe partial class CanvasRenderer : IDrawnArea, IDisposable
 {
@@ -79,7 +79,7 @@ public sealed unsafe partial class CanvasRenderer : IDrawnArea, IDisposable
     /// <summary>Pixels drawn again by the last <see cref="Render"/>, for the frame harness.</summary>
     public float LastDamagedArea { get; private set; }
 
-    /// <summary>Pixels that the last <see cref="Render"/> left to be drawn over the canvas (<see cref="DrawOverlay"/>).</summary>
+    /// <summary>Pixels that the last <see cref="Render"/> left to be drawn over the canvas (<see cref="DrawShown"/>).</summary>
     public float LastOverlaidArea { get; private set; }
 
     /// <summary>Whether moved subtrees are shown over the canvas, not in it: the canvas alone is not what the window shows.</summary>

@@ -9,11 +9,23 @@ namespace Podyom.Desktop;
 public sealed unsafe partial class CanvasRenderer
 {
     /// <summary>
-    /// Draws the overlaid subtrees, and the later objects that reach into them, over the canvas just drawn at
-    /// <paramref name="viewX"/>, <paramref name="viewY"/> of a target <paramref name="width"/> × <paramref name="height"/>
-    /// pixels: the window's back buffer, or a picture of what the window shows.
+    /// Draws what the window shows at <paramref name="viewX"/>, <paramref name="viewY"/> of a target
+    /// <paramref name="width"/> × <paramref name="height"/> pixels (the window's back buffer, or a picture of it): the
+    /// canvas, copied without blending as it is opaque, which software GL does much faster, then the overlay over it.
     /// </summary>
-    public void DrawOverlay(float viewX, float viewY, int width, int height)
+    public void DrawShown(float viewX, float viewY, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        // Render textures are stored bottom-up: a negative source height turns the canvas upright.
+        Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, Width, -Height), new Rectangle(viewX, viewY, Width, Height), Vector2.Zero, 0, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        DrawOverlay(viewX, viewY, width, height);
+    }
+
+    /// <summary>Draws the overlaid subtrees, and the later objects that reach into them, over the canvas just drawn.</summary>
+    private void DrawOverlay(float viewX, float viewY, int width, int height)
     {
         if (_overlay.Count == 0) return;
         Blending.Premultiplied();
@@ -53,12 +65,7 @@ public sealed unsafe partial class CanvasRenderer
         {
             var shown = ColourTarget.Load(Width, Height);
             Raylib.BeginTextureMode(shown);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableColorBlend();
-            Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, Width, -Height), new Rectangle(0, 0, Width, Height), Vector2.Zero, 0, Color.White);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableColorBlend();
-            DrawOverlay(0, 0, Width, Height);
+            DrawShown(0, 0, Width, Height);
             Raylib.EndTextureMode();
             image = Raylib.LoadImageFromTexture(shown.Texture);
             Raylib.UnloadRenderTexture(shown);

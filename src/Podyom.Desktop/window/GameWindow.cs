@@ -148,17 +148,8 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         // Only bars around the canvas need clearing; a canvas that fills the window covers every pixel itself.
         if (fit.ViewWidth != fit.WindowWidth || fit.ViewHeight != fit.WindowHeight) Raylib.ClearBackground(Palette.Letterbox);
-        var texture = _renderer.Texture;
-        // The canvas is opaque, so it is copied without blending, which software GL does much faster.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        // Render textures are stored bottom-up: a negative source height turns the canvas upright.
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
-            new Rectangle(fit.ViewX, fit.ViewY, fit.ViewWidth, fit.ViewHeight), Vector2.Zero, 0, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-        // A menu sliding or a list scrolling is drawn over the canvas, from its picture.
-        _renderer.DrawOverlay(fit.ViewX, fit.ViewY, fit.WindowWidth, fit.WindowHeight);
+        // The canvas is drawn at the size it was drawn for, with a menu sliding or a list scrolling over it.
+        _renderer.DrawShown(fit.ViewX, fit.ViewY, fit.WindowWidth, fit.WindowHeight);
         Raylib.EndDrawing();
     }
 
