@@ -11,4 +11,7 @@ public static class DesktopExit
     public const int DataFolder = 5;
     public const int Screenshot = 6;
     public const int Content = 7;
+
+    /// <summary>The game ended with play it could not save (the reason is the line printed).</summary>
+    public const int Unsaved = 9;
 }

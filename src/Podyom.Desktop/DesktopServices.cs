@@ -13,11 +13,11 @@ public static class DesktopServices
 {
     /// <summary>
     /// The services for a game whose data folder is <paramref name="dataDir"/> (already prepared by
-    /// <see cref="DataFolder.Prepare"/>). The shipped catalogue is read first, so a broken one stops the start before
+    /// <see cref="DataFolder.Prepare"/>), saving every <paramref name="autosaveSeconds"/> of play. The shipped catalogue is read first, so a broken one stops the start before
     /// any file of the data folder is opened.
     /// </summary>
     /// <exception cref="CatalogueException">A shipped catalogue file or the tips file is missing or broken.</exception>
-    public static GameHostOptions Create(string dataDir)
+    public static GameHostOptions Create(string dataDir, float autosaveSeconds = Autosave.DefaultSeconds)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataDir);
         var catalogue = Catalogue.LoadDefault();
@@ -34,6 +34,7 @@ public static class DesktopServices
             GameServices = Leaderboards.LocalServices(dataDir, catalogue),
             Http = new HttpProbe(),
             Network = new SystemNetworkStatus(),
+            AutosaveSeconds = autosaveSeconds,
         };
     }
 }

@@ -64,10 +64,18 @@ public static class Program
         var trigger = options.ScreenshotTrigger == null ? null : new ScreenshotTrigger(options.ScreenshotTrigger);
         var started = new StartupReport(scene);
         var frames = 0;
+        var closing = false;
         try
         {
-            while (!window.CloseRequested && !stop.Requested && !scene.Finished)
+            while (!stop.Requested && !scene.Finished)
             {
+                // The window's close asks once; a game that could not be saved keeps the window to say so, and ends
+                // itself once the player has chosen.
+                if (window.CloseRequested && !closing)
+                {
+                    closing = true;
+                    if (scene.Close()) break;
+                }
                 window.RunFrame();
                 frames++;
                 if (frames == 1) StartupTimeline.Mark("first frame shown");
@@ -85,17 +93,22 @@ public static class Program
             // Closing is the game going to the background for good: it saves and the store is flushed.
             scene.Quit();
         }
+        if (scene.ClosedUnsaved is { } unsaved)
+        {
+            Console.Error.WriteLine(ProgramName.Line($"the game could not be saved ({unsaved.Message}); play since the last save is lost"));
+            return DesktopExit.Unsaved;
+        }
         return DesktopExit.Ok;
     }
 
     private static IWindowScene Game(string dataDir, DesktopOptions options)
     {
-        var services = DesktopServices.Create(dataDir);
+        var services = DesktopServices.Create(dataDir, options.AutosaveSeconds);
         // The kill tests' record of every write of the store, asked for through the environment (never by players).
         if (Environment.GetEnvironmentVariable(WriteJournal.EnvironmentVariable) is { Length: > 0 } journal && services.Store is FileKeyValueStore store)
             store.Writing = new WriteJournal(journal).Append;
         var host = GameHost.Create(services);
         host.Start();
-        return new HostedGame(host, options.AutosaveSeconds);
+        return new HostedGame(host);
     }
 }

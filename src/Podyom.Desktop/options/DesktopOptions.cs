@@ -1,3 +1,5 @@
+using Podyom.Game;
+
 namespace Podyom.Desktop;
 
 /// <summary>What the command line asked of the window.</summary>

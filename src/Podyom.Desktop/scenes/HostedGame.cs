@@ -9,17 +9,13 @@ public sealed class HostedGame : IWindowScene
 {
     private readonly DeveloperKeys _developerKeys;
 
-    public HostedGame(GameHost host, float autosaveSeconds = Autosave.DefaultSeconds)
+    public HostedGame(GameHost host)
     {
         ArgumentNullException.ThrowIfNull(host);
         Host = host;
         WorkButton = host.WorkButton;
         _developerKeys = new DeveloperKeys(host);
-        Autosave = new Autosave(host, autosaveSeconds);
     }
-
-    /// <summary>The window's own saving, every so many seconds of play.</summary>
-    public Autosave Autosave { get; }
 
     public GameHost Host { get; }
     public SceneObject Root => Host.Scene;
@@ -28,15 +24,15 @@ public sealed class HostedGame : IWindowScene
     /// <summary>The game's work button (<see cref="SceneBuilder.WorkButtonPath"/>).</summary>
     public Button WorkButton { get; }
 
-    public void Frame(float dt)
-    {
-        Host.Frame(dt);
-        Autosave.Frame(dt);
-    }
+    public void Frame(float dt) => Host.Frame(dt);
 
     public void Pause(bool paused) => Host.Pause(paused);
 
+    public bool Close() => Host.Close();
+
     public void Quit() => Host.Quit();
+
+    public Exception? ClosedUnsaved => Host.ClosedUnsaved;
 
     public bool Finished => Host.Quitting;
 

@@ -13,7 +13,21 @@ public interface IWindowScene
 
     void Pause(bool paused);
 
+    /// <summary>
+    /// The player closes the window: true when it may go; false when the scene keeps it open to say why (the game
+    /// could not be saved) and ends by itself (<see cref="Finished"/>) once the player has chosen.
+    /// </summary>
+    bool Close()
+    {
+        Quit();
+        return true;
+    }
+
+    /// <summary>The close that cannot wait: a stop signal, the end of a run of frames, or after <see cref="Close"/>.</summary>
     void Quit();
+
+    /// <summary>Why the scene closed with play not saved; null when it was saved (or keeps nothing).</summary>
+    Exception? ClosedUnsaved => null;
 
     /// <summary>The scene has ended by itself (the game was closed from inside it): the window closes.</summary>
     bool Finished => false;

@@ -6,8 +6,9 @@ namespace Podyom.Engine;
 /// <summary>
 /// The key-value store kept as one JSON object of strings in a file of the data folder. Every change is written
 /// through at once, atomically (see <see cref="AtomicFile"/>), so a crash or a kill at any moment leaves on disk
-/// either the contents before the change or after it. <see cref="Save"/> retries a write that failed; when every
-/// change is already on disk it does nothing.
+/// either the contents before the change or after it; the changes of one batch (a saving occasion) go in one write.
+/// <see cref="Save"/> retries a write that failed; when every change is already on disk it does nothing. A write that
+/// fails is kept as <see cref="WriteFailure"/> until a later one succeeds, for the game to tell the player.
 /// </summary>
 /// <remarks>
 /// The two files a write replaces are kept as backups (<c>store.json.1</c>, then <c>store.json.2</c>), moved along by
@@ -31,6 +32,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private readonly IDebugLog _log;
     private readonly string? _runningVersion;
     private bool _unwritten;
+    private int _batchDepth;
 
     /// <summary>
     /// Opens the store in <paramref name="dataFolder"/> (created when missing); a damaged file is set aside and
@@ -47,6 +49,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
         Directory.CreateDirectory(dataFolder);
         FilePath = Path.Combine(Path.GetFullPath(dataFolder), fileName);
         Open();
+        WriteFailure = StoreWriteCheck.Problem(FilePath, BackupPath(1), BackupPath(2));
+        if (WriteFailure != null)
+        {
+            _unwritten = true;
+            _log.Error($"Key-value store: {FilePath} cannot be written", WriteFailure);
+        }
     }
 
     public string FilePath { get; }
@@ -54,6 +62,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
     public string? RecoveryNotice { get; private set; }
 
     public string? WriterVersion { get; private set; }
+
+    public Exception? WriteFailure { get; private set; }
 
     /// <summary>
     /// Told the whole contents of every write just before the write begins, for tools that check what a kill of the
@@ -85,7 +95,8 @@ public sealed class FileKeyValueStore : IKeyValueStore
         {
             if (!_unwritten && _values.TryGetValue(key, out var old) && old == value) return;
             _values[key] = value;
-            Write();
+            _unwritten = true;
+            WriteOutsideBatch();
         }
     }
 
@@ -95,15 +106,57 @@ public sealed class FileKeyValueStore : IKeyValueStore
         {
             if (!_unwritten && _values.Count == 0 && !File.Exists(FilePath)) return;
             _values.Clear();
-            Write();
+            _unwritten = true;
+            WriteOutsideBatch();
         }
     }
 
-    /// <summary>Every change is already on disk unless its write failed; then this writes again.</summary>
+    /// <summary>
+    /// Every change is already on disk unless its write failed; then this writes again. Inside a batch it waits for
+    /// the batch's end, which writes anyway.
+    /// </summary>
     public void Save()
     {
+        lock (_gate) WriteOutsideBatch();
+    }
+
+    public void BeginBatch()
+    {
+        lock (_gate) _batchDepth++;
+    }
+
+    public void EndBatch()
+    {
         lock (_gate)
-            if (_unwritten) Write();
+        {
+            if (_batchDepth == 0) throw new InvalidOperationException("No batch of the store is open.");
+            _batchDepth--;
+            WriteOutsideBatch();
+        }
+    }
+
+    /// <summary>
+    /// Copies the store file as it stands on disk to <c>store.json.SUFFIX</c> (a name not yet taken, the suffix made
+    /// of letters, digits, dots and dashes only), which no later write touches; null when there is no file to copy or
+    /// the copy failed (said in the log).
+    /// </summary>
+    public string? KeepCopy(string suffix)
+    {
+        ArgumentNullException.ThrowIfNull(suffix);
+        if (!File.Exists(FilePath)) return null;
+        var stem = FilePath + "." + SafeName(suffix, keep: ".-");
+        var path = stem;
+        for (var n = 2; File.Exists(path) || Directory.Exists(path); n++) path = stem + "-" + n.ToString(CultureInfo.InvariantCulture);
+        try
+        {
+            AtomicFile.Write(path, File.ReadAllBytes(FilePath));
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Key-value store: could not keep a copy of {FilePath} as {path}", e);
+            return null;
+        }
     }
 
     /// <summary>
@@ -166,6 +219,12 @@ public sealed class FileKeyValueStore : IKeyValueStore
         foreach (var pair in loaded) _values[pair.Key] = pair.Value;
     }
 
+    /// <summary>Writes what is not yet on disk, unless a batch is open: its end writes.</summary>
+    private void WriteOutsideBatch()
+    {
+        if (_batchDepth == 0 && _unwritten) Write();
+    }
+
     private void Write()
     {
         try
@@ -174,12 +233,15 @@ public sealed class FileKeyValueStore : IKeyValueStore
             Writing?.Invoke(contents);
             AtomicFile.WriteKeepingBackups(FilePath, contents, BackupPath(1), BackupPath(2));
             _unwritten = false;
+            if (WriteFailure != null) _log.Info($"Key-value store: {FilePath} is written again");
+            WriteFailure = null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or OutOfMemoryException)
         {
-            // The game goes on with the values in memory; the next change or Save tries again.
-            _unwritten = true;
-            _log.Error($"Key-value store: could not write {FilePath}", e);
+            // The game goes on with the values in memory and tells the player; the next change or Save tries again.
+            // A value too large for the file's JSON is an ArgumentException of the writer, not a fault of the caller.
+            if (WriteFailure == null) _log.Error($"Key-value store: could not write {FilePath}", e);
+            WriteFailure = e;
         }
     }
 
@@ -189,11 +251,11 @@ public sealed class FileKeyValueStore : IKeyValueStore
     private static Dictionary<string, string> Parse(byte[] bytes) =>
         FlatJsonObject.Parse(bytes, JsonValueKind.String, static element => element.GetString()!);
 
-    private static string SafeName(string key)
+    private static string SafeName(string key, string keep = "")
     {
         var chars = key.ToCharArray();
         for (var i = 0; i < chars.Length; i++)
-            if (!char.IsAsciiLetterOrDigit(chars[i])) chars[i] = '_';
+            if (!char.IsAsciiLetterOrDigit(chars[i]) && !keep.Contains(chars[i])) chars[i] = '_';
         return chars.Length == 0 ? "_" : new string(chars);
     }
 }

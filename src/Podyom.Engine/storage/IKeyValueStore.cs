@@ -16,10 +16,35 @@ public interface IKeyValueStore
     void Save();
 
     /// <summary>
+    /// Begins a saving occasion: the changes made until the matching <see cref="EndBatch"/> take effect at once in
+    /// memory but go to storage together, in one write, when the outermost batch ends. Batches nest.
+    /// </summary>
+    void BeginBatch()
+    {
+    }
+
+    /// <summary>Ends the batch begun last; the outermost end writes what changed inside it.</summary>
+    void EndBatch()
+    {
+    }
+
+    /// <summary>
+    /// Why the store's contents are not on disk: the failure of the last write, or of the check made when the store
+    /// was opened. Null while every change has been written (or the store keeps nothing on disk).
+    /// </summary>
+    Exception? WriteFailure => null;
+
+    /// <summary>
     /// Keeps a copy of a value that could not be used (a damaged saved record) where a later write cannot destroy it,
     /// and returns a name that says where it went; null when this store cannot keep copies.
     /// </summary>
     string? KeepAside(string key, string text) => null;
+
+    /// <summary>
+    /// Keeps a copy of the whole store as it stands on disk under a name of its own (<c>store.json.newer-0.9.1</c>),
+    /// which no later write touches, and returns that name; null when there is nothing to copy or this store cannot.
+    /// </summary>
+    string? KeepCopy(string suffix) => null;
 
     /// <summary>
     /// What happened when the store was opened, for a notice to the player: for example that the file could not be read

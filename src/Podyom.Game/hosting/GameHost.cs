@@ -14,7 +14,10 @@ public sealed class GameHost
     private readonly Action _tick;
     private readonly Action _pauseMain;
     private readonly Action _pauseParam;
+    private readonly Action _saveMain;
+    private readonly Action _saveParam;
     private readonly KeyTargets _keys;
+    private readonly SaveProblemNotice _saveProblem;
     private bool _started;
     private bool _paused;
 
@@ -54,8 +57,12 @@ public sealed class GameHost
         _tick = Main.Tick;
         _pauseMain = () => Main.OnPause(_paused);
         _pauseParam = () => Param.OnPause(_paused);
+        _saveMain = Main.SaveGame;
+        _saveParam = Param.SaveGame;
         Scene.Require(NoticesBuilder.VersionQuitPath).Get<Button>().AddListener(LeaveWithoutSaving);
         Scene.Require(NoticesBuilder.VersionPlayPath).Get<Button>().AddListener(PlayOverNewerSave);
+        _saveProblem = new SaveProblemNotice(Scene, Main, () => Close(), LeaveUnsaved);
+        if (options.AutosaveSeconds > 0) Autosave = new Autosave(this, options.AutosaveSeconds);
     }
 
     public GameHostOptions Options { get; }
@@ -72,6 +79,14 @@ public sealed class GameHost
 
     public bool Quitting { get; private set; }
 
+    /// <summary>The saving at a fixed interval (<see cref="GameHostOptions.AutosaveSeconds"/>); null when it is off.</summary>
+    public Autosave? Autosave { get; }
+
+    /// <summary>
+    /// Why the game closed with play not on disk: the failure of its last save, once the player chose to leave without
+    /// saving or the close came from outside (a signal) while saving failed; null when the game was saved.
+    /// </summary>
+    public Exception? ClosedUnsaved { get; private set; }
     /// <summary>
     /// The store was written by a newer version of the game: the start waits behind the version notice, and nothing
     /// is loaded or saved until the player chooses to play on.
@@ -101,11 +116,19 @@ public sealed class GameHost
         StartSteps();
     }
 
-    /// <summary>The version notice's "play on" choice: the start goes ahead over the newer save, at the player's risk.</summary>
+    /// <summary>
+    /// The version notice's "play on" choice: the newer save is first kept as a copy of its own
+    /// (<c>store.json.newer-VERSION</c>), which no later write or backup rotation touches, and the start goes ahead
+    /// over it, at the player's risk.
+    /// </summary>
     public void PlayOverNewerSave()
     {
         Main.versionNoti.SetActive(false);
         if (!HeldByNewerSave) return;
+        var copy = Options.Store.KeepCopy("newer-" + Options.Store.WriterVersion);
+        Log.Info(copy != null
+            ? $"The save of version {Options.Store.WriterVersion} is kept as {copy} before this version plays over it."
+            : $"The save of version {Options.Store.WriterVersion} could not be kept as a copy of its own.");
         HeldByNewerSave = false;
         StartSteps();
     }
@@ -121,8 +144,7 @@ public sealed class GameHost
             Quit();
             return;
         }
-        Routines.StopAll();
-        Quitting = true;
+        Stop();
     }
 
     private void StartSteps()
@@ -142,6 +164,8 @@ public sealed class GameHost
         if (!HeldByNewerSave) Guard(_tick);
         Routines.Update(dt, _guard);
         Animations.Advance(Scene, dt);
+        Autosave?.Frame(dt);
+        if (!HeldByNewerSave) _saveProblem.Update(Options.Store.WriteFailure);
         FrameCount++;
     }
 
@@ -151,23 +175,87 @@ public sealed class GameHost
         for (var i = 0; i < count; i++) Frame(dt);
     }
 
-    /// <summary>The pause hooks of both components: true when the game goes to the background, false when it returns.</summary>
+    /// <summary>
+    /// The pause hooks of both components: true when the game goes to the background, false when it returns. What
+    /// they save goes to disk in one write.
+    /// </summary>
     public void Pause(bool paused)
     {
         // Before the game has loaded, a save would write an empty game over the newer one.
         if (HeldByNewerSave) return;
         _paused = paused;
-        Guard(_pauseMain);
-        Guard(_pauseParam);
+        // The hooks flush the store themselves on the way out, and only then.
+        SaveTogether(_pauseMain, _pauseParam, flush: false);
     }
 
-    /// <summary>What the window does on close: the pause path saves and flushes, then the host stops.</summary>
+    /// <summary>
+    /// Saves both records in one write of the store and flushes it, as the autosave does; nothing is written while
+    /// the start waits behind the version notice. True when the save is on disk; when it is not, the save notice says
+    /// why.
+    /// </summary>
+    public bool SaveNow() => !HeldByNewerSave && SaveTogether(_saveMain, _saveParam, flush: true);
+
+    /// <summary>
+    /// The player closes the window: the game saves on the way out. True when the window may go; false when the save
+    /// failed, and the save notice now says what would be lost and offers to try again («Сохранить и выйти», which
+    /// comes back here) or to leave without saving.
+    /// </summary>
+    public bool Close()
+    {
+        if (Quitting) return true;
+        if (HeldByNewerSave)
+        {
+            LeaveWithoutSaving();
+            return true;
+        }
+        Pause(true);
+        if (Options.Store.WriteFailure is { } failure)
+        {
+            _saveProblem.ShowAtClose(failure);
+            return false;
+        }
+        Stop();
+        return true;
+    }
+
+    /// <summary>
+    /// The close that cannot wait (a signal, the end of a run of frames): the pause path saves and flushes, then the
+    /// host stops; a save that failed is kept in <see cref="ClosedUnsaved"/>.
+    /// </summary>
     public void Quit()
     {
         if (Quitting) return;
         Pause(true); // does nothing while the start is held, so the newer save is not touched
+        if (!HeldByNewerSave) ClosedUnsaved = Options.Store.WriteFailure;
+        Stop();
+    }
+
+    /// <summary>The save notice's «Выйти без сохранения» at the close.</summary>
+    private void LeaveUnsaved()
+    {
+        ClosedUnsaved = Options.Store.WriteFailure;
+        Log.Error("The game closed without being saved", ClosedUnsaved);
+        Stop();
+    }
+
+    private void Stop()
+    {
         Routines.StopAll();
         Quitting = true;
+    }
+
+    /// <summary>Runs two saving steps as one saving occasion: one write of the store, then its flush if asked.</summary>
+    private bool SaveTogether(Action first, Action second, bool flush)
+    {
+        var store = Options.Store;
+        using (StoreBatch.Begin(store))
+        {
+            Guard(first);
+            Guard(second);
+        }
+        if (flush) store.Save();
+        _saveProblem.Update(store.WriteFailure);
+        return store.WriteFailure == null;
     }
 
     /// <summary>The work button («Работать»).</summary>

@@ -37,4 +37,7 @@ public sealed class GameHostOptions
     public IHttpProbe Http { get; init; } = new FixedHttpProbe(online: true);
     public INetworkStatus Network { get; init; } = new FixedNetworkStatus(reachable: true);
     public IDebugLog Log { get; init; } = new MemoryDebugLog();
+
+    /// <summary>Seconds of play between saves of the running game (see <see cref="Autosave"/>); 0, the default, for none.</summary>
+    public float AutosaveSeconds { get; init; }
 }

@@ -11,11 +11,14 @@ internal static class NoticesBuilder
 {
     /// <summary>The layer of the notices, under the root, and the names of its notices and their parts.</summary>
     public const string LayerName = "Notices", VersionName = "Version", DeathName = "Dead", PhoneName = "Phone",
-        PhoneTextName = "PhoneText", QuitName = "Quit", PlayName = "Play";
+        PhoneTextName = "PhoneText", QuitName = "Quit", PlayName = "Play", SaveName = "Save", RetryName = "Retry";
 
     /// <summary>The notice that the saved game comes from a newer version; the host binds its two choices.</summary>
     public const string VersionQuitPath = LayerName + "/" + VersionName + "/" + Ui.CardName + "/" + QuitName,
         VersionPlayPath = LayerName + "/" + VersionName + "/" + Ui.CardName + "/" + PlayName;
+
+    /// <summary>The notice that the game could not be saved; the host fills it and binds its choices.</summary>
+    public const string SavePath = LayerName + "/" + SaveName;
 
     public static void Build(SceneObject root, Main main, Param param)
     {
@@ -46,6 +49,7 @@ internal static class NoticesBuilder
         main.serverNoty = server.Root;
 
         VersionNotice(notices, layer, main);
+        SaveNotice(notices, layer);
 
         BigSlotAndPhone(notices, layer, main);
         main.Notices = notices;
@@ -72,6 +76,21 @@ internal static class NoticesBuilder
         Ui.Button(card, QuitName, 20, 300, 210, 60, "Закрыть игру");
         Ui.Button(card, PlayName, 250, 300, 210, 60, "Играть дальше", Palette.AsphaltLight, Ui.Body, Palette.Paper);
         main.versionNoti = version.Root;
+    }
+
+    /// <summary>
+    /// The notice that the game could not be saved, and why: while it plays on, with «Понятно» (its close button); at
+    /// the close, with the choice to try again or to leave without saving instead. The host shows it and binds it.
+    /// </summary>
+    private static void SaveNotice(List<NoticeView> notices, SceneObject layer)
+    {
+        var save = Notice(notices, layer, SaveName, 250, 400);
+        var card = save.Card;
+        Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "", Ui.Title, TextAlign.Center);
+        Ui.Text(card, Ui.TextName, 20, 62, 440, 244, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        save.Close = Ui.Button(card, Ui.CloseName, 140, 320, 200, 60, "Понятно");
+        Ui.Button(card, RetryName, 20, 320, 210, 60, "Сохранить и выйти");
+        Ui.Button(card, QuitName, 250, 320, 210, 60, "Выйти без сохранения", Palette.AsphaltLight, Ui.Body, Palette.Paper);
     }
 
     private static Button Back(SceneObject parent, Main main, int index, float x, float y, string caption = "Закрыть", float w = 120)

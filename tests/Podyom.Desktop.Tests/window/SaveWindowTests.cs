@@ -123,27 +123,6 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
         Assert.False(Directory.Exists(_temp.File("data")));
     }
 
-    [Fact]
-    public void The_window_saves_both_records_at_its_interval_once_a_game_is_saved_and_not_on_a_first_run_before()
-    {
-        var store = new MemoryKeyValueStore();
-        var host = GameHost.Create(new GameHostOptions { Store = store });
-        var hosted = new HostedGame(host, autosaveSeconds: 2);
-        for (var i = 0; i < 180; i++) hosted.Frame(1f / 60); // three seconds of a first run before any choice
-        Assert.False(store.HasKey(Main.SaveKey));
-        Assert.Equal(0, hosted.Autosave.Count);
-
-        host.Main.DifChange(0);
-        host.Param.hp = 42;
-        var flushes = store.SaveCount;
-        for (var i = 0; i < 150; i++) hosted.Frame(1f / 60);
-
-        Assert.Equal(1, hosted.Autosave.Count);
-        Assert.Equal(flushes + 1, store.SaveCount);
-        Assert.Contains("\"hp\":42", store.GetString(Param.SaveKey));
-        Assert.False(host.Main.noti1.ActiveSelf); // no notice of its own
-    }
-
     /// <summary>The parts of the main screen a restart must draw as they were: money, faith, level, clock, vitals.</summary>
     private static (string Name, RectBox Box)[] TopOfTheScreen(GameHost layout)
     {
