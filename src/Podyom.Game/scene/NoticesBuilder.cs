@@ -84,13 +84,13 @@ internal static class NoticesBuilder
     /// </summary>
     private static void SaveNotice(List<NoticeView> notices, SceneObject layer)
     {
-        var save = Notice(notices, layer, SaveName, 250, 400);
+        var save = Notice(notices, layer, SaveName, 270, 350);
         var card = save.Card;
         Ui.Text(card, Ui.TitleName, 20, 16, 440, 36, "", Ui.Title, TextAlign.Center);
-        Ui.Text(card, Ui.TextName, 20, 62, 440, 244, "", Ui.Body, TextAlign.TopLeft, wrap: true);
-        save.Close = Ui.Button(card, Ui.CloseName, 140, 320, 200, 60, "Понятно");
-        Ui.Button(card, RetryName, 20, 320, 210, 60, "Сохранить и выйти");
-        Ui.Button(card, QuitName, 250, 320, 210, 60, "Выйти без сохранения", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        Ui.Text(card, Ui.TextName, 20, 62, 440, 200, "", Ui.Body, TextAlign.TopLeft, wrap: true);
+        save.Close = Ui.Button(card, Ui.CloseName, 140, 274, 200, 60, "Понятно");
+        Ui.Button(card, RetryName, 20, 274, 210, 60, "Сохранить и выйти");
+        Ui.Button(card, QuitName, 250, 274, 210, 60, "Выйти без сохранения", Palette.AsphaltLight, Ui.Body, Palette.Paper);
     }
 
     private static Button Back(SceneObject parent, Main main, int index, float x, float y, string caption = "Закрыть", float w = 120)
