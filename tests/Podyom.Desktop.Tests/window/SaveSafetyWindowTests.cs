@@ -94,8 +94,27 @@ public sealed class SaveSafetyWindowTests(PrivateDisplay display, ITestOutputHel
                 WaitFor(() => File.GetLastWriteTimeUtc(store) > written, "the save once there is room", game.Program);
                 game.Screenshot(Path.Combine(ShotFolder, "save-works-again.png"));
 
+                // The window's close while the disk is full: the window stays and says what would be lost; once
+                // there is room, «Сохранить и выйти» saves and closes.
                 Fill(filler);
-                Thread.Sleep(1500); // an autosave fails again
+                WindowCloseRequest.Send(display.Name, game.Window);
+                var retry = CanvasBoxes.Of(layout.Scene, "Notices/Save/Card/Retry");
+                Thread.Sleep(1000);
+                var asked = game.Screenshot(Path.Combine(ShotFolder, "save-failed-at-close.png"));
+                Assert.True(Brightness(asked, retry) > 120, "the close's choice to save and leave is not shown");
+                File.Delete(filler);
+                written = File.GetLastWriteTimeUtc(store);
+                game.Click(retry);
+                Assert.Equal(DesktopExit.Ok, game.Program.WaitForExit());
+                Assert.True(File.GetLastWriteTimeUtc(store) > written);
+            }
+
+            // A stop signal while the disk is full cannot wait for the player: it ends with a code and a line of its own.
+            using (var game = WindowSession.Start(output, display.Name, _temp, "--data-dir", data, "--autosave-seconds", "1"))
+            {
+                game.Screenshot();
+                Fill(filler);
+                Thread.Sleep(1500); // an autosave fails
                 Assert.Equal(0, Signals.Send(game.Program.Id, Signals.Term));
                 Assert.Equal(DesktopExit.Unsaved, game.Program.WaitForExit());
                 Assert.Contains("Подъём: the game could not be saved", game.Program.Stderr);
