@@ -73,7 +73,9 @@ public sealed class BackAndOptionsTests
         Main.deadNoty.SetActive(true);
 
         Assert.True(_game.Press(DeathNewGame));
-        Assert.False(_game.Press(DeathNewGame) && ad.Shows > 1, "a second press offered a second advert");
+        var waiting = _game.Host.Routines.Count;
+        Assert.True(_game.Press(DeathNewGame)); // a second press while the first waits starts no second new game
+        Assert.Equal(waiting, _game.Host.Routines.Count);
 
         Assert.Equal(1, ad.Shows);
         _game.Host.Frames(30, 0.1f); // three seconds of the advert on the screen
