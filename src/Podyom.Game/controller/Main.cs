@@ -129,11 +129,15 @@ public sealed partial class Main : Component
         Context.Store.Save();
     }
 
-    /// <summary>Waiting routine: an interstitial advert, a short pause, then a new game.</summary>
+    /// <summary>
+    /// Waiting routine: an interstitial advert, a short pause, then a new game. The new game waits for an advert
+    /// still on the screen to be closed, so that it begins where the player sees it.
+    /// </summary>
     public IEnumerator NewGameWait()
     {
         ShowInterstitial();
         yield return Wait.Seconds(0.2f);
+        while (InterstitialShowing) yield return null;
         NewGame();
     }
 }

@@ -5,7 +5,7 @@ namespace Podyom.Game;
 
 /// <summary>
 /// The faith-coin menu: the coin count beside the title, a line on where coins come from, a card with the state of the immortality boost, and one
-/// panel per boost with its title, what it does, its price and its buy control, dimmed while the coins fall short.
+/// panel per boost with its title, what it does, its price (red while the coins fall short, as every price) and its buy control.
 /// </summary>
 internal static class FaithMenuBuilder
 {
@@ -27,7 +27,7 @@ internal static class FaithMenuBuilder
         main.faithImmortalNote = Ui.Text(state, Ui.NoteName, 14, 34, 492, 26, "", Ui.Note, TextAlign.Left, Palette.AsphaltLight);
 
         var boosts = FaithBoost.All;
-        main.faithBuyButtons = new Button[boosts.Count];
+        main.faithPriceTexts = new Label[boosts.Count];
         for (var i = 0; i < boosts.Count; i++)
         {
             var boost = boosts[i];
@@ -37,10 +37,9 @@ internal static class FaithMenuBuilder
             Ui.Text(panel, "Discription", 14, 38, 360, 66, boost.Description, Ui.Note, TextAlign.TopLeft, wrap: true);
             var price = Ui.Box(panel, "Price", 390, 8, 116, 28);
             Ui.Picture(price, Ui.IconName, "icon/faith", 0, 2, 24, 24);
-            Ui.Text(price, Ui.TextName, 30, 0, 86, 28, boost.Price.ToString(CultureInfo.InvariantCulture), Ui.Body);
+            main.faithPriceTexts[i] = Ui.Text(price, Ui.TextName, 30, 0, 86, 28, boost.Price.ToString(CultureInfo.InvariantCulture), Ui.Body);
             var buy = Ui.Button(panel, "Button", 390, 44, 116, 48, "Купить", Palette.Lamp, Ui.Body);
             SceneCommands.Bind(buy, main.FaithBuy, id);
-            main.faithBuyButtons[i] = buy;
         }
     }
 }

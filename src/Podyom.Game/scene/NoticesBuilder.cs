@@ -234,8 +234,8 @@ internal static class NoticesBuilder
         var card = dead.Card;
         Ui.Text(card, Ui.TextName, 20, 20, 440, 110, "Ваш персонаж не выдержал жизни на улице.", Ui.Title, TextAlign.Center, wrap: true);
         main.resurrectNote = Ui.Text(card, Ui.NoteName, 20, 130, 440, 50, "", Ui.Note, TextAlign.Center, Palette.AsphaltLight, wrap: true);
-        // Its close button starts a new game, which is no way back, so Esc leaves this notice alone.
-        Back(card, main, 6, 30, 216, "Новая игра", 200);
+        // A new game, offered an advert first, is no way back, so this notice has no close button for Esc.
+        SceneCommands.Bind(Ui.Button(card, "NewGame", 30, 216, 200, 40, "Новая игра", Palette.AsphaltLight, Ui.Note, Palette.Paper), main.NewGameAfterDeath);
         var (buy, face) = Ui.CaptionedButton(card, "Ressurect", 250, 200, 200, 72, "", Palette.Lamp, Ui.Body);
         Ui.Text(face.Owner, "Caption", 0, 6, 188, 30, "Воскреснуть", Ui.Body, TextAlign.Center);
         var price = Ui.Box(face.Owner, "Price", 54, 38, 80, 26);

@@ -17,6 +17,9 @@ public sealed partial class Main
     private Action<IAd, string>? _rewardFailed;
     private Action<IAd>? _bannerLoaded;
 
+    /// <summary>An interstitial is on the screen: shown and not yet closed.</summary>
+    public bool InterstitialShowing { get; private set; }
+
     /// <summary>How far the banner raises the main background, in canvas units.</summary>
     public const float BannerRoom = 150;
 
@@ -194,6 +197,7 @@ public sealed partial class Main
         {
             ad_Second = false;
             best.Show();
+            InterstitialShowing = true;
             interstitialStart = 0;
             adsStart = false;
             adsTimer = adsTimerCount;
@@ -204,6 +208,7 @@ public sealed partial class Main
         if (ad_Second)
         {
             interstitial!.Show();
+            InterstitialShowing = true;
             ad_Second = false;
             adsStart = false;
             interstitialStart = 0;
@@ -231,6 +236,7 @@ public sealed partial class Main
     /// <summary>An interstitial was closed: the next batch of requests, unless one is out.</summary>
     public void InterstitialClose(IAd sender)
     {
+        InterstitialShowing = false;
         if (interstitialStart == 0) RequestInterstitial();
     }
 

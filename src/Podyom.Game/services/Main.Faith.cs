@@ -19,8 +19,11 @@ public sealed partial class Main
     /// <summary>The coin count in the faith menu's header.</summary>
     public Label? faithMenuText;
 
-    /// <summary>The buy control of each boost, by boost number; dimmed while the coins do not reach its price.</summary>
-    public Button[] faithBuyButtons = [];
+    /// <summary>
+    /// The price label of each boost, by boost number: red while the coins do not reach it, like every price of the
+    /// game. The buy controls stay pressable, so a purchase too dear is answered with the refusal.
+    /// </summary>
+    public Label[] faithPriceTexts = [];
 
     /// <summary>The faith-coin count: the held value less the offset, never below zero.</summary>
     public int FaithCoin()
@@ -30,8 +33,8 @@ public sealed partial class Main
     }
 
     /// <summary>
-    /// Redraws everything that shows the coin count: the top bar's label, the faith menu's count and which of its
-    /// boosts are within reach, and the resurrect control of the death notice. Every change of the count ends here.
+    /// Redraws everything that shows the coin count: the top bar's label, the faith menu's count and the colour of
+    /// its prices, and the resurrect control of the death notice. Every change of the count ends here.
     /// </summary>
     public void FaithCoinUpdate()
     {
@@ -39,7 +42,7 @@ public sealed partial class Main
         var text = count.ToString(CultureInfo.InvariantCulture);
         faithText.Text = text;
         if (faithMenuText != null) faithMenuText.Text = text;
-        for (var i = 0; i < faithBuyButtons.Length; i++) faithBuyButtons[i].Interactable = count >= FaithBoost.All[i].Price;
+        for (var i = 0; i < faithPriceTexts.Length; i++) faithPriceTexts[i].Color = PriceTexts.Colour(FaithBoost.All[i].Price <= count);
         ResurrectOfferUpdate(count);
     }
 

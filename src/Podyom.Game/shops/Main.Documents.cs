@@ -37,7 +37,7 @@ public sealed partial class Main
             if (!document.TimeCheck(1))
                 SmallNotification(document.buyNoty + " Будет готово через " + ShopTexts.DaysLeft(document.timeToBuyCurrent));
             else
-                DocumentReceived(i);
+                DocumentCame(i);
             document.BuyPanelCheck();
             ShowLocksIfShown();
         }
@@ -69,7 +69,7 @@ public sealed partial class Main
                 SmallNotification(GoalMessage("Мечта вашего персонажа, высшем образовании - исполнена!"));
                 GoalReached(2);
             }
-            DocumentReceived(i);
+            DocumentCame(i);
         }
         ShowLocksIfShown();
     }
@@ -98,6 +98,13 @@ public sealed partial class Main
 
     /// <summary>The tax on an income of <paramref name="i"/>: 23 %, cut to whole roubles.</summary>
     public int NalogBlat(int i) => (int)(i * 0.23f);
+
+    /// <summary>Document <paramref name="i"/> is now owned: its achievement, and a call about the jobs it opens.</summary>
+    private void DocumentCame(int i)
+    {
+        DocumentReceived(i);
+        CallAboutJobsOpenedByDocument(i);
+    }
 
     /// <summary>Whether document <paramref name="i"/> is owned.</summary>
     public bool DocumentOwned(int i) => ach[i].active;

@@ -18,7 +18,8 @@ public sealed partial class Main
     /// <summary>Buys possession <paramref name="k"/>; an owned one is ignored without a word.</summary>
     public void BuyItem(string k)
     {
-        var possession = item[CommandArgument.ToIndex(k)];
+        var i = CommandArgument.ToIndex(k);
+        var possession = item[i];
         if (MoneyCount() >= possession.price)
         {
             if (possession.active) return;
@@ -27,6 +28,7 @@ public sealed partial class Main
             possession.BuyPanelCheck();
             ShowLocksIfShown();
             AchivUnlock(AchievementIds.FirstPossession);
+            CallAboutJobsOpenedByPossession(i);
         }
         else
         {

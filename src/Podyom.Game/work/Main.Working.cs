@@ -87,6 +87,7 @@ public sealed partial class Main
             if (levelBefore == 0) TutorialNoty(7);
             else if (!Immortal) SmallNotification(LevelUpText(job.name));
             JobLevelReached(job.level);
+            CallAboutJobsOpenedByLevel(i, levelBefore);
         }
 
         LevelProgressAdd((job.level * 0.03f + 1f) * 0.15f);
@@ -245,14 +246,18 @@ public sealed partial class Main
         for (var i = 0; i < action.Count; i++)
         {
             var job = action[i];
-            var available = (job.itemNeedId == CatalogueCheck.None || ItemCheck(job.itemNeedId))
-                && (job.achNeedId == CatalogueCheck.None || DocumentOwned(job.achNeedId))
-                && (job.actionId == CatalogueCheck.None || action[job.actionId].level >= job.actionLevel);
+            var available = JobOpen(job);
             job.Panel.Hidden.SetActive(!available);
             // The overlay covers the choose button on screen; a locked button also refuses presses from the keyboard.
             job.Panel.Button.Interactable = available;
         }
     }
+
+    /// <summary>Whether the job can be chosen: its possession, its document and its earlier job's level are all there.</summary>
+    private bool JobOpen(Action job) =>
+        (job.itemNeedId == CatalogueCheck.None || ItemCheck(job.itemNeedId))
+        && (job.achNeedId == CatalogueCheck.None || DocumentOwned(job.achNeedId))
+        && (job.actionId == CatalogueCheck.None || action[job.actionId].level >= job.actionLevel);
 
     /// <summary>Recomputes and shows the price of every job with the current income multipliers.</summary>
     public void ActionPriceUpdate()

@@ -14,7 +14,7 @@ public sealed class FaithCreditTests
 
         Assert.Equal((29, "29"), (game.Main.FaithCoin(), game.Main.faithText.Text));
         Assert.Equal(["Добавлено 25 монет судьбы"], game.SmallMessages());
-        Assert.True(game.Main.faithBuyButtons[3].Interactable);
+        Assert.Equal(Palette.Ink, game.Main.faithPriceTexts[3].Color);
     }
 
     [Fact]

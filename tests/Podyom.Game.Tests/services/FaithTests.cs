@@ -177,36 +177,63 @@ public sealed class FaithTests
         Assert.Equal(0f, game.Main.rewardBonusTimer);
     }
 
+    private static string BoostButton(int boost) => "ScrollMenu/Menus/6/List/" + ScrollView.ContentName + "/" + boost + "/Button";
+
+    private static Label BoostPrice(TestGame game, int boost) =>
+        game.Scene.Require("ScrollMenu/Menus/6/List/" + ScrollView.ContentName + "/" + boost + "/Price/Text").Get<Label>();
+
+    private static Rgba[] PriceColours(TestGame game) =>
+        [.. Enumerable.Range(0, FaithBoost.All.Count).Select(i => BoostPrice(game, i).Color)];
+
     [Fact]
-    public void Boost_buttons_are_dimmed_exactly_while_the_coins_fall_short()
+    public void Boost_prices_the_coins_do_not_cover_are_red_and_follow_the_count()
     {
         var game = FaithGame.Start(21);
         game.Main.MenuOpen(Main.FaithMenu);
-        var pressable = game.Main.faithBuyButtons.Select(b => b.Interactable).ToArray();
-        Assert.Equal([false, false, true, true, false, false, false, false, true], pressable);
+        Rgba ink = Palette.Ink, red = Palette.Loss;
+        // Prices 35, 170, 7, 21, 100, 40, 25, 55, 6 against 21 coins.
+        Assert.Equal([red, red, ink, ink, red, red, red, red, ink], PriceColours(game));
         Assert.Equal("21", game.Main.faithMenuText!.Text);
 
-        // Buying boost 8 from its button closes the menu; the buttons follow the new count of 15 all the same.
-        Assert.True(game.Press("ScrollMenu/Menus/6/List/" + ScrollView.ContentName + "/8/Button"));
+        // Buying boost 8 from its button closes the menu; the prices follow the new count of 15 all the same.
+        Assert.True(game.Press(BoostButton(8)));
 
         Assert.Equal(15, game.Main.FaithCoin());
-        Assert.Equal([false, false, true, false, false, false, false, false, true], game.Main.faithBuyButtons.Select(b => b.Interactable));
+        Assert.Equal([red, red, ink, red, red, red, red, red, ink], PriceColours(game));
+    }
+
+    [Theory]
+    [InlineData(3, 15)]  // 21 coins asked
+    [InlineData(1, 169)] // 170 asked
+    [InlineData(8, 0)]   // 6 asked
+    public void A_boost_pressed_below_its_price_is_refused_and_the_game_saved(int boost, int coins)
+    {
+        var game = FaithGame.Start(coins);
         game.Main.MenuOpen(Main.FaithMenu);
-        Assert.Equal("15", game.Main.faithMenuText.Text);
-        Assert.False(game.Press("ScrollMenu/Menus/6/List/" + ScrollView.ContentName + "/3/Button"));
-        Assert.Equal(15, game.Main.FaithCoin());
+        game.Store.DeleteAll();
+        var money = game.Money;
+
+        Assert.True(game.Press(BoostButton(boost)));
+
+        Assert.Equal(["Недостаточно монет!"], game.SmallMessages());
+        Assert.Equal((coins, money, false, 0f), (game.Main.FaithCoin(), game.Money, game.Main.immortalAds, game.Main.rewardBonusTimer));
+        Assert.True(game.Store.HasKey(Main.SaveKey), "the refused purchase was not saved");
+        using var saved = System.Text.Json.JsonDocument.Parse(game.Store.GetString(Main.SaveKey));
+        Assert.Equal(coins + Main.CoinOffset, saved.RootElement.GetProperty("popkikotyat").GetInt32());
+        Assert.Equal(Main.FaithMenu, game.Main.menuActive); // a refusal leaves the menu open
     }
 
     [Fact]
-    public void A_level_up_redraws_the_boost_buttons()
+    public void A_level_up_recolours_the_boost_prices()
     {
         var game = FaithGame.Start(5);
-        Assert.False(game.Main.faithBuyButtons[8].Interactable);
+        game.Main.MenuOpen(Main.FaithMenu);
+        Assert.Equal(Palette.Loss, BoostPrice(game, 8).Color);
         game.Main.levelProgress = 99.99f;
 
         game.Main.LevelProgressAdd(100);
 
         Assert.Equal((6, "6"), (game.Main.FaithCoin(), game.Main.faithMenuText!.Text));
-        Assert.True(game.Main.faithBuyButtons[8].Interactable);
+        Assert.Equal(Palette.Ink, BoostPrice(game, 8).Color);
     }
 }

@@ -44,17 +44,50 @@ public sealed class BackAndOptionsTests
         Assert.Equal(index == 1 ? 99 : 3, Main.activeEventId);
     }
 
+    private const string DeathNewGame = "Notices/Dead/Card/NewGame";
+
     [Fact]
-    public void Back_six_hides_the_death_notice_and_starts_a_new_game_without_asking()
+    public void The_death_notices_new_game_begins_after_the_short_pause_when_no_interstitial_is_loaded()
     {
         PlayADozenDays();
         Main.deadNoty.SetActive(true);
 
-        Assert.True(_game.Press("Notices/Dead/Card/Close"));
+        Assert.True(_game.Press(DeathNewGame));
 
+        // Until the new game begins the notice stays up and takes every click, and the old game is as it was.
+        Assert.True(Main.deadNoty.ActiveSelf);
+        Assert.Equal((12, 0), (Main.day, Main.activeActionId));
+        _game.Host.Frames(3, 0.1f);
         Assert.False(Main.deadNoty.ActiveSelf);
         Assert.False(Main.newGameConfirm.ActiveSelf);
         AssertANewGameBegan();
+    }
+
+    [Fact]
+    public void The_death_notices_new_game_shows_a_loaded_interstitial_and_begins_once_it_closes()
+    {
+        PlayADozenDays();
+        _game.Host.Frames(52, 1f); // past the pause between interstitials
+        var ad = Assert.IsType<QuietAd>(Main.interstitial5);
+        ad.IsLoaded = true;
+        Main.deadNoty.SetActive(true);
+
+        Assert.True(_game.Press(DeathNewGame));
+        var waiting = _game.Host.Routines.Count;
+        Assert.True(_game.Press(DeathNewGame)); // a second press while the first waits starts no second new game
+        Assert.Equal(waiting, _game.Host.Routines.Count);
+
+        Assert.Equal(1, ad.Shows);
+        _game.Host.Frames(30, 0.1f); // three seconds of the advert on the screen
+        Assert.Equal((12, 0), (Main.day, Main.activeActionId));
+        Assert.True(Main.deadNoty.ActiveSelf);
+
+        ad.IsLoaded = false;
+        ad.Close();
+        _game.Host.Frames(2, 0.1f);
+        Assert.False(Main.deadNoty.ActiveSelf);
+        AssertANewGameBegan();
+        Assert.Equal(1, ad.Shows);
     }
 
     [Fact]
