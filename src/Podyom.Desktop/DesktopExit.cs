@@ -11,4 +11,7 @@ public static class DesktopExit
     public const int DataFolder = 5;
     public const int Screenshot = 6;
     public const int Content = 7;
+
+    /// <summary>The game is already open on the data folder: this start told the player so and changed nothing there.</summary>
+    public const int AlreadyOpen = 8;
 }
