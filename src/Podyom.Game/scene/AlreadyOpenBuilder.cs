@@ -10,8 +10,8 @@ public static class AlreadyOpenBuilder
 {
     public const string Title = "Игра уже запущена…";
 
-    /// <summary>The path of the notice's button from the root.</summary>
-    public const string ClosePath = NoticeName + "/" + Ui.CardName + "/" + Ui.CloseName;
+    /// <summary>The paths of the notice's card and of its button from the root.</summary>
+    public const string CardPath = NoticeName + "/" + Ui.CardName, ClosePath = CardPath + "/" + Ui.CloseName;
 
     private const string NoticeName = "AlreadyOpen";
 
