@@ -55,9 +55,9 @@ public static class Program
         var font = options.FontPath == null ? null : FontLocator.Resolve(options.FontPath);
         // The data folder is taken before anything else is opened, so a second start on it changes nothing there,
         // whether or not it has a display to say so on. The test scene touches no data.
-        var dataDir = options.DataDir ?? (options.TestScene ? null : DataFolder.Default());
-        using var folder = options.TestScene ? null : DataFolder.Prepare(dataDir!);
-        if (!options.TestScene && folder == null) return AlreadyOpen(options, font, dataDir!);
+        var dataDir = options.TestScene ? null : options.DataDir ?? DataFolder.Default();
+        using var folder = dataDir == null ? null : DataFolder.Prepare(dataDir);
+        if (dataDir != null && folder == null) return AlreadyOpen(options, font, dataDir);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
         // The game's window keeps its size and place in the data folder; the test scene opens afresh.
         var settings = new WindowSettings { FontPath = font, Dev = options.Dev, Placement = folder == null ? null : new RememberedWindow(folder.Folder, static () => Console.Error) };

@@ -5,7 +5,8 @@ namespace Podyom.Engine;
 /// The lock belongs to the open file, not to the file's existence, so the operating system lets it go when the holder
 /// ends in any way (a close, a crash, SIGKILL) and a killed game never leaves a stale lock behind. On Windows an
 /// unshared open refuses every other open of the file; on Linux and macOS .NET takes an exclusive flock on it, which
-/// every other unshared open of the file (in this process or another) meets.
+/// every other unshared open of the file (in this process or another) meets, unless the environment variable
+/// DOTNET_SYSTEM_IO_DISABLEFILELOCKING turns .NET's file locks off.
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
