@@ -1,3 +1,5 @@
+using Podyom.Engine;
+
 namespace Podyom.Desktop;
 
 /// <summary>Where the game keeps its saved state, analytics, debug log and achievement progress.</summary>
@@ -28,17 +30,36 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Creates the folder when absent and checks that files can be written there.</summary>
-    public static string Prepare(string path)
+    /// <summary>
+    /// Creates the folder when absent, takes its lock (see <see cref="DataFolderLock"/>, kept until disposed) and checks
+    /// that files can be written there; null when another program holds the folder, which is then left untouched.
+    /// </summary>
+    public static DataFolderLock? Prepare(string path)
     {
+        ArgumentNullException.ThrowIfNull(path);
+        // Outside Windows a path arrives as bytes, and .NET reads bytes that are not UTF-8 as U+FFFD: the folder named
+        // so is another folder than the one given, and a new game would start there.
+        if (!OperatingSystem.IsWindows() && path.Contains('\uFFFD', StringComparison.Ordinal))
+            throw new DesktopStartException(DesktopExit.DataFolder,
+                $"Подъём: cannot use the data folder '{path}': its name is not valid UTF-8 (what cannot be read shows as \uFFFD), so the game would keep its data in another folder; rename the folder or give another");
         try
         {
             var full = Path.GetFullPath(path);
             Directory.CreateDirectory(full);
-            var probe = Path.Combine(full, ".write-check");
-            File.WriteAllBytes(probe, []);
-            File.Delete(probe);
-            return full;
+            // The lock comes before anything else is written, so a start refused writes nothing at all.
+            if (DataFolderLock.TryTake(full) is not { } held) return null;
+            try
+            {
+                var probe = Path.Combine(full, ".write-check");
+                File.WriteAllBytes(probe, []);
+                File.Delete(probe);
+            }
+            catch
+            {
+                held.Dispose();
+                throw;
+            }
+            return held;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -12,6 +12,9 @@ public static class DesktopExit
     public const int Screenshot = 6;
     public const int Content = 7;
 
+    /// <summary>The game is already open on the data folder: this start told the player so and changed nothing there.</summary>
+    public const int AlreadyOpen = 8;
+
     /// <summary>The game ended with play it could not save (the reason is the line printed).</summary>
     public const int Unsaved = 9;
 }

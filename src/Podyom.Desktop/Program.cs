@@ -53,12 +53,25 @@ public static class Program
         OptionPaths.Check(options);
         // A font given is checked now, before anything opens; a system font is searched while the window opens.
         var font = options.FontPath == null ? null : FontLocator.Resolve(options.FontPath);
+        // The data folder is taken before anything else is opened, so a second start on it changes nothing there,
+        // whether or not it has a display to say so on. The test scene touches no data.
+        var dataDir = options.TestScene ? null : options.DataDir ?? DataFolder.Default();
+        using var folder = dataDir == null ? null : DataFolder.Prepare(dataDir);
+        if (dataDir != null && folder == null) return AlreadyOpen(options, font, dataDir);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
-        // The game's window keeps its size and place in the data folder; the test scene opens afresh and touches no data.
-        var dataDir = options.TestScene ? null : DataFolder.Prepare(options.DataDir ?? DataFolder.Default());
-        var settings = new WindowSettings { FontPath = font, Dev = options.Dev, Placement = dataDir == null ? null : new RememberedWindow(dataDir, static () => Console.Error) };
+        // The game's window keeps its size and place in the data folder; the test scene opens afresh.
+        var settings = new WindowSettings { FontPath = font, Dev = options.Dev, Placement = folder == null ? null : new RememberedWindow(folder.Folder, static () => Console.Error) };
         // The game is made while the window opens (see GameWindow); its failures come out of the window's constructor.
-        using var window = new GameWindow(settings, dataDir == null ? static () => new SceneOnly(TestScene.Build(), TestScene.PressPath) : () => Game(dataDir, options));
+        using var window = new GameWindow(settings, folder == null ? static () => new SceneOnly(TestScene.Build(), TestScene.PressPath) : () => Game(folder.Folder, options));
+        return Show(window, options);
+    }
+
+    /// <summary>
+    /// Runs the window's frames until it is closed, stopped by a signal, or has run --frames N; then the scene quits.
+    /// Its exit code: done, or a game that ended with play it could not save, said in one line.
+    /// </summary>
+    private static int Show(GameWindow window, DesktopOptions options)
+    {
         var scene = window.Scene;
         using var stop = new StopSignals();
         var trigger = options.ScreenshotTrigger == null ? null : new ScreenshotTrigger(options.ScreenshotTrigger);
@@ -99,6 +112,29 @@ public static class Program
             return DesktopExit.Unsaved;
         }
         return DesktopExit.Ok;
+    }
+
+    /// <summary>
+    /// A start on a data folder another game holds: the player is told in a window of its own, where there is a
+    /// display, and in one line; nothing is written to the folder (the window has no placement and logs to memory).
+    /// </summary>
+    private static int AlreadyOpen(DesktopOptions options, string? font, string dataDir)
+    {
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) == null)
+        {
+            try
+            {
+                using var window = new GameWindow(new WindowSettings { FontPath = font, Audio = false },
+                    static () => new SceneOnly(AlreadyOpenBuilder.Build(), closeButtonPath: AlreadyOpenBuilder.ClosePath));
+                Show(window, options);
+            }
+            catch (DesktopStartException)
+            {
+                // A window that cannot open (no usable font, no display after all) leaves the line below to tell it.
+            }
+        }
+        Console.Error.WriteLine(ProgramName.Line($"the game is already open on the data folder '{dataDir}': switch to its window, or close it and start again"));
+        return DesktopExit.AlreadyOpen;
     }
 
     private static IWindowScene Game(string dataDir, DesktopOptions options)

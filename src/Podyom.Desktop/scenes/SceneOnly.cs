@@ -2,14 +2,32 @@ using Podyom.Engine;
 
 namespace Podyom.Desktop;
 
-/// <summary>A bare scene tree without a game: its frame only advances the animations. For the test scene and the frame harness.</summary>
-public sealed class SceneOnly(SceneObject root, string? workButtonPath = null) : IWindowScene
+/// <summary>
+/// A bare scene tree without a game: its frame only advances the animations. For the test scene, the frame harness
+/// and the notice of a start refused because the game is already open.
+/// </summary>
+public sealed class SceneOnly : IWindowScene
 {
-    public SceneObject Root { get; } = root;
-    public IDebugLog Log { get; } = new MemoryDebugLog();
+    private bool _closed;
 
-    /// <summary>The button at <paramref name="workButtonPath"/>, which Space presses; none without a path.</summary>
-    public Button? WorkButton { get; } = workButtonPath == null ? null : root.Require(workButtonPath).Get<Button>();
+    /// <param name="root">The tree shown.</param>
+    /// <param name="workButtonPath">The button Space presses; none without a path.</param>
+    /// <param name="closeButtonPath">The button that ends the scene, closing the window; Esc presses it too. None without a path.</param>
+    public SceneOnly(SceneObject root, string? workButtonPath = null, string? closeButtonPath = null)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        Root = root;
+        WorkButton = workButtonPath == null ? null : root.Require(workButtonPath).Get<Button>();
+        CloseButton = closeButtonPath == null ? null : root.Require(closeButtonPath).Get<Button>();
+        CloseButton?.AddListener(() => _closed = true);
+    }
+
+    public SceneObject Root { get; }
+    public IDebugLog Log { get; } = new MemoryDebugLog();
+    public Button? WorkButton { get; }
+    public Button? CloseButton { get; }
+
+    public bool Finished => _closed;
 
     /// <summary>Runs each frame after the animations, for scenes that change something every frame.</summary>
     public Action<float>? OnFrame { get; set; }
@@ -19,6 +37,8 @@ public sealed class SceneOnly(SceneObject root, string? workButtonPath = null) :
         Animations.Advance(Root, dt);
         OnFrame?.Invoke(dt);
     }
+
+    public Button? BackButton() => CloseButton;
 
     public void Pause(bool paused)
     {

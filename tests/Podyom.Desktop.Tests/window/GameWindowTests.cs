@@ -162,7 +162,9 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         Assert.Contains("entry 1", line);
         Assert.Contains("actionId", line);
         Assert.Equal(saved, File.ReadAllText(store));
-        Assert.Equal([store], Directory.GetFiles(data));
+        // Besides the store, only the empty lock file the start took before anything else.
+        Assert.Equal([Path.Combine(data, DataFolderLock.FileName), store], Directory.GetFiles(data).Order(StringComparer.Ordinal));
+        Assert.Equal(0, new FileInfo(Path.Combine(data, DataFolderLock.FileName)).Length);
     }
 
     [WindowFact]

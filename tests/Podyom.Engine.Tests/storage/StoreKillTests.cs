@@ -80,7 +80,7 @@ public sealed class StoreKillTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>The dotnet host that runs these tests, so the writer runs on the same runtime.</summary>
-    private static string DotnetHost()
+    internal static string DotnetHost()
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (!string.IsNullOrEmpty(host) && File.Exists(host)) return host;
