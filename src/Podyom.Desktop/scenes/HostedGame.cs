@@ -13,7 +13,6 @@ public sealed class HostedGame : IWindowScene
     {
         ArgumentNullException.ThrowIfNull(host);
         Host = host;
-        WorkButton = host.WorkButton;
         _developerKeys = new DeveloperKeys(host);
     }
 
@@ -21,8 +20,6 @@ public sealed class HostedGame : IWindowScene
     public SceneObject Root => Host.Scene;
     public IDebugLog Log => Host.Log;
 
-    /// <summary>The game's work button (<see cref="SceneBuilder.WorkButtonPath"/>).</summary>
-    public Button WorkButton { get; }
 
     public void Frame(float dt) => Host.Frame(dt);
 
@@ -38,6 +35,10 @@ public sealed class HostedGame : IWindowScene
 
     /// <summary>The game's own choice: the work button only where a click would reach it.</summary>
     public Button? WorkKeyButton() => Host.ReachableWorkButton();
+
+    public bool Loading => Host.Loading;
+
+    public bool AwaitsStartupCheck => Host.AwaitsStartupCheck;
 
     /// <summary>The game's own choice of what Esc closes.</summary>
     public Button? BackButton() => Host.EscapeButton();

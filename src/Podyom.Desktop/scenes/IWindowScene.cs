@@ -35,15 +35,17 @@ public interface IWindowScene
     /// <summary>The debug log, where the window reports what it could not draw.</summary>
     IDebugLog Log { get; }
 
-    /// <summary>The button Space stands for (the game's work button); null when Space does nothing.</summary>
-    Button? WorkButton => null;
+    /// <summary>The button Space presses now; null when Space does nothing (nothing to press, or a click could not reach it).</summary>
+    Button? WorkKeyButton() => null;
+
+    /// <summary>The scene still shows its loading screen (the game waits for its start-up check behind it).</summary>
+    bool Loading => false;
 
     /// <summary>
-    /// The button Space presses now: <see cref="WorkButton"/> when a click at its middle would reach it, else null (a
-    /// notice or a menu lies over it).
+    /// The start-up check still waits for answers: the loading screen shows without the notice that the game is
+    /// offline, which waits for the player instead.
     /// </summary>
-    Button? WorkKeyButton() =>
-        WorkButton is { } work && HitTester.Reachable(Root, work, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight) ? work : null;
+    bool AwaitsStartupCheck => false;
 
     /// <summary>The button Esc presses now: the back or close button of what is open on top; null when nothing.</summary>
     Button? BackButton() => null;

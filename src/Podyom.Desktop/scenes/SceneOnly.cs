@@ -1,4 +1,5 @@
 using Podyom.Engine;
+using Podyom.Game;
 
 namespace Podyom.Desktop;
 
@@ -8,6 +9,7 @@ namespace Podyom.Desktop;
 /// </summary>
 public sealed class SceneOnly : IWindowScene
 {
+    private readonly Button? _workButton;
     private bool _closed;
 
     /// <param name="root">The tree shown.</param>
@@ -17,14 +19,13 @@ public sealed class SceneOnly : IWindowScene
     {
         ArgumentNullException.ThrowIfNull(root);
         Root = root;
-        WorkButton = workButtonPath == null ? null : root.Require(workButtonPath).Get<Button>();
+        _workButton = workButtonPath == null ? null : root.Require(workButtonPath).Get<Button>();
         CloseButton = closeButtonPath == null ? null : root.Require(closeButtonPath).Get<Button>();
         CloseButton?.AddListener(() => _closed = true);
     }
 
     public SceneObject Root { get; }
     public IDebugLog Log { get; } = new MemoryDebugLog();
-    public Button? WorkButton { get; }
     public Button? CloseButton { get; }
 
     public bool Finished => _closed;
@@ -37,6 +38,10 @@ public sealed class SceneOnly : IWindowScene
         Animations.Advance(Root, dt);
         OnFrame?.Invoke(dt);
     }
+
+    /// <summary>The work button when a click at its middle would reach it.</summary>
+    public Button? WorkKeyButton() =>
+        _workButton is { } work && HitTester.Reachable(Root, work, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight) ? work : null;
 
     public Button? BackButton() => CloseButton;
 

@@ -124,7 +124,7 @@ public sealed class GameWindow : IDisposable
 
     public void RunFrame()
     {
-        if (_unpacedUntil > 0 && (!StartupReport.IsLoading(_scene) || Raylib.GetTime() > _unpacedUntil))
+        if (_unpacedUntil > 0 && (!_scene.Loading || Raylib.GetTime() > _unpacedUntil))
         {
             Raylib.SetTargetFPS(Settings.TargetFps);
             _unpacedUntil = 0;

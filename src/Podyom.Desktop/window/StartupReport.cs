@@ -18,20 +18,11 @@ public sealed class StartupReport(IWindowScene scene)
     /// <summary>Call after every frame shown; writes the line after the first one that shows the main screen.</summary>
     public void AfterFrame(int frames)
     {
-        if (_told || IsLoading(scene)) return;
+        if (_told || scene.Loading) return;
         _told = true;
         var since = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         scene.Log.Info(string.Create(CultureInfo.InvariantCulture, $"{Marker}: frame {frames}, {since:F0} ms after the process started."));
         StartupTimeline.Mark("main screen shown");
         StartupTimeline.Write();
     }
-
-    /// <summary>Whether the scene still shows its loading screen (the game waits for its start-up check behind it).</summary>
-    public static bool IsLoading(IWindowScene scene) => scene is HostedGame game && game.Host.Main.loadingScreen.ActiveInHierarchy;
-
-    /// <summary>
-    /// Whether the start-up check still waits for answers: the loading screen shows, without the notice that the game
-    /// is offline, which waits for the player instead.
-    /// </summary>
-    public static bool AwaitsCheck(IWindowScene scene) => IsLoading(scene) && !((HostedGame)scene).Host.Main.serverNoty.ActiveInHierarchy;
 }

@@ -24,7 +24,7 @@ public static class StartupSettling
     public static void Begin(IWindowScene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        if (StartupReport.IsLoading(scene)) scene.Frame(0);
+        if (scene.Loading) scene.Frame(0);
     }
 
     /// <summary>
@@ -36,12 +36,12 @@ public static class StartupSettling
     {
         ArgumentNullException.ThrowIfNull(scene);
         var until = Stopwatch.GetTimestamp() + (long)((wait ?? MaxWait).TotalSeconds * Stopwatch.Frequency);
-        while (StartupReport.AwaitsCheck(scene))
+        while (scene.AwaitsStartupCheck)
         {
             scene.Frame(0);
-            if (!StartupReport.AwaitsCheck(scene) || Stopwatch.GetTimestamp() >= until) break;
+            if (!scene.AwaitsStartupCheck || Stopwatch.GetTimestamp() >= until) break;
             Thread.Sleep(1);
         }
-        return !StartupReport.IsLoading(scene);
+        return !scene.Loading;
     }
 }

@@ -258,6 +258,12 @@ public sealed class GameHost
         return store.WriteFailure == null;
     }
 
+    /// <summary>The loading screen shows: the game waits for its start-up check (or the player) behind it.</summary>
+    public bool Loading => Main.loadingScreen.ActiveInHierarchy;
+
+    /// <summary>The start-up check still waits for answers: loading, without the offline notice that waits for the player.</summary>
+    public bool AwaitsStartupCheck => Loading && !Main.serverNoty.ActiveInHierarchy;
+
     /// <summary>The work button («Работать»).</summary>
     public Button WorkButton { get; }
 

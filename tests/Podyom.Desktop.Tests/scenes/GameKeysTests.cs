@@ -30,7 +30,6 @@ public sealed class GameKeysTests
     [Fact]
     public void Space_and_Esc_press_what_the_game_gives_for_them()
     {
-        Assert.Same(_host.WorkButton, _game.WorkButton);
         // The difficulty choice of a first run covers the screen and has no way back.
         Assert.Null(_game.WorkKeyButton());
         Assert.Null(_game.BackButton());
