@@ -39,7 +39,7 @@ public sealed partial class Main
             check.NotEmpty(nameof(discription), discription);
             check.InRange(nameof(chance), chance, 0, 100);
             // The hard difficulty stakes a third of the prize, which must be a whole rouble at least.
-            check.AtLeast(nameof(reward), reward, 3);
+            check.Amount(nameof(reward), reward, 3);
             check.InRange(nameof(damage), damage, LargestLoss, 0);
         }
     }

@@ -66,8 +66,8 @@ public sealed class ActionEvent : ICatalogueEntry
         check.NotEmpty(nameof(discription), discription);
         check.ItemReference(nameof(itemNeedId), itemNeedId);
         check.HouseReference(nameof(houseNeedId), houseNeedId);
-        check.AtLeast(nameof(price), price, 0);
-        check.AtLeast(nameof(time), time, 0);
+        check.Amount(nameof(price), price);
+        check.InRange(nameof(time), time, 0, CatalogueCheck.LongestStep);
         check.InRange(nameof(clearInfluence), clearInfluence, 0, 100);
         check.InRange(nameof(clothClearInfluence), clothClearInfluence, 0, 100);
         check.InRange(nameof(hairStyleInfluence), hairStyleInfluence, 0, 100);

@@ -86,9 +86,13 @@ public sealed class Catalogue
         return catalogue;
     }
 
-    /// <summary>Checks every entry of every list, then the settings; throws at the first fault.</summary>
+    /// <summary>
+    /// Checks that every list holds what the game indexes, then every entry of every list, then the settings; throws
+    /// at the first fault.
+    /// </summary>
     public void Validate()
     {
+        ValidateMinimums();
         ValidateList(action, ActionFile);
         ValidateList(item, ItemFile);
         ValidateList(food, FoodFile);
@@ -103,8 +107,36 @@ public sealed class Catalogue
         ValidateList(prerk, PrerkFile);
         ValidateList(menu, MenuFile);
         if (menu.Count != MenuClass.Count) throw new CatalogueException(MenuFile, null, null, $"holds {menu.Count} menus; the menu bar has {MenuClass.Count}");
-        settings.Validate(SettingsFile);
+        settings.Validate(this, SettingsFile);
         ValidateList(achievements, AchievementFile);
+        ValidateReportedAchievements();
+    }
+
+    /// <summary>
+    /// The entries the game reaches by a fixed number, whatever the player does: a list without them would stop a
+    /// saved game's load half-way, and the half-loaded game would then be saved. Checked before the entries, whose
+    /// references into a list cut short would otherwise name a lesser fault.
+    /// </summary>
+    private void ValidateMinimums()
+    {
+        AtLeast(action.Count, 1, ActionFile, "a job to work at");
+        AtLeast(cloth.Count, 1, ClothFile, "garment 0, which the character starts in");
+        AtLeast(house.Count, Main.FarmGoal + 1, HouseFile, $"the home ({Main.HomeGoal}) and the farm ({Main.FarmGoal}) are story goals");
+        AtLeast(ach.Count, Main.DiplomaGoal + 1, AchFile, $"the diploma ({Main.DiplomaGoal}) is a story goal");
+        AtLeast(prerk.Count, Perks.Positions, PrerkFile, "every skill has its own effect");
+    }
+
+    /// <summary>Every achievement the game reports is listed, so each has its name on the screen and its coins.</summary>
+    private void ValidateReportedAchievements()
+    {
+        foreach (var id in AchievementIds.All)
+            if (!achievements.Exists(a => a.id == id))
+                throw new CatalogueException(AchievementFile, null, null, $"lists no achievement '{id}', which the game reports");
+    }
+
+    private static void AtLeast(int count, int min, string file, string why)
+    {
+        if (count < min) throw new CatalogueException(file, null, null, $"holds {count} entries, the game needs at least {min}: {why}");
     }
 
     private void ValidateList<T>(List<T> list, string file) where T : ICatalogueEntry

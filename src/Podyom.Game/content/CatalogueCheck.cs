@@ -9,6 +9,19 @@ public sealed class CatalogueCheck
     /// <summary>The index that means "none" in every reference field.</summary>
     public const int None = 99;
 
+    /// <summary>
+    /// The largest price, wage or prize one entry may name, in roubles. Prices are multiplied (a skill's cost by its
+    /// level, a medicine's by the price factor) and summed into whole numbers; a hundred million stays far from the
+    /// top of an int through all of that, and far above any real price of the game.
+    /// </summary>
+    public const int LargestAmount = 100_000_000;
+
+    /// <summary>The longest a step of work, a meal or a service may take, in minutes: one day.</summary>
+    public const int LongestStep = 1440;
+
+    /// <summary>The longest a document may take to arrive, in minutes: a year.</summary>
+    public const int LongestWait = 365 * 1440;
+
     internal CatalogueCheck(Catalogue catalogue, string file, int entry)
     {
         Catalogue = catalogue;
@@ -60,6 +73,9 @@ public sealed class CatalogueCheck
     {
         if (string.IsNullOrWhiteSpace(value)) Fail(field, "must not be empty");
     }
+
+    /// <summary>A price, wage or prize: from <paramref name="min"/> to <see cref="LargestAmount"/>.</summary>
+    public void Amount(string field, int value, int min = 0) => InRange(field, value, min, LargestAmount);
 
     public void AtLeast(string field, double value, double min)
     {

@@ -62,7 +62,17 @@ public sealed class SceneSettings
     /// <summary>The advert unit identifiers, in the order of the twelve settings (interstitials, banner, rewarded).</summary>
     public string[] adUnits = [];
 
-    public void Validate(string file)
+    /// <summary>The most faith coins, skill points and stat points the game may start with: far from the top of an int.</summary>
+    public const int LargestStartingPoints = 1_000_000;
+
+    /// <summary>The highest a stat may start at.</summary>
+    public const int LargestStartingStat = 1000;
+
+    /// <summary>The last character that can be opened; the progress counts the characters opened so far.</summary>
+    private const int LastCharacter = 2;
+
+    /// <summary>Checks every setting, and that each one naming a catalogue entry names one <paramref name="catalogue"/> holds.</summary>
+    public void Validate(Catalogue catalogue, string file)
     {
         // A list given as null in the file is refused before any of its checks reads it.
         Present(file, nameof(dayName), dayName);
@@ -79,13 +89,26 @@ public sealed class SceneSettings
         if (month is < 0 or > 12) Fail(file, nameof(month), $"is {month}, must be 1–12 or 0 for the computer's month");
         if (yearTimeID is < -1 or > 3) Fail(file, nameof(yearTimeID), $"is {yearTimeID}, must be 0–3 or -1 for the season of the month");
         if (time is < 0 or > 1439) Fail(file, nameof(time), $"is {time}, must be a minute of the day 0–1439");
-        if (day < 1) Fail(file, nameof(day), $"is {day}, days count from 1");
+        if (day is < 1 or > Main.LastDay) Fail(file, nameof(day), $"is {day}, days count from 1 to {Main.LastDay}");
         if (dayCount is < 0 or > 6) Fail(file, nameof(dayCount), $"is {dayCount}, must be a weekday 0–6");
-        if (money < 0) Fail(file, nameof(money), $"is {money}, must not be negative");
-        if (faithCoin < 0) Fail(file, nameof(faithCoin), $"is {faithCoin}, must not be negative");
+        if (money is < 0 or > CatalogueCheck.LargestAmount) Fail(file, nameof(money), $"is {money}, must be 0–{CatalogueCheck.LargestAmount}");
+        Points(file, nameof(faithCoin), faithCoin);
+        Points(file, nameof(perkPoint), perkPoint);
+        Points(file, nameof(paramPoint), paramPoint);
+        Stat(file, nameof(health), health);
+        Stat(file, nameof(intellect), intellect);
+        Stat(file, nameof(charism), charism);
+        Stat(file, nameof(luck), luck);
         if (level is < 0 or > 100) Fail(file, nameof(level), $"is {level}, must be 0–100");
         if (levelProgress is < 0 or > 100) Fail(file, nameof(levelProgress), $"is {levelProgress}, must be 0–100");
-        if (characterId is < 0 or > 2) Fail(file, nameof(characterId), $"is {characterId}, must be a character 0–2");
+        if (characterId is < 0 or > LastCharacter) Fail(file, nameof(characterId), $"is {characterId}, must be a character 0–{LastCharacter}");
+        if (characterProgress is < 0 or > LastCharacter)
+            Fail(file, nameof(characterProgress), $"is {characterProgress}, must be 0–{LastCharacter} (the characters open so far)");
+        if (activeClothID != 0) Fail(file, nameof(activeClothID), $"is {activeClothID}, must be 0: the character starts in garment 0");
+        Reference(file, nameof(activeActionId), activeActionId, Catalogue.ActionFile, catalogue.action.Count);
+        Reference(file, nameof(activeEventId), activeEventId, Catalogue.EventRandomFile, catalogue.eventRandom.Count);
+        Reference(file, nameof(menuOpenId), menuOpenId, Catalogue.MenuFile, catalogue.menu.Count);
+        Reference(file, nameof(menuActive), menuActive, Catalogue.MenuFile, catalogue.menu.Count);
         if (dif is < 0 or > 1) Fail(file, nameof(dif), $"is {dif}, must be 0 or 1");
         if (notyTutorial.Length < 8) Fail(file, nameof(notyTutorial), $"needs at least 8 hint flags, has {notyTutorial.Length}");
         if (eventActionChance is < 0 or > 100) Fail(file, nameof(eventActionChance), $"is {eventActionChance}, must be a percentage 0–100");
@@ -105,6 +128,23 @@ public sealed class SceneSettings
         Uri.TryCreate(text, UriKind.Absolute, out var uri)
         && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
         && uri.Host.Length > 0;
+
+    private static void Points(string file, string field, int value)
+    {
+        if (value is < 0 or > LargestStartingPoints) Fail(file, field, $"is {value}, must be 0–{LargestStartingPoints}");
+    }
+
+    private static void Stat(string file, string field, int value)
+    {
+        if (value is < 1 or > LargestStartingStat) Fail(file, field, $"is {value}, must be 1–{LargestStartingStat}");
+    }
+
+    /// <summary>A setting naming an entry of another list: in range, or 99 for none.</summary>
+    private static void Reference(string file, string field, int index, string targetFile, int targetCount)
+    {
+        if (index != CatalogueCheck.None && (index < 0 || index >= targetCount))
+            Fail(file, field, $"refers to entry {index} of {targetFile}, which has {targetCount} entries (99 means none)");
+    }
 
     private static void Present(string file, string field, Array? list)
     {

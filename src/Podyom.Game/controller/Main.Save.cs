@@ -14,7 +14,8 @@ public sealed partial class Main
     private const int DifficultyCount = 2;
 
     /// <summary>
-    /// Fills the held record from the live state and stores its JSON under "sv"; the store is not flushed here.
+    /// Fills the held record from the live state and stores its JSON under "sv", beside the list of paid achievements
+    /// (<see cref="PaidAchievementsKey"/>); the store is not flushed here.
     /// <c>perkActive</c> is not filled: it goes back out as the last loaded record held it.
     /// </summary>
     public void SaveGame()
@@ -90,6 +91,7 @@ public sealed partial class Main
         s.perkActive ??= [];
         FillWinFigures(s);
 
+        SavePaidAchievements();
         Context.Store.SetString(SaveKey, JsonSerializer.Serialize(s, SaveJson.Default.GameRecord));
     }
 
@@ -114,6 +116,7 @@ public sealed partial class Main
             tutorial = true;
             return;
         }
+        LoadPaidAchievements();
         var text = store.GetString(SaveKey);
         var sceneWorn = activeClothID;
         _clothesRestored = false;

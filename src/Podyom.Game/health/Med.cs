@@ -85,7 +85,7 @@ public sealed class Med : ICatalogueEntry
     public void Validate(CatalogueCheck check)
     {
         check.NotEmpty(nameof(name), name);
-        check.AtLeast(nameof(price), price, 0);
+        check.Amount(nameof(price), price);
         check.InRange(nameof(dayCountMax), dayCountMax, 0, 60);
         check.DiseaseIndex(nameof(diseaseHealId), diseaseHealId);
         check.InRange(nameof(diseaseHeal), diseaseHeal, 1, 100);

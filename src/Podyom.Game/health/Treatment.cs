@@ -110,7 +110,7 @@ public sealed class Treatment : ICatalogueEntry
     public void Validate(CatalogueCheck check)
     {
         check.NotEmpty(nameof(name), name);
-        check.AtLeast(nameof(price), price, 0);
+        check.Amount(nameof(price), price);
         check.That(isHealing || isDiseaseHeal, nameof(isHealing), "and isDiseaseHeal are both false: the service would do nothing");
         if (isHealing)
         {

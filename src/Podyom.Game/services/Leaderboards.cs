@@ -22,7 +22,8 @@ public static class Leaderboards
         var achievements = new List<LocalAchievement>(catalogue.achievements.Count);
         foreach (var a in catalogue.achievements) achievements.Add(new LocalAchievement(a.id, a.name, a.note));
         var boards = new List<LocalLeaderboard>(DaysToGoal.Length);
-        for (var c = 0; c < DaysToGoal.Length; c++) boards.Add(new LocalLeaderboard(DaysToGoal[c], _titles[c], DaysUnit));
+        // A goal is reached on day 1 at the soonest and on the last day a game can reach at the latest.
+        for (var c = 0; c < DaysToGoal.Length; c++) boards.Add(new LocalLeaderboard(DaysToGoal[c], _titles[c], DaysUnit, Least: 1, Most: Main.LastDay));
         return new LocalGameServices(dataFolder, achievements, boards);
     }
 }

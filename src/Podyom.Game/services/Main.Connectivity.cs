@@ -73,7 +73,7 @@ public sealed partial class Main
 
     /// <summary>
     /// Reports achievement <paramref name="id"/> as complete. The first time it is ever reached (the game services
-    /// remember that across runs and new games) it also credits its faith coins.
+    /// and the saved game remember that across runs and new games) it also credits its faith coins.
     /// </summary>
     public void AchivUnlock(string id)
     {
@@ -83,9 +83,9 @@ public sealed partial class Main
             return;
         }
         var services = Context.GameServices;
-        var first = !services.IsUnlocked(id);
+        var first = !AchievementPaid(id);
         services.ReportProgress(id, 100.0);
-        if (first && AchievementReward(id) is { } coins) AddCoin(coins);
+        if (first && AchievementReward(id) is { } coins) PayAchievement(id, coins);
     }
 
     /// <summary>The achievements button: shows the achievements screen, then signs the player in if not yet.</summary>

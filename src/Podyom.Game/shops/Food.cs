@@ -159,7 +159,7 @@ public sealed class Food : ICatalogueEntry
     public void Validate(CatalogueCheck check)
     {
         check.NotEmpty(nameof(name), name);
-        check.AtLeast(nameof(time), time, 0);
+        check.InRange(nameof(time), time, 0, CatalogueCheck.LongestStep);
         check.ItemReference(nameof(itemNeedId), itemNeedId);
         check.DocumentReference(nameof(achNeedId), achNeedId);
         check.HouseReference(nameof(houseIdNeed), houseIdNeed);

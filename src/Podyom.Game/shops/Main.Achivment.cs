@@ -128,9 +128,9 @@ public sealed partial class Main
             check.NotEmpty(nameof(name), name);
             check.NotEmpty(nameof(discription), discription);
             check.NotEmpty(nameof(buyNoty), buyNoty);
-            check.AtLeast(nameof(price), price, 0);
-            check.AtLeast(nameof(timeToBuyCurrent), timeToBuyCurrent, 0);
-            if (giveMoney) check.AtLeast(nameof(moneyAdd), moneyAdd, 1);
+            check.Amount(nameof(price), price);
+            check.InRange(nameof(timeToBuyCurrent), timeToBuyCurrent, 0, CatalogueCheck.LongestWait);
+            if (giveMoney) check.Amount(nameof(moneyAdd), moneyAdd, 1);
             else check.That(moneyAdd == 0, nameof(moneyAdd), $"is {moneyAdd}, but the entry is no investment (giveMoney is false)");
             check.DocumentReference(nameof(previousIdNeed), previousIdNeed);
             CheckPrerequisitesEnd(check);

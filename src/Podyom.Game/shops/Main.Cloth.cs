@@ -122,7 +122,7 @@ public sealed partial class Main
                 $"has the size {clothImage.Width}×{clothImage.Height}; a garment picture needs a positive native size");
             check.InRange(nameof(season), season, 0, 3);
             check.InRange(nameof(strength), strength, 0, 100);
-            check.AtLeast(nameof(price), price, 0);
+            check.Amount(nameof(price), price);
             if (check.Entry == 0)
             {
                 check.That(buying, nameof(buying), "must be true: garment 0 is what the character starts in and always owns");

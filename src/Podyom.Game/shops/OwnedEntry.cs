@@ -37,6 +37,6 @@ public abstract class OwnedEntry : ICatalogueEntry
     {
         check.NotEmpty(nameof(name), name);
         check.NotEmpty(nameof(discription), discription);
-        check.AtLeast(nameof(price), price, 0);
+        check.Amount(nameof(price), price);
     }
 }

@@ -140,8 +140,8 @@ public sealed partial class Main
             var c = check.Catalogue;
             check.NotEmpty(nameof(name), name);
             check.InRange(nameof(locationId), locationId, 0, Main.LocationCount - 1);
-            check.AtLeast(nameof(hourPrice), hourPrice, 0);
-            check.AtLeast(nameof(time), time, 1);
+            check.Amount(nameof(hourPrice), hourPrice);
+            check.InRange(nameof(time), time, 1, CatalogueCheck.LongestStep);
             check.InRange(nameof(minTime), minTime, 0, 1440);
             check.InRange(nameof(maxTime), maxTime, minTime, 1440);
             check.AtLeast(nameof(progressCount), progressCount, 1);

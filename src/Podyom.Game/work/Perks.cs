@@ -60,12 +60,10 @@ public sealed class Perks : ICatalogueEntry
     public void Validate(CatalogueCheck check)
     {
         check.NotEmpty(nameof(name), name);
-        check.AtLeast(nameof(price), price, 1);
+        check.Amount(nameof(price), price, 1);
         check.InRange(nameof(level), level, 0, MaxLevel);
         check.AtLeast(nameof(percent), percent, 0);
         // Positions 0, 1, 3 and 5 shrink a loss by level × percent: at level 5 that must not turn into a gain.
         if (check.Entry is 0 or 1 or 3 or 5) check.InRange(nameof(percent), percent, 0, 1.0 / MaxLevel);
-        if (check.Entry == 0)
-            check.That(check.Catalogue.prerk.Count >= Positions, nameof(name), $"the skills list needs at least {Positions} entries, it has {check.Catalogue.prerk.Count}");
     }
 }

@@ -36,9 +36,9 @@ public sealed class LocalGameServicesTests : IDisposable
 
         Assert.Equal(100, second.GetProgress("home"));
         Assert.Equal(40, second.GetProgress("farm"));
-        Assert.Equal(100, second.GetProgress("unlisted"));
+        Assert.Equal(0, second.GetProgress("unlisted"));
         Assert.Equal(0, second.GetProgress("degree"));
-        Assert.Empty(_loop.Log.Lines);
+        Assert.Equal("ERROR Game services: achievements.json: 'unlisted' is no achievement of this game; it is not kept", Assert.Single(_loop.Log.Lines));
         Assert.Equal([LocalGameServices.FileName], _folder.Names());
     }
 
@@ -114,8 +114,8 @@ public sealed class LocalGameServicesTests : IDisposable
         Assert.Equal("Достижения", panel.Require("Card/Title").Get<Label>().Text);
         var rows = panel.Require("Card/List/Content").Children
             .Select(r => (r.Require("Title").Get<Label>().Text, r.Find("Note")?.Get<Label>().Text, r.Require("Value").Get<Label>().Text)).ToArray();
-        Assert.Equal([("Свой дом", "Купите дом", "получено"), ("Ферма", null, "62%"), ("Диплом", null, "0%"), ("secret", null, "10%")], rows);
-        Assert.Equal("Получено 1 из 4", panel.Require("Card/Note").Get<Label>().Text);
+        Assert.Equal([("Свой дом", "Купите дом", "получено"), ("Ферма", null, "62%"), ("Диплом", null, "0%")], rows);
+        Assert.Equal("Получено 1 из 3", panel.Require("Card/Note").Get<Label>().Text);
 
         services.ShowAchievements();
         Assert.Single(_loop.Scene.Children, c => c.Name == LocalGameServices.AchievementsPanelName);
@@ -127,7 +127,6 @@ public sealed class LocalGameServicesTests : IDisposable
     [Theory]
     [InlineData("days-home", new long[] { 40, 25, 31 }, 25)] // fewer days are better
     [InlineData("richest", new long[] { 500, 2000, 900 }, 2000)] // a board where more is better
-    [InlineData("unlisted", new long[] { 7, 3, 9 }, 3)] // a board nobody described keeps the lowest
     public void A_leaderboard_keeps_the_best_score_reported_and_it_survives_a_new_instance(string board, long[] scores, long best)
     {
         var services = Open(_folder.Path);
@@ -160,9 +159,28 @@ public sealed class LocalGameServicesTests : IDisposable
             ("Вновь обрести дом", "Вася", "37 дн."),
             ("Своя ферма", "Вася", LocalGameServices.NoScoreText),
             ("Богатейший", "Вася", LocalGameServices.NoScoreText),
-            ("speedrun", "Вася", "12"),
         ], rows);
         _loop.Scene.Require(LocalGameServices.LeaderboardPanelName + "/Card/Close").Get<Button>().Press();
         Assert.Null(_loop.Scene.Find(LocalGameServices.LeaderboardPanelName));
+    }
+
+    [Fact]
+    public void Services_given_no_lists_keep_any_achievement_and_board_and_show_each_by_its_id()
+    {
+        var services = new LocalGameServices(_folder.Path);
+        services.Attach(_loop.Context);
+        services.ReportProgress("secret", 10);
+        foreach (var score in new long[] { 7, 3, 9 }) services.ReportScore("speedrun", score);
+
+        var again = new LocalGameServices(_folder.Path);
+        again.Attach(_loop.Context);
+        again.ShowAchievements();
+        again.ShowLeaderboard();
+
+        Assert.Equal(10, again.GetProgress("secret"));
+        Assert.Equal(3, again.GetBest("speedrun")); // a board nobody described keeps the lowest
+        Assert.Equal("10%", _loop.Scene.Require(LocalGameServices.AchievementsPanelName + "/Card/List/Content").Children.Single().Require("Value").Get<Label>().Text);
+        Assert.Equal("3", _loop.Scene.Require(LocalGameServices.LeaderboardPanelName + "/Card/List/Content").Children.Single().Require("Value").Get<Label>().Text);
+        Assert.Empty(_loop.Log.Lines);
     }
 }

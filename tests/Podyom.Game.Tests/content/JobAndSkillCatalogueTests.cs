@@ -39,7 +39,7 @@ public sealed class JobAndSkillCatalogueTests
         catalogue = Catalogue.LoadDefault();
         catalogue.prerk.RemoveAt(9);
         error = Assert.Throws<CatalogueException>(catalogue.Validate);
-        Assert.Equal((Catalogue.PrerkFile, 0), (error.File, error.Entry));
+        Assert.Equal((Catalogue.PrerkFile, (int?)null), (error.File, error.Entry));
     }
 
     [Fact]

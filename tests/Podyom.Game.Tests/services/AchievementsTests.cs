@@ -190,7 +190,7 @@ public sealed class AchievementsTests : IDisposable
     }
 
     [Fact]
-    public void The_record_of_a_credit_lives_in_the_game_services_and_survives_a_restart_not_in_the_saved_game()
+    public void The_record_of_a_credit_lives_in_the_game_services_and_in_the_saved_game_and_survives_a_restart()
     {
         var first = Game(Leaderboards.LocalServices(_folder, Catalogue.LoadDefault()));
         Reach(first, "a home bought");
@@ -204,13 +204,13 @@ public sealed class AchievementsTests : IDisposable
         Assert.Equal(coins, restarted.Main.FaithCoin());
         Assert.Empty(restarted.SmallMessages());
 
-        // The saved game of the first run with services that never saw it: the saved game does not hold the record.
+        // The saved game of the first run with services that never saw it: the saved game holds the record too.
         var copied = new TestGame(start: false, services: new LocalGameServices(null));
         foreach (var (key, value) in first.Store.Values) copied.Store.SetString(key, value);
         copied.Host.Frames(2);
         coins = copied.Main.FaithCoin();
         Reach(copied, "a home bought");
-        Assert.Equal(coins + Coins(copied, FirstHome), copied.Main.FaithCoin());
+        Assert.Equal(coins, copied.Main.FaithCoin());
     }
 
     [Fact]

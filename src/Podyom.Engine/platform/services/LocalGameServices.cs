@@ -6,7 +6,9 @@ namespace Podyom.Engine;
 /// Game services that work on this computer alone: the local player signs in at once (the answer arrives through
 /// the main-thread queue), achievement progress and leaderboard bests are kept in achievements.json and
 /// leaderboards.json in the data folder (written atomically; memory only when there is no data folder), and the
-/// achievements and leaderboard screens are panels put into the host's scene with a close button.
+/// achievements and leaderboard screens are panels put into the host's scene with a close button. Given its lists of
+/// achievements and leaderboards, it keeps only what they list and only values each can hold: anything else found in
+/// the files is dropped at start with one line in the host's log, and reported later is refused with one line.
 /// </summary>
 public sealed class LocalGameServices : IGameServices, IHostedClient
 {
@@ -22,6 +24,8 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
 
     private readonly List<LocalAchievement> _known = [];
     private readonly List<LocalLeaderboard> _boards = [];
+    private readonly bool _anyAchievement;
+    private readonly bool _anyBoard;
     private readonly NumberFile _progress;
     private readonly NumberFile _scores;
     private readonly List<string> _heldNotices = [];
@@ -30,8 +34,8 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
     private SceneObject? _leaderboardPanel;
 
     /// <param name="dataFolder">Where progress and scores are kept; null keeps them in memory only.</param>
-    /// <param name="achievements">The achievements listed on the screen, in order; reported ids not listed here are shown by id.</param>
-    /// <param name="leaderboards">The leaderboards shown, in order; scores of boards not listed here are shown by id.</param>
+    /// <param name="achievements">The achievements listed on the screen, in order; null takes any id, shown by id.</param>
+    /// <param name="leaderboards">The leaderboards shown, in order; null takes any board, shown by id, keeping the lowest.</param>
     /// <param name="playerName">The local player's name on the leaderboard.</param>
     public LocalGameServices(string? dataFolder, IEnumerable<LocalAchievement>? achievements = null,
         IEnumerable<LocalLeaderboard>? leaderboards = null, string playerName = "Игрок")
@@ -40,12 +44,16 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
         PlayerName = playerName;
         if (achievements != null) _known.AddRange(achievements);
         if (leaderboards != null) _boards.AddRange(leaderboards);
+        _anyAchievement = achievements == null;
+        _anyBoard = leaderboards == null;
         if (dataFolder != null) Directory.CreateDirectory(dataFolder);
         _progress = new NumberFile(dataFolder, FileName, out var progressNotice);
         _scores = new NumberFile(dataFolder, LeaderboardFileName, out var scoresNotice);
         // The host's debug log is known only once the host attaches these services.
         if (progressNotice != null) _heldNotices.Add("Game services: " + progressNotice);
         if (scoresNotice != null) _heldNotices.Add("Game services: " + scoresNotice);
+        _progress.DropWhere((id, value) => Dropped(RefusedProgress(id, value)), _heldNotices);
+        _scores.DropWhere((id, value) => Dropped(RefusedScore(id, value)), _heldNotices);
     }
 
     /// <summary>The progress file, or null when progress is kept in memory only.</summary>
@@ -88,7 +96,12 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
         ArgumentException.ThrowIfNullOrWhiteSpace(achievementId);
         var value = double.IsNaN(progress) ? 0 : Math.Clamp(progress, 0, Complete);
         var stored = true;
-        if (!_progress.TryGet(achievementId, out var old) || value > old) stored = _progress.Set(achievementId, value, _context?.Log);
+        if (!Takes(achievementId))
+        {
+            _context?.Log.Error($"Game services: {FileName}: '{achievementId}' is no achievement of this game; it is not kept");
+            stored = false;
+        }
+        else if (!_progress.TryGet(achievementId, out var old) || value > old) stored = _progress.Set(achievementId, value, _context?.Log);
         Answer(onResult, stored);
     }
 
@@ -105,7 +118,12 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
         ArgumentException.ThrowIfNullOrWhiteSpace(leaderboardId);
         var board = Board(leaderboardId);
         var stored = true;
-        if (!_scores.TryGet(leaderboardId, out var best) || (board?.Beats(score, best) ?? score < best))
+        if (RefusedScore(leaderboardId, score) is { } refusal)
+        {
+            _context?.Log.Error($"Game services: {refusal}; it is not kept");
+            stored = false;
+        }
+        else if (!_scores.TryGet(leaderboardId, out var best) || (board?.Beats(score, best) ?? score < best))
             stored = _scores.Set(leaderboardId, score, _context?.Log);
         Answer(onResult, stored);
     }
@@ -158,6 +176,37 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
     {
         if (onResult != null) Context.MainThread.Post(() => onResult(stored));
     }
+
+    /// <summary>Why a stored progress cannot be taken, or null when it can.</summary>
+    private string? RefusedProgress(string id, double progress)
+    {
+        if (!Takes(id)) return $"{FileName}: '{id}' is no achievement of this game";
+        if (!double.IsFinite(progress) || progress < 0 || progress > Complete)
+            return $"{FileName}: the progress of '{id}' is {Number(progress)}, not 0–{Complete}";
+        return null;
+    }
+
+    /// <summary>Why a best score cannot be taken, or null when it can.</summary>
+    private string? RefusedScore(string id, double score)
+    {
+        var board = Board(id);
+        if (board == null && !_anyBoard) return $"{LeaderboardFileName}: '{id}' is no leaderboard of this game";
+        var range = board ?? _anyScore;
+        if (!range.Holds(score))
+            return $"{LeaderboardFileName}: the best of '{id}' is {Number(score)}, not a whole number in {range.Least}–{range.Most}";
+        return null;
+    }
+
+    /// <summary>What a board not listed may hold, when any board is taken: any whole number of a score.</summary>
+    private static readonly LocalLeaderboard _anyScore = new("", "", "", Least: long.MinValue);
+
+    /// <summary>The log line of a value dropped from a file at start, or null when it is kept.</summary>
+    private static string? Dropped(string? refusal) => refusal == null ? null : $"Game services: {refusal}; it is dropped";
+
+    private static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Whether progress of <paramref name="id"/> is kept: it is listed, or any id is taken.</summary>
+    private bool Takes(string id) => _anyAchievement || IsKnown(id);
 
     private bool IsKnown(string id)
     {

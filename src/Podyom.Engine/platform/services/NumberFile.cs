@@ -31,6 +31,23 @@ internal sealed class NumberFile
     public bool TryGet(string name, out double value) => _values.TryGetValue(name, out value);
 
     /// <summary>
+    /// Removes every value that <paramref name="refusal"/> gives a reason against, adding each reason to
+    /// <paramref name="reasons"/>. The file keeps them until the next write, which leaves them out.
+    /// </summary>
+    public void DropWhere(Func<string, double, string?> refusal, List<string> reasons)
+    {
+        List<string>? dropped = null;
+        foreach (var pair in _values)
+        {
+            if (refusal(pair.Key, pair.Value) is not { } reason) continue;
+            (dropped ??= []).Add(pair.Key);
+            reasons.Add(reason);
+        }
+        if (dropped == null) return;
+        foreach (var name in dropped) _values.Remove(name);
+    }
+
+    /// <summary>
     /// Sets a value and writes the file; false when the file could not be written (the value is kept in memory, and
     /// the failure goes to <paramref name="log"/>).
     /// </summary>

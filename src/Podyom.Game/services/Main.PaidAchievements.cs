@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace Podyom.Game;
+
+// Which achievements have credited their faith coins, kept with the saved game under a key of its own. The game
+// services keep their progress in a file of their own, which can be lost or damaged apart from the save; with the
+// save remembering too, the coins of an achievement are credited once whatever becomes of that file.
+public sealed partial class Main
+{
+    public const string PaidAchievementsKey = "paidAchievements";
+
+    private readonly HashSet<string> _paidAchievements = new(StringComparer.Ordinal);
+
+    /// <summary>Whether achievement <paramref name="id"/> has credited its coins, as the saved game or the game services remember.</summary>
+    public bool AchievementPaid(string id) => _paidAchievements.Contains(id) || Context.GameServices.IsUnlocked(id);
+
+    /// <summary>Credits the coins of an achievement reached for the first time, and remembers that it has.</summary>
+    private void PayAchievement(string id, int coins)
+    {
+        _paidAchievements.Add(id);
+        AddCoin(coins);
+    }
+
+    /// <summary>
+    /// Puts the list of paid achievements into the store, beside the saved game, when it differs from the stored one.
+    /// What the game services say is unlocked counts as paid too, so a save made before the list was kept learns it.
+    /// </summary>
+    private void SavePaidAchievements()
+    {
+        var list = Context.Catalogue.achievements;
+        var paid = new List<string>(list.Count);
+        foreach (var achievement in list)
+            if (AchievementPaid(achievement.id)) paid.Add(achievement.id);
+        foreach (var id in paid) _paidAchievements.Add(id);
+        // A plain list of strings, read and written with the form the catalogue already builds for one.
+        var text = JsonSerializer.Serialize(paid, CatalogueJson.Default.ListString);
+        if (Context.Store.GetString(PaidAchievementsKey, "") != text) Context.Store.SetString(PaidAchievementsKey, text);
+    }
+
+    /// <summary>
+    /// Reads the list of paid achievements kept with the save. A list that cannot be read, or an entry that names no
+    /// achievement of the catalogue, is left out with one line in the debug log: the game services still say what
+    /// they remember.
+    /// </summary>
+    private void LoadPaidAchievements()
+    {
+        _paidAchievements.Clear();
+        var store = Context.Store;
+        if (!store.HasKey(PaidAchievementsKey)) return;
+        List<string>? ids;
+        try
+        {
+            ids = JsonSerializer.Deserialize(store.GetString(PaidAchievementsKey), CatalogueJson.Default.ListString);
+        }
+        catch (JsonException e)
+        {
+            Context.Log.Error($"The saved list of paid achievements ({PaidAchievementsKey}) cannot be read and is left out: {e.Message}");
+            return;
+        }
+        if (ids == null)
+        {
+            Context.Log.Error($"The saved list of paid achievements ({PaidAchievementsKey}) is null and is left out");
+            return;
+        }
+        foreach (var id in ids)
+        {
+            if (id != null && AchievementReward(id) != null) _paidAchievements.Add(id);
+            else Context.Log.Error($"The saved list of paid achievements ({PaidAchievementsKey}) names '{id}', no achievement of this game; it is dropped");
+        }
+    }
+}
