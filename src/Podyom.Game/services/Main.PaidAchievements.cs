@@ -11,8 +11,16 @@ public sealed partial class Main
 
     private readonly HashSet<string> _paidAchievements = new(StringComparer.Ordinal);
 
-    /// <summary>Whether achievement <paramref name="id"/> has credited its coins, as the saved game or the game services remember.</summary>
-    public bool AchievementPaid(string id) => _paidAchievements.Contains(id) || Context.GameServices.IsUnlocked(id);
+    /// <summary>The save holds a list that could be read; then it alone says what has paid.</summary>
+    private bool _paidListLoaded;
+
+    /// <summary>
+    /// Whether achievement <paramref name="id"/> has credited its coins. A save that keeps the list says so alone: the
+    /// services file records an unlock at once, while the coins reach the disk only with the next save, so after a
+    /// kill between the two the achievement pays again instead of never. A save from before the list was kept (or
+    /// none) asks the game services.
+    /// </summary>
+    public bool AchievementPaid(string id) => _paidAchievements.Contains(id) || (!_paidListLoaded && Context.GameServices.IsUnlocked(id));
 
     /// <summary>Credits the coins of an achievement reached for the first time, and remembers that it has.</summary>
     private void PayAchievement(string id, int coins)
@@ -45,6 +53,7 @@ public sealed partial class Main
     private void LoadPaidAchievements()
     {
         _paidAchievements.Clear();
+        _paidListLoaded = false;
         var store = Context.Store;
         if (!store.HasKey(PaidAchievementsKey)) return;
         List<string>? ids;
@@ -67,5 +76,6 @@ public sealed partial class Main
             if (id != null && AchievementReward(id) != null) _paidAchievements.Add(id);
             else Context.Log.Error($"The saved list of paid achievements ({PaidAchievementsKey}) names '{id}', no achievement of this game; it is dropped");
         }
+        _paidListLoaded = true;
     }
 }

@@ -63,6 +63,22 @@ public sealed class PaidAchievementsTests : IDisposable
     }
 
     [Fact]
+    public void Coins_lost_by_a_kill_before_the_save_are_credited_again_though_the_services_file_already_says_unlocked()
+    {
+        var first = PlayedAndClosed(Leaderboards.LocalServices(_folder, Catalogue.LoadDefault()));
+        var again = Restarted(first, Leaderboards.LocalServices(_folder, Catalogue.LoadDefault()));
+        var coins = again.Main.FaithCoin();
+        // Reached and written to the services file at once; the game is killed before its next save.
+        again.Main.AchivUnlock(FirstSkill);
+        Assert.True(again.Main.Context.GameServices.IsUnlocked(FirstSkill));
+
+        var afterKill = Restarted(first, Leaderboards.LocalServices(_folder, Catalogue.LoadDefault()));
+        afterKill.Main.AchivUnlock(FirstSkill);
+
+        Assert.Equal(coins + afterKill.Main.Context.Catalogue.achievements.Single(a => a.id == FirstSkill).coins, afterKill.Main.FaithCoin());
+    }
+
+    [Fact]
     public void The_list_goes_into_the_store_with_the_saved_game()
     {
         var game = new TestGame(services: new LocalGameServices(null)).SkipIntro();
