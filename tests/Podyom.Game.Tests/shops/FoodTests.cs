@@ -159,7 +159,7 @@ public sealed class FoodTests
         game.Main.BuyFood("0");
 
         Assert.Equal(70f, game.Param.food);
-        Assert.Equal(50f - 10f - 240 * 0.105f, game.Param.sleep, 3);
+        Assert.Equal(14.8f, game.Param.sleep, 3); // the meal's 10 and 240 minutes at 0.105 (25.2)
         Assert.Equal(55f, game.Param.hp);
         Assert.Equal(10_000d - 36, game.Money); // (40.9 + 5.7 - 10.5) truncated
     }
@@ -179,7 +179,7 @@ public sealed class FoodTests
         Assert.True(poisoning.diseaseActive);
         Assert.Contains(poisoning.notification, game.SmallMessages());
         // fed 5 × 0.6 between the two checks of a plain meal's minutes, each of which applies selfDestruct
-        Assert.Equal(5 * 0.6f + 2 * game.Main.disease[17].selfDestruct, game.Main.disease[17].diseaseCount, 4);
+        Assert.Equal(2f, game.Main.disease[17].diseaseCount, 4); // 5 × 0.6 = 3, less 0.5 at each of the two checks
     }
 
     [Theory]
