@@ -132,11 +132,12 @@ public sealed class FoodTests
     }
 
     [Theory]
-    [InlineData("plain meal", 2)]
-    [InlineData("plain rest", 1)]
-    [InlineData("establishment meal", 1)]
-    [InlineData("establishment rest", 1)]
-    public void A_plain_meal_passes_its_minutes_twice_every_other_offer_once(string kind, int times)
+    // the clock from 12:00 after an offer of 30 minutes
+    [InlineData("plain meal", 780)]
+    [InlineData("plain rest", 750)]
+    [InlineData("establishment meal", 750)]
+    [InlineData("establishment rest", 750)]
+    public void A_plain_meal_passes_its_minutes_twice_every_other_offer_once(string kind, int time)
     {
         var offer = kind.EndsWith("rest") ? Offer("Отдых", sleep: 20, minutes: 30) : Offer("Еда", food: 20, minutes: 30);
         if (kind.StartsWith("establishment")) offer.Establishment();
@@ -145,7 +146,7 @@ public sealed class FoodTests
 
         game.Main.BuyFood("0");
 
-        Assert.Equal(720 + times * 30, game.Main.time);
+        Assert.Equal(time, game.Main.time);
     }
 
     [Fact]
