@@ -75,13 +75,9 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         // Weeks of work with no wash, cut or shave, played headless into the real store of the window's data folder,
         // ending at an hour of daylight; the salon visit after it keeps the sky behind the figure much the same.
         var data = _temp.File("data");
-        PlayWeeksWithoutCare(data);
-        var copy = _temp.File("layout-data");
-        CopyFolder(data, copy);
+        PreparedSave.HardGameOnTheFirstJob(data, WeeksWithoutCare);
         using var game = WindowSession.Start(output, display.Name, _temp, "--data-dir", data);
-        // The layout loads the same save, so its scene is where the window's is.
-        var layout = GameHost.Create(new GameHostOptions { Store = new FileKeyValueStore(copy, new MemoryDebugLog()) });
-        layout.Frames(2);
+        var layout = PreparedSave.Layout(data, _temp);
         var main = layout.Main;
         Assert.True(main.hairStyle > 90 && main.beardStyle > 90 && main.clear == 0, $"the save is not of a neglected figure: hair {main.hairStyle}, beard {main.beardStyle}, clean {main.clear}");
         var choose = Box(layout, "Screen/WorkPanel/Choose");
@@ -201,36 +197,14 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
     /// <summary>Steps of work that let hair and beard grow past 90 and the body get filthy.</summary>
     private const int LongStretch = 1000;
 
-    /// <summary>
-    /// A hard game (health held at 99, so the character lives through weeks without food or sleep) with a million
-    /// to spend, on the first job, worked <see cref="LongStretch"/> steps and on until the clock stands between 8:00
-    /// and 15:00, each random offer declined with Esc; then closed as the window closes, which
-    /// writes both records to the store in <paramref name="data"/>.
-    /// </summary>
-    private static void PlayWeeksWithoutCare(string data)
+    /// <summary>Work of <see cref="LongStretch"/> steps and on until the clock stands between 8:00 and 15:00, with no wash, cut or shave.</summary>
+    private static void WeeksWithoutCare(GameHost host)
     {
-        var host = GameHost.Create(new GameHostOptions { Store = new FileKeyValueStore(data, new MemoryDebugLog()) });
-        host.Frames(2);
-        var main = host.Main;
-        main.DifChange(1);
-        main.CharacterChoice(0);
-        main.StartTutorial(0);
-        main.AddMoney(1);
-        main.SetAction("0");
-        for (var step = 0; step < LongStretch || main.time is < 480 or > 900; step++)
+        for (var step = 0; step < LongStretch || host.Main.time is < 480 or > 900; step++)
         {
             Assert.True(step < LongStretch + 200, "no stretch of work ends in daylight");
-            Button? work;
-            // An offer's notice slides in over some frames, and takes Esc once it has settled.
-            for (var tries = 0; (work = host.ReachableWorkButton()) == null; tries++)
-            {
-                Assert.True(tries < 20, $"the work button stays covered after step {step}");
-                host.Frames(10);
-                host.EscapeButton()?.Press();
-            }
-            work.Press();
+            PreparedSave.WorkStep(host);
         }
-        host.Quit();
     }
 
     private static JsonElement CloseAndReadVitals(WindowSession game, string data)
