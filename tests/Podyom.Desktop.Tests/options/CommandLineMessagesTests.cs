@@ -47,9 +47,17 @@ public sealed class CommandLineMessagesTests(ITestOutputHelper output) : IDispos
     public void Paths_of_the_right_kind_and_paths_not_yet_made_pass()
     {
         var font = _temp.File("font.ttf");
-        File.WriteAllText(font, "");
-        OptionPaths.Check(new DesktopOptions { DataDir = _temp.Path, FontPath = font, ScreenshotPath = _temp.File("new.png") });
-        OptionPaths.Check(new DesktopOptions { DataDir = _temp.File("not/yet/made") });
+        File.WriteAllText(font, "glyphs");
+        var shot = _temp.File("new.png");
+        var notYetMade = _temp.File("not/yet/made");
+
+        // Passing is throwing nothing and touching nothing: the check only looks, the start makes what is missing.
+        Assert.Null(Record.Exception(() => OptionPaths.Check(new DesktopOptions { DataDir = _temp.Path, FontPath = font, ScreenshotPath = shot })));
+        Assert.Null(Record.Exception(() => OptionPaths.Check(new DesktopOptions { DataDir = notYetMade })));
+        Assert.Null(Record.Exception(() => OptionPaths.Check(new DesktopOptions())));
+
+        Assert.Equal([font], Directory.GetFileSystemEntries(_temp.Path));
+        Assert.Equal("glyphs", File.ReadAllText(font));
     }
 
     [Theory]

@@ -70,27 +70,21 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
     }
 
     [WindowFact]
-    public void The_figure_is_clean_and_shaven_after_the_salon_and_filthy_and_overgrown_after_long_work_without_care()
+    public void The_figure_is_filthy_and_overgrown_after_weeks_without_care_and_clean_and_shaven_after_the_salon()
     {
+        // Weeks of work with no wash, cut or shave, played headless into the real store of the window's data folder,
+        // ending at an hour of daylight; the salon visit after it keeps the sky behind the figure much the same.
         var data = _temp.File("data");
-        using var game = WindowSession.Start(output, display.Name, _temp, "--data-dir", data, "--dev");
-        var layout = Headless();
-        WaitForTheFirstRunChoice(game, layout);
-        // The hard game keeps health at 99, so the character lives through weeks without food or sleep.
-        PlayTheFirstRunChoices(game, layout, "Hard");
+        PreparedSave.HardGameOnTheFirstJob(data, WeeksWithoutCare);
+        using var game = WindowSession.Start(output, display.Name, _temp, "--data-dir", data);
+        var layout = PreparedSave.Layout(data, _temp);
         var main = layout.Main;
-        main.DifChange(1);
-        main.CharacterChoice(0);
-        main.StartTutorial(0);
-
-        game.Key("F5");
-        main.AddMoney(1);
+        Assert.True(main.hairStyle > 90 && main.beardStyle > 90 && main.clear == 0, $"the save is not of a neglected figure: hair {main.hairStyle}, beard {main.beardStyle}, clean {main.clear}");
         var choose = Box(layout, "Screen/WorkPanel/Choose");
-        game.Click(choose, 600);
-        main.DoAction(99);
-        layout.Frames(60);
-        game.Click(CanvasBoxes.Of(main.action[0].ActionPanel!.Require("Button")), 600);
-        main.SetAction("0");
+        var card = choose with { X = choose.X - 36, Y = choose.Y + choose.Height / 2 - 5, Width = 24, Height = 10 };
+        WaitFor(() => Brightness(game.Screenshot(), card) > 150, "the main screen of the saved game", game.Program);
+        Thread.Sleep(500);
+        var neglected = game.Screenshot(Path.Combine(ShotFolder, "figure-after-weeks-without-care.png"));
 
         // The salon: wash, cut and shave in one visit, the last service of the appearance list.
         const int appearanceMenu = 5;
@@ -105,30 +99,18 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         main.DoActionEvent(salon.ToString(System.Globalization.CultureInfo.InvariantCulture));
         CloseEverythingWithEsc(game, layout);
         Assert.Equal((0f, 0f, 100f), (main.hairStyle, main.beardStyle, main.clear));
+        Assert.InRange(main.time, 480, 900);
         var clean = game.Screenshot(Path.Combine(ShotFolder, "figure-clean-and-shaven.png"));
-
-        // Weeks of work with no wash, cut or shave, ending at an hour of daylight like the first picture's, so the
-        // sky behind the figure is much the same in both. F8 stops early at a random event's offer, which Esc then
-        // declines; the debug log says how many steps each F8 worked, and the headless game works as many.
-        var worked = 0;
-        while (worked < LongStretch) worked += WorkWithF8(game, data);
-        game.Work(StepsToDaylight(layout, worked), 100);
-        CloseEverythingWithEsc(game, layout);
-        var neglected = game.Screenshot(Path.Combine(ShotFolder, "figure-after-weeks-without-care.png"));
-        // Weeks of changing labels fill the label atlas, which is then made anew; the panels drawn after that keep
-        // their light card (once, they came out black).
-        var card = choose with { X = choose.X - 36, Y = choose.Y + choose.Height / 2 - 5, Width = 24, Height = 10 };
-        Assert.True(Brightness(neglected, card) > 150, $"the work panel's card is dark: brightness {Brightness(neglected, card):F0}");
-        Assert.True(main.hairStyle > 90 && main.beardStyle > 90 && main.clear == 0, $"the plan fell short: hair {main.hairStyle}, beard {main.beardStyle}, clean {main.clear}");
+        Assert.True(Brightness(clean, card) > 150, $"the work panel's card is dark: brightness {Brightness(clean, card):F0}");
 
         var head = main.character.character[0];
         var hair = CanvasBoxes.Of(head.hair[4]);
         var beard = CanvasBoxes.Of(head.beard[3]);
         var body = CanvasBoxes.Of(main.character.body.Owner);
-        Assert.True(Changed(clean, neglected, hair) > hair.Width * hair.Height * 0.25, "the hair looks as it did after the cut");
-        Assert.True(Changed(clean, neglected, beard) > beard.Width * beard.Height * 0.25, "the chin looks as it did after the shave");
+        Assert.True(Changed(clean, neglected, hair) > hair.Width * hair.Height * 0.25, "the long hair looks as it does after the cut");
+        Assert.True(Changed(clean, neglected, beard) > beard.Width * beard.Height * 0.25, "the beard looks as the chin does after the shave");
         // Dirt darkens the skin and the legs; the sky behind, at much the same hour, barely moves. The legs are the
-        // foot of the body's box: above them long hair now falls over the shoulders, lighter than the rags it covers.
+        // foot of the body's box: above them long hair falls over the shoulders, lighter than the rags it covers.
         var legs = body with { Y = body.Y + body.Height * 0.7f, Height = body.Height * 0.3f };
         var face = CanvasBoxes.Of(head.headDirty.Owner);
         foreach (var (name, box) in new[] { ("legs", legs), ("face", face) })
@@ -217,45 +199,14 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
     /// <summary>Steps of work that let hair and beard grow past 90 and the body get filthy.</summary>
     private const int LongStretch = 1000;
 
-    /// <summary>One press of F8 and then Esc; the steps it worked, read from the line it writes to the debug log.</summary>
-    private static int WorkWithF8(WindowSession game, string data)
+    /// <summary>Work of <see cref="LongStretch"/> steps and on until the clock stands between 8:00 and 15:00, with no wash, cut or shave.</summary>
+    private static void WeeksWithoutCare(GameHost host)
     {
-        var before = F8Lines(data).Count;
-        game.Key("F8", 300);
-        WaitFor(() => F8Lines(data).Count > before, "the debug log's line of F8", game.Program);
-        var line = F8Lines(data)[^1];
-        var count = line[(line.IndexOf(DeveloperKeys.WorkPressesNote, StringComparison.Ordinal) + DeveloperKeys.WorkPressesNote.Length)..];
-        game.Key("Escape", 80);
-        return int.Parse(count[..count.IndexOf(' ')], System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    private static List<string> F8Lines(string data)
-    {
-        var path = Path.Combine(data, FileDebugLog.FileName);
-        if (!File.Exists(path)) return [];
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        var lines = new List<string>();
-        for (var line = reader.ReadLine(); line != null; line = reader.ReadLine())
-            if (line.Contains(DeveloperKeys.WorkPressesNote, StringComparison.Ordinal)) lines.Add(line);
-        return lines;
-    }
-
-    /// <summary>
-    /// Works the headless game the window's <paramref name="worked"/> steps, then finds how many more steps of Space
-    /// end the stretch between 8:00 and 15:00. Game time moves only with the steps, so the window's clock lands where
-    /// the headless one does.
-    /// </summary>
-    private static int StepsToDaylight(GameHost layout, int worked)
-    {
-        var work = layout.WorkButton;
-        for (var done = 0; done < worked; done++) work.Press();
-        for (var more = 0; more < 200; more++)
+        for (var step = 0; step < LongStretch || host.Main.time is < 480 or > 900; step++)
         {
-            if (layout.Main.time is >= 480 and <= 900) return more;
-            work.Press();
+            Assert.True(step < LongStretch + 200, "no stretch of work ends in daylight");
+            PreparedSave.WorkStep(host);
         }
-        Assert.Fail("no stretch of work ends in daylight");
-        return 0;
     }
 
     private static JsonElement CloseAndReadVitals(WindowSession game, string data)

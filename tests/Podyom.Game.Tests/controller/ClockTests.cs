@@ -50,11 +50,13 @@ public sealed class ClockTests
 
         Main.TimeUpdate(100);
 
-        Assert.Equal(50 + 100 * -0.021f * 0.65f, Main.clear, 4);
-        Assert.Equal(20 + 100 * 0.0032f, Main.hairStyle, 4);
-        Assert.Equal(30 + 100 * 0.0032f, Main.beardStyle, 4);
-        Assert.Equal(80 - 100 * 0.2f, Param.food, 4);
-        Assert.Equal(80 - 100 * 0.105f, Param.sleep, 4);
+        // A hundred minutes: cleanliness falls 0.021 a minute at the starting 0.65 (1.365), hair and beard grow
+        // 0.0032 a minute (0.32), satiety falls 0.2 a minute (20) and alertness 0.105 (10.5).
+        Assert.Equal(48.635f, Main.clear, 4);
+        Assert.Equal(20.32f, Main.hairStyle, 4);
+        Assert.Equal(30.32f, Main.beardStyle, 4);
+        Assert.Equal(60f, Param.food, 4);
+        Assert.Equal(69.5f, Param.sleep, 4);
     }
 
     [Fact]
@@ -64,7 +66,7 @@ public sealed class ClockTests
         Param.sleep = 40;
         Main.isSleep = true;
         Main.TimeUpdate(480);
-        Assert.Equal(80 - 48, Param.food, 3);
+        Assert.Equal(32f, Param.food, 3); // 480 minutes at half of 0.2 a minute: 48 less
         Assert.Equal(40, Param.sleep);
         Assert.False(Main.isSleep);
     }
@@ -88,10 +90,13 @@ public sealed class ClockTests
 
         Main.TimeUpdate(100);
 
-        Assert.Equal(50 + 100 * -0.021f * 0.65f * (1 - tidy.percent * 2), Main.clear, 4);
-        Assert.Equal(20 + 100 * 0.0032f * (3 * growth.percent + 1), Main.hairStyle, 4);
-        Assert.Equal(90 - 100 * 0.105f * (1 - rest.percent), Param.sleep, 3);
-        Assert.Equal(90 - 100 * 0.2f * 1.5f * (1 - 4 * appetite.percent), Param.food, 3);
+        // Tidiness 2 × 10 % spares a fifth of the 1.365 of dirt (1.092); growth 3 × 20 % makes the 0.32 of hair 0.512;
+        // endurance 1 × 8 % spares 0.84 of the 10.5 of alertness (9.66); character two's hunger is half again as
+        // large (30), and appetite 4 × 8 % spares 32 % of it (20.4).
+        Assert.Equal(48.908f, Main.clear, 4);
+        Assert.Equal(20.512f, Main.hairStyle, 4);
+        Assert.Equal(80.34f, Param.sleep, 3);
+        Assert.Equal(69.6f, Param.food, 3);
     }
 
     [Fact]

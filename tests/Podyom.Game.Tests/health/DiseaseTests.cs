@@ -26,7 +26,7 @@ public sealed class DiseaseTests
 
     [Theory]
     [InlineData(99, 0f)]
-    [InlineData(8, 10f * 0.6f)]
+    [InlineData(8, 6f)] // the job's 10 at the disease's 0.6
     public void A_step_of_work_feeds_the_job_s_disease_and_a_job_naming_none_feeds_nothing(int diseaseId, float bronchitis)
     {
         var game = HealthGame.Start(c =>
@@ -59,16 +59,18 @@ public sealed class DiseaseTests
         game.Main.TimeUpdate(10);
 
         Assert.True(cold.diseaseActive);
-        Assert.Equal(100f - 0.3f, cold.diseaseCount, 4); // held at 100, then selfDestruct once (a fall is not scaled)
+        Assert.Equal(99.7f, cold.diseaseCount, 4); // held at 100, then selfDestruct (-0.3) once (a fall is not scaled)
         Assert.Equal([cold.notification], game.SmallMessages());
         Assert.True(game.Param.hpAttention.ActiveSelf);
     }
 
     [Theory]
-    [InlineData(false, 60, -1f, -0.5f)]
-    [InlineData(false, 720, -12f, -6f)]
-    [InlineData(true, 60, -0.5f, -0.25f)]
-    [InlineData(true, 720, -6f, -3f)]
+    // Health from 50 and satiety from 100 after the minutes: the outbreak's -24 and -12 a day, halved under medicine,
+    // and satiety's 0.1 a minute of sleep (6 in an hour, 72 in twelve).
+    [InlineData(false, 60, 49f, 93.5f)]
+    [InlineData(false, 720, 38f, 22f)]
+    [InlineData(true, 60, 49.5f, 93.75f)]
+    [InlineData(true, 720, 44f, 25f)]
     public void An_outbreak_harms_in_proportion_to_the_minutes_and_a_medicine_course_halves_it(bool medicine, int minutes, float health, float satiety)
     {
         var game = HealthGame.Start(c => c.disease[2].Steady(hpInfluence: -24, foodInfluence: -12, dayHeal: 0.1f));
@@ -78,8 +80,8 @@ public sealed class DiseaseTests
         game.Main.isSleep = true; // satiety then drains by a tenth a minute, alertness not at all
         game.Main.TimeUpdate(minutes);
 
-        Assert.Equal(50f + health, game.Param.hp, 3);
-        Assert.Equal(100f + satiety - 0.1f * minutes, game.Param.food, 3);
+        Assert.Equal(health, game.Param.hp, 3);
+        Assert.Equal(satiety, game.Param.food, 3);
     }
 
     [Fact]
@@ -97,14 +99,15 @@ public sealed class DiseaseTests
             untreated.Main.TimeUpdate(30);
         }
 
-        Assert.Equal(100f - 15f, treated.Param.hp, 2);
-        Assert.Equal(100f - 30f, untreated.Param.hp, 2);
+        Assert.Equal(85f, treated.Param.hp, 2); // a day of -30, halved
+        Assert.Equal(70f, untreated.Param.hp, 2);
     }
 
     [Theory]
-    [InlineData(new[] { 30, 30 }, 50f - 2 * 2f)]
-    [InlineData(new[] { 60 }, 50f - 2f)]
-    [InlineData(new[] { 10, 10, 10, 10, 10, 10 }, 50f - 6 * 2f)]
+    // from 50, 2 at each advance
+    [InlineData(new[] { 30, 30 }, 46f)]
+    [InlineData(new[] { 60 }, 48f)]
+    [InlineData(new[] { 10, 10, 10, 10, 10, 10 }, 38f)]
     public void An_outbreak_heals_by_dayHeal_once_per_advance_whatever_its_length(int[] advances, float level)
     {
         var game = HealthGame.Start(c => c.disease[2].Steady(dayHeal: 2));
@@ -131,8 +134,8 @@ public sealed class DiseaseTests
 
         game.Main.TimeUpdate(5);
 
-        Assert.Equal(50f - 2f - 3f, untreated.diseaseCount, 4);
-        Assert.Equal(50f - 2f, treated.diseaseCount, 4);
+        Assert.Equal(45f, untreated.diseaseCount, 4);
+        Assert.Equal(48f, treated.diseaseCount, 4);
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public sealed class MedicineTests
                 Assert.False(flu.medicineActive);
                 game.Main.BuyMed("0");                                    // free again
                 Assert.True(game.Main.med[0].isUsed);
-                Assert.Equal(100 - 5 * 10, flu.diseaseCount, 0);
+                Assert.Equal(50, flu.diseaseCount, 0); // five doses of 10 from 100
                 return;
             }
             Assert.True(flu.medicineActive);

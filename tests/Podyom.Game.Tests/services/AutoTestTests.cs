@@ -41,7 +41,7 @@ public sealed class AutoTestTests
         _tester.Play();
 
         Assert.Equal([Main.med[1].name, Main.med[5].name], Logged);
-        Assert.Equal(100_000 - Main.med[1].Price(Main.MedModificator) - Main.med[5].Price(Main.MedModificator), _game.Money, 2);
+        Assert.Equal(99_570, _game.Money, 2); // paracetamol's 80 and omeprazole's 350, at the pharmacy's factor of 1
         Assert.True(Main.med[1].isUsed && Main.med[5].isUsed);
         Assert.False(Main.med[2].isUsed || Main.med[3].isUsed);
         Assert.True(Main.disease[Cold].diseaseCount < before.cold && Main.disease[Gastritis].diseaseCount < before.gastritis);
@@ -101,9 +101,10 @@ public sealed class AutoTestTests
     }
 
     [Theory]
-    [InlineData(50, true)]
-    [InlineData(51, false)]
-    public void At_fifty_or_less_every_pass_pays_for_the_chosen_meal_and_eats_it(int food, bool eats)
+    // The chosen meal, «Батон и кефир», costs its 35 of satiety at the offer's 0.6 (21) and takes 15 minutes.
+    [InlineData(50, true, 99_937)]
+    [InlineData(51, false, 100_000)]
+    public void At_fifty_or_less_every_pass_pays_for_the_chosen_meal_and_eats_it(int food, bool eats, double money)
     {
         _game.Param.food = 10;
         var clock = (Main.day, Main.time);
@@ -111,12 +112,11 @@ public sealed class AutoTestTests
 
         _tester.Play();
 
-        var meal = Main.food[_tester.foodEat];
-        Assert.Equal(eats ? 100_000 - 3 * meal.price : 100_000, _game.Money, 2);
+        Assert.Equal(money, _game.Money, 2);
         if (eats)
         {
             Assert.True(_game.Param.food > 10);
-            Assert.Equal(clock.time + 3 * meal.time, (Main.day - clock.Item1) * 1440 + Main.time);
+            Assert.Equal(clock.time + 45, (Main.day - clock.Item1) * 1440 + Main.time);
         }
         else
         {
@@ -126,22 +126,21 @@ public sealed class AutoTestTests
     }
 
     [Theory]
-    [InlineData(69, true)]
-    [InlineData(70, false)]
-    public void Below_seventy_every_pass_pays_for_medicine_nine_and_takes_it(int dis, bool buys)
+    // The multivitamins cost 300: the first pass's dose, and below seventy the three passes buy it again.
+    [InlineData(69, 98_800)]
+    [InlineData(70, 99_700)]
+    public void Below_seventy_every_pass_pays_for_medicine_nine_and_takes_it(int dis, double money)
     {
         FallIll(Deficiency, diagnosed: true);
         _tester.dis = dis;
         var vitamins = Main.med[AutoTest.ExtraMedicine];
-        var asked = vitamins.Price(Main.MedModificator);
 
         _tester.Play();
 
         // The pass scan takes it first; medicine 9 is the first medicine of the deficiency. Each pass then pays the
         // price for medicine 9 once more, and only the first pass's dose is taken.
         Assert.True(vitamins.isUsed);
-        var spent = asked + (buys ? 3 * vitamins.price : 0);
-        Assert.Equal(100_000 - spent, _game.Money, 2);
+        Assert.Equal(money, _game.Money, 2);
     }
 
     [Fact]

@@ -53,16 +53,16 @@ public sealed class FaithTests
     }
 
     [Theory]
-    [InlineData(0, 10_000)]
-    [InlineData(1, 50_000)]
-    public void Money_boosts_add_their_amount(int boost, double amount)
+    [InlineData(0, 10_123.5)]
+    [InlineData(1, 50_123.5)]
+    public void Money_boosts_add_their_amount(int boost, double money)
     {
         var game = FaithGame.Start(200);
         game.SetMoney(123.5);
 
         game.Main.FaithBuy(boost);
 
-        Assert.Equal(123.5 + amount, game.Money);
+        Assert.Equal(money, game.Money);
     }
 
     [Theory]

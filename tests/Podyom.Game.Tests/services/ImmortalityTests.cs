@@ -56,7 +56,7 @@ public sealed class ImmortalityTests
         Main.FaithBuy(2);
 
         Assert.Equal((true, false, 5f, "5.00c"), (Main.immortalAds, Main.immortalStart, Main.immortalTimer, Main.immortalText.Text));
-        Assert.Equal(100 - 21 - 7, Main.FaithCoin());
+        Assert.Equal(72, Main.FaithCoin()); // 100 less the two boosts' 21 and 7
         _game.Host.Frames(60);
         Assert.Equal(5f, Main.immortalTimer);
     }

@@ -52,9 +52,8 @@ public sealed class ResurrectionTests
 
         Assert.True(game.Press(BuyPath));
 
-        // All hundred coins are spent; the first resurrection ever is an achievement, which pays its own coins.
-        var credit = ResurrectedCredit(game);
-        Assert.Equal((credit, credit.ToString(System.Globalization.CultureInfo.InvariantCulture)), (game.Main.FaithCoin(), game.Main.faithText.Text));
+        // All hundred coins are spent; the first resurrection ever is the achievement «С того света», which pays 10.
+        Assert.Equal((10, "10"), (game.Main.FaithCoin(), game.Main.faithText.Text));
         Assert.Equal((100f, 100f, 100f), (game.Param.hp, game.Param.food, game.Param.sleep));
         Assert.DoesNotContain(game.Main.disease, d => d.diseaseActive);
         Assert.All(new[] { game.Main.disease[1], game.Main.disease[4] }, d => Assert.Equal((0f, false), (d.diseaseCount, d.diagnosed)));
@@ -114,11 +113,9 @@ public sealed class ResurrectionTests
         var game = Dead(130);
         game.Press(BuyPath);
 
-        Assert.Equal(30 + ResurrectedCredit(game), Restart(game).Main.FaithCoin());
+        // 130 less the resurrection's 100, and the 10 of the achievement «С того света» it brings.
+        Assert.Equal(40, Restart(game).Main.FaithCoin());
     }
-
-    private static int ResurrectedCredit(TestGame game) =>
-        game.Main.Context.Catalogue.achievements.Single(a => a.id == "resurrected").coins;
 
     private static GameHost Restart(TestGame game)
     {

@@ -163,7 +163,7 @@ public sealed class ClothesTests
 
         game.Main.TimeUpdate(100);
 
-        Assert.Equal(50f - 100 * 0.012f * 0.65f, cloth[0].strength, 3);
+        Assert.Equal(49.22f, cloth[0].strength, 3); // 0.012 a minute at the starting 0.65: 0.78 in a hundred minutes
         Assert.Equal(50f, cloth[1].strength);
     }
 

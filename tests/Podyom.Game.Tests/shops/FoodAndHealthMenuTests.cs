@@ -17,7 +17,7 @@ public sealed class FoodAndHealthMenuTests
         Assert.True(game.Press("ScrollMenu/Menus/2/List/Content/2/Button"));
 
         Assert.Empty(game.Log.Lines);
-        Assert.Equal(10f - 0.2f * bread.time + bread.foodInfluence, game.Param.food, 3);
+        Assert.Equal(42f, game.Param.food, 3); // «Батон и кефир»: 15 minutes at 0.2 (3), then its 35
         Assert.Equal(1000d - bread.price, game.Money);
     }
 
@@ -38,7 +38,8 @@ public sealed class FoodAndHealthMenuTests
         var healing = game.Main.treat.FindIndex(t => t.isHealing);
         Assert.True(game.Press($"ScrollMenu/Menus/1/List1/Content/{healing}/Button"));
 
-        Assert.Equal(50f + game.Main.treat[healing].healCount, game.Param.hp);
-        Assert.Equal(1000d - game.Main.treat[healing].price, game.Money);
+        // The first healing of the hospital, «Перевязка»: 10 of health for 100.
+        Assert.Equal(60f, game.Param.hp);
+        Assert.Equal(900d, game.Money);
     }
 }

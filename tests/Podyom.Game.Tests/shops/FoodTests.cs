@@ -132,11 +132,12 @@ public sealed class FoodTests
     }
 
     [Theory]
-    [InlineData("plain meal", 2)]
-    [InlineData("plain rest", 1)]
-    [InlineData("establishment meal", 1)]
-    [InlineData("establishment rest", 1)]
-    public void A_plain_meal_passes_its_minutes_twice_every_other_offer_once(string kind, int times)
+    // the clock from 12:00 after an offer of 30 minutes
+    [InlineData("plain meal", 780)]
+    [InlineData("plain rest", 750)]
+    [InlineData("establishment meal", 750)]
+    [InlineData("establishment rest", 750)]
+    public void A_plain_meal_passes_its_minutes_twice_every_other_offer_once(string kind, int time)
     {
         var offer = kind.EndsWith("rest") ? Offer("Отдых", sleep: 20, minutes: 30) : Offer("Еда", food: 20, minutes: 30);
         if (kind.StartsWith("establishment")) offer.Establishment();
@@ -145,7 +146,7 @@ public sealed class FoodTests
 
         game.Main.BuyFood("0");
 
-        Assert.Equal(720 + times * 30, game.Main.time);
+        Assert.Equal(time, game.Main.time);
     }
 
     [Fact]
@@ -159,7 +160,7 @@ public sealed class FoodTests
         game.Main.BuyFood("0");
 
         Assert.Equal(70f, game.Param.food);
-        Assert.Equal(50f - 10f - 240 * 0.105f, game.Param.sleep, 3);
+        Assert.Equal(14.8f, game.Param.sleep, 3); // the meal's 10 and 240 minutes at 0.105 (25.2)
         Assert.Equal(55f, game.Param.hp);
         Assert.Equal(10_000d - 36, game.Money); // (40.9 + 5.7 - 10.5) truncated
     }
@@ -179,7 +180,7 @@ public sealed class FoodTests
         Assert.True(poisoning.diseaseActive);
         Assert.Contains(poisoning.notification, game.SmallMessages());
         // fed 5 × 0.6 between the two checks of a plain meal's minutes, each of which applies selfDestruct
-        Assert.Equal(5 * 0.6f + 2 * game.Main.disease[17].selfDestruct, game.Main.disease[17].diseaseCount, 4);
+        Assert.Equal(2f, game.Main.disease[17].diseaseCount, 4); // 5 × 0.6 = 3, less 0.5 at each of the two checks
     }
 
     [Theory]

@@ -48,7 +48,7 @@ public sealed class MotionTests
         // The second step has done all its work at the press, in the middle of the hop.
         Assert.Equal(2, Main.workSteps);
         Assert.Equal(2, Main.action[0].progress);
-        Assert.Equal(time + 2 * Main.action[0].time, Main.time);
+        Assert.Equal(time + 60, Main.time); // two steps of the first job's 30 minutes
 
         Seconds(1);
         Assert.Equal(rest, (Figure.Rect.X, Figure.Rect.Y));

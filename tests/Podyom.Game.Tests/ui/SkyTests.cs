@@ -62,7 +62,7 @@ public sealed class SkyTests
         Assert.Equal("....", Shown());
         Sky.SkyChange(600);
         Assert.Equal(".L..", Shown());
-        Assert.Equal(160f / 280f * 30f / 255f, Sky.Light.Color.A, Tolerance);
+        Assert.Equal(0.06723f, Sky.Light.Color.A, Tolerance); // 10:00 is 160 of the morning light's 280 minutes to 30: 17.14 of 255
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed class SkyTests
         main.time = 700;
         main.SetAction("1");
         Assert.True(sky.Light.Owner.ActiveSelf);
-        Assert.Equal(260f / 280f * 30f / 255f, sky.Light.Color.A, Tolerance);
+        Assert.Equal(0.10924f, sky.Light.Color.A, Tolerance); // minute 700 is 260 of the 280 minutes to 30: 27.86 of 255
     }
 
     private string Shown() => new(

@@ -11,7 +11,12 @@ public sealed class VolumeTests
     private static (float, float, float) Sources(Main main) =>
         (main.audioSource.Volume, main.pNoty.Get<AudioSource>().Volume, main.animationScript.slide.Volume);
 
-    private static (float, float, float) All(float volume) => (volume, volume, volume);
+    /// <summary>Every source plays at <paramref name="volume"/>, to five decimals.</summary>
+    private static void AssertHeard(float volume, Main main)
+    {
+        var (a, b, c) = Sources(main);
+        Assert.Equal((volume, volume, volume), (MathF.Round(a, 5), MathF.Round(b, 5), MathF.Round(c, 5)));
+    }
 
     private static TestGame Opened()
     {
@@ -21,12 +26,13 @@ public sealed class VolumeTests
     }
 
     [Theory]
-    [InlineData(0, 0, 100, "Громкость\n100 %")]
-    [InlineData(3, 0, 70, "Громкость\n70 %")]
-    [InlineData(3, 1, 80, "Громкость\n80 %")]
-    [InlineData(10, 0, 0, "Громкость\nбез звука")]
-    [InlineData(10, 4, 40, "Громкость\n40 %")]
-    public void Each_press_is_a_tenth_of_the_usual_loudness_shown_on_the_caption_and_kept_in_the_store(int downs, int ups, int percent, string caption)
+    // downs, ups, the percent, its caption, and what the sources play: that share of the usual loudness, 0.236
+    [InlineData(0, 0, 100, "Громкость\n100 %", 0.236f)]
+    [InlineData(3, 0, 70, "Громкость\n70 %", 0.1652f)]
+    [InlineData(3, 1, 80, "Громкость\n80 %", 0.1888f)]
+    [InlineData(10, 0, 0, "Громкость\nбез звука", 0f)]
+    [InlineData(10, 4, 40, "Громкость\n40 %", 0.0944f)]
+    public void Each_press_is_a_tenth_of_the_usual_loudness_shown_on_the_caption_and_kept_in_the_store(int downs, int ups, int percent, string caption, float heard)
     {
         var game = Opened();
 
@@ -35,7 +41,7 @@ public sealed class VolumeTests
 
         Assert.Equal(percent, game.Main.VolumePercent);
         Assert.Equal(caption, game.Main.volumeText.Text);
-        Assert.Equal(All(Main.SoundVolume * percent / 100f), Sources(game.Main));
+        AssertHeard(heard, game.Main);
         Assert.Equal(downs + ups == 0 ? "" : percent.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Store.GetString(Main.VolumeKey));
     }
 
@@ -53,7 +59,7 @@ public sealed class VolumeTests
         Assert.True(game.Main.volumeUp.Interactable);
         Assert.False(game.Press(Down));
         Assert.Equal(0, game.Main.VolumePercent);
-        Assert.Equal(All(0), Sources(game.Main));
+        AssertHeard(0f, game.Main);
     }
 
     [Fact]
@@ -64,14 +70,14 @@ public sealed class VolumeTests
         game.Press(Down);
 
         Assert.True(game.Press("Notices/Options/Card/Sound"));
-        Assert.Equal(All(0), Sources(game.Main));
+        AssertHeard(0f, game.Main);
         // The volume can be chosen while the sound is off; it is heard once the sound is back on.
         game.Press(Down);
-        Assert.Equal(All(0), Sources(game.Main));
+        AssertHeard(0f, game.Main);
         Assert.Equal("Громкость\n70 %", game.Main.volumeText.Text);
 
         Assert.True(game.Press("Notices/Options/Card/Sound"));
-        Assert.Equal(All(Main.SoundVolume * 70 / 100f), Sources(game.Main));
+        AssertHeard(0.1652f, game.Main); // 70 % of 0.236
     }
 
     [Fact]
@@ -88,7 +94,7 @@ public sealed class VolumeTests
         var next = Started(store);
         Assert.Equal(40, next.Main.VolumePercent);
         Assert.Equal("Громкость\n40 %", next.Main.volumeText.Text);
-        Assert.Equal(All(Main.SoundVolume * 40 / 100f), Sources(next.Main));
+        AssertHeard(0.0944f, next.Main); // 40 % of 0.236
     }
 
     [Theory]
@@ -107,7 +113,7 @@ public sealed class VolumeTests
         var game = Started(store, log);
 
         Assert.Equal(100, game.Main.VolumePercent);
-        Assert.Equal(All(Main.SoundVolume), Sources(game.Main));
+        AssertHeard(0.236f, game.Main); // the usual loudness
         Assert.Contains(log.Lines, l => l.StartsWith("ERROR Volume: the stored volume '" + stored + "'", StringComparison.Ordinal));
         Assert.Equal(stored, store.GetString(Main.VolumeKey));
     }

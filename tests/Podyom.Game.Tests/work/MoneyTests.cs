@@ -82,13 +82,13 @@ public sealed class MoneyTests
         Main.level = 10;
         Main.levelProgress = 0;
         Main.LevelProgressAdd(10);
-        Assert.Equal(10 / 2.1f, Main.levelProgress, 4);
+        Assert.Equal(4.7619f, Main.levelProgress, 4); // at level 10 experience counts 1 / 2.1 (0.11 a level)
 
         var learning = Main.prerk[2];
         learning.level = 2;
         Main.levelProgress = 0;
         Main.LevelProgressAdd(10);
-        Assert.Equal(10 / 2.1f * (2 * learning.percent + 1), Main.levelProgress, 4);
+        Assert.Equal(5.7143f, Main.levelProgress, 4); // fast learning 2 × 10 % adds a fifth
         Assert.Equal(Main.levelProgress / 100f, Main.levelFill.FillAmount, 4);
     }
 

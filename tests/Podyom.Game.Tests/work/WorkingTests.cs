@@ -87,7 +87,7 @@ public sealed class WorkingTests
         main.DoAction(1);
 
         Assert.Equal(timeBefore + 70, main.time); // 60 minutes plus one per level
-        Assert.Equal(1.3 * 60 * 70 / 60.0, job.moneyReward, 3); // 3 % per level, paid for 70 minutes
+        Assert.Equal(91.0, job.moneyReward, 3); // 3 % a level makes 60 an hour 78, paid for 70 minutes
         Assert.Equal(job.moneyReward, game.Money - moneyBefore, 3);
     }
 
@@ -134,12 +134,13 @@ public sealed class WorkingTests
     }
 
     [Theory]
-    // fd per day of work, step minutes, satiety passed to the vitals on top of the clock's drain
-    [InlineData(-20, 60, 0)] // -1200 / 1440 rounds towards zero
-    [InlineData(-30, 60, -1)]
-    [InlineData(-1440, 1, -1)]
-    [InlineData(-2879, 1, -1)]
-    public void Job_satiety_cost_is_whole_numbers_of_the_step_without_level(int fd, int minutes, int expected)
+    // fd per day of work, step minutes, satiety after the step from 50: the clock takes 0.2 a minute of the step and
+    // its five minutes of level (13 of 65 minutes, 1.2 of 6), the job whole numbers of fd × minutes / 1440
+    [InlineData(-20, 60, 37f)] // -1200 / 1440 rounds towards zero
+    [InlineData(-30, 60, 36f)]
+    [InlineData(-1440, 1, 47.8f)]
+    [InlineData(-2879, 1, 47.8f)]
+    public void Job_satiety_cost_is_whole_numbers_of_the_step_without_level(int fd, int minutes, float satiety)
     {
         var job = TestCatalogue.Job(time: minutes, fd: fd);
         job.level = 5; // the level lengthens the clock's minutes, not this cost
@@ -147,8 +148,7 @@ public sealed class WorkingTests
         game.Main.SetAction("0");
         game.Param.food = 50;
         game.Main.DoAction(1);
-        var clockDrain = (minutes + 5) * -0.2f;
-        Assert.Equal(50 + clockDrain + expected, game.Param.food, 3);
+        Assert.Equal(satiety, game.Param.food, 3);
     }
 
     [Fact]
@@ -159,12 +159,12 @@ public sealed class WorkingTests
         game.Main.SetAction("0");
 
         game.Main.DoAction(1);
-        Assert.Equal(1 / 3.33f, job.levelProgress, 4);
+        Assert.Equal(0.3003f, job.levelProgress, 4); // a new job's step is 1 / 3.33 of a level
 
         job.level = 2;
         job.levelProgress = 0;
         game.Main.DoAction(1);
-        Assert.Equal(1 / (3.33f * 1.39f * 1.39f), job.levelProgress, 4);
+        Assert.Equal(0.1554f, job.levelProgress, 4); // at level 2 the 3.33 grows by 1.39 twice: 6.434
 
         job.levelProgress = 99.9f;
         game.Main.DoAction(1);
@@ -191,7 +191,7 @@ public sealed class WorkingTests
         var bar = job.Panel.Image;
         Assert.Equal(FillMethod.Horizontal, bar.FillMethod);
         // A step redraws the bar before it adds its own experience, so the bar shows the progress of the step before.
-        Assert.Equal((job.levelProgress - 1 / 3.33f) / 100f, bar.FillAmount, 5);
+        Assert.Equal(0.05706f, bar.FillAmount, 5); // nineteen steps of 0.3003 %
         Assert.True(bar.FillAmount is > 0f and < 1f);
     }
 
@@ -204,7 +204,7 @@ public sealed class WorkingTests
         mastery.level = 2;
         game.Main.SetAction("0");
         game.Main.DoAction(1);
-        Assert.Equal((1 + 2 * mastery.percent) / 3.33f, job.levelProgress, 4);
+        Assert.Equal(0.4805f, job.levelProgress, 4); // mastery 2 × 30 % makes the step's 1 / 3.33 1.6 / 3.33
     }
 
     [Fact]
@@ -243,7 +243,7 @@ public sealed class WorkingTests
         game.Main.SetAction("0");
         job.levelProgress = 99.9f;
         game.Main.DoAction(1);
-        Assert.Equal(1.03f * 60 * 61 / 60f, job.moneyReward, 3);
+        Assert.Equal(62.83f, job.moneyReward, 3); // level 1: 60 an hour and 3 % for the 61 minutes of the step
         Assert.Equal("+62.83p", job.Panel.Price.Text);
     }
 
@@ -294,7 +294,7 @@ public sealed class WorkingTests
         TestCatalogue.Game(first, plain, fight);
         Assert.Equal(-7, first.hp);
         Assert.Equal(-4, plain.hp, 4);
-        Assert.Equal(46 * 5 * 0.7f / -46f, fight.hp, 4);
+        Assert.Equal(-3.5f, fight.hp, 4); // a fight costs 0.7 of the plain job's 5
     }
 
     [Fact]
@@ -421,13 +421,13 @@ public sealed class WorkingTests
         }
 
         var job = main.action[0];
-        Assert.Equal(480 + 20 * 30, main.time);
+        Assert.Equal(1080, main.time); // twenty steps of 30 minutes from 8:00
         Assert.Equal("18:00", main.dayText.Text);
         Assert.True(game.Money > 80); // cycles of four steps; the factor falls once hunger sets in after eight hours
         Assert.Equal(game.Money.ToString("F2", System.Globalization.CultureInfo.InvariantCulture) + "p", main.moneyText.Text);
         Assert.True(game.Param.food < 100 && game.Param.sleep < 100 && game.Param.hp < 100);
-        Assert.Equal(20 / 3.33f, job.levelProgress, 3);
-        Assert.Equal(20 * 0.15f, main.levelProgress, 3);
+        Assert.Equal(6.006f, job.levelProgress, 3); // 20 steps of 1 / 3.33
+        Assert.Equal(3f, main.levelProgress, 3); // 20 steps of 0.15
         Assert.NotEqual(start, (main.moneyText.Text, main.dayText.Text, game.Param.fdText.Text, game.Param.slText.Text));
         Assert.Equal(0, game.Log.ErrorCount);
     }
