@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Podyom.Desktop;
 using Podyom.Engine;
 using Podyom.Game;
 

@@ -1,4 +1,3 @@
-using Podyom.Desktop;
 using Podyom.Engine;
 using Podyom.Game;
 
