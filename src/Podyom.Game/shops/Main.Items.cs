@@ -54,13 +54,13 @@ public sealed partial class Main
         if (i == HomeGoal && characterId == 0)
         {
             SmallNotification(GoalMessage("Мечта вашего персонажа, вновь обрести дом - исполнена!"));
-            characterProgress = 1;
+            OpenNextCharacter(0);
             GoalReached(0);
         }
         if (i == FarmGoal && characterId == 1)
         {
             SmallNotification(GoalMessage("Мечта вашего персонажа, о собственной ферме - исполнена!"));
-            characterProgress = 2;
+            OpenNextCharacter(1);
             GoalReached(1);
         }
         AchivUnlock(AchievementIds.FirstHome);

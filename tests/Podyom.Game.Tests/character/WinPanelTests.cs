@@ -176,6 +176,38 @@ public sealed class WinPanelTests
         Assert.Contains("\"day\":1,", game.Store.GetString(Main.SaveKey));
     }
 
+    [Theory]
+    // the character that reaches its goal, the unlocks before, the unlocks after, whether the panel says a character opened
+    [InlineData(0, 0, 1, true)]
+    [InlineData(0, 1, 1, false)]
+    [InlineData(0, 2, 2, false)]
+    [InlineData(1, 1, 2, true)]
+    [InlineData(1, 2, 2, false)]
+    public void A_goal_opens_the_next_character_and_never_locks_one_that_was_open(int character, int before, int after, bool opened)
+    {
+        var game = new TestGame();
+        var m = game.Main;
+        m.characterProgress = before;
+        m.DifChange(0);
+        m.CharacterChoice(character);
+        m.StartTutorial(0);
+
+        ReachGoal(game, day: 30);
+
+        Assert.Equal(after, m.characterProgress);
+        var panel = m.winPanel;
+        Assert.Equal(opened ? "Открыт новый персонаж" : "Следующая история", panel.NextTitle.Text);
+        Assert.Equal(opened ? "Играть за нового персонажа" : "Играть за следующего персонажа", panel.NextCaption.Text);
+        Assert.Equal(Main.CharacterTitles[character + 1], panel.NextName.Text);
+
+        // The next game's choice shows every character that was open still open.
+        m.WinGoOn();
+        m.NewGame();
+        m.DifChange(0);
+        var locked = Enumerable.Range(0, 3).Select(i => game.Scene.Find($"Notices/Character/Card/{i}/Lock")?.ActiveSelf ?? false);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i > after), locked);
+    }
+
     [Fact]
     public void After_the_last_story_the_second_choice_is_a_new_game_from_the_difficulty_on()
     {
