@@ -173,7 +173,7 @@ public sealed class HousingTests
     }
 
     [Fact]
-    public void The_goal_sets_the_characters_unlocked_rather_than_raising_them()
+    public void The_goal_raises_the_characters_unlocked_and_never_lowers_them()
     {
         var game = Game();
         game.Main.characterProgress = 2;
@@ -181,7 +181,7 @@ public sealed class HousingTests
 
         game.Main.HouseBuy("5");
 
-        Assert.Equal(1, game.Main.characterProgress);
+        Assert.Equal(2, game.Main.characterProgress);
     }
 
     [Fact]
