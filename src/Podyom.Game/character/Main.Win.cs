@@ -100,7 +100,7 @@ public sealed partial class Main
     {
         _winCharacter = character;
         var panel = winPanel;
-        panel.Congratulation.Text = ShownCongratulation() ?? GoalCongratulation + day.ToString(CultureInfo.InvariantCulture) + "д !";
+        panel.Congratulation.Text = ShownCongratulation() ?? GoalCongratulation + GoalDays(day) + "!";
         panel.Goal.Text = character == 2 ? ach[DiplomaGoal].name : house[character == 0 ? HomeGoal : FarmGoal].name;
         panel.Days.Text = Figure(day.ToString(CultureInfo.InvariantCulture), counted: true);
         panel.Steps.Text = Figure(Grouped(workSteps), countedFromStart);

@@ -55,9 +55,9 @@ public sealed class WinPanelTests
 
     public static TheoryData<int, string, string, string> Goals => new()
     {
-        { 0, "Поздравляю!\nВы достигли основной цели игры за 37д ! Мечта вашего персонажа, вновь обрести дом - исполнена!", "Мечтатель о ферме", "Играть за нового персонажа" },
-        { 1, "Поздравляю!\nВы достигли основной цели игры за 37д ! Мечта вашего персонажа, о собственной ферме - исполнена!", "Отчисленный студент", "Играть за нового персонажа" },
-        { 2, "Поздравляю!\nВы достигли основной цели игры за 37д ! Мечта вашего персонажа, высшем образовании - исполнена!", "Вы помогли подняться всем троим", "Новая игра" },
+        { 0, "Поздравляю!\nВы достигли основной цели игры за 37 дней! Мечта вашего персонажа, вновь обрести дом - исполнена!", "Мечтатель о ферме", "Играть за нового персонажа" },
+        { 1, "Поздравляю!\nВы достигли основной цели игры за 37 дней! Мечта вашего персонажа, о собственной ферме - исполнена!", "Отчисленный студент", "Играть за нового персонажа" },
+        { 2, "Поздравляю!\nВы достигли основной цели игры за 37 дней! Мечта вашего персонажа, о высшем образовании - исполнена!", "Вы помогли подняться всем троим", "Новая игра" },
     };
 
     [Theory]
@@ -83,6 +83,34 @@ public sealed class WinPanelTests
         // The rules' own notice came as ever, under the panel that repeats it.
         Assert.Contains(congratulation, game.SmallMessages());
         Assert.Equal(1, m.motion.WinSound.PlayCount);
+    }
+
+    [Theory]
+    [InlineData(1, "1 день")]
+    [InlineData(2, "2 дня")]
+    [InlineData(4, "4 дня")]
+    [InlineData(5, "5 дней")]
+    [InlineData(11, "11 дней")]
+    [InlineData(12, "12 дней")]
+    [InlineData(14, "14 дней")]
+    [InlineData(21, "21 день")]
+    [InlineData(22, "22 дня")]
+    [InlineData(100, "100 дней")]
+    [InlineData(101, "101 день")]
+    [InlineData(111, "111 дней")]
+    [InlineData(112, "112 дней")]
+    [InlineData(123, "123 дня")]
+    public void The_congratulation_says_the_days_in_words(int days, string said)
+    {
+        var game = new TestGame().SkipIntro();
+        var m = game.Main;
+        m.day = days;
+        game.SetMoney(m.house[Main.HomeGoal].price);
+        game.ClearNotifications();
+
+        m.HouseBuy("5");
+
+        Assert.Equal(Main.GoalCongratulation + said + "! Мечта вашего персонажа, вновь обрести дом - исполнена!", m.winPanel.Congratulation.Text);
     }
 
     [Fact]
@@ -124,7 +152,7 @@ public sealed class WinPanelTests
 
         m.HouseBuy("5");
 
-        Assert.Equal(Main.GoalCongratulation + "5д !", m.winPanel.Congratulation.Text);
+        Assert.Equal(Main.GoalCongratulation + "5 дней!", m.winPanel.Congratulation.Text);
         Assert.Equal(["занято 0", "занято 1", "занято 2"], game.SmallMessages());
     }
 
