@@ -17,6 +17,11 @@ public sealed class PickLuck : Component
     public const string Hit = "Успех!";
     public const string Miss = "Мимо!";
 
+    /// <summary>The card's note over the bins: all three in the game, one taken away by the video hint, one taken away at once without adverts.</summary>
+    public const string ThreeBinsNote = "В одном баке — удача, в двух других — неприятности. Откройте один.";
+    public const string RemovedNote = "Один неудачный бак убран. В одном из двух оставшихся — удача, в другом — неприятности.";
+    public const string AdFreeRemovedNote = "Без рекламы один неудачный бак убран сразу. В одном из двух — удача, в другом — неприятности.";
+
     private const string MarkerText = "Text";
     private const string HealthUnit = "хп";
 
@@ -28,6 +33,9 @@ public sealed class PickLuck : Component
     public Main main = null!;
     public Param param = null!;
     public Label noty = null!;
+
+    /// <summary>The note over the bins that says how many hold what.</summary>
+    public Label note = null!;
     public SceneObject openB = null!;
     public SceneObject closeB = null!;
     public SceneObject panel = null!;
@@ -36,6 +44,9 @@ public sealed class PickLuck : Component
     public SceneObject[] trash = [];
     public SceneObject[] win = [];
     public SceneObject[] lose = [];
+
+    // The bins' places as built, taken at the first game: a removal moves the two left together, the next game puts all back.
+    private float[] _binX = [];
 
     private float _hpE;
     private float _moneyR;
@@ -57,7 +68,7 @@ public sealed class PickLuck : Component
         }
         Write(win[w], money);
         Begin(w, hp, money);
-        if (main.adsDeactivate) OneRemove();
+        if (main.adsDeactivate) Remove(AdFreeRemovedNote);
         else rewBak.SetActive(main.rewardButton.ActiveSelf || main.CheckAds());
         panel.SetActive(true);
         _clicker = false;
@@ -112,8 +123,14 @@ public sealed class PickLuck : Component
         for (var i = 0; i < trash.Length; i++) trash[i].SetActive(false);
     }
 
-    /// <summary>Takes one wrong bin away: the one after the winner, or bin 0 when the winner is the last or the game is decided.</summary>
-    public void OneRemove()
+    /// <summary>The video hint: takes one wrong bin away, the one after the winner, or bin 0 when the winner is the last or the game is decided.</summary>
+    public void OneRemove() => Remove(RemovedNote);
+
+    /// <summary>
+    /// Takes one wrong bin away and says so with <paramref name="said"/>. The two bins left close up between the
+    /// three places, so no gap is left where the removed one stood.
+    /// </summary>
+    private void Remove(string said)
     {
         var removed = winChest switch
         {
@@ -123,6 +140,14 @@ public sealed class PickLuck : Component
         };
         bak[removed].SetActive(false);
         rewBak.SetActive(false);
+        RememberBinPlaces();
+        for (int i = 0, slot = 0; i < bak.Length; i++)
+        {
+            if (i == removed) continue;
+            bak[i].Rect.X = (_binX[slot] + _binX[slot + 1]) / 2;
+            slot++;
+        }
+        note.Text = said;
     }
 
     /// <summary>Hides the game.</summary>
@@ -138,6 +163,9 @@ public sealed class PickLuck : Component
 
     private void Begin(int w, float stake, float prize)
     {
+        RememberBinPlaces();
+        for (var i = 0; i < bak.Length; i++) bak[i].Rect.X = _binX[i];
+        note.Text = ThreeBinsNote;
         winChest = w;
         _hpE = stake;
         _moneyR = prize;
@@ -145,6 +173,13 @@ public sealed class PickLuck : Component
         openB.SetActive(false);
         closeB.SetActive(true);
         Say(Prompt, Palette.Ink);
+    }
+
+    private void RememberBinPlaces()
+    {
+        if (_binX.Length == bak.Length) return;
+        _binX = new float[bak.Length];
+        for (var i = 0; i < bak.Length; i++) _binX[i] = bak[i].Rect.X;
     }
 
     private void Say(string text, Rgba color)

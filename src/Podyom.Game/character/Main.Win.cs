@@ -33,6 +33,19 @@ public sealed partial class Main
     /// <summary>The character whose goal the open win panel shows.</summary>
     private int _winCharacter;
 
+    /// <summary>Whether the goal the win panel shows opened the next character, which was locked until then.</summary>
+    private bool _winOpenedNext;
+
+    /// <summary>
+    /// Character <paramref name="character"/> has reached its goal: the one after it is open from now on. The
+    /// characters a player has opened stay open, so a goal reached again by an earlier character locks none of them.
+    /// </summary>
+    private void OpenNextCharacter(int character)
+    {
+        _winOpenedNext = characterProgress <= character;
+        characterProgress = Math.Max(characterProgress, character + 1);
+    }
+
     /// <summary>A step of work has been made.</summary>
     private void CountWorkStep()
     {
@@ -80,13 +93,14 @@ public sealed partial class Main
 
     /// <summary>
     /// Character <paramref name="character"/> has reached its goal: the win panel opens over everything with the
-    /// congratulation the game has just given, the figures of this game and the character now open.
+    /// congratulation the game has just given, the figures of this game and the next character, named as newly open
+    /// only when this goal opened it.
     /// </summary>
     private void OpenWinPanel(int character)
     {
         _winCharacter = character;
         var panel = winPanel;
-        panel.Congratulation.Text = ShownCongratulation() ?? GoalCongratulation + day.ToString(CultureInfo.InvariantCulture) + "д !";
+        panel.Congratulation.Text = ShownCongratulation() ?? GoalCongratulation + GoalDays(day) + "!";
         panel.Goal.Text = character == 2 ? ach[DiplomaGoal].name : house[character == 0 ? HomeGoal : FarmGoal].name;
         panel.Days.Text = Figure(day.ToString(CultureInfo.InvariantCulture), counted: true);
         panel.Steps.Text = Figure(Grouped(workSteps), countedFromStart);
@@ -95,10 +109,10 @@ public sealed partial class Main
         var next = character + 1;
         var last = next >= CharacterCount;
         panel.ShowNext(last ? -1 : next);
-        panel.NextTitle.Text = last ? "Все истории пройдены" : "Открыт новый персонаж";
+        panel.NextTitle.Text = last ? "Все истории пройдены" : _winOpenedNext ? "Открыт новый персонаж" : "Следующая история";
         panel.NextName.Text = last ? "Вы помогли подняться всем троим" : CharacterTitles[next];
         panel.NextNote.Text = last ? "Новую игру можно начать за любого из них." : CharacterGoals[next];
-        panel.NextCaption.Text = last ? "Новая игра" : "Играть за нового персонажа";
+        panel.NextCaption.Text = last ? "Новая игра" : _winOpenedNext ? "Играть за нового персонажа" : "Играть за следующего персонажа";
         panel.Root.SetActive(true);
         panel.PopIn(Background.Rect.Bottom);
         Sound(motion.WinSound);

@@ -45,9 +45,9 @@ public sealed partial class Main
             level = 0;
             levelProgress = 0;
             perkPoint = 0;
-            MenuClose();
+            CloseOldGameScreens();
             ParamUpdate();
-            RemoveAction();
+            DropJob();
             TimeUpdate(0);
             param.NewGame();
             param.SaveGame();

@@ -30,8 +30,7 @@ internal static class BinGameBuilder
 
         var card = Ui.Card(panel, "Card", 20, 40, 500, 580, Palette.Card, 18).Owner;
         Ui.Text(card, Ui.TitleName, 20, 14, 460, 36, "Мусорные баки", Ui.Title, TextAlign.Center);
-        Ui.Text(card, Ui.NoteName, 30, 52, 440, 44, "В одном баке — удача, в двух других — неприятности. Откройте один.",
-            Ui.Note, TextAlign.Center, Palette.AsphaltLight, wrap: true);
+        pick.note = Ui.Text(card, Ui.NoteName, 30, 52, 440, 44, PickLuck.ThreeBinsNote, Ui.Note, TextAlign.Center, Palette.AsphaltLight, wrap: true);
         pick.noty = Ui.Text(card, "Noty", 20, 100, 460, 44, "", Ui.Title, TextAlign.Center);
 
         pick.bak = new SceneObject[Bins];

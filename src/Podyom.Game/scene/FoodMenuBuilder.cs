@@ -24,13 +24,16 @@ internal static class FoodMenuBuilder
         }
     }
 
+    /// <summary>What the offer's button does: cook a meal; sleep or eat what costs nothing (its price factor is 0); buy the rest.</summary>
+    private static string Caption(Food offer) => offer.isCoock ? "Готовить" : offer.modifier != 0 ? "Купить" : offer.IsRest ? "Спать" : "Съесть";
+
     private static FoodPanel Entry(ScrollView list, int index, Food offer)
     {
         var panel = MenusBuilder.AddEntry(list, index.ToString(CultureInfo.InvariantCulture), Height);
         var name = Ui.Text(panel, FoodPanel.Names.Name, 14, 8, 330, 28, offer.name, Ui.Body);
         var discription = Ui.Text(panel, FoodPanel.Names.Discription, 14, 38, 310, 58, "", Ui.Note, TextAlign.TopLeft, wrap: true);
         var price = Ui.Text(panel, FoodPanel.Names.Price, 350, 8, 156, 28, "", Ui.Body, TextAlign.Right, Palette.Gain);
-        var button = Ui.Button(panel, FoodPanel.Names.Button, 390, 44, 116, 48, offer.isCoock ? "Готовить" : "Купить", Palette.Lamp, Ui.Body);
+        var button = Ui.Button(panel, FoodPanel.Names.Button, 390, 44, 116, 48, Caption(offer), Palette.Lamp, Ui.Body);
         Label? time = null;
         Image? fill = null;
         if (offer.isCoock)

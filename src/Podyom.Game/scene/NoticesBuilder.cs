@@ -183,7 +183,8 @@ internal static class NoticesBuilder
         main.sButton = Ui.Picture(sound.Owner, Ui.IconName, "icon/sound-on", 12, 8, 40, 40);
         main.sButton.Sprite = main.sOn;
         SceneCommands.Bind(sound, main.SoundOff);
-        SceneCommands.Bind(OptionButton(card, "Ads", right, 66, half, row, "Без рекламы"), main.DeactivateAds);
+        (main.adsSwitch, main.adsSwitchText) = CaptionedOption(card, "Ads", right, 66, half, row, Main.AdsOffCaption);
+        SceneCommands.Bind(main.adsSwitch, main.DeactivateAds);
         SceneCommands.Bind(OptionButton(card, "Achievements", left, 66 + step, half, row, "Достижения"), main.OpenAchivment);
         SceneCommands.Bind(OptionButton(card, "Tops", right, 66 + step, half, row, "Рейтинг"), main.OpenTops);
         SceneCommands.Bind(OptionButton(card, "Info", left, 66 + 2 * step, half, row, "Об игре"), main.OpenInfo);
@@ -225,7 +226,10 @@ internal static class NoticesBuilder
     }
 
     private static Button OptionButton(SceneObject card, string name, float x, float y, float w, float h, string caption) =>
-        Ui.Button(card, name, x, y, w, h, caption, Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        CaptionedOption(card, name, x, y, w, h, caption).Button;
+
+    private static (Button Button, Label Caption) CaptionedOption(SceneObject card, string name, float x, float y, float w, float h, string caption) =>
+        Ui.CaptionedButton(card, name, x, y, w, h, caption, Palette.AsphaltLight, Ui.Body, Palette.Paper);
 
     /// <summary>The death notice and the notice of a bought resurrection.</summary>
     private static void DeathNotices(List<NoticeView> notices, SceneObject layer, Main main)

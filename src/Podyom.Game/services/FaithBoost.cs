@@ -8,7 +8,7 @@ public sealed record FaithBoost(int Price, string ItemType, string? Message, str
 {
     public const string ImmortalItem = "Immortal";
 
-    public const string ImmortalMessage = "Отсчет начнется с первого прикосновения приносящего прибыль.";
+    public const string ImmortalMessage = "Отсчёт начнётся с первого нажатия, приносящего прибыль.";
 
     private const string ImmortalDescription =
         "Доход вдвое выше; персонаж не голодает, не устаёт, не болеет и не пачкается. Отсчёт начнётся с первого заработка.";

@@ -66,7 +66,7 @@ public sealed partial class Main
             }
             else if (characterId == 2)
             {
-                SmallNotification(GoalMessage("Мечта вашего персонажа, высшем образовании - исполнена!"));
+                SmallNotification(GoalMessage("Мечта вашего персонажа, о высшем образовании - исполнена!"));
                 GoalReached(2);
             }
             DocumentCame(i);

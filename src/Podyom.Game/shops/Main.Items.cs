@@ -56,13 +56,13 @@ public sealed partial class Main
         if (i == HomeGoal && characterId == 0)
         {
             SmallNotification(GoalMessage("Мечта вашего персонажа, вновь обрести дом - исполнена!"));
-            characterProgress = 1;
+            OpenNextCharacter(0);
             GoalReached(0);
         }
         if (i == FarmGoal && characterId == 1)
         {
             SmallNotification(GoalMessage("Мечта вашего персонажа, о собственной ферме - исполнена!"));
-            characterProgress = 2;
+            OpenNextCharacter(1);
             GoalReached(1);
         }
         AchivUnlock(AchievementIds.FirstHome);
@@ -72,8 +72,16 @@ public sealed partial class Main
     public bool ItemCheck(int i) => item[i].active;
 
     /// <summary>The congratulation of a story goal: the days played, then what came true.</summary>
-    private string GoalMessage(string dream) =>
-        GoalCongratulation + day.ToString(CultureInfo.InvariantCulture) + "д ! " + dream;
+    private string GoalMessage(string dream) => GoalCongratulation + GoalDays(day) + "! " + dream;
+
+    /// <summary>A number of days as the congratulation says it: «1 день», «3 дня», «12 дней», «112 дней».</summary>
+    public static string GoalDays(int days)
+    {
+        var ones = days % 10;
+        var tens = days % 100 / 10;
+        var word = tens == 1 || ones is 0 or >= 5 ? "дней" : ones == 1 ? "день" : "дня";
+        return days.ToString(CultureInfo.InvariantCulture) + " " + word;
+    }
 
     /// <summary>Binds and fills every home's panel.</summary>
     private void InstanciateHomes()

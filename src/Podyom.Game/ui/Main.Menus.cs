@@ -219,8 +219,20 @@ public sealed partial class Main
         }
     }
 
-    /// <summary>Shows the options panel.</summary>
-    public void OptionsOpen() => options.SetActive(true);
+    /// <summary>The options' ad-free switch and its caption, which say whether the ad-free mode is on.</summary>
+    public Button adsSwitch = null!;
+
+    public Label adsSwitchText = null!;
+
+    public const string AdsOnCaption = "Без рекламы\nвключено", AdsOffCaption = "Без рекламы\nвыключено";
+
+    /// <summary>Shows the options panel, its ad-free switch as it stands.</summary>
+    public void OptionsOpen()
+    {
+        adsSwitch.Selected = adsDeactivate;
+        adsSwitchText.Text = adsDeactivate ? AdsOnCaption : AdsOffCaption;
+        options.SetActive(true);
+    }
 
     /// <summary>Retracts the menu, closes the options and shows the info panel.</summary>
     public void OpenInfo()

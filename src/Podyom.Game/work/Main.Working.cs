@@ -192,6 +192,12 @@ public sealed partial class Main
             MenuClose();
             return;
         }
+        DropJob();
+    }
+
+    /// <summary>No job is chosen: the home street, and the work panel says so.</summary>
+    private void DropJob()
+    {
         ChangeLocation(0);
         activeActionId = CatalogueCheck.None;
         actionNameText.Text = "Не выбрано";

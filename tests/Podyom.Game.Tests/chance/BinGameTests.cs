@@ -200,6 +200,34 @@ public sealed class BinGameTests
         Assert.Equal(removed ? [true, true, false] : [true, true, true], BinsShown(game));
     }
 
+    private static float[] ShownBinsX(TestGame game) =>
+        [.. _bins.Where(b => game.Shown(ChanceGame.BinCard + b)).Select(b => game.Scene.Require(ChanceGame.BinCard + b).Rect.X)];
+
+    [Theory]
+    // the draw that places the winner; the two bins left stand side by side in the middle of the card, where the
+    // three stood at 20, 180 and 340 (140 wide, 20 apart, on a card 500 wide)
+    [InlineData(50f)]
+    [InlineData(150f)]
+    [InlineData(250f)]
+    public void Without_adverts_the_bin_taken_away_is_said_and_the_two_left_close_up(float r)
+    {
+        var game = ChanceGame.Start(new ChanceDraws().Real(r, 150));
+        var main = game.Main;
+        var note = game.Label(ChanceGame.BinCard + "Note");
+        main.adsDeactivate = true;
+
+        main.pick.Hide(-20, 500);
+
+        Assert.Equal(PickLuck.AdFreeRemovedNote, note.Text);
+        Assert.Equal([100f, 260f], ShownBinsX(game));
+
+        main.adsDeactivate = false;
+        main.pick.Hide(-20, 500);
+
+        Assert.Equal(PickLuck.ThreeBinsNote, note.Text);
+        Assert.Equal([20f, 180f, 340f], ShownBinsX(game));
+    }
+
     [Fact]
     public void The_hint_video_watched_to_its_end_takes_away_a_wrong_bin()
     {
@@ -214,6 +242,8 @@ public sealed class BinGameTests
         video.Reward();
 
         Assert.Equal([false, true, true], BinsShown(game));
+        Assert.Equal(PickLuck.RemovedNote, game.Label(ChanceGame.BinCard + "Note").Text);
+        Assert.Equal([100f, 260f], ShownBinsX(game));
         Assert.Contains("design rew_finish 1", game.Analytics.Events);
         Assert.Equal(0, main.rewardBonusTimer);
     }

@@ -55,9 +55,9 @@ public sealed class WinPanelTests
 
     public static TheoryData<int, string, string, string> Goals => new()
     {
-        { 0, "Поздравляю!\nВы достигли основной цели игры за 37д ! Мечта вашего персонажа, вновь обрести дом - исполнена!", "Мечтатель о ферме", "Играть за нового персонажа" },
-        { 1, "Поздравляю!\nВы достигли основной цели игры за 37д ! Мечта вашего персонажа, о собственной ферме - исполнена!", "Отчисленный студент", "Играть за нового персонажа" },
-        { 2, "Поздравляю!\nВы достигли основной цели игры за 37д ! Мечта вашего персонажа, высшем образовании - исполнена!", "Вы помогли подняться всем троим", "Новая игра" },
+        { 0, "Поздравляю!\nВы достигли основной цели игры за 37 дней! Мечта вашего персонажа, вновь обрести дом - исполнена!", "Мечтатель о ферме", "Играть за нового персонажа" },
+        { 1, "Поздравляю!\nВы достигли основной цели игры за 37 дней! Мечта вашего персонажа, о собственной ферме - исполнена!", "Отчисленный студент", "Играть за нового персонажа" },
+        { 2, "Поздравляю!\nВы достигли основной цели игры за 37 дней! Мечта вашего персонажа, о высшем образовании - исполнена!", "Вы помогли подняться всем троим", "Новая игра" },
     };
 
     [Theory]
@@ -83,6 +83,34 @@ public sealed class WinPanelTests
         // The rules' own notice came as ever, under the panel that repeats it.
         Assert.Contains(congratulation, game.SmallMessages());
         Assert.Equal(1, m.motion.WinSound.PlayCount);
+    }
+
+    [Theory]
+    [InlineData(1, "1 день")]
+    [InlineData(2, "2 дня")]
+    [InlineData(4, "4 дня")]
+    [InlineData(5, "5 дней")]
+    [InlineData(11, "11 дней")]
+    [InlineData(12, "12 дней")]
+    [InlineData(14, "14 дней")]
+    [InlineData(21, "21 день")]
+    [InlineData(22, "22 дня")]
+    [InlineData(100, "100 дней")]
+    [InlineData(101, "101 день")]
+    [InlineData(111, "111 дней")]
+    [InlineData(112, "112 дней")]
+    [InlineData(123, "123 дня")]
+    public void The_congratulation_says_the_days_in_words(int days, string said)
+    {
+        var game = new TestGame().SkipIntro();
+        var m = game.Main;
+        m.day = days;
+        game.SetMoney(m.house[Main.HomeGoal].price);
+        game.ClearNotifications();
+
+        m.HouseBuy("5");
+
+        Assert.Equal(Main.GoalCongratulation + said + "! Мечта вашего персонажа, вновь обрести дом - исполнена!", m.winPanel.Congratulation.Text);
     }
 
     [Fact]
@@ -124,7 +152,7 @@ public sealed class WinPanelTests
 
         m.HouseBuy("5");
 
-        Assert.Equal(Main.GoalCongratulation + "5д !", m.winPanel.Congratulation.Text);
+        Assert.Equal(Main.GoalCongratulation + "5 дней!", m.winPanel.Congratulation.Text);
         Assert.Equal(["занято 0", "занято 1", "занято 2"], game.SmallMessages());
     }
 
@@ -174,6 +202,38 @@ public sealed class WinPanelTests
         Assert.Equal(character + 1, m.characterProgress);
         Assert.Equal(dif == 1 ? 99 : 100, game.Param.hp);
         Assert.Contains("\"day\":1,", game.Store.GetString(Main.SaveKey));
+    }
+
+    [Theory]
+    // the character that reaches its goal, the unlocks before, the unlocks after, whether the panel says a character opened
+    [InlineData(0, 0, 1, true)]
+    [InlineData(0, 1, 1, false)]
+    [InlineData(0, 2, 2, false)]
+    [InlineData(1, 1, 2, true)]
+    [InlineData(1, 2, 2, false)]
+    public void A_goal_opens_the_next_character_and_never_locks_one_that_was_open(int character, int before, int after, bool opened)
+    {
+        var game = new TestGame();
+        var m = game.Main;
+        m.characterProgress = before;
+        m.DifChange(0);
+        m.CharacterChoice(character);
+        m.StartTutorial(0);
+
+        ReachGoal(game, day: 30);
+
+        Assert.Equal(after, m.characterProgress);
+        var panel = m.winPanel;
+        Assert.Equal(opened ? "Открыт новый персонаж" : "Следующая история", panel.NextTitle.Text);
+        Assert.Equal(opened ? "Играть за нового персонажа" : "Играть за следующего персонажа", panel.NextCaption.Text);
+        Assert.Equal(Main.CharacterTitles[character + 1], panel.NextName.Text);
+
+        // The next game's choice shows every character that was open still open.
+        m.WinGoOn();
+        m.NewGame();
+        m.DifChange(0);
+        var locked = Enumerable.Range(0, 3).Select(i => game.Scene.Find($"Notices/Character/Card/{i}/Lock")?.ActiveSelf ?? false);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i > after), locked);
     }
 
     [Fact]

@@ -35,6 +35,21 @@ public sealed class FoodTests
         Assert.Equal((money, satiety, clock, 1), (game.Money, game.Param.food, game.Main.time, game.Main.day));
     }
 
+    [Theory]
+    [InlineData("Поспать на лавочке", "Спать")] // free: nothing is bought
+    [InlineData("Сон в своём доме", "Спать")]
+    [InlineData("Объедки из мусорки", "Съесть")]
+    [InlineData("Сауна", "Купить")] // a rest that costs money is bought
+    [InlineData("Батон и кефир", "Купить")]
+    [InlineData("Жареная картошка", "Готовить")]
+    public void The_buttons_of_the_shipped_offers_say_what_they_do(string offer, string caption)
+    {
+        var game = new TestGame();
+        var entry = game.Main.food.Single(f => f.name == offer);
+
+        Assert.Equal(caption, entry.Ok.Owner.Require("Text").Get<Engine.Label>().Text);
+    }
+
     [Fact]
     public void The_requirement_message_lists_home_possession_and_document_met_or_not_and_an_owned_set_passes()
     {

@@ -144,8 +144,8 @@ public sealed class HousingTests
 
     public static TheoryData<int, int, int, string?, int> Goals => new()
     {
-        { 5, 0, 12, "Поздравляю!\nВы достигли основной цели игры за 12д ! Мечта вашего персонажа, вновь обрести дом - исполнена!", 1 },
-        { 6, 1, 37, "Поздравляю!\nВы достигли основной цели игры за 37д ! Мечта вашего персонажа, о собственной ферме - исполнена!", 2 },
+        { 5, 0, 12, "Поздравляю!\nВы достигли основной цели игры за 12 дней! Мечта вашего персонажа, вновь обрести дом - исполнена!", 1 },
+        { 6, 1, 37, "Поздравляю!\nВы достигли основной цели игры за 37 дней! Мечта вашего персонажа, о собственной ферме - исполнена!", 2 },
         { 5, 1, 37, null, 1 },
         { 6, 0, 37, null, 1 },
         { 6, 2, 37, null, 1 },
@@ -173,7 +173,7 @@ public sealed class HousingTests
     }
 
     [Fact]
-    public void The_goal_sets_the_characters_unlocked_rather_than_raising_them()
+    public void The_goal_raises_the_characters_unlocked_and_never_lowers_them()
     {
         var game = Game();
         game.Main.characterProgress = 2;
@@ -181,7 +181,7 @@ public sealed class HousingTests
 
         game.Main.HouseBuy("5");
 
-        Assert.Equal(1, game.Main.characterProgress);
+        Assert.Equal(2, game.Main.characterProgress);
     }
 
     [Fact]
@@ -220,7 +220,7 @@ public sealed class HousingTests
         game.ClearNotifications();
         game.SetMoney(game.Main.house[5].price);
         game.Main.HouseBuy("5");
-        Assert.Single(game.SmallMessages(), m => m.StartsWith(Main.GoalCongratulation + "1д ! ", StringComparison.Ordinal));
+        Assert.Single(game.SmallMessages(), m => m.StartsWith(Main.GoalCongratulation + "1 день! ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -151,6 +151,23 @@ public sealed class BackAndOptionsTests
         Assert.Matches(@"^\d+\.\d+\.\d+$", GameVersion.Text);
     }
 
+    [Fact]
+    public void The_ad_free_switch_says_whether_it_is_on_and_still_says_so_after_a_restart()
+    {
+        var ads = _game.Scene.Require("Notices/Options/Card/Ads");
+        Main.OptionsOpen();
+        Assert.Equal(("Без рекламы\nвыключено", false), (ads.Require("Text").Get<Label>().Text, ads.Get<Button>().Selected));
+
+        Assert.True(_game.Press("Notices/Options/Card/Ads"));
+        Main.OptionsOpen();
+        Assert.Equal(("Без рекламы\nвключено", true), (ads.Require("Text").Get<Label>().Text, ads.Get<Button>().Selected));
+
+        var restarted = SaveFixture.StartOn(_game.Store.Values);
+        restarted.Main.OptionsOpen();
+        var again = restarted.Scene.Require("Notices/Options/Card/Ads");
+        Assert.Equal(("Без рекламы\nвключено", true), (again.Require("Text").Get<Label>().Text, again.Get<Button>().Selected));
+    }
+
     [Theory]
     [InlineData("Ads", nameof(Main.DeactivateAds))]
     [InlineData("Achievements", nameof(Main.OpenAchivment))]
