@@ -1,6 +1,6 @@
 using Podyom.Engine;
 
-namespace Podyom.Desktop.Tests;
+namespace Podyom.Engine.Tests;
 
 public sealed class HitTesterTests
 {
