@@ -59,6 +59,23 @@ public sealed class NonRegularDataFileTests : IDisposable
         AssertSameKind(kind, aside);
     }
 
+    [Fact]
+    public void A_link_to_a_regular_file_is_followed_and_read()
+    {
+        var elsewhere = _temp.File("elsewhere");
+        Directory.CreateDirectory(elsewhere);
+        var target = Path.Combine(elsewhere, "saved.json");
+        File.WriteAllText(target, "{\"sv\":\"по ссылке\"}");
+        File.CreateSymbolicLink(_temp.File(FileKeyValueStore.DefaultFileName), target);
+        var log = new MemoryDebugLog();
+
+        var store = new FileKeyValueStore(_temp.Path, log);
+
+        Assert.Equal("по ссылке", store.GetString("sv"));
+        Assert.Empty(log.Lines);
+        Assert.Empty(Directory.GetFileSystemEntries(_temp.Path, "*.damaged-*"));
+    }
+
     /// <summary>Opens what reads the file, as a start does, and says whether it went on as it should.</summary>
     private (List<string> Lines, bool Started) Start(string reader)
     {
