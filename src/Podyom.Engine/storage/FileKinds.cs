@@ -26,7 +26,8 @@ public readonly record struct FileEntry(FileKind Kind, long Length, string What)
 /// waits for a writer, for good when there is none, and a device such as /dev/zero never ends. .NET's own file
 /// information does not tell them apart (a named pipe shows as a plain file of length 0), so on Linux and macOS the
 /// runtime's own stat, the one behind <see cref="File.Exists"/>, is asked for the file's type; symbolic links are
-/// followed, as opening the file would.
+/// followed, as opening the file would. That is System.Native, which comes with every .NET runtime (the
+/// self-contained release builds included) and gives the same file status on Linux and macOS.
 /// </summary>
 public static class FileKinds
 {
@@ -59,7 +60,7 @@ public static class FileKinds
             CharacterDevice => (FileKind.Special, "a character device"),
             BlockDevice => (FileKind.Special, "a block device"),
             Socket => (FileKind.Special, "a socket"),
-            _ => (FileKind.Special, "not a regular file"),
+            _ => (FileKind.Special, "a file of an unknown kind"),
         };
         return new FileEntry(kind, target.Size, link ? "a symbolic link to " + what : what);
     }
