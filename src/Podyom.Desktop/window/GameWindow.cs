@@ -161,6 +161,11 @@ public sealed class GameWindow : IDisposable
     {
         var full = Path.GetFullPath(path);
         var temporary = full + ".part.png";
+        // The path was checked with the options at the start; it is checked again here and once more just before the
+        // move, since what stands there may have changed meanwhile: a device, a named pipe or a folder is never
+        // replaced by the picture. The temporary name is written through, so it too may hold only a regular file.
+        RefuseUnlessWritable(path, full);
+        RefuseUnlessWritable(path, temporary);
         var image = _renderer.LoadShownImage();
         try
         {
@@ -176,11 +181,25 @@ public sealed class GameWindow : IDisposable
         }
         try
         {
+            RefuseUnlessWritable(path, full);
             File.Move(temporary, full, overwrite: true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DesktopStartException)
         {
-            throw new DesktopStartException(DesktopExit.Screenshot, $"Подъём: cannot write the screenshot '{path}': {e.Message}");
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception left) when (left is IOException or UnauthorizedAccessException)
+            {
+            }
+            throw e as DesktopStartException ?? new DesktopStartException(DesktopExit.Screenshot, $"Подъём: cannot write the screenshot '{path}': {e.Message}");
+        }
+
+        static void RefuseUnlessWritable(string given, string target)
+        {
+            if (OptionPaths.ScreenshotTargetProblem(target) is { } problem)
+                throw new DesktopStartException(DesktopExit.Screenshot, ProgramName.Line($"--screenshot '{given}': {target} {problem}"));
         }
     }
 

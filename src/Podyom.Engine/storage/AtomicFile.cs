@@ -3,7 +3,8 @@ namespace Podyom.Engine;
 /// <summary>
 /// Writes data files so that a crash or a kill at any moment leaves either the old or the new contents, never a torn
 /// file: the new contents go to a temporary file in the same folder, are flushed to the device, and the temporary
-/// file is then renamed over the old one in one step. Also sets aside files that cannot be read, so nothing is lost.
+/// file is then renamed over the old one in one step. Reads only regular files of a sane size, and sets aside
+/// files that cannot be read, so nothing is lost.
 /// </summary>
 internal static class AtomicFile
 {
@@ -72,49 +73,108 @@ internal static class AtomicFile
     }
 
     /// <summary>
+    /// The largest data file read. The game's own files are a few kilobytes (a store with both records of a long
+    /// game is some ten); 16 MiB is far above anything it writes, yet small enough to read into memory at once. A
+    /// larger file is none of the game's own and is set aside unread.
+    /// </summary>
+    public const long MaxDataBytes = 16L * 1024 * 1024;
+
+    /// <summary>Whether anything stands under the name: a file, a folder, a named pipe, a link (to nothing, too).</summary>
+    public static bool Exists(string path) => FileKinds.Of(path).Kind != FileKind.Missing;
+
+    /// <summary>
+    /// Why the path is not a data file that can be read whole — not a regular file (a folder, a named pipe, a device,
+    /// a link to one of them or to nothing), or one over <see cref="MaxDataBytes"/> — or null when it is one (a link
+    /// to a regular file is followed) or when nothing is there. Found without opening the file.
+    /// </summary>
+    public static string? NotADataFile(string path)
+    {
+        var entry = FileKinds.Of(path);
+        return entry.Kind switch
+        {
+            FileKind.Missing => null,
+            FileKind.Regular when entry.Length <= MaxDataBytes => null,
+            FileKind.Regular => $"it holds {entry.Length} bytes, more than the {MaxDataBytes} a data file may",
+            _ => $"it is {entry.What}, not a regular file",
+        };
+    }
+
+    /// <summary>
+    /// Reads a data file whole, only when it is a regular file of at most <see cref="MaxDataBytes"/>: anything else
+    /// throws <see cref="InvalidDataException"/> unopened. The read stops at the limit too, should the file grow meanwhile.
+    /// </summary>
+    public static byte[] Read(string path)
+    {
+        if (NotADataFile(path) is { } problem) throw new InvalidDataException(problem);
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+        using var bytes = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        int read;
+        while ((read = stream.Read(chunk)) > 0)
+        {
+            if (bytes.Length + read > MaxDataBytes) throw new InvalidDataException($"it holds more than the {MaxDataBytes} bytes a data file may");
+            bytes.Write(chunk, 0, read);
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>
     /// Opens a data file: removes leftovers of killed writes, then reads and parses the file. A missing file gives
-    /// false with no notice. A file that cannot be read or parsed is set aside under a new name and gives false with a
-    /// <paramref name="notice"/> for the debug log that says what happened and where the old bytes are.
+    /// false with no notice. A file that cannot be read or parsed, or is not a data file at all (see
+    /// <see cref="NotADataFile"/>), is set aside under a new name and gives false with a <paramref name="notice"/> for
+    /// the debug log that says what happened and where the old bytes are.
     /// </summary>
     public static bool TryLoad<T>(string path, Func<byte[], T> parse, out T? value, out string? notice)
     {
         RemoveLeftovers(path);
         value = default;
         notice = null;
-        if (!File.Exists(path)) return false;
+        if (!Exists(path)) return false;
         string problem;
         try
         {
-            value = parse(File.ReadAllBytes(path));
+            value = parse(Read(path));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Text.Json.JsonException or InvalidDataException)
         {
             problem = e.Message;
         }
-        try
-        {
-            var aside = SetAside(path);
-            notice = $"Could not read {path} ({problem}); kept it as {aside} and started without its contents.";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            notice = $"Could not read {path} ({problem}) nor move it aside ({e.Message}); started without its contents.";
-        }
+        notice = SetAsideSaying(path, problem);
         return false;
     }
 
     /// <summary>
+    /// Sets aside a file that could not be read for <paramref name="problem"/> (see <see cref="SetAside"/>) and returns
+    /// the one line for the debug log that says so and where it went.
+    /// </summary>
+    public static string SetAsideSaying(string path, string problem)
+    {
+        try
+        {
+            var aside = SetAside(path);
+            return $"Could not read {path} ({problem}); kept it as {aside} and started without its contents.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"Could not read {path} ({problem}) nor move it aside ({e.Message}); started without its contents.";
+        }
+    }
+
+    /// <summary>
     /// Moves a file that could not be read to a new name beside it (store.json.damaged-20261222-231500), bytes intact,
-    /// and returns that name.
+    /// and returns that name. Only the name moves: a symbolic link is moved, not what it leads to, and a named pipe or
+    /// a device is renamed without being opened; a folder is moved whole.
     /// </summary>
     public static string SetAside(string path)
     {
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var aside = path + ".damaged-" + stamp;
-        for (var n = 2; File.Exists(aside) || Directory.Exists(aside); n++)
+        for (var n = 2; Exists(aside); n++)
             aside = path + ".damaged-" + stamp + "-" + n;
-        File.Move(path, aside);
+        // Both are one rename; File.Move will not take a folder, nor a link to one.
+        if (Directory.Exists(path)) Directory.Move(path, aside);
+        else File.Move(path, aside);
         return aside;
     }
 

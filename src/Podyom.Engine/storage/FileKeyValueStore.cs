@@ -184,7 +184,7 @@ public sealed class FileKeyValueStore : IKeyValueStore
 
     private void Open()
     {
-        var hadFile = File.Exists(FilePath);
+        var hadFile = AtomicFile.Exists(FilePath);
         if (AtomicFile.TryLoad(FilePath, Parse, out var loaded, out var notice))
         {
             Take(loaded!);
@@ -194,10 +194,16 @@ public sealed class FileKeyValueStore : IKeyValueStore
         for (var n = 1; n <= BackupCount; n++)
         {
             var backup = BackupPath(n);
-            if (!File.Exists(backup)) continue;
+            if (!AtomicFile.Exists(backup)) continue;
+            if (AtomicFile.NotADataFile(backup) is { } notData)
+            {
+                // Not left in place: the next write would move it along as a backup again.
+                _log.Error("Key-value store: " + AtomicFile.SetAsideSaying(backup, notData));
+                continue;
+            }
             try
             {
-                Take(Parse(File.ReadAllBytes(backup)));
+                Take(Parse(AtomicFile.Read(backup)));
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
             {

@@ -82,6 +82,18 @@ public sealed class HttpProbeTests : IDisposable
         Assert.Equal(new HttpHeadResult(NetworkError: true, HttpError: false, 0), result);
     }
 
+    /// <summary>The listener takes the connection and never says a word, as a network that swallows requests does.</summary>
+    [Fact]
+    public void A_get_to_a_server_that_never_answers_fails_at_its_own_short_limit()
+    {
+        using var silent = new SilentListener(TimeSpan.FromSeconds(60));
+
+        var result = Answer(_probe.Get(silent.Url("/generate_204")));
+
+        Assert.False(result.Succeeded);
+        Assert.Equal("The request timed out", result.Error);
+    }
+
     [Fact]
     public void A_routine_waiting_on_a_probe_reads_the_answer_on_the_main_loop()
     {

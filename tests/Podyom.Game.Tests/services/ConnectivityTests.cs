@@ -1,9 +1,10 @@
 using Podyom.Engine;
+using Xunit.Abstractions;
 
 namespace Podyom.Game.Tests;
 
 /// <summary>The start waits for a working connection (or the ad-free mode), the offline notice's retry, and the probe settings.</summary>
-public sealed class ConnectivityTests
+public sealed class ConnectivityTests(ITestOutputHelper output)
 {
     private const string First = "https://first.example/";
     private const string Fallback = "https://fallback.example/";
@@ -158,6 +159,27 @@ public sealed class ConnectivityTests
 
         Assert.False(host.Main.serverNoty.ActiveSelf);
         Assert.Equal(0, ((MemoryDebugLog)host.Log).ErrorCount);
+    }
+
+    /// <summary>
+    /// Both addresses at a listener that accepts and never answers, and no network besides: the real probes give up
+    /// at their limit and the start shows the offline notice within the two limits, not after minutes of loading.
+    /// </summary>
+    [Fact]
+    public void A_start_whose_probes_never_answer_reaches_the_offline_notice_within_seconds()
+    {
+        using var silent = new SilentListener(TimeSpan.FromSeconds(60));
+        var catalogue = Catalogue.LoadDefault();
+        catalogue.settings.connectivityProbes = [silent.Url("/first"), silent.Url("/fallback")];
+        using var probe = new HttpProbe();
+        var host = GameHost.Create(new GameHostOptions { Catalogue = catalogue, Ads = new QuietAdClient(), Http = probe, Network = _network });
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        RunUntil(host, () => host.Main.serverNoty.ActiveSelf);
+
+        output.WriteLine($"offline notice after {clock.Elapsed.TotalSeconds:F1} s");
+        Assert.False(Started(host));
+        Assert.InRange(clock.Elapsed, 2 * HttpProbe.GetTimeout, 2 * HttpProbe.GetTimeout + TimeSpan.FromSeconds(5));
     }
 
     /// <summary>Frames, with real time between them for the requests on the thread pool, until the condition holds.</summary>

@@ -12,6 +12,15 @@ public sealed class HttpProbe : IHttpProbe, IDisposable
     /// <summary>A GET keeps at most this much of the body; a probe needs only to know that the page answered.</summary>
     public const int MaxBodyBytes = 64 * 1024;
 
+    /// <summary>
+    /// How long a GET waits for its whole answer before it counts as failed. The start asks two addresses in turn
+    /// before it shows the offline notice, and HttpClient's own limit of 100 s would keep a network that swallows
+    /// requests on the loading screen for 200 s. A probe's page is tiny, a connection that works at all brings it in
+    /// within a second or two, so 4 s each leaves a slow connection room while a silent one reaches the notice in
+    /// about 8 s.
+    /// </summary>
+    public static readonly TimeSpan GetTimeout = TimeSpan.FromSeconds(4);
+
     private readonly HttpClient _client;
     private readonly bool _ownsClient;
 
@@ -32,7 +41,10 @@ public sealed class HttpProbe : IHttpProbe, IDisposable
         _ownsClient = ownsClient;
     }
 
-    /// <summary>A plain GET with the client's own time limit; the error text is empty when the page answered with success.</summary>
+    /// <summary>
+    /// A plain GET that gives up after <see cref="GetTimeout"/> (or the client's own limit, when shorter); the error text
+    /// is empty when the page answered with success.
+    /// </summary>
     public PendingRequest<HttpGetResult> Get(string url)
     {
         ArgumentNullException.ThrowIfNull(url);
@@ -59,8 +71,10 @@ public sealed class HttpProbe : IHttpProbe, IDisposable
     {
         try
         {
-            using var response = await _client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
-            var body = await ReadBodyAsync(response).ConfigureAwait(false);
+            // One limit for the headers and the body alike: a server may answer its headers and then fall silent.
+            using var limit = new CancellationTokenSource(GetTimeout);
+            using var response = await _client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
+            var body = await ReadBodyAsync(response, limit.Token).ConfigureAwait(false);
             var error = response.IsSuccessStatusCode ? "" : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}".TrimEnd();
             request.Complete(new HttpGetResult(error, body));
         }
@@ -95,20 +109,20 @@ public sealed class HttpProbe : IHttpProbe, IDisposable
         return client;
     }
 
-    private static async Task<string> ReadBodyAsync(HttpResponseMessage response)
+    private static async Task<string> ReadBodyAsync(HttpResponseMessage response, CancellationToken limit)
     {
-        await using var stream = await response.Content.ReadAsStreamAsync().ConfigureAwait(false);
+        await using var stream = await response.Content.ReadAsStreamAsync(limit).ConfigureAwait(false);
         var buffer = new byte[MaxBodyBytes];
         var filled = 0;
         int read;
-        while (filled < buffer.Length && (read = await stream.ReadAsync(buffer.AsMemory(filled)).ConfigureAwait(false)) > 0)
+        while (filled < buffer.Length && (read = await stream.ReadAsync(buffer.AsMemory(filled), limit).ConfigureAwait(false)) > 0)
             filled += read;
         return Encoding.UTF8.GetString(buffer, 0, filled);
     }
 
     private static string Describe(Exception e)
     {
-        var text = e is TaskCanceledException ? "The request timed out" : e.Message;
+        var text = e is OperationCanceledException ? "The request timed out" : e.Message;
         return string.IsNullOrEmpty(text) ? e.GetType().Name : text;
     }
 }
