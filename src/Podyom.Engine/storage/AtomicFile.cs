@@ -162,6 +162,25 @@ internal static class AtomicFile
     }
 
     /// <summary>
+    /// Makes way for a file that is appended to (a log): a named pipe, a device or a folder under its name is set
+    /// aside unopened, since opening a named pipe to append waits for a reader for good. Returns the line for the log
+    /// that says so, or null when the name holds a regular file or nothing.
+    /// </summary>
+    public static string? MakeWayForAppending(string path)
+    {
+        var entry = FileKinds.Of(path);
+        if (entry.Kind is FileKind.Missing or FileKind.Regular) return null;
+        try
+        {
+            return $"{path} is {entry.What}, not a file; kept it as {SetAside(path)} and started a new one.";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{path} is {entry.What}, not a file, and could not be moved aside ({e.Message}).";
+        }
+    }
+
+    /// <summary>
     /// Moves a file that could not be read to a new name beside it (store.json.damaged-20261222-231500), bytes intact,
     /// and returns that name. Only the name moves: a symbolic link is moved, not what it leads to, and a named pipe or
     /// a device is renamed without being opened; a folder is moved whole.

@@ -46,11 +46,15 @@ internal static class StoreWriteCheck
         }
     }
 
-    /// <summary>Opens an existing file for writing without changing a byte of it; a folder of that name is refused.</summary>
+    /// <summary>
+    /// Opens an existing file for writing without changing a byte of it; a folder of that name is refused, and what
+    /// is neither a file nor a folder (a named pipe, whose opening would wait for a reader) is not opened at all.
+    /// </summary>
     private static void OpenForWriting(string path)
     {
-        if (Directory.Exists(path)) throw new IOException($"'{path}' is a folder, not a file");
-        if (!File.Exists(path)) return;
+        var entry = FileKinds.Of(path);
+        if (entry.Kind == FileKind.Folder) throw new IOException($"'{path}' is a folder, not a file");
+        if (entry.Kind != FileKind.Regular) return;
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
     }
 }

@@ -40,6 +40,7 @@ public sealed class FileAnalytics : IAnalytics
         Directory.CreateDirectory(dataFolder);
         FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
         _writer = new Utf8JsonWriter(_buffer, _writerOptions);
+        if (AtomicFile.MakeWayForAppending(FilePath) is { } madeWay) log.Error("Analytics: " + madeWay);
     }
 
     public string FilePath { get; }

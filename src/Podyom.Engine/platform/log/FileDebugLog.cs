@@ -37,8 +37,10 @@ public sealed class FileDebugLog : IDebugLog
         FilePath = Path.Combine(Path.GetFullPath(dataFolder), FileName);
         _echo = echo;
         _maxBytes = maxBytes;
+        var madeWay = AtomicFile.MakeWayForAppending(FilePath);
         var existing = new FileInfo(FilePath);
         _size = existing.Exists ? existing.Length : 0;
+        if (madeWay != null) Error("Debug log: " + madeWay);
     }
 
     public string FilePath { get; }
