@@ -51,8 +51,9 @@ public sealed class FileAnalyticsTests : IDisposable
     [Fact]
     public void A_file_that_cannot_be_written_never_stops_the_game_and_is_reported_once()
     {
-        Directory.CreateDirectory(_folder.File(FileAnalytics.FileName));
         var analytics = new FileAnalytics(_folder.Path, _log);
+        // A folder in the file's place once the game runs (one there at the start is set aside).
+        Directory.CreateDirectory(_folder.File(FileAnalytics.FileName));
 
         analytics.Design("a", 1);
         analytics.Error(ErrorSeverity.Critical, "b");

@@ -5,7 +5,7 @@ namespace Podyom.Tests;
 /// allocates on a thread while it recompiles a hot method, so the work is measured a few times and the least count
 /// is taken: an allocation that the work really makes shows in every measurement.
 /// </summary>
-internal static class Allocations
+public static class Allocations
 {
     public static long Least(Action work, int measurements = 3)
     {

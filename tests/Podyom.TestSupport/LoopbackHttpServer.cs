@@ -8,7 +8,7 @@ namespace Podyom.Tests;
 /// A minimal HTTP server on 127.0.0.1 for the probe tests: "/ok" answers 200 with a body, "/missing" 404, "/broken"
 /// 500, and "/silent" accepts the request and never answers. It serves until disposed.
 /// </summary>
-internal sealed class LoopbackHttpServer : IDisposable
+public sealed class LoopbackHttpServer : IDisposable
 {
     private readonly TcpListener _listener;
     private readonly CancellationTokenSource _stop = new();

@@ -7,7 +7,7 @@ namespace Podyom.Tests;
 /// A TCP listener on 127.0.0.1 that accepts every connection and never answers, nor reads: a network that swallows
 /// requests. It stops by itself after <c>lifetime</c>, or when disposed, closing what it accepted.
 /// </summary>
-internal sealed class SilentListener : IDisposable
+public sealed class SilentListener : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stop;
