@@ -2,10 +2,19 @@ using Podyom.Game;
 
 namespace Podyom.Monkey.Tests;
 
-/// <summary>A late-game store file the game wrote, played once for the whole class and then damaged case by case.</summary>
+/// <summary>
+/// A late-game store file the game wrote, played once for the whole class and then damaged case by case: the first
+/// of a few seeded random plays that is well under way at its end (a random play may die and begin again late).
+/// </summary>
 public sealed class LateGameStore
 {
-    public byte[] File { get; } = SaveFuzzer.PlayLateGame(steps: 20_000);
+    public byte[] File { get; } = Enumerable.Range(1, 8).Select(seed => SaveFuzzer.PlayLateGame(steps: 20_000, seed)).First(file => Day(file) > 20);
+
+    public static int Day(byte[] file)
+    {
+        var store = System.Text.Json.Nodes.JsonNode.Parse(file)!;
+        return System.Text.Json.Nodes.JsonNode.Parse(store[Main.SaveKey]!.GetValue<string>())!["day"]!.GetValue<int>();
+    }
 }
 
 /// <summary>Damaged store files: every start loads or shows the load error with the text kept, then plays clean.</summary>
@@ -33,8 +42,7 @@ public sealed class SaveFuzzTests(LateGameStore late) : IClassFixture<LateGameSt
         var fuzzer = new SaveFuzzer(late.File);
 
         var store = System.Text.Json.Nodes.JsonNode.Parse(late.File)!;
-        var game = System.Text.Json.Nodes.JsonNode.Parse(store[Main.SaveKey]!.GetValue<string>())!;
-        Assert.True(game["day"]!.GetValue<int>() > 20, "day " + game["day"]);
+        Assert.True(LateGameStore.Day(late.File) > 20, "day " + LateGameStore.Day(late.File));
         Assert.True(store[Param.SaveKey] != null);
         Assert.Null(fuzzer.Run(new StoreCase(0, StorePart.File, Damage.ByteOrderMark, "the file as the game wrote it", late.File)));
     }
