@@ -1,4 +1,3 @@
-using Podyom.Balance;
 using Podyom.Game;
 using static Podyom.Balance.Tests.BalanceCatalogue;
 

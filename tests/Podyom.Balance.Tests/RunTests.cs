@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Globalization;
-using Podyom.Balance;
 using Podyom.Game;
 
 namespace Podyom.Balance.Tests;

@@ -23,6 +23,8 @@ public sealed record KillFinding(int Number, int AfterMs, bool AtAWrite, bool Wi
 }
 
 /// <summary>A kill run's findings and its totals.</summary>
+/// <param name="Kills">What each kill left, in order.</param>
+/// <param name="LoggedErrors">The errors the program's debug log held after the run.</param>
 /// <param name="GameMinutes">The game time the window's work passed over the whole run.</param>
 public sealed record KillReport(IReadOnlyList<KillFinding> Kills, IReadOnlyList<string> LoggedErrors, long GameMinutes)
 {

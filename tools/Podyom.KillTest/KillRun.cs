@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Podyom.Engine;
 using Podyom.Game;
 

@@ -28,8 +28,10 @@ public sealed record StoreState(Held Held, int Leftovers, string? Problem);
 /// </summary>
 public static class StoreCheck
 {
+    /// <param name="dataDir">The data folder of the killed program.</param>
     /// <param name="startDigest">The digest of the store file when the run started.</param>
     /// <param name="runWrites">The digests of the writes the run began, in order.</param>
+    /// <param name="catalogue">The catalogue the saved game is loaded with.</param>
     public static StoreState Inspect(string dataDir, string startDigest, IReadOnlyList<string> runWrites, Catalogue catalogue)
     {
         var storePath = StorePath(dataDir);

@@ -40,7 +40,10 @@ public sealed class Monkey
     private long _trailCount;
     private long _presses, _frames, _pauses, _newGames, _advertFrames;
 
+    /// <param name="options">The seed, the number of steps and how buttons are chosen.</param>
+    /// <param name="store">The store the games save in; a memory store by default.</param>
     /// <param name="catalogues">Makes a fresh catalogue for each game the run starts; the shipped one by default.</param>
+    /// <param name="tips">The advert cards' tips; the shipped ones by default.</param>
     public Monkey(MonkeyOptions options, IKeyValueStore? store = null, Func<Catalogue>? catalogues = null, IReadOnlyList<string>? tips = null)
     {
         _options = options;

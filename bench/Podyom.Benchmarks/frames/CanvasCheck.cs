@@ -1,5 +1,4 @@
 using Podyom.Desktop;
-using Podyom.Engine;
 using Raylib_cs;
 
 namespace Podyom.Benchmarks.Frames;

@@ -1,5 +1,4 @@
 using Podyom.Engine;
-using Podyom.Game;
 using Raylib_cs;
 
 namespace Podyom.Desktop;

@@ -11,7 +11,7 @@ public static class TextLayout
     /// <summary>Line height as a multiple of the pixel size.</summary>
     public const float LineSpacing = 1.2f;
 
-    /// <summary>Lays out <paramref name="count"/> code points into <paramref name="lines"/> (grown when short); returns the number of lines.</summary>
+    /// <summary>Lays out the code points of <paramref name="text"/> into <paramref name="lines"/> (grown when short); returns the number of lines.</summary>
     public static int Lay(ReadOnlySpan<int> text, IGlyphMetrics metrics, float maxWidth, bool wrap, ref TextLine[] lines)
     {
         var lineCount = 0;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Podyom.Game;
 using Raylib_cs;
 

@@ -21,11 +21,13 @@ public sealed class RememberedWindow
     /// <summary>The windowed rectangle to keep while full screen hides it.</summary>
     private WindowPlacement? _windowed;
 
+    /// <param name="dataFolder">The data folder, which keeps the placement in its window file.</param>
     /// <param name="messages">Where a placement that cannot be read, or written, is said (standard error).</param>
     public RememberedWindow(string dataFolder, TextWriter messages) : this(dataFolder, Given(messages))
     {
     }
 
+    /// <param name="dataFolder">The data folder, which keeps the placement in its window file.</param>
     /// <param name="messages">
     /// Gives the writer where a placement that cannot be read, or written, is said; asked for on the thread pool,
     /// since standard error's first use alone takes milliseconds that the window's opening need not wait for.

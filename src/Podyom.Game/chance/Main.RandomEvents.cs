@@ -1,5 +1,3 @@
-using Podyom.Engine;
-
 namespace Podyom.Game;
 
 // Random events and the lottery. A step of work may offer the job's event: its text, the prize and the stake. The

@@ -1,5 +1,3 @@
-using Podyom.Engine;
-
 namespace Podyom.Game;
 
 /// <summary>The housing menu: the homes on its first tab, the possessions on its second, one panel per entry.</summary>

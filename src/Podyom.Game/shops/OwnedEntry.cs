@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Podyom.Engine;
 
 namespace Podyom.Game;
 

@@ -1,5 +1,3 @@
-using Podyom.Engine;
-
 namespace Podyom.Game;
 
 // The meters of cleanliness, hair and beard beside the figure, with the warning look while a part of the look costs

@@ -5,7 +5,7 @@ public sealed partial class Main
 {
     private readonly Dictionary<string, string> _levelUpTexts = [];
 
-    /// <summary>"<job> - новый уровень!", made the first time a job of that name levels up.</summary>
+    /// <summary>"&lt;job&gt; - новый уровень!", made the first time a job of that name levels up.</summary>
     private string LevelUpText(string jobName)
     {
         jobName ??= "";

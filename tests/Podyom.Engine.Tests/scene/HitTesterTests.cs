@@ -1,5 +1,3 @@
-using Podyom.Engine;
-
 namespace Podyom.Engine.Tests;
 
 public sealed class HitTesterTests

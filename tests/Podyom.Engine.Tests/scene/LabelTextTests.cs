@@ -1,5 +1,3 @@
-using Podyom.Engine;
-
 namespace Podyom.Engine.Tests;
 
 /// <summary>A label's text written as a string or from characters: one text, one change stamp, copies kept apart.</summary>

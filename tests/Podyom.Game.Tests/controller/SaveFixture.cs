@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Podyom.Engine;
 
 namespace Podyom.Game.Tests;
 

@@ -1,5 +1,3 @@
-using Podyom.Engine;
-
 namespace Podyom.Game.Tests;
 
 public sealed class MainScreenLayoutTests

@@ -1,5 +1,3 @@
-using Podyom.Engine;
-
 namespace Podyom.Game.Tests;
 
 /// <summary>Resurrection from the death notice: its price, what it restores, and that it lasts past a restart.</summary>

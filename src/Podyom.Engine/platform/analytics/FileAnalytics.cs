@@ -29,6 +29,8 @@ public sealed class FileAnalytics : IAnalytics
     {
     }
 
+    /// <param name="dataFolder">The folder the file is kept in (created when missing).</param>
+    /// <param name="log">Where a file that cannot be written is reported, once.</param>
     /// <param name="maxBytes">Size past which the file is rotated.</param>
     public FileAnalytics(string dataFolder, IDebugLog log, long maxBytes)
     {

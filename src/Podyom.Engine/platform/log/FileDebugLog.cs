@@ -27,6 +27,7 @@ public sealed class FileDebugLog : IDebugLog
     {
     }
 
+    /// <param name="dataFolder">The folder the file is kept in (created when missing).</param>
     /// <param name="echo">Where each entry is echoed as well; null for nowhere.</param>
     /// <param name="maxBytes">Size past which the file is rotated.</param>
     public FileDebugLog(string dataFolder, TextWriter? echo, long maxBytes)
