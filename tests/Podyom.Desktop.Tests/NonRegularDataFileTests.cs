@@ -23,8 +23,8 @@ public sealed class NonRegularDataFileTests : IDisposable
     {
         var cases = new TheoryData<string, string>();
         foreach (var kind in new[] { "link to /dev/zero", "named pipe", "folder", "over the limit" })
-        foreach (var reader in new[] { "store", "store backup", "achievements", "leaderboards", "window" })
-            cases.Add(kind, reader);
+            foreach (var reader in new[] { "store", "store backup", "achievements", "leaderboards", "window" })
+                cases.Add(kind, reader);
         return cases;
     }
 
@@ -172,7 +172,8 @@ public sealed class NonRegularDataFileTests : IDisposable
             {
                 failure = e;
             }
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         thread.Start();
         if (!thread.Join(_patience))
         {

@@ -211,7 +211,7 @@ public sealed class StoreMutator
         return (Encoding.UTF8.GetBytes(RawJson.Expand(file)), $"\"{key}\" in the file set to {(raw.Length > 40 ? raw[..40] + "…" : raw)}");
     }
 
-        private byte[] FileWith(string key, JsonNode? value, bool remove = false)
+    private byte[] FileWith(string key, JsonNode? value, bool remove = false)
     {
         var copy = JsonNode.Parse(_store.ToJsonString())!.AsObject();
         if (remove) copy.Remove(key);

@@ -164,8 +164,8 @@ public static class LocationPainters
         // A half-built frame with scaffolding.
         p.Rect(0.08f, 0.3f, 0.5f, 0.34f, Palette.Concrete);
         for (var r = 0; r < 3; r++)
-        for (var c = 0; c < 4; c++)
-            p.Rect(0.11f + c * 0.12f, 0.33f + r * 0.1f, 0.08f, 0.06f, Palette.AsphaltDark);
+            for (var c = 0; c < 4; c++)
+                p.Rect(0.11f + c * 0.12f, 0.33f + r * 0.1f, 0.08f, 0.06f, Palette.AsphaltDark);
         for (var c = 0; c < 5; c++) p.Rect(0.07f + c * 0.125f, 0.28f, 0.012f, 0.36f, Palette.Rust);
         p.Rect(0, Horizon, 1, 1 - Horizon, Palette.Dirt);
         p.Rect(0.62f, 0.74f, 0.2f, 0.1f, Palette.ConcreteLight);
@@ -278,12 +278,12 @@ public static class LocationPainters
         var columns = Math.Max(1, (int)(width / 0.09f));
         var step = width / columns;
         for (var y = top + 0.04f; y < Horizon - 0.08f; y += 0.09f)
-        for (var c = 0; c < columns; c++)
-        {
-            // Some windows lit, some dark, fixed by position.
-            var lit = (int)((x + c * step) * 37 + y * 53) % 3 == 0;
-            p.Rect(x + c * step + step * 0.22f, y, step * 0.56f, 0.05f, lit ? Palette.LampGlow : Palette.Shade(Palette.Glass, 0.7f));
-        }
+            for (var c = 0; c < columns; c++)
+            {
+                // Some windows lit, some dark, fixed by position.
+                var lit = (int)((x + c * step) * 37 + y * 53) % 3 == 0;
+                p.Rect(x + c * step + step * 0.22f, y, step * 0.56f, 0.05f, lit ? Palette.LampGlow : Palette.Shade(Palette.Glass, 0.7f));
+            }
     }
 
     private static void Tower(SpritePaint p, float x, float top, float width)

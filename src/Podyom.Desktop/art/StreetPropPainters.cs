@@ -31,9 +31,9 @@ public static class StreetPropPainters
             var wall = i % 2 == 0 ? far : Palette.Shade(far, 1.12f);
             p.Rect(x, tops[i], 0.13f, 0.7f - tops[i], wall);
             for (var y = tops[i] + 0.04f; y < 0.66f; y += 0.06f)
-            for (var c = 0; c < 3; c++)
-                if ((int)(x * 71 + y * 131 + c * 17) % 4 == 0)
-                    p.Rect(x + 0.02f + c * 0.035f, y, 0.018f, 0.025f, Palette.LampGlow);
+                for (var c = 0; c < 3; c++)
+                    if ((int)(x * 71 + y * 131 + c * 17) % 4 == 0)
+                        p.Rect(x + 0.02f + c * 0.035f, y, 0.018f, 0.025f, Palette.LampGlow);
         }
         p.Gradient(0, 0.7f, 1, 0.3f, Palette.AsphaltDark, Palette.WithAlpha(Palette.AsphaltDark, 0));
     }

@@ -59,13 +59,13 @@ public static class SoundSynth
         float[] starts = [0f, 0.07f, 0.15f];
         float[] pitches = [2093f, 2637f, 3136f];
         for (var n = 0; n < starts.Length; n++)
-        for (var i = (int)(starts[n] * SampleRate); i < samples.Length; i++)
-        {
-            var t = i / (float)SampleRate - starts[n];
-            var envelope = MathF.Exp(-t * 18f) * MathF.Min(1f, t * 800f);
-            // An inharmonic partial gives the ping its metal.
-            samples[i] += (MathF.Sin(2 * MathF.PI * pitches[n] * t) + 0.5f * MathF.Sin(2 * MathF.PI * pitches[n] * 2.76f * t)) * envelope * 0.25f;
-        }
+            for (var i = (int)(starts[n] * SampleRate); i < samples.Length; i++)
+            {
+                var t = i / (float)SampleRate - starts[n];
+                var envelope = MathF.Exp(-t * 18f) * MathF.Min(1f, t * 800f);
+                // An inharmonic partial gives the ping its metal.
+                samples[i] += (MathF.Sin(2 * MathF.PI * pitches[n] * t) + 0.5f * MathF.Sin(2 * MathF.PI * pitches[n] * 2.76f * t)) * envelope * 0.25f;
+            }
         return samples;
     }
 

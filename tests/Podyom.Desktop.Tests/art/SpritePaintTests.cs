@@ -46,8 +46,8 @@ public sealed class SpritePaintTests
         var paint = new SpritePaint(20, 20);
         paint.Rect(0.25f, 0.25f, 0.5f, 0.5f, _red);
         for (var y = 0; y < 20; y++)
-        for (var x = 0; x < 20; x++)
-            Assert.Equal(x is >= 5 and < 15 && y is >= 5 and < 15, Alpha(paint, x, y) > 0);
+            for (var x = 0; x < 20; x++)
+                Assert.Equal(x is >= 5 and < 15 && y is >= 5 and < 15, Alpha(paint, x, y) > 0);
     }
 
     [Theory]

@@ -38,11 +38,11 @@ public sealed class BakedPicturesTests
     {
         var top = source.Height < 0 ? source.Y - source.Height : source.Y;
         for (var py = (int)destination.Y; py < destination.Bottom; py++)
-        for (var px = (int)destination.X; px < destination.Right; px++)
-        {
-            var u = source.X + (px + 0.5f - destination.X) / destination.Width * source.Width;
-            var v = top + (py + 0.5f - destination.Y) / destination.Height * source.Height;
-            yield return ((px, py), ((int)MathF.Floor(u), (int)MathF.Floor(v)));
-        }
+            for (var px = (int)destination.X; px < destination.Right; px++)
+            {
+                var u = source.X + (px + 0.5f - destination.X) / destination.Width * source.Width;
+                var v = top + (py + 0.5f - destination.Y) / destination.Height * source.Height;
+                yield return ((px, py), ((int)MathF.Floor(u), (int)MathF.Floor(v)));
+            }
     }
 }

@@ -86,12 +86,12 @@ public sealed class OpaqueCoverTests
         var found = new RectBox[4];
         Assert.Equal(strips, OpaqueCover.Outside(area, cover, found));
         for (var py = 0; py < 30; py++)
-        for (var px = 0; px < 40; px++)
-        {
-            var covered = !Boxes.IsEmpty(cover) && Inside(cover, px, py) ? 1 : 0;
-            var inStrips = found.Take(strips).Count(s => Inside(s, px, py));
-            Assert.True(covered + inStrips == 1, $"pixel ({px}, {py}) is in {inStrips} strips, covered {covered}");
-        }
+            for (var px = 0; px < 40; px++)
+            {
+                var covered = !Boxes.IsEmpty(cover) && Inside(cover, px, py) ? 1 : 0;
+                var inStrips = found.Take(strips).Count(s => Inside(s, px, py));
+                Assert.True(covered + inStrips == 1, $"pixel ({px}, {py}) is in {inStrips} strips, covered {covered}");
+            }
         Assert.All(found.Take(strips), s => Assert.True(s.X >= 0 && s.Y >= 0 && s.Right <= 40 && s.Bottom <= 30, $"{s} leaves the area"));
     }
 

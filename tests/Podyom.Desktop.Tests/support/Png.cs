@@ -44,11 +44,11 @@ public sealed unsafe class Png
     {
         var mask = new bool[w * h];
         for (var y = 0; y < h; y++)
-        for (var x = 0; x < w; x++)
-        {
-            var p = this[Math.Clamp(x0 + x, 0, Width - 1), Math.Clamp(y0 + y, 0, Height - 1)];
-            mask[y * w + x] = Math.Abs(p.R - color.R) <= tolerance && Math.Abs(p.G - color.G) <= tolerance && Math.Abs(p.B - color.B) <= tolerance;
-        }
+            for (var x = 0; x < w; x++)
+            {
+                var p = this[Math.Clamp(x0 + x, 0, Width - 1), Math.Clamp(y0 + y, 0, Height - 1)];
+                mask[y * w + x] = Math.Abs(p.R - color.R) <= tolerance && Math.Abs(p.G - color.G) <= tolerance && Math.Abs(p.B - color.B) <= tolerance;
+            }
         return mask;
     }
 }

@@ -113,12 +113,12 @@ public sealed class WindowSession : IDisposable
     {
         var count = 0;
         for (var py = (int)box.Y; py < (int)box.Bottom; py++)
-        for (var px = (int)box.X; px < (int)box.Right; px++)
-        {
-            var p = a[px, py];
-            var q = b[px, py];
-            if (Math.Abs(p.R - q.R) > tolerance || Math.Abs(p.G - q.G) > tolerance || Math.Abs(p.B - q.B) > tolerance) count++;
-        }
+            for (var px = (int)box.X; px < (int)box.Right; px++)
+            {
+                var p = a[px, py];
+                var q = b[px, py];
+                if (Math.Abs(p.R - q.R) > tolerance || Math.Abs(p.G - q.G) > tolerance || Math.Abs(p.B - q.B) > tolerance) count++;
+            }
         return count;
     }
 
@@ -127,11 +127,11 @@ public sealed class WindowSession : IDisposable
     {
         var count = 0;
         for (var py = (int)box.Y; py < (int)box.Bottom; py++)
-        for (var px = (int)box.X; px < (int)box.Right; px++)
-        {
-            var change = Luma(a[px, py]) - Luma(b[px, py]);
-            if (by >= 0 ? change > by : change < by) count++;
-        }
+            for (var px = (int)box.X; px < (int)box.Right; px++)
+            {
+                var change = Luma(a[px, py]) - Luma(b[px, py]);
+                if (by >= 0 ? change > by : change < by) count++;
+            }
         return count;
     }
 
@@ -141,11 +141,11 @@ public sealed class WindowSession : IDisposable
         double sum = 0;
         var n = 0;
         for (var py = (int)box.Y; py < (int)box.Bottom; py++)
-        for (var px = (int)box.X; px < (int)box.Right; px++)
-        {
-            sum += Luma(png[px, py]);
-            n++;
-        }
+            for (var px = (int)box.X; px < (int)box.Right; px++)
+            {
+                sum += Luma(png[px, py]);
+                n++;
+            }
         return sum / n;
     }
 }

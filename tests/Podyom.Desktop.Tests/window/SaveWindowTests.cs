@@ -161,11 +161,11 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
     {
         var count = 0;
         for (var py = (int)box.Y; py < (int)box.Bottom; py++)
-        for (var px = (int)box.X; px < (int)box.Right; px++)
-        {
-            var p = png[px, py];
-            if (p.G > p.R + 40 && p.G > p.B + 40) count++;
-        }
+            for (var px = (int)box.X; px < (int)box.Right; px++)
+            {
+                var p = png[px, py];
+                if (p.G > p.R + 40 && p.G > p.B + 40) count++;
+            }
         return count;
     }
 

@@ -134,12 +134,12 @@ public sealed class WindowTests(PrivateDisplay display, ITestOutputHelper output
         var baked = Screenshot(program, trigger, shot);
         var differing = 0;
         for (var py = (int)button.Y; py < (int)button.Bottom; py++)
-        for (var px = (int)button.X; px < (int)button.Right; px++)
-        {
-            var a = glyphs[px, py];
-            var b = baked[px, py];
-            if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 12) differing++;
-        }
+            for (var px = (int)button.X; px < (int)button.Right; px++)
+            {
+                var a = glyphs[px, py];
+                var b = baked[px, py];
+                if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 12) differing++;
+            }
         Assert.True(differing < 20, $"{differing} pixels of the button differ after its label was baked");
     }
 
