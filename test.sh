@@ -45,6 +45,9 @@ fi
 log=$(mktemp)
 trap 'cleanup; rm -f "$log"' EXIT
 status=0
+# The layout of the code as dotnet format has it (style and analyzers are the build's own checks, as errors).
+format_status=0
+dotnet format whitespace --folder --verify-no-changes . || format_status=$?
 dotnet test Podyom.sln "$@" 2>&1 | tee "$log" || status=$?
 read -r passed failed skipped < <(awk '
   /(Passed|Failed)! +- +Failed: / {
@@ -55,6 +58,10 @@ read -r passed failed skipped < <(awk '
   END { print p + 0, f + 0, s + 0 }' "$log")
 if [ "$status" -ne 0 ] && [ "$failed" -eq 0 ]; then
   echo "The tests did not all run (build error or a crashed test host): see above." >&2
+fi
+if [ "$format_status" -ne 0 ]; then
+  echo "The code's layout differs from dotnet format's (see above): run 'dotnet format whitespace --folder .'." >&2
+  [ "$status" -ne 0 ] || status=$format_status
 fi
 if [ "$skipped" -gt 0 ]; then
   echo "$passed passed, $failed failed, $skipped skipped"

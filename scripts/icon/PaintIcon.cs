@@ -36,28 +36,28 @@ internal static class Icon
     {
         var pixels = new byte[size * size * 4];
         for (var py = 0; py < size; py++)
-        for (var px = 0; px < size; px++)
-        {
-            double r = 0, g = 0, b = 0, a = 0;
-            for (var sy = 0; sy < Samples; sy++)
-            for (var sx = 0; sx < Samples; sx++)
+            for (var px = 0; px < size; px++)
             {
-                var x = (px + (sx + 0.5) / Samples) / size;
-                var y = (py + (sy + 0.5) / Samples) / size;
-                if (Colour(x, y) is not { } c) continue;
-                r += c.R;
-                g += c.G;
-                b += c.B;
-                a += 1;
+                double r = 0, g = 0, b = 0, a = 0;
+                for (var sy = 0; sy < Samples; sy++)
+                    for (var sx = 0; sx < Samples; sx++)
+                    {
+                        var x = (px + (sx + 0.5) / Samples) / size;
+                        var y = (py + (sy + 0.5) / Samples) / size;
+                        if (Colour(x, y) is not { } c) continue;
+                        r += c.R;
+                        g += c.G;
+                        b += c.B;
+                        a += 1;
+                    }
+                var i = (py * size + px) * 4;
+                if (a == 0) continue;
+                // Colour averaged over the covered samples only, coverage as alpha: smooth edges without dark fringes.
+                pixels[i] = (byte)(r / a);
+                pixels[i + 1] = (byte)(g / a);
+                pixels[i + 2] = (byte)(b / a);
+                pixels[i + 3] = (byte)Math.Round(255 * a / (Samples * Samples));
             }
-            var i = (py * size + px) * 4;
-            if (a == 0) continue;
-            // Colour averaged over the covered samples only, coverage as alpha: smooth edges without dark fringes.
-            pixels[i] = (byte)(r / a);
-            pixels[i + 1] = (byte)(g / a);
-            pixels[i + 2] = (byte)(b / a);
-            pixels[i + 3] = (byte)Math.Round(255 * a / (Samples * Samples));
-        }
         return pixels;
     }
 
