@@ -127,37 +127,15 @@ public static class TestScene
         Text(track, "Value", 0, 0, 120, 120, value, 28, StatusInk, TextAlign.Center);
     }
 
-    private static SceneObject TextButton(SceneObject parent, string name, float x, float y, float w, float h, string text, Rgba color)
-    {
-        var button = Panelled(parent, name, x, y, w, h, color, 14);
-        button.Get<Image>().Shadow = true;
-        button.Add<Button>();
-        Text(button, "Text", 0, 0, w, h, text, 22, Rgba.White, TextAlign.Center);
-        return button;
-    }
+    private static SceneObject TextButton(SceneObject parent, string name, float x, float y, float w, float h, string text, Rgba color) =>
+        SceneParts.CaptionedButton(parent, name, x, y, w, h, text, color, 22, Rgba.White, inset: 0).Button.Owner;
 
-    private static SceneObject Panelled(SceneObject parent, string name, float x, float y, float w, float h, Rgba color, float radius = 0)
-    {
-        var obj = parent.AddChild(name);
-        obj.Rect.Set(x, y, w, h);
-        var image = obj.Add<Image>();
-        image.Color = color;
-        image.CornerRadius = radius;
-        return obj;
-    }
+    private static SceneObject Panelled(SceneObject parent, string name, float x, float y, float w, float h, Rgba color, float radius = 0) =>
+        SceneParts.Panel(parent, name, x, y, w, h, color, radius).Owner;
 
     private static void Sprite(SceneObject parent, string name, string sprite, float x, float y, float w, float h) =>
-        Panelled(parent, name, x, y, w, h, Rgba.White).Get<Image>().Sprite = new Sprite(sprite, w, h);
+        SceneParts.Picture(parent, name, sprite, x, y, w, h);
 
-    private static SceneObject Text(SceneObject parent, string name, float x, float y, float w, float h, string text, float size, Rgba color, TextAlign align)
-    {
-        var obj = parent.AddChild(name);
-        obj.Rect.Set(x, y, w, h);
-        var label = obj.Add<Label>();
-        label.Text = text;
-        label.FontSize = size;
-        label.Color = color;
-        label.Align = align;
-        return obj;
-    }
+    private static SceneObject Text(SceneObject parent, string name, float x, float y, float w, float h, string text, float size, Rgba color, TextAlign align) =>
+        SceneParts.Text(parent, name, x, y, w, h, text, size, align, color, wrap: false).Owner;
 }

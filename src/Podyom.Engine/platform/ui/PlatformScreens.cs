@@ -2,27 +2,26 @@ namespace Podyom.Engine;
 
 /// <summary>
 /// Builds the screens that the local platform clients put into the game's scene (the advert overlay, the banner,
-/// the achievements and leaderboard panels) from plain scene objects, in the game's palette, so the window draws
-/// them like any other part of the scene.
+/// the achievements and leaderboard panels) from the same scene parts as the game's screens (<see cref="SceneParts"/>),
+/// in the colours they share with it (<see cref="SceneColours"/>), so the window draws them like any other part of the
+/// scene.
 /// </summary>
 internal static class PlatformScreens
 {
     public const float DefaultCanvasWidth = 540;
     public const float DefaultCanvasHeight = 960;
 
+    /// <summary>The veil over the game behind a full-screen advert.</summary>
     public static readonly Rgba Backdrop = new(0.06f, 0.07f, 0.08f, 0.94f);
-    public static readonly Rgba Card = Rgba.FromBytes(236, 232, 224);
-    public static readonly Rgba Ink = Rgba.FromBytes(34, 36, 40);
-    public static readonly Rgba Muted = Rgba.FromBytes(110, 112, 118);
-    public static readonly Rgba Light = Rgba.FromBytes(245, 245, 240);
 
-    /// <summary>A shade darker than the card, for rows that sit on it.</summary>
-    public static readonly Rgba CardShade = Rgba.FromBytes(226, 221, 211);
-    public static readonly Rgba Lamp = Rgba.FromBytes(242, 156, 56);
-
-    /// <summary>The gain colour dark enough to read as text on a light card.</summary>
-    public static readonly Rgba GainInk = Rgba.FromBytes(40, 120, 48);
-    public static readonly Rgba Asphalt = Rgba.FromBytes(58, 62, 68);
+    public static readonly Rgba Card = SceneColours.Card;
+    public static readonly Rgba Ink = SceneColours.Ink;
+    public static readonly Rgba Muted = SceneColours.Muted;
+    public static readonly Rgba Light = SceneColours.Paper;
+    public static readonly Rgba CardShade = SceneColours.CardShade;
+    public static readonly Rgba Lamp = SceneColours.Lamp;
+    public static readonly Rgba GainInk = SceneColours.GainInk;
+    public static readonly Rgba Asphalt = SceneColours.Asphalt;
 
     public static float Width(SceneObject root) => root.Rect.Width > 0 ? root.Rect.Width : DefaultCanvasWidth;
 
@@ -42,36 +41,18 @@ internal static class PlatformScreens
         return screen;
     }
 
-    public static Image Panel(SceneObject parent, string name, float x, float y, float width, float height, Rgba color, float cornerRadius = 0)
-    {
-        var panel = parent.AddChild(name);
-        panel.Rect.Set(x, y, width, height);
-        var image = panel.Add<Image>();
-        image.Color = color;
-        image.CornerRadius = cornerRadius;
-        return image;
-    }
+    public static Image Panel(SceneObject parent, string name, float x, float y, float width, float height, Rgba color, float cornerRadius = 0) =>
+        SceneParts.Panel(parent, name, x, y, width, height, color, cornerRadius);
 
+    /// <summary>A wrapped label.</summary>
     public static Label Text(SceneObject parent, string name, string text, float x, float y, float width, float height,
-        float fontSize, Rgba color, TextAlign align = TextAlign.Center)
-    {
-        var holder = parent.AddChild(name);
-        holder.Rect.Set(x, y, width, height);
-        var label = holder.Add<Label>();
-        label.Text = text;
-        label.FontSize = fontSize;
-        label.Color = color;
-        label.Align = align;
-        label.Wrap = true;
-        return label;
-    }
+        float fontSize, Rgba color, TextAlign align = TextAlign.Center) =>
+        SceneParts.Text(parent, name, x, y, width, height, text, fontSize, align, color, wrap: true);
 
     /// <summary>A button with a caption in its child "Text".</summary>
     public static Button TextButton(SceneObject parent, string name, string caption, float x, float y, float width, float height, Action onClick)
     {
-        var image = Panel(parent, name, x, y, width, height, Lamp, 14);
-        Text(image.Owner, "Text", caption, 0, 0, width, height, 20, Ink);
-        var button = image.Owner.Add<Button>();
+        var button = SceneParts.CaptionedButton(parent, name, x, y, width, height, caption, Lamp, 20, Ink).Button;
         button.AddListener(onClick);
         return button;
     }
@@ -79,9 +60,7 @@ internal static class PlatformScreens
     /// <summary>A bar whose "Fill" child shows a share from 0 to 1.</summary>
     public static Image Bar(SceneObject parent, string name, float x, float y, float width, float height, Rgba back, Rgba fill)
     {
-        var bar = Panel(parent, name, x, y, width, height, back, height / 2);
-        var filled = Panel(bar.Owner, "Fill", 0, 0, width, height, fill, height / 2);
-        filled.FillMethod = FillMethod.Horizontal;
+        var filled = SceneParts.Bar(parent, name, x, y, width, height, back, fill);
         filled.FillAmount = 0;
         return filled;
     }
