@@ -38,8 +38,24 @@ public static class FontLocator
         }
         foreach (var candidate in SystemCandidates())
             if (File.Exists(candidate) && FontFileCheck.Problem(candidate) == null) return candidate;
-        throw NoFont("no font with Cyrillic glyphs was found on this system (install fonts-dejavu-core, or pass --font PATH)");
+        var system = OperatingSystem.IsWindows() ? DataPlatform.Windows : OperatingSystem.IsMacOS() ? DataPlatform.MacOS : DataPlatform.Linux;
+        throw NoFont(NotFound(system, WindowsFontsFolder()));
     }
+
+    /// <summary>
+    /// Why the search found nothing, with what helps on that system: the folder and the files looked for there, the
+    /// package that brings a font on Linux, and --font everywhere.
+    /// </summary>
+    public static string NotFound(DataPlatform system, string windowsFonts) => system switch
+    {
+        DataPlatform.Windows => $"no font with Cyrillic glyphs was found in '{windowsFonts}' (the game looks there for {Either(_windowsFonts)}: install one of these fonts, or pass --font PATH)",
+        DataPlatform.MacOS => $"no font with Cyrillic glyphs was found (the game looks for {Either(_macCandidates)}: restore Arial or Verdana with Font Book, or pass --font PATH)",
+        _ => "no font with Cyrillic glyphs was found through fontconfig or in /usr/share/fonts (install fonts-dejavu-core, or pass --font PATH)",
+    };
+
+    private static string Either(string[] names) => string.Join(", ", names[..^1]) + " or " + names[^1];
+
+    private static string WindowsFontsFolder() => Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
 
     private static DesktopStartException NoFont(string reason) => new(DesktopExit.NoFont, "Подъём: " + reason);
 
@@ -47,7 +63,7 @@ public static class FontLocator
     {
         if (OperatingSystem.IsWindows())
         {
-            var fonts = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+            var fonts = WindowsFontsFolder();
             foreach (var name in _windowsFonts) yield return Path.Combine(fonts, name);
             yield break;
         }
