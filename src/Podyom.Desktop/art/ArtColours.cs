@@ -9,7 +9,7 @@ namespace Podyom.Desktop;
 /// so a picture and the panel around it agree; the rest (the darker and lighter shades, wood, leaves, skin) belong
 /// to the pictures alone.
 /// </summary>
-public static class Palette
+public static class ArtColours
 {
     private static Color FromGame(Rgba c) => Tints.Straight(c, 1f);
 
