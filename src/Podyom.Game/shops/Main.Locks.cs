@@ -20,8 +20,8 @@ public sealed partial class Main
         {
             var service = actionEvent[s];
             var met = ServiceNeedMet(service);
-            service.Panel.Lock?.Show(!met);
-            service.Panel.HiddenText.Color = LockView.NeedColour(met);
+            service.PanelView.Lock?.Show(!met);
+            service.PanelView.HiddenText.Color = LockView.NeedColour(met);
         }
         ShowMedicineLocks();
     }

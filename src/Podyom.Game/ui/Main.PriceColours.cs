@@ -27,7 +27,7 @@ public sealed partial class Main
         for (var i = 0; i < ach.Count; i++)
             ach[i].Panel.Price.Color = PriceTexts.Colour(ach[i].buyStart || ach[i].price <= money);
         for (var i = 0; i < actionEvent.Count; i++)
-            actionEvent[i].Panel.Price.Color = PriceTexts.Colour(actionEvent[i].price <= money);
+            actionEvent[i].PanelView.Price.Color = PriceTexts.Colour(actionEvent[i].price <= money);
         for (var i = 0; i < prerk.Count; i++) prerk[i].Panel.Price.Color = PriceTexts.Colour(prerk[i].NextCost <= perkPoint);
     }
 }

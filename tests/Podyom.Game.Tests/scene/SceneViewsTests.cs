@@ -157,7 +157,7 @@ public sealed class SceneViewsTests
             case "services":
                 foreach (var service in main.actionEvent)
                 {
-                    var p = service.Panel;
+                    var p = service.PanelView;
                     Assert.Same(service.panel, p.Root);
                     yield return (p.Root, "Name", p.Name.Owner);
                     yield return (p.Root, "Count", p.Count.Owner);

@@ -43,8 +43,8 @@ public sealed class EntryLockTests
                 return new Case(g => g.OpenMenu(Main.DocumentsMenu), main.ach[1].Panel.Lock!.Root, main.ach[0].Panel.Lock?.Root,
                     main.ach[1].Panel.Button, "Необходимо:\nДокумент - Паспорт", "Для начала вам нужно сделать Паспорт");
             case "services": // washing with soap needs the soap; the street pump needs nothing
-                return new Case(g => g.OpenMenu(Main.AppearanceMenu), main.actionEvent[1].Panel.Lock!.Root, main.actionEvent[0].Panel.Lock?.Root,
-                    main.actionEvent[1].Panel.Button, "Необходимо:\nПредмет - Мыло и полотенце", "У вас нет нужного предмета - Мыло и полотенце");
+                return new Case(g => g.OpenMenu(Main.AppearanceMenu), main.actionEvent[1].PanelView.Lock!.Root, main.actionEvent[0].PanelView.Lock?.Root,
+                    main.actionEvent[1].PanelView.Button, "Необходимо:\nПредмет - Мыло и полотенце", "У вас нет нужного предмета - Мыло и полотенце");
             case "medicines": // charcoal is for poisoning, which is not out; paracetamol's cold is out and diagnosed
                 return new Case(g =>
                     {
@@ -117,7 +117,7 @@ public sealed class EntryLockTests
         var game = Game();
         var main = game.Main;
         var shelter = main.food[0].Panel.Lock!;
-        var soap = main.actionEvent[1].Panel;
+        var soap = main.actionEvent[1].PanelView;
         game.OpenMenu(Main.AppearanceMenu);
         Assert.True(soap.Lock!.Shown);
         Assert.Equal(Palette.Loss, soap.HiddenText.Color);

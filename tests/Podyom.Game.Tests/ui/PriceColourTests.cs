@@ -15,7 +15,7 @@ public sealed class PriceColourTests
         "possessions" => Priced(Main.HousingMenu, main.item, i => i.price, i => i.Panel.Price),
         "homes" => Priced(Main.HousingMenu, main.house, h => h.price, h => h.Panel.Price),
         "documents" => Priced(Main.DocumentsMenu, main.ach, a => a.price, a => a.Panel.Price),
-        "services" => Priced(Main.AppearanceMenu, main.actionEvent, s => s.price, s => s.Panel.Price),
+        "services" => Priced(Main.AppearanceMenu, main.actionEvent, s => s.price, s => s.PanelView.Price),
         _ => throw new ArgumentOutOfRangeException(nameof(list), list, null),
     };
 
