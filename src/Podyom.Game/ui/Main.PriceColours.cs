@@ -28,6 +28,6 @@ public sealed partial class Main
             ach[i].Panel.Price.Color = PriceTexts.Colour(ach[i].buyStart || ach[i].price <= money);
         for (var i = 0; i < actionEvent.Count; i++)
             actionEvent[i].PanelView.Price.Color = PriceTexts.Colour(actionEvent[i].price <= money);
-        for (var i = 0; i < prerk.Count; i++) prerk[i].Panel.Price.Color = PriceTexts.Colour(prerk[i].NextCost <= perkPoint);
+        for (var i = 0; i < prerk.Count; i++) prerk[i].PanelView.Price.Color = PriceTexts.Colour(prerk[i].NextCost <= perkPoint);
     }
 }

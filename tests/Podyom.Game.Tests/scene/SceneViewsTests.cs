@@ -174,7 +174,7 @@ public sealed class SceneViewsTests
                 var owned = main.item.Select(e => (e.itemPanel, e.Panel))
                     .Concat(main.house.Select(e => (e.panel, e.Panel)))
                     .Concat(main.ach.Select(e => (e.panel, e.Panel)))
-                    .Concat(main.prerk.Select(e => (e.panel!, e.Panel)));
+                    .Concat(main.prerk.Select(e => (e.panel!, e.PanelView)));
                 foreach (var (panel, p) in owned)
                 {
                     Assert.Same(panel, p.Root);

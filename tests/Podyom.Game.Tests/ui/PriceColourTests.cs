@@ -100,12 +100,12 @@ public sealed class PriceColourTests
         var skill = main.prerk[0];
         main.perkPoint = skill.NextCost;
         game.OpenMenu(Main.SkillsMenu);
-        Assert.Equal(Palette.Ink, skill.Panel.Price.Color);
+        Assert.Equal(Palette.Ink, skill.PanelView.Price.Color);
 
         main.PerkBuy("0");
 
         // The next level costs more than the points left.
         Assert.Equal(1, skill.level);
-        Assert.Equal(Palette.Loss, skill.Panel.Price.Color);
+        Assert.Equal(Palette.Loss, skill.PanelView.Price.Color);
     }
 }
