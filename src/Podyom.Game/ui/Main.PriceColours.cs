@@ -20,7 +20,7 @@ public sealed partial class Main
             med[i].Panel.Price.Color = PriceTexts.Colour(med[i].AskedPrice(MedModificator) <= money);
         for (var i = 0; i < treat.Count; i++)
             treat[i].Panel.Price.Color = PriceTexts.Colour(treat[i].AskedPrice(HealModificator) <= money);
-        for (var i = 0; i < cloth.Count; i++) cloth[i].Panel.Price.Color = PriceTexts.Colour(cloth[i].price <= money);
+        for (var i = 0; i < cloth.Count; i++) cloth[i].PanelView.Price.Color = PriceTexts.Colour(cloth[i].price <= money);
         for (var i = 0; i < item.Count; i++) item[i].Panel.Price.Color = PriceTexts.Colour(item[i].price <= money);
         for (var i = 0; i < house.Count; i++) house[i].Panel.Price.Color = PriceTexts.Colour(house[i].price <= money);
         // A document being made shows its days left, not a price.

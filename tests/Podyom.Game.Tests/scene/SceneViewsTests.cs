@@ -116,7 +116,7 @@ public sealed class SceneViewsTests
             case "clothes":
                 foreach (var garment in main.cloth)
                 {
-                    var p = garment.Panel;
+                    var p = garment.PanelView;
                     Assert.Same(garment.panel, p.Root);
                     Assert.Same(p.Choice.Owner.Get<Image>(), p.ChoiceImage);
                     yield return (p.Root, "NameText", p.NameText.Owner);

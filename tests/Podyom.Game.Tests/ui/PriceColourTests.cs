@@ -11,7 +11,7 @@ public sealed class PriceColourTests
         "food" => Priced(Main.FoodMenu, main.food, f => f.price, f => f.Panel.Price),
         "medicines" => Priced(Main.HealthMenu, main.med, m => m.AskedPrice(main.MedModificator), m => m.Panel.Price),
         "treatments" => Priced(Main.HealthMenu, main.treat, t => t.AskedPrice(main.HealModificator), t => t.Panel.Price),
-        "clothes" => Priced(Main.ClothesMenu, main.cloth, c => c.price, c => c.Panel.Price),
+        "clothes" => Priced(Main.ClothesMenu, main.cloth, c => c.price, c => c.PanelView.Price),
         "possessions" => Priced(Main.HousingMenu, main.item, i => i.price, i => i.Panel.Price),
         "homes" => Priced(Main.HousingMenu, main.house, h => h.price, h => h.Panel.Price),
         "documents" => Priced(Main.DocumentsMenu, main.ach, a => a.price, a => a.Panel.Price),
@@ -57,12 +57,12 @@ public sealed class PriceColourTests
         var dear = cloth.Where(c => c.price > cheap.price).MinBy(c => c.price)!;
         game.SetMoney(dear.price);
         game.OpenMenu(Main.ClothesMenu);
-        Assert.Equal(Palette.Ink, dear.Panel.Price.Color);
+        Assert.Equal(Palette.Ink, dear.PanelView.Price.Color);
 
         Assert.True(cheap.panel.Require("Buy").Get<Button>().Press());
 
         Assert.True(cheap.buying);
-        Assert.Equal(Palette.Loss, dear.Panel.Price.Color);
+        Assert.Equal(Palette.Loss, dear.PanelView.Price.Color);
     }
 
     [Fact]
