@@ -15,7 +15,7 @@ public sealed partial class Main
     public void ShowLocks()
     {
         for (var i = 0; i < food.Count; i++) food[i].Panel.Lock?.Show(!FoodNeedsMet(food[i]));
-        for (var i = 0; i < ach.Count; i++) ach[i].Panel.Lock?.Show(DocumentWaiting(ach[i]));
+        for (var i = 0; i < ach.Count; i++) ach[i].PanelView.Lock?.Show(DocumentWaiting(ach[i]));
         for (var s = 0; s < actionEvent.Count; s++)
         {
             var service = actionEvent[s];

@@ -25,7 +25,7 @@ public sealed partial class Main
         for (var i = 0; i < house.Count; i++) house[i].Panel.Price.Color = PriceTexts.Colour(house[i].price <= money);
         // A document being made shows its days left, not a price.
         for (var i = 0; i < ach.Count; i++)
-            ach[i].Panel.Price.Color = PriceTexts.Colour(ach[i].buyStart || ach[i].price <= money);
+            ach[i].PanelView.Price.Color = PriceTexts.Colour(ach[i].buyStart || ach[i].price <= money);
         for (var i = 0; i < actionEvent.Count; i++)
             actionEvent[i].PanelView.Price.Color = PriceTexts.Colour(actionEvent[i].price <= money);
         for (var i = 0; i < prerk.Count; i++) prerk[i].PanelView.Price.Color = PriceTexts.Colour(prerk[i].NextCost <= perkPoint);

@@ -173,7 +173,7 @@ public sealed class SceneViewsTests
             case "owned entries":
                 var owned = main.item.Select(e => (e.itemPanel, e.Panel))
                     .Concat(main.house.Select(e => (e.panel, e.Panel)))
-                    .Concat(main.ach.Select(e => (e.panel, e.Panel)))
+                    .Concat(main.ach.Select(e => (e.panel, e.PanelView)))
                     .Concat(main.prerk.Select(e => (e.panel!, e.PanelView)));
                 foreach (var (panel, p) in owned)
                 {

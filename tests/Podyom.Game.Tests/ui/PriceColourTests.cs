@@ -14,7 +14,7 @@ public sealed class PriceColourTests
         "clothes" => Priced(Main.ClothesMenu, main.cloth, c => c.price, c => c.PanelView.Price),
         "possessions" => Priced(Main.HousingMenu, main.item, i => i.price, i => i.Panel.Price),
         "homes" => Priced(Main.HousingMenu, main.house, h => h.price, h => h.Panel.Price),
-        "documents" => Priced(Main.DocumentsMenu, main.ach, a => a.price, a => a.Panel.Price),
+        "documents" => Priced(Main.DocumentsMenu, main.ach, a => a.price, a => a.PanelView.Price),
         "services" => Priced(Main.AppearanceMenu, main.actionEvent, s => s.price, s => s.PanelView.Price),
         _ => throw new ArgumentOutOfRangeException(nameof(list), list, null),
     };
@@ -73,11 +73,11 @@ public sealed class PriceColourTests
         game.SetMoney(document.price);
         game.OpenMenu(Main.DocumentsMenu);
 
-        Assert.True(document.Panel.Button.Press());
+        Assert.True(document.PanelView.Button.Press());
 
         Assert.True(document.BeingMade);
-        Assert.EndsWith("д", document.Panel.Price.Text);
-        Assert.Equal(Palette.Ink, document.Panel.Price.Color);
+        Assert.EndsWith("д", document.PanelView.Price.Text);
+        Assert.Equal(Palette.Ink, document.PanelView.Price.Color);
     }
 
     [Fact]
