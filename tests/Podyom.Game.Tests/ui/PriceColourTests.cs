@@ -48,6 +48,80 @@ public sealed class PriceColourTests
         Assert.Equal(Palette.Ink, label.Color);
     }
 
+    [Theory]
+    [InlineData("food")]
+    [InlineData("medicines")]
+    [InlineData("treatments")]
+    [InlineData("clothes")]
+    [InlineData("possessions")]
+    [InlineData("homes")]
+    [InlineData("documents")]
+    [InlineData("services")]
+    public void The_open_menus_prices_follow_the_money_at_once(string list)
+    {
+        var game = new TestGame().SkipIntro();
+        var (menu, label, price) = FirstPriced(game.Main, list);
+        game.SetMoney(price);
+        game.OpenMenu(menu);
+        Assert.Equal(Palette.Ink, label.Color);
+
+        game.Main.MoneyAction(-1);
+        Assert.Equal(Palette.Loss, label.Color);
+
+        game.Main.MoneyAction(1);
+        Assert.Equal(Palette.Ink, label.Color);
+    }
+
+    [Theory]
+    [InlineData("food")]
+    [InlineData("medicines")]
+    [InlineData("treatments")]
+    [InlineData("clothes")]
+    [InlineData("possessions")]
+    [InlineData("homes")]
+    [InlineData("documents")]
+    [InlineData("services")]
+    public void A_price_in_a_closed_menu_is_right_when_its_menu_opens_after_the_money_changed_in_another(string list)
+    {
+        var game = new TestGame().SkipIntro();
+        var (menu, label, price) = FirstPriced(game.Main, list);
+        var other = menu == Main.FoodMenu ? Main.ClothesMenu : Main.FoodMenu;
+        game.SetMoney(price);
+        game.OpenMenu(menu);
+        Assert.Equal(Palette.Ink, label.Color);
+
+        // Spent one rouble with another shop out, then switched straight to the first menu: red.
+        game.OpenMenu(other);
+        game.Main.MoneyAction(-1);
+        game.OpenMenu(menu);
+        Assert.Equal(Palette.Loss, label.Color);
+
+        // Earned it back with the faith menu out: ink again when the menu comes back.
+        game.OpenMenu(Main.FaithMenu);
+        game.Main.MoneyAction(1);
+        game.OpenMenu(menu);
+        Assert.Equal(Palette.Ink, label.Color);
+    }
+
+    [Fact]
+    public void Skill_prices_are_right_when_the_skills_menu_opens_after_points_bought_in_the_faith_menu()
+    {
+        var game = new TestGame().SkipIntro();
+        var main = game.Main;
+        var skill = main.prerk.First(p => p.NextCost is > 0 and <= 30);
+        main.perkPoint = 0;
+        game.OpenMenu(Main.SkillsMenu);
+        Assert.Equal(Palette.Loss, skill.PanelView.Price.Color);
+
+        game.OpenMenu(Main.FaithMenu);
+        game.SetCoins(FaithBoost.All[5].Price);
+        main.FaithBuy(5);
+        Assert.Equal(30, main.perkPoint);
+        game.OpenMenu(Main.SkillsMenu);
+
+        Assert.Equal(Palette.Ink, skill.PanelView.Price.Color);
+    }
+
     [Fact]
     public void A_purchase_in_an_open_menu_recolours_the_prices_it_puts_out_of_reach()
     {
