@@ -110,7 +110,7 @@ public sealed class FrameHarness(string fontPath)
     private static void EmptyFrame()
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Podyom.Desktop.Palette.Letterbox);
+        Raylib.ClearBackground(Podyom.Desktop.ArtColours.Letterbox);
         Raylib.EndDrawing();
     }
 }

@@ -37,65 +37,65 @@ public static class FigurePainters
 
     private static void Body(SpritePaint p, int who)
     {
-        var skin = Palette.Skin[who];
-        var shirt = Palette.Shirt[who];
+        var skin = ArtColours.Skin[who];
+        var shirt = ArtColours.Shirt[who];
         var half = who switch { 1 => 0.42f, 2 => 0.32f, _ => 0.36f };
         var l = 0.5f - half;
         var r = 0.5f + half;
         // Legs and shoes.
-        p.Round(0.5f - half * 0.8f, 0.52f, half * 0.75f, 0.42f, 0.06f, Palette.Trousers);
-        p.Round(0.5f + half * 0.05f, 0.52f, half * 0.75f, 0.42f, 0.06f, Palette.Shade(Palette.Trousers, 0.85f));
-        p.Round(0.5f - half * 0.9f, 0.92f, half * 0.85f, 0.07f, 0.04f, Palette.Ink);
-        p.Round(0.5f + half * 0.05f, 0.92f, half * 0.85f, 0.07f, 0.04f, Palette.Ink);
+        p.Round(0.5f - half * 0.8f, 0.52f, half * 0.75f, 0.42f, 0.06f, ArtColours.Trousers);
+        p.Round(0.5f + half * 0.05f, 0.52f, half * 0.75f, 0.42f, 0.06f, ArtColours.Shade(ArtColours.Trousers, 0.85f));
+        p.Round(0.5f - half * 0.9f, 0.92f, half * 0.85f, 0.07f, 0.04f, ArtColours.Ink);
+        p.Round(0.5f + half * 0.05f, 0.92f, half * 0.85f, 0.07f, 0.04f, ArtColours.Ink);
         // Neck, arms, torso with a shaded side.
-        p.Rect(0.44f, 0, 0.12f, 0.06f, Palette.Shade(skin, 0.85f));
-        p.Round(l - 0.1f, 0.06f, 0.16f, 0.46f, 0.08f, Palette.Shade(shirt, 0.8f));
-        p.Round(r - 0.06f, 0.06f, 0.16f, 0.46f, 0.08f, Palette.Shade(shirt, 0.75f));
+        p.Rect(0.44f, 0, 0.12f, 0.06f, ArtColours.Shade(skin, 0.85f));
+        p.Round(l - 0.1f, 0.06f, 0.16f, 0.46f, 0.08f, ArtColours.Shade(shirt, 0.8f));
+        p.Round(r - 0.06f, 0.06f, 0.16f, 0.46f, 0.08f, ArtColours.Shade(shirt, 0.75f));
         p.Circle(l - 0.02f, 0.54f, 0.07f, skin);
-        p.Circle(r + 0.02f, 0.54f, 0.07f, Palette.Shade(skin, 0.9f));
+        p.Circle(r + 0.02f, 0.54f, 0.07f, ArtColours.Shade(skin, 0.9f));
         p.Round(l, 0.04f, r - l, 0.52f, 0.12f, shirt);
-        p.Round(0.5f, 0.04f, half, 0.52f, 0.12f, Palette.Shade(shirt, 0.88f));
-        p.Triangle(0.42f, 0.04f, 0.58f, 0.04f, 0.5f, 0.14f, Palette.Shade(skin, 0.9f));
+        p.Round(0.5f, 0.04f, half, 0.52f, 0.12f, ArtColours.Shade(shirt, 0.88f));
+        p.Triangle(0.42f, 0.04f, 0.58f, 0.04f, 0.5f, 0.14f, ArtColours.Shade(skin, 0.9f));
         switch (who)
         {
             case 0:
                 // A jacket's lapels and buttons.
-                p.Line(0.42f, 0.05f, 0.5f, 0.3f, 0.03f, Palette.Shade(shirt, 0.65f));
-                p.Line(0.58f, 0.05f, 0.5f, 0.3f, 0.03f, Palette.Shade(shirt, 0.65f));
-                p.Circle(0.5f, 0.36f, 0.018f, Palette.Shade(shirt, 0.55f));
-                p.Circle(0.5f, 0.45f, 0.018f, Palette.Shade(shirt, 0.55f));
+                p.Line(0.42f, 0.05f, 0.5f, 0.3f, 0.03f, ArtColours.Shade(shirt, 0.65f));
+                p.Line(0.58f, 0.05f, 0.5f, 0.3f, 0.03f, ArtColours.Shade(shirt, 0.65f));
+                p.Circle(0.5f, 0.36f, 0.018f, ArtColours.Shade(shirt, 0.55f));
+                p.Circle(0.5f, 0.45f, 0.018f, ArtColours.Shade(shirt, 0.55f));
                 break;
             case 1:
                 // A belt over a big belly.
-                p.Rect(l, 0.5f, r - l, 0.04f, Palette.Wood);
-                p.Rect(0.47f, 0.5f, 0.06f, 0.04f, Palette.Lamp);
+                p.Rect(l, 0.5f, r - l, 0.04f, ArtColours.Wood);
+                p.Rect(0.47f, 0.5f, 0.06f, 0.04f, ArtColours.Lamp);
                 break;
             default:
                 // A hoodie's pocket and strings.
-                p.Round(0.34f, 0.36f, 0.32f, 0.12f, 0.04f, Palette.Shade(shirt, 0.82f));
-                p.Line(0.46f, 0.06f, 0.45f, 0.2f, 0.015f, Palette.Paper);
-                p.Line(0.54f, 0.06f, 0.55f, 0.2f, 0.015f, Palette.Paper);
+                p.Round(0.34f, 0.36f, 0.32f, 0.12f, 0.04f, ArtColours.Shade(shirt, 0.82f));
+                p.Line(0.46f, 0.06f, 0.45f, 0.2f, 0.015f, ArtColours.Paper);
+                p.Line(0.54f, 0.06f, 0.55f, 0.2f, 0.015f, ArtColours.Paper);
                 break;
         }
     }
 
     private static void Head(SpritePaint p, int who)
     {
-        var skin = Palette.Skin[who];
-        var brows = Palette.Shade(Palette.HairTint[who], 0.7f);
+        var skin = ArtColours.Skin[who];
+        var brows = ArtColours.Shade(ArtColours.HairTint[who], 0.7f);
         var wide = _faceHalfWidth[who];
-        var cheek = Palette.Shade(skin, 0.86f);
+        var cheek = ArtColours.Shade(skin, 0.86f);
         // Ears, the face with a shaded right side, and the neck's shadow under the chin.
-        p.Ellipse(0.5f - wide, 0.55f, 0.06f, 0.09f, Palette.Shade(skin, 0.9f));
-        p.Ellipse(0.5f + wide, 0.55f, 0.06f, 0.09f, Palette.Shade(skin, 0.85f));
+        p.Ellipse(0.5f - wide, 0.55f, 0.06f, 0.09f, ArtColours.Shade(skin, 0.9f));
+        p.Ellipse(0.5f + wide, 0.55f, 0.06f, 0.09f, ArtColours.Shade(skin, 0.85f));
         p.Ellipse(0.5f, 0.52f, wide, 0.42f, skin);
-        p.Ellipse(0.5f + wide * 0.35f, 0.56f, wide * 0.6f, 0.36f, Palette.Shade(skin, 0.96f));
+        p.Ellipse(0.5f + wide * 0.35f, 0.56f, wide * 0.6f, 0.36f, ArtColours.Shade(skin, 0.96f));
         // Eyes with whites, brows, nose, mouth.
         for (var side = -1; side <= 1; side += 2)
         {
             var x = 0.5f + side * 0.12f;
-            p.Ellipse(x, 0.5f, 0.055f, 0.035f, Palette.Paper);
-            p.Circle(x + 0.01f, 0.5f, 0.03f, Palette.Ink);
+            p.Ellipse(x, 0.5f, 0.055f, 0.035f, ArtColours.Paper);
+            p.Circle(x + 0.01f, 0.5f, 0.03f, ArtColours.Ink);
         }
         switch (who)
         {
@@ -109,30 +109,30 @@ public static class FigurePainters
                 p.Line(0.38f, 0.35f, 0.62f, 0.35f, 0.012f, cheek);
                 p.Line(0.38f, 0.66f, 0.36f, 0.78f, 0.014f, cheek);
                 p.Line(0.62f, 0.66f, 0.64f, 0.78f, 0.014f, cheek);
-                p.Triangle(0.5f, 0.5f, 0.44f, 0.68f, 0.56f, 0.68f, Palette.Shade(skin, 0.8f));
-                p.Line(0.42f, 0.77f, 0.58f, 0.77f, 0.025f, Palette.Shade(skin, 0.5f));
+                p.Triangle(0.5f, 0.5f, 0.44f, 0.68f, 0.56f, 0.68f, ArtColours.Shade(skin, 0.8f));
+                p.Line(0.42f, 0.77f, 0.58f, 0.77f, 0.025f, ArtColours.Shade(skin, 0.5f));
                 break;
             case 1:
                 // Stocky and cheerful: a round broad nose, rosy cheeks, a smile.
                 p.Line(0.3f, 0.41f, 0.45f, 0.39f, 0.03f, brows);
                 p.Line(0.55f, 0.39f, 0.7f, 0.41f, 0.03f, brows);
-                p.Circle(0.28f, 0.65f, 0.07f, Palette.WithAlpha(Palette.Loss, 70));
-                p.Circle(0.72f, 0.65f, 0.07f, Palette.WithAlpha(Palette.Loss, 70));
-                p.Circle(0.5f, 0.62f, 0.07f, Palette.Shade(skin, 0.82f));
-                p.Circle(0.48f, 0.6f, 0.03f, Palette.Shade(skin, 1.1f));
-                p.Ring(0.5f, 0.7f, 0.1f, 0.125f, 30, 150, Palette.Shade(skin, 0.45f));
+                p.Circle(0.28f, 0.65f, 0.07f, ArtColours.WithAlpha(ArtColours.Loss, 70));
+                p.Circle(0.72f, 0.65f, 0.07f, ArtColours.WithAlpha(ArtColours.Loss, 70));
+                p.Circle(0.5f, 0.62f, 0.07f, ArtColours.Shade(skin, 0.82f));
+                p.Circle(0.48f, 0.6f, 0.03f, ArtColours.Shade(skin, 1.1f));
+                p.Ring(0.5f, 0.7f, 0.1f, 0.125f, 30, 150, ArtColours.Shade(skin, 0.45f));
                 break;
             default:
                 // Young and slim: thin brows, a narrow nose and round glasses.
                 p.Line(0.32f, 0.4f, 0.45f, 0.39f, 0.018f, brows);
                 p.Line(0.55f, 0.39f, 0.68f, 0.4f, 0.018f, brows);
-                p.Triangle(0.5f, 0.52f, 0.46f, 0.65f, 0.54f, 0.65f, Palette.Shade(skin, 0.84f));
-                p.Line(0.44f, 0.76f, 0.56f, 0.76f, 0.02f, Palette.Shade(skin, 0.55f));
-                p.Ring(0.38f, 0.5f, 0.075f, 0.095f, 0, 360, Palette.Ink);
-                p.Ring(0.62f, 0.5f, 0.075f, 0.095f, 0, 360, Palette.Ink);
-                p.Line(0.465f, 0.49f, 0.535f, 0.49f, 0.02f, Palette.Ink);
-                p.Line(0.2f, 0.48f, 0.29f, 0.5f, 0.015f, Palette.Ink);
-                p.Line(0.8f, 0.48f, 0.71f, 0.5f, 0.015f, Palette.Ink);
+                p.Triangle(0.5f, 0.52f, 0.46f, 0.65f, 0.54f, 0.65f, ArtColours.Shade(skin, 0.84f));
+                p.Line(0.44f, 0.76f, 0.56f, 0.76f, 0.02f, ArtColours.Shade(skin, 0.55f));
+                p.Ring(0.38f, 0.5f, 0.075f, 0.095f, 0, 360, ArtColours.Ink);
+                p.Ring(0.62f, 0.5f, 0.075f, 0.095f, 0, 360, ArtColours.Ink);
+                p.Line(0.465f, 0.49f, 0.535f, 0.49f, 0.02f, ArtColours.Ink);
+                p.Line(0.2f, 0.48f, 0.29f, 0.5f, 0.015f, ArtColours.Ink);
+                p.Line(0.8f, 0.48f, 0.71f, 0.5f, 0.015f, ArtColours.Ink);
                 break;
         }
     }
@@ -154,7 +154,7 @@ public static class FigurePainters
         if (stage == 0)
         {
             // A buzz cut: a thin shadow of stubble over the top of the skull.
-            p.EllipseTop(cx, cy, 0.3f, 0.37f, 0.3f, Palette.WithAlpha(shade, 150));
+            p.EllipseTop(cx, cy, 0.3f, 0.37f, 0.3f, ArtColours.WithAlpha(shade, 150));
             return;
         }
         var rx = 0.3f + stage * 0.015f;
@@ -206,10 +206,10 @@ public static class FigurePainters
     {
         var hair = new Color(236, 236, 236, 255);
         var shade = new Color(178, 178, 178, 255);
-        var mouth = Palette.WithAlpha(Palette.Ink, 170);
+        var mouth = ArtColours.WithAlpha(ArtColours.Ink, 170);
         if (stage == 0)
         {
-            var stubble = Palette.WithAlpha(shade, 120);
+            var stubble = ArtColours.WithAlpha(shade, 120);
             p.Ellipse(0.5f, 0.47f, 0.31f, 0.18f, stubble);
             p.Ellipse(0.5f, 0.31f, 0.14f, 0.04f, stubble);
             return;
@@ -236,8 +236,8 @@ public static class FigurePainters
     /// </summary>
     private static void Dirt(SpritePaint p, int spots, float size, float cx, float cy, float rx, float ry)
     {
-        var dirt = Palette.WithAlpha(Palette.Dirt, 170);
-        var deep = Palette.WithAlpha(Palette.Shade(Palette.Dirt, 0.6f), 200);
+        var dirt = ArtColours.WithAlpha(ArtColours.Dirt, 170);
+        var deep = ArtColours.WithAlpha(ArtColours.Shade(ArtColours.Dirt, 0.6f), 200);
         for (var i = 0; i < spots; i++)
         {
             // Two unrelated golden-ratio steps scatter the spots evenly and keep every painting the same.

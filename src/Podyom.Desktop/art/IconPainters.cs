@@ -26,20 +26,20 @@ public static class IconPainters
             p.Line(bx, by, bx + MathF.Cos(b1) * 0.14f, by + MathF.Sin(b1) * 0.14f, 0.06f, ice);
             p.Line(bx, by, bx + MathF.Cos(b2) * 0.14f, by + MathF.Sin(b2) * 0.14f, 0.06f, ice);
         }
-        p.Circle(0.5f, 0.5f, 0.09f, Palette.Paper);
+        p.Circle(0.5f, 0.5f, 0.09f, ArtColours.Paper);
     }
 
     private static void Spring(SpritePaint p)
     {
-        p.Line(0.5f, 0.92f, 0.5f, 0.4f, 0.08f, Palette.LeafDark);
-        p.Ellipse(0.33f, 0.52f, 0.18f, 0.1f, Palette.Leaf);
-        p.Ellipse(0.67f, 0.42f, 0.18f, 0.1f, Palette.Shade(Palette.Leaf, 1.2f));
+        p.Line(0.5f, 0.92f, 0.5f, 0.4f, 0.08f, ArtColours.LeafDark);
+        p.Ellipse(0.33f, 0.52f, 0.18f, 0.1f, ArtColours.Leaf);
+        p.Ellipse(0.67f, 0.42f, 0.18f, 0.1f, ArtColours.Shade(ArtColours.Leaf, 1.2f));
         for (var i = 0; i < 5; i++)
         {
             var a = MathF.PI * 2 / 5 * i - MathF.PI / 2;
             p.Circle(0.5f + MathF.Cos(a) * 0.12f, 0.24f + MathF.Sin(a) * 0.12f, 0.1f, new Raylib_cs.Color(240, 150, 190, 255));
         }
-        p.Circle(0.5f, 0.24f, 0.07f, Palette.Lamp);
+        p.Circle(0.5f, 0.24f, 0.07f, ArtColours.Lamp);
     }
 
     private static void Summer(SpritePaint p)
@@ -47,20 +47,20 @@ public static class IconPainters
         for (var i = 0; i < 12; i++)
         {
             var a = MathF.PI / 6 * i;
-            p.Line(0.5f + MathF.Cos(a) * 0.3f, 0.5f + MathF.Sin(a) * 0.3f, 0.5f + MathF.Cos(a) * 0.46f, 0.5f + MathF.Sin(a) * 0.46f, 0.07f, Palette.Lamp);
+            p.Line(0.5f + MathF.Cos(a) * 0.3f, 0.5f + MathF.Sin(a) * 0.3f, 0.5f + MathF.Cos(a) * 0.46f, 0.5f + MathF.Sin(a) * 0.46f, 0.07f, ArtColours.Lamp);
         }
-        p.Circle(0.5f, 0.5f, 0.26f, Palette.LampGlow);
-        p.Circle(0.55f, 0.55f, 0.18f, Palette.Shade(Palette.LampGlow, 1.2f));
+        p.Circle(0.5f, 0.5f, 0.26f, ArtColours.LampGlow);
+        p.Circle(0.55f, 0.55f, 0.18f, ArtColours.Shade(ArtColours.LampGlow, 1.2f));
     }
 
     private static void Autumn(SpritePaint p)
     {
-        var leaf = Palette.Rust;
+        var leaf = ArtColours.Rust;
         p.Quad(0.5f, 0.06f, 0.86f, 0.42f, 0.5f, 0.86f, 0.14f, 0.42f, leaf);
-        p.Triangle(0.5f, 0.06f, 0.86f, 0.42f, 0.88f, 0.16f, Palette.Shade(leaf, 1.15f));
-        p.Triangle(0.5f, 0.06f, 0.14f, 0.42f, 0.12f, 0.16f, Palette.Shade(leaf, 0.9f));
-        p.Line(0.5f, 0.14f, 0.5f, 0.96f, 0.05f, Palette.BrickDark);
-        p.Line(0.5f, 0.45f, 0.72f, 0.3f, 0.035f, Palette.BrickDark);
-        p.Line(0.5f, 0.55f, 0.28f, 0.4f, 0.035f, Palette.BrickDark);
+        p.Triangle(0.5f, 0.06f, 0.86f, 0.42f, 0.88f, 0.16f, ArtColours.Shade(leaf, 1.15f));
+        p.Triangle(0.5f, 0.06f, 0.14f, 0.42f, 0.12f, 0.16f, ArtColours.Shade(leaf, 0.9f));
+        p.Line(0.5f, 0.14f, 0.5f, 0.96f, 0.05f, ArtColours.BrickDark);
+        p.Line(0.5f, 0.45f, 0.72f, 0.3f, 0.035f, ArtColours.BrickDark);
+        p.Line(0.5f, 0.55f, 0.28f, 0.4f, 0.035f, ArtColours.BrickDark);
     }
 }

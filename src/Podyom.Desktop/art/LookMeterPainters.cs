@@ -9,7 +9,7 @@ namespace Podyom.Desktop;
 public static class LookMeterPainters
 {
     private static readonly Color _water = new(120, 186, 236, 255);
-    private static readonly Color _face = Palette.Skin[0];
+    private static readonly Color _face = ArtColours.Skin[0];
     private static readonly Color _hair = new(150, 112, 78, 255);
 
     public static void Register(SpriteRegistry registry)
@@ -24,7 +24,7 @@ public static class LookMeterPainters
     {
         p.Triangle(0.5f, 0.06f, 0.82f, 0.56f, 0.18f, 0.56f, _water);
         p.Circle(0.5f, 0.62f, 0.32f, _water);
-        p.Ellipse(0.38f, 0.62f, 0.06f, 0.13f, Palette.WithAlpha(Palette.Paper, 200));
+        p.Ellipse(0.38f, 0.62f, 0.06f, 0.13f, ArtColours.WithAlpha(ArtColours.Paper, 200));
     }
 
     /// <summary>A face whose hair covers the crown and falls past the ears.</summary>
@@ -50,7 +50,7 @@ public static class LookMeterPainters
 
     private static void Eyes(SpritePaint p, float y)
     {
-        p.Circle(0.4f, y, 0.035f, Palette.Ink);
-        p.Circle(0.6f, y, 0.035f, Palette.Ink);
+        p.Circle(0.4f, y, 0.035f, ArtColours.Ink);
+        p.Circle(0.6f, y, 0.035f, ArtColours.Ink);
     }
 }

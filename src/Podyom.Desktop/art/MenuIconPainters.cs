@@ -9,8 +9,8 @@ namespace Podyom.Desktop;
 /// </summary>
 public static class MenuIconPainters
 {
-    private static readonly Color _light = Palette.Paper;
-    private static readonly Color _accent = Palette.Lamp;
+    private static readonly Color _light = ArtColours.Paper;
+    private static readonly Color _accent = ArtColours.Lamp;
 
     public static void Register(SpriteRegistry registry)
     {
@@ -30,14 +30,14 @@ public static class MenuIconPainters
     {
         p.Ring(0.5f, 0.3f, 0.1f, 0.16f, 180, 360, _light);
         p.Round(0.1f, 0.3f, 0.8f, 0.56f, 0.08f, _accent);
-        p.Rect(0.1f, 0.5f, 0.8f, 0.06f, Palette.Shade(_accent, 0.7f));
+        p.Rect(0.1f, 0.5f, 0.8f, 0.06f, ArtColours.Shade(_accent, 0.7f));
         p.Round(0.43f, 0.46f, 0.14f, 0.14f, 0.03f, _light);
     }
 
     /// <summary>A white cross on a red heart; also the emblem of the normal game.</summary>
     public static void Health(SpritePaint p)
     {
-        var red = Palette.Loss;
+        var red = ArtColours.Loss;
         p.Circle(0.32f, 0.36f, 0.22f, red);
         p.Circle(0.68f, 0.36f, 0.22f, red);
         p.Triangle(0.1f, 0.44f, 0.9f, 0.44f, 0.5f, 0.92f, red);
@@ -55,15 +55,15 @@ public static class MenuIconPainters
         }
         p.Sector(0.5f, 0.5f, 0.42f, 0, 180, _accent);
         p.Rect(0.06f, 0.46f, 0.88f, 0.08f, _light);
-        p.Rect(0.36f, 0.88f, 0.28f, 0.06f, Palette.Shade(_accent, 0.7f));
+        p.Rect(0.36f, 0.88f, 0.28f, 0.06f, ArtColours.Shade(_accent, 0.7f));
     }
 
     private static void Housing(SpritePaint p)
     {
-        p.Triangle(0.5f, 0.08f, 0.96f, 0.48f, 0.04f, 0.48f, Palette.Brick);
-        p.Rect(0.68f, 0.14f, 0.1f, 0.2f, Palette.BrickDark);
+        p.Triangle(0.5f, 0.08f, 0.96f, 0.48f, 0.04f, 0.48f, ArtColours.Brick);
+        p.Rect(0.68f, 0.14f, 0.1f, 0.2f, ArtColours.BrickDark);
         p.Rect(0.16f, 0.46f, 0.68f, 0.46f, _light);
-        p.Rect(0.42f, 0.6f, 0.16f, 0.32f, Palette.Wood);
+        p.Rect(0.42f, 0.6f, 0.16f, 0.32f, ArtColours.Wood);
         p.Rect(0.22f, 0.56f, 0.14f, 0.14f, _accent);
         p.Rect(0.64f, 0.56f, 0.14f, 0.14f, _accent);
     }
@@ -75,8 +75,8 @@ public static class MenuIconPainters
         p.Quad(0.04f, 0.36f, 0.2f, 0.36f, 0.2f, 0.52f, 0.04f, 0.5f, c);
         p.Quad(0.8f, 0.36f, 0.96f, 0.36f, 0.96f, 0.5f, 0.8f, 0.52f, c);
         p.Rect(0.22f, 0.3f, 0.56f, 0.6f, c);
-        p.Sector(0.5f, 0.14f, 0.12f, 0, 180, Palette.AsphaltDark);
-        p.Rect(0.22f, 0.82f, 0.56f, 0.08f, Palette.Shade(c, 0.75f));
+        p.Sector(0.5f, 0.14f, 0.12f, 0, 180, ArtColours.AsphaltDark);
+        p.Rect(0.22f, 0.82f, 0.56f, 0.08f, ArtColours.Shade(c, 0.75f));
     }
 
     private static void Appearance(SpritePaint p)
@@ -85,14 +85,14 @@ public static class MenuIconPainters
         p.Line(0.7f, 0.1f, 0.38f, 0.66f, 0.08f, _light);
         p.Ring(0.3f, 0.76f, 0.07f, 0.15f, 0, 360, _accent);
         p.Ring(0.7f, 0.76f, 0.07f, 0.15f, 0, 360, _accent);
-        p.Circle(0.5f, 0.44f, 0.05f, Palette.AsphaltDark);
+        p.Circle(0.5f, 0.44f, 0.05f, ArtColours.AsphaltDark);
     }
 
     private static void Documents(SpritePaint p)
     {
         var cover = new Color(150, 40, 48, 255);
         p.Round(0.16f, 0.06f, 0.68f, 0.88f, 0.08f, cover);
-        p.Rect(0.16f, 0.06f, 0.08f, 0.88f, Palette.Shade(cover, 0.75f));
+        p.Rect(0.16f, 0.06f, 0.08f, 0.88f, ArtColours.Shade(cover, 0.75f));
         p.Circle(0.54f, 0.38f, 0.15f, _accent);
         p.Circle(0.54f, 0.38f, 0.09f, cover);
         p.Rect(0.36f, 0.64f, 0.36f, 0.05f, _accent);
@@ -102,11 +102,11 @@ public static class MenuIconPainters
     private static void Skills(SpritePaint p)
     {
         p.Quad(0.04f, 0.2f, 0.48f, 0.28f, 0.48f, 0.88f, 0.04f, 0.8f, _light);
-        p.Quad(0.52f, 0.28f, 0.96f, 0.2f, 0.96f, 0.8f, 0.52f, 0.88f, Palette.Shade(_light, 0.85f));
+        p.Quad(0.52f, 0.28f, 0.96f, 0.2f, 0.96f, 0.8f, 0.52f, 0.88f, ArtColours.Shade(_light, 0.85f));
         for (var i = 0; i < 3; i++)
         {
-            p.Line(0.12f, 0.36f + i * 0.14f, 0.4f, 0.4f + i * 0.14f, 0.035f, Palette.AsphaltLight);
-            p.Line(0.6f, 0.4f + i * 0.14f, 0.88f, 0.36f + i * 0.14f, 0.035f, Palette.AsphaltLight);
+            p.Line(0.12f, 0.36f + i * 0.14f, 0.4f, 0.4f + i * 0.14f, 0.035f, ArtColours.AsphaltLight);
+            p.Line(0.6f, 0.4f + i * 0.14f, 0.88f, 0.36f + i * 0.14f, 0.035f, ArtColours.AsphaltLight);
         }
         p.Circle(0.78f, 0.14f, 0.12f, _accent);
     }
@@ -119,6 +119,6 @@ public static class MenuIconPainters
             p.Line(0.5f + MathF.Cos(a) * 0.2f, 0.5f + MathF.Sin(a) * 0.2f, 0.5f + MathF.Cos(a) * 0.44f, 0.5f + MathF.Sin(a) * 0.44f, 0.16f, _light);
         }
         p.Circle(0.5f, 0.5f, 0.32f, _light);
-        p.Circle(0.5f, 0.5f, 0.13f, Palette.AsphaltLight);
+        p.Circle(0.5f, 0.5f, 0.13f, ArtColours.AsphaltLight);
     }
 }

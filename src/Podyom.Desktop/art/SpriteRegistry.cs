@@ -43,9 +43,9 @@ public sealed class SpriteRegistry
     /// <summary>A neutral grey tile with a mark, for names no painter knows.</summary>
     public static void Placeholder(SpritePaint p)
     {
-        p.Round(0.04f, 0.04f, 0.92f, 0.92f, 0.12f, Palette.AsphaltLight);
-        p.Round(0.1f, 0.1f, 0.8f, 0.8f, 0.09f, Palette.Concrete);
-        p.Line(0.3f, 0.3f, 0.7f, 0.7f, 0.08f, Palette.AsphaltLight);
-        p.Line(0.7f, 0.3f, 0.3f, 0.7f, 0.08f, Palette.AsphaltLight);
+        p.Round(0.04f, 0.04f, 0.92f, 0.92f, 0.12f, ArtColours.AsphaltLight);
+        p.Round(0.1f, 0.1f, 0.8f, 0.8f, 0.09f, ArtColours.Concrete);
+        p.Line(0.3f, 0.3f, 0.7f, 0.7f, 0.08f, ArtColours.AsphaltLight);
+        p.Line(0.7f, 0.3f, 0.3f, 0.7f, 0.08f, ArtColours.AsphaltLight);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Podyom.Desktop;
 
 /// <summary>
@@ -9,7 +11,7 @@ public static class SoundSynth
 {
     public const int SampleRate = 44100;
 
-    public static readonly string[] Names = ["slide", "phone", "coins", "levelup", "purchase", "win"];
+    public static readonly ImmutableArray<string> Names = ["slide", "phone", "coins", "levelup", "purchase", "win"];
 
     public static float[] Make(string name) => name switch
     {

@@ -34,7 +34,7 @@ public sealed unsafe partial class CanvasRenderer : IDrawnArea, IDisposable
 
     private static readonly RectBox _everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
-    private static readonly Color _background = Palette.AsphaltDark;
+    private static readonly Color _background = ArtColours.AsphaltDark;
 
     private readonly Dictionary<Label, LabelText> _texts = [];
     private readonly List<Label> _goneLabels = [];

@@ -36,7 +36,7 @@ public sealed class ActionEvent : ICatalogueEntry
     [JsonIgnore] public SceneObject panel = null!;
 
     /// <summary>The view of the panel, made with it when the scene is built.</summary>
-    internal PersonalServicePanel Panel { get; set; } = null!;
+    internal PersonalServicePanel PanelView { get; set; } = null!;
 
     /// <summary>The four influences together; the panel shows it as a percentage and a bar.</summary>
     public int InfluenceSum => clearInfluence + clothClearInfluence + hairStyleInfluence + beardStyleInfluence;
@@ -44,7 +44,7 @@ public sealed class ActionEvent : ICatalogueEntry
     /// <summary>Fills the panel: name, description, duration, the influences as a percentage and a bar, the price.</summary>
     public void Inicialization()
     {
-        var view = Panel;
+        var view = PanelView;
         view.Name.Text = name;
         view.Count.Text = discription;
         view.Time.Text = IntToTime(time);
@@ -55,7 +55,7 @@ public sealed class ActionEvent : ICatalogueEntry
     }
 
     /// <summary>Writes the price label: "Бесплатно" for a free service, otherwise the grouped price and "p".</summary>
-    public void Pricing() => Panel.Price.Text = ShopTexts.PriceOrFree(price);
+    public void Pricing() => PanelView.Price.Text = ShopTexts.PriceOrFree(price);
 
     /// <summary>Minutes as hours and minutes, the clock's own rule.</summary>
     public string IntToTime(int i) => ClockTexts.IntToTime(i);

@@ -78,11 +78,11 @@ public sealed partial class Main
         for (var s = 0; s < actionEvent.Count; s++)
         {
             var service = actionEvent[s];
-            SceneCommands.Bind(service.Panel.Button, DoActionEvent, s);
+            SceneCommands.Bind(service.PanelView.Button, DoActionEvent, s);
             var text = new StringBuilder(ShopTexts.Needs);
             if (service.itemNeedId != CatalogueCheck.None) text.Append("\nПредмет - ").Append(item[service.itemNeedId].name);
-            service.Panel.HiddenText.Text = text.ToString();
-            if (service.Panel.Lock is { } locked) locked.Text.Text = service.Panel.HiddenText.Text;
+            service.PanelView.HiddenText.Text = text.ToString();
+            if (service.PanelView.Lock is { } locked) locked.Text.Text = service.PanelView.HiddenText.Text;
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using Podyom.Engine;
 
@@ -11,9 +12,9 @@ public sealed partial class Main
     public const int CharacterCount = 3;
 
     /// <summary>The name and goal of each character, as its choice card and the win panel write them.</summary>
-    public static readonly string[] CharacterTitles = ["Бывший домовладелец", "Мечтатель о ферме", "Отчисленный студент"];
+    public static readonly ImmutableArray<string> CharacterTitles = ["Бывший домовладелец", "Мечтатель о ферме", "Отчисленный студент"];
 
-    public static readonly string[] CharacterGoals = ["Цель — вновь обрести дом.", "Цель — своё хозяйство.", "Цель — диплом лучшего вуза. Быстрее голодает."];
+    public static readonly ImmutableArray<string> CharacterGoals = ["Цель — вновь обрести дом.", "Цель — своё хозяйство.", "Цель — диплом лучшего вуза. Быстрее голодает."];
 
     /// <summary>Steps of work in this game, saved as "workSteps".</summary>
     public int workSteps;

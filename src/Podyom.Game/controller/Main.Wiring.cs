@@ -20,7 +20,7 @@ public sealed partial class Main
         InstanciateFood();
         for (var s = 0; s < prerk.Count; s++)
         {
-            SceneCommands.Bind(prerk[s].Panel.Button, PerkBuy, s);
+            SceneCommands.Bind(prerk[s].PanelView.Button, PerkBuy, s);
             prerk[s].Inicialization();
         }
         InstanciateHomes();

@@ -19,7 +19,7 @@ internal static class AppearanceMenuBuilder
             var service = main.actionEvent[i];
             var view = Entry(list, i, service.itemNeedId != CatalogueCheck.None);
             service.panel = view.Root;
-            service.Panel = view;
+            service.PanelView = view;
         }
     }
 

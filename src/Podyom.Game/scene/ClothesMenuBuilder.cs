@@ -19,7 +19,7 @@ internal static class ClothesMenuBuilder
         {
             var view = Entry(list, i, main.notOkBotton);
             main.cloth[i].panel = view.Root;
-            main.cloth[i].Panel = view;
+            main.cloth[i].PanelView = view;
         }
     }
 

@@ -14,7 +14,7 @@ internal static class DocumentsMenuBuilder
         {
             var view = BuyEntryBuilder.Add(list, i, "Оформить", "Получено", main.ach[i].previousIdNeed != CatalogueCheck.None);
             main.ach[i].panel = view.Root;
-            main.ach[i].Panel = view;
+            main.ach[i].PanelView = view;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Podyom.Engine;
 
 namespace Podyom.Game;
@@ -25,7 +26,7 @@ public static class Palette
     public static readonly Rgba Paper = SceneColours.Paper;
     public static readonly Rgba Shade = SceneColours.Shade;
     /// <summary>The hair and beard tints of the three characters: greying, ginger, near black.</summary>
-    public static readonly Rgba[] HairTint = [Rgba.FromBytes(168, 164, 158), Rgba.FromBytes(196, 108, 52), Rgba.FromBytes(62, 52, 46)];
+    public static readonly ImmutableArray<Rgba> HairTint = [Rgba.FromBytes(168, 164, 158), Rgba.FromBytes(196, 108, 52), Rgba.FromBytes(62, 52, 46)];
 
     public static readonly Rgba Lock = Rgba.FromBytes(34, 36, 42);
 }

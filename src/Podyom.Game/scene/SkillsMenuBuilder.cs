@@ -12,7 +12,7 @@ internal static class SkillsMenuBuilder
         {
             var view = BuyEntryBuilder.Add(list, i, "Изучить", "Изучено");
             main.prerk[i].panel = view.Root;
-            main.prerk[i].Panel = view;
+            main.prerk[i].PanelView = view;
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Podyom.Game;
 
 /// <summary>
@@ -23,10 +25,10 @@ public static class AchievementIds
     public const string GoalDegree = "goal-degree";
 
     /// <summary>The story goal of each character, by character id.</summary>
-    public static readonly string[] Goals = [GoalHome, GoalFarm, GoalDegree];
+    public static readonly ImmutableArray<string> Goals = [GoalHome, GoalFarm, GoalDegree];
 
     /// <summary>Every id the game reports, in the order of the file.</summary>
-    public static readonly string[] All =
+    public static readonly ImmutableArray<string> All =
     [
         FirstJobLevel, JobLevel2, PlayerLevel2, PlayerLevel4, FirstGarment, FirstPossession, FirstSkill, FirstDocument,
         FirstInvestment, FirstHome, Cured, Resurrected, GoalHome, GoalFarm, GoalDegree,

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Podyom.Engine;
 
 namespace Podyom.Game;
@@ -9,7 +10,7 @@ namespace Podyom.Game;
 public static class Leaderboards
 {
     /// <summary>Days to the goal of each character, by character id.</summary>
-    public static readonly string[] DaysToGoal = ["days-home", "days-farm", "days-degree"];
+    public static readonly ImmutableArray<string> DaysToGoal = ["days-home", "days-farm", "days-degree"];
 
     private static readonly string[] _titles = ["Вновь обрести дом", "Своя ферма", "Диплом лучшего вуза"];
 

@@ -48,7 +48,7 @@ public sealed partial class Main
         public int timeToBuyCurrent;
 
         /// <summary>The view of the panel, made with it when the scene is built.</summary>
-        internal BuyEntryPanel Panel { get; set; } = null!;
+        internal BuyEntryPanel PanelView { get; set; } = null!;
 
         /// <summary>Whether the entry is ordered and still being made.</summary>
         public bool BeingMade => buyStart && !active;
@@ -59,13 +59,13 @@ public sealed partial class Main
         /// <summary>Fills the panel: title, description, then the price or the days left, or the owned mark.</summary>
         public void Inicialization()
         {
-            Panel.Fill(name, discription);
+            PanelView.Fill(name, discription);
             Pricing(price);
             BuyPanelCheck();
         }
 
         /// <summary>Writes <paramref name="count"/> as the price label; the panel check that follows rewrites or hides it.</summary>
-        public void Pricing(int count) => Panel.Price.Text = ShopTexts.OwnedPrice(count, price);
+        public void Pricing(int count) => PanelView.Price.Text = ShopTexts.OwnedPrice(count, price);
 
         /// <summary>
         /// Owned: the mark alone. Being made: the button, not pressable, and the days left. Otherwise the button and
@@ -73,7 +73,7 @@ public sealed partial class Main
         /// </summary>
         public void BuyPanelCheck()
         {
-            var view = Panel;
+            var view = PanelView;
             if (active)
             {
                 view.ShowOwned(true);

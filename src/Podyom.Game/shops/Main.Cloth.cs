@@ -43,12 +43,12 @@ public sealed partial class Main
         public int price;
 
         /// <summary>The view of the panel, made with it when the scene is built.</summary>
-        internal ClothPanel Panel { get; set; } = null!;
+        internal ClothPanel PanelView { get; set; } = null!;
 
         /// <summary>Fills the panel: texts, the "Choice" picture, price, strength bar, and the buy or put-on control.</summary>
         public void Inicialization()
         {
-            var view = Panel;
+            var view = PanelView;
             view.NameText.Text = name;
             view.DiscriptionText.Text = discription;
             okB = view.ChoiceImage;
@@ -59,7 +59,7 @@ public sealed partial class Main
         }
 
         /// <summary>Writes the price label: "Бесплатно" for 0, otherwise the grouped price and "p".</summary>
-        public void Pricing() => Panel.Price.Text = ShopTexts.PriceOrFree(price);
+        public void Pricing() => PanelView.Price.Text = ShopTexts.PriceOrFree(price);
 
         /// <summary>Holds a negative strength at 0 and redraws the strength bar.</summary>
         public void ClothUpdate()
@@ -67,11 +67,11 @@ public sealed partial class Main
             if (strength < 0)
             {
                 strength = 0;
-                Panel.Full.FillAmount = 0;
+                PanelView.Full.FillAmount = 0;
             }
             else
             {
-                Panel.Full.FillAmount = strength / 100f;
+                PanelView.Full.FillAmount = strength / 100f;
             }
         }
 
@@ -89,7 +89,7 @@ public sealed partial class Main
         public void Activate()
         {
             if (!buying) return;
-            var view = Panel;
+            var view = PanelView;
             view.Buy.Owner.SetActive(false);
             view.Price.Owner.SetActive(false);
             view.Choice.Owner.SetActive(true);
@@ -99,7 +99,7 @@ public sealed partial class Main
         public void Deactivate()
         {
             if (buying) return;
-            var view = Panel;
+            var view = PanelView;
             view.Buy.Owner.SetActive(true);
             view.Price.Owner.SetActive(true);
             view.Choice.Owner.SetActive(false);
@@ -108,9 +108,9 @@ public sealed partial class Main
         /// <summary>Draws "Choice" as worn or as one to put on: its picture and its label.</summary>
         internal void ShowChoice(Sprite picture, string text)
         {
-            okB ??= Panel.ChoiceImage;
+            okB ??= PanelView.ChoiceImage;
             okB.Sprite = picture;
-            Panel.ChoiceText.Text = text;
+            PanelView.ChoiceText.Text = text;
         }
 
         public void Validate(CatalogueCheck check)

@@ -74,7 +74,7 @@ public sealed partial class Main
     {
         for (var i = 0; i < cloth.Count; i++)
         {
-            var view = cloth[i].Panel;
+            var view = cloth[i].PanelView;
             SceneCommands.Bind(view.Buy, BuyCloth, i);
             SceneCommands.Bind(view.Choice, ClothChoice, i);
         }

@@ -133,8 +133,8 @@ public sealed partial class Main
     {
         for (var i = 0; i < ach.Count; i++)
         {
-            SceneCommands.Bind(ach[i].Panel.Button, AchivBuy, i);
-            if (ach[i].Panel.Lock is { } locked) locked.Text.Text = DocumentNeeds(ach[i]);
+            SceneCommands.Bind(ach[i].PanelView.Button, AchivBuy, i);
+            if (ach[i].PanelView.Lock is { } locked) locked.Text.Text = DocumentNeeds(ach[i]);
         }
     }
 

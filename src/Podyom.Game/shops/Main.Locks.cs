@@ -15,13 +15,13 @@ public sealed partial class Main
     public void ShowLocks()
     {
         for (var i = 0; i < food.Count; i++) food[i].Panel.Lock?.Show(!FoodNeedsMet(food[i]));
-        for (var i = 0; i < ach.Count; i++) ach[i].Panel.Lock?.Show(DocumentWaiting(ach[i]));
+        for (var i = 0; i < ach.Count; i++) ach[i].PanelView.Lock?.Show(DocumentWaiting(ach[i]));
         for (var s = 0; s < actionEvent.Count; s++)
         {
             var service = actionEvent[s];
             var met = ServiceNeedMet(service);
-            service.Panel.Lock?.Show(!met);
-            service.Panel.HiddenText.Color = LockView.NeedColour(met);
+            service.PanelView.Lock?.Show(!met);
+            service.PanelView.HiddenText.Color = LockView.NeedColour(met);
         }
         ShowMedicineLocks();
     }

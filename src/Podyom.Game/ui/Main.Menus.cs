@@ -126,7 +126,7 @@ public sealed partial class Main
                 break;
         }
         ShowLocks();
-        ColourPrices();
+        ColourPrices(i);
     }
 
     /// <summary>The chosen job's choose button looks chosen and says so; every other job's reads «Выбрать».</summary>

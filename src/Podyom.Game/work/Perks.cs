@@ -34,7 +34,7 @@ public sealed class Perks : ICatalogueEntry
     /// <summary>Fills the panel: name with level, description, the next level's cost, and the buy control.</summary>
     public void Inicialization()
     {
-        var view = Panel;
+        var view = PanelView;
         view.ItemName.Text = name + " " + level + " ур.";
         view.Discription.Text = discription;
         view.Price.Text = NextCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -44,7 +44,7 @@ public sealed class Perks : ICatalogueEntry
     /// <summary>Shows the buy control, or the maximum mark once the skill cannot be raised.</summary>
     public void BuyPanelCheck()
     {
-        Panel.ShowOwned(level == MaxLevel || (level > 0 && oneLevel));
+        PanelView.ShowOwned(level == MaxLevel || (level > 0 && oneLevel));
     }
 
     /// <summary>Raises the level by one and refills the panel.</summary>
@@ -55,7 +55,7 @@ public sealed class Perks : ICatalogueEntry
     }
 
     /// <summary>The view of the panel, made with it when the scene is built.</summary>
-    internal BuyEntryPanel Panel { get; set; } = null!;
+    internal BuyEntryPanel PanelView { get; set; } = null!;
 
     public void Validate(CatalogueCheck check)
     {

@@ -116,7 +116,7 @@ public sealed class SceneViewsTests
             case "clothes":
                 foreach (var garment in main.cloth)
                 {
-                    var p = garment.Panel;
+                    var p = garment.PanelView;
                     Assert.Same(garment.panel, p.Root);
                     Assert.Same(p.Choice.Owner.Get<Image>(), p.ChoiceImage);
                     yield return (p.Root, "NameText", p.NameText.Owner);
@@ -157,7 +157,7 @@ public sealed class SceneViewsTests
             case "services":
                 foreach (var service in main.actionEvent)
                 {
-                    var p = service.Panel;
+                    var p = service.PanelView;
                     Assert.Same(service.panel, p.Root);
                     yield return (p.Root, "Name", p.Name.Owner);
                     yield return (p.Root, "Count", p.Count.Owner);
@@ -173,8 +173,8 @@ public sealed class SceneViewsTests
             case "owned entries":
                 var owned = main.item.Select(e => (e.itemPanel, e.Panel))
                     .Concat(main.house.Select(e => (e.panel, e.Panel)))
-                    .Concat(main.ach.Select(e => (e.panel, e.Panel)))
-                    .Concat(main.prerk.Select(e => (e.panel!, e.Panel)));
+                    .Concat(main.ach.Select(e => (e.panel, e.PanelView)))
+                    .Concat(main.prerk.Select(e => (e.panel!, e.PanelView)));
                 foreach (var (panel, p) in owned)
                 {
                     Assert.Same(panel, p.Root);

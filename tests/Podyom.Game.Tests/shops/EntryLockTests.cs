@@ -40,11 +40,11 @@ public sealed class EntryLockTests
                 return new Case(g => g.OpenMenu(Main.FoodMenu), main.food[0].Panel.Lock!.Root, main.food[1].Panel.Lock?.Root,
                     main.food[0].Panel.Button, "Необходимо:\nДом - Койка в ночлежке", "Необходимо:\nДом - Койка в ночлежке");
             case "documents": // the pension number needs the passport, which needs nothing
-                return new Case(g => g.OpenMenu(Main.DocumentsMenu), main.ach[1].Panel.Lock!.Root, main.ach[0].Panel.Lock?.Root,
-                    main.ach[1].Panel.Button, "Необходимо:\nДокумент - Паспорт", "Для начала вам нужно сделать Паспорт");
+                return new Case(g => g.OpenMenu(Main.DocumentsMenu), main.ach[1].PanelView.Lock!.Root, main.ach[0].PanelView.Lock?.Root,
+                    main.ach[1].PanelView.Button, "Необходимо:\nДокумент - Паспорт", "Для начала вам нужно сделать Паспорт");
             case "services": // washing with soap needs the soap; the street pump needs nothing
-                return new Case(g => g.OpenMenu(Main.AppearanceMenu), main.actionEvent[1].Panel.Lock!.Root, main.actionEvent[0].Panel.Lock?.Root,
-                    main.actionEvent[1].Panel.Button, "Необходимо:\nПредмет - Мыло и полотенце", "У вас нет нужного предмета - Мыло и полотенце");
+                return new Case(g => g.OpenMenu(Main.AppearanceMenu), main.actionEvent[1].PanelView.Lock!.Root, main.actionEvent[0].PanelView.Lock?.Root,
+                    main.actionEvent[1].PanelView.Button, "Необходимо:\nПредмет - Мыло и полотенце", "У вас нет нужного предмета - Мыло и полотенце");
             case "medicines": // charcoal is for poisoning, which is not out; paracetamol's cold is out and diagnosed
                 return new Case(g =>
                     {
@@ -117,7 +117,7 @@ public sealed class EntryLockTests
         var game = Game();
         var main = game.Main;
         var shelter = main.food[0].Panel.Lock!;
-        var soap = main.actionEvent[1].Panel;
+        var soap = main.actionEvent[1].PanelView;
         game.OpenMenu(Main.AppearanceMenu);
         Assert.True(soap.Lock!.Shown);
         Assert.Equal(Palette.Loss, soap.HiddenText.Color);
@@ -175,13 +175,13 @@ public sealed class EntryLockTests
         game.OpenMenu(Main.DocumentsMenu);
         main.AchivBuy("0");
         Assert.True(main.ach[0].BeingMade);
-        Assert.True(main.ach[1].Panel.Lock!.Shown);
+        Assert.True(main.ach[1].PanelView.Lock!.Shown);
 
         for (var day = 0; day < 30 && !main.ach[0].active; day++) main.TimeUpdate(Main.MinutesPerDay);
 
         Assert.True(main.ach[0].active);
-        Assert.False(main.ach[1].Panel.Lock!.Shown);
-        Assert.False(main.ach[0].Panel.Lock?.Shown ?? false);
+        Assert.False(main.ach[1].PanelView.Lock!.Shown);
+        Assert.False(main.ach[0].PanelView.Lock?.Shown ?? false);
     }
 
     [Fact]
@@ -198,8 +198,8 @@ public sealed class EntryLockTests
         game.OpenMenu(Main.DocumentsMenu);
 
         // Documents 0–2 are his; 3 needs the passport, 7 and 8 the school certificate: all open. 4 needs 3: locked.
-        Assert.All(new[] { 1, 2, 3, 7, 8 }, i => Assert.False(main.ach[i].Panel.Lock!.Shown, $"document {i} is locked"));
-        Assert.True(main.ach[4].Panel.Lock!.Shown);
+        Assert.All(new[] { 1, 2, 3, 7, 8 }, i => Assert.False(main.ach[i].PanelView.Lock!.Shown, $"document {i} is locked"));
+        Assert.True(main.ach[4].PanelView.Lock!.Shown);
     }
 
     [Theory]
@@ -214,7 +214,7 @@ public sealed class EntryLockTests
 
         game.OpenMenu(Main.DocumentsMenu);
 
-        Assert.Equal(locked, document.Panel.Lock?.Shown ?? false);
-        Assert.Equal(locked ? Palette.Ink : Palette.Loss, document.Panel.Price.Color);
+        Assert.Equal(locked, document.PanelView.Lock?.Shown ?? false);
+        Assert.Equal(locked ? Palette.Ink : Palette.Loss, document.PanelView.Price.Color);
     }
 }

@@ -11,11 +11,11 @@ public sealed class PriceColourTests
         "food" => Priced(Main.FoodMenu, main.food, f => f.price, f => f.Panel.Price),
         "medicines" => Priced(Main.HealthMenu, main.med, m => m.AskedPrice(main.MedModificator), m => m.Panel.Price),
         "treatments" => Priced(Main.HealthMenu, main.treat, t => t.AskedPrice(main.HealModificator), t => t.Panel.Price),
-        "clothes" => Priced(Main.ClothesMenu, main.cloth, c => c.price, c => c.Panel.Price),
+        "clothes" => Priced(Main.ClothesMenu, main.cloth, c => c.price, c => c.PanelView.Price),
         "possessions" => Priced(Main.HousingMenu, main.item, i => i.price, i => i.Panel.Price),
         "homes" => Priced(Main.HousingMenu, main.house, h => h.price, h => h.Panel.Price),
-        "documents" => Priced(Main.DocumentsMenu, main.ach, a => a.price, a => a.Panel.Price),
-        "services" => Priced(Main.AppearanceMenu, main.actionEvent, s => s.price, s => s.Panel.Price),
+        "documents" => Priced(Main.DocumentsMenu, main.ach, a => a.price, a => a.PanelView.Price),
+        "services" => Priced(Main.AppearanceMenu, main.actionEvent, s => s.price, s => s.PanelView.Price),
         _ => throw new ArgumentOutOfRangeException(nameof(list), list, null),
     };
 
@@ -48,6 +48,80 @@ public sealed class PriceColourTests
         Assert.Equal(Palette.Ink, label.Color);
     }
 
+    [Theory]
+    [InlineData("food")]
+    [InlineData("medicines")]
+    [InlineData("treatments")]
+    [InlineData("clothes")]
+    [InlineData("possessions")]
+    [InlineData("homes")]
+    [InlineData("documents")]
+    [InlineData("services")]
+    public void The_open_menus_prices_follow_the_money_at_once(string list)
+    {
+        var game = new TestGame().SkipIntro();
+        var (menu, label, price) = FirstPriced(game.Main, list);
+        game.SetMoney(price);
+        game.OpenMenu(menu);
+        Assert.Equal(Palette.Ink, label.Color);
+
+        game.Main.MoneyAction(-1);
+        Assert.Equal(Palette.Loss, label.Color);
+
+        game.Main.MoneyAction(1);
+        Assert.Equal(Palette.Ink, label.Color);
+    }
+
+    [Theory]
+    [InlineData("food")]
+    [InlineData("medicines")]
+    [InlineData("treatments")]
+    [InlineData("clothes")]
+    [InlineData("possessions")]
+    [InlineData("homes")]
+    [InlineData("documents")]
+    [InlineData("services")]
+    public void A_price_in_a_closed_menu_is_right_when_its_menu_opens_after_the_money_changed_in_another(string list)
+    {
+        var game = new TestGame().SkipIntro();
+        var (menu, label, price) = FirstPriced(game.Main, list);
+        var other = menu == Main.FoodMenu ? Main.ClothesMenu : Main.FoodMenu;
+        game.SetMoney(price);
+        game.OpenMenu(menu);
+        Assert.Equal(Palette.Ink, label.Color);
+
+        // Spent one rouble with another shop out, then switched straight to the first menu: red.
+        game.OpenMenu(other);
+        game.Main.MoneyAction(-1);
+        game.OpenMenu(menu);
+        Assert.Equal(Palette.Loss, label.Color);
+
+        // Earned it back with the faith menu out: ink again when the menu comes back.
+        game.OpenMenu(Main.FaithMenu);
+        game.Main.MoneyAction(1);
+        game.OpenMenu(menu);
+        Assert.Equal(Palette.Ink, label.Color);
+    }
+
+    [Fact]
+    public void Skill_prices_are_right_when_the_skills_menu_opens_after_points_bought_in_the_faith_menu()
+    {
+        var game = new TestGame().SkipIntro();
+        var main = game.Main;
+        var skill = main.prerk.First(p => p.NextCost is > 0 and <= 30);
+        main.perkPoint = 0;
+        game.OpenMenu(Main.SkillsMenu);
+        Assert.Equal(Palette.Loss, skill.PanelView.Price.Color);
+
+        game.OpenMenu(Main.FaithMenu);
+        game.SetCoins(FaithBoost.All[5].Price);
+        main.FaithBuy(5);
+        Assert.Equal(30, main.perkPoint);
+        game.OpenMenu(Main.SkillsMenu);
+
+        Assert.Equal(Palette.Ink, skill.PanelView.Price.Color);
+    }
+
     [Fact]
     public void A_purchase_in_an_open_menu_recolours_the_prices_it_puts_out_of_reach()
     {
@@ -57,12 +131,12 @@ public sealed class PriceColourTests
         var dear = cloth.Where(c => c.price > cheap.price).MinBy(c => c.price)!;
         game.SetMoney(dear.price);
         game.OpenMenu(Main.ClothesMenu);
-        Assert.Equal(Palette.Ink, dear.Panel.Price.Color);
+        Assert.Equal(Palette.Ink, dear.PanelView.Price.Color);
 
         Assert.True(cheap.panel.Require("Buy").Get<Button>().Press());
 
         Assert.True(cheap.buying);
-        Assert.Equal(Palette.Loss, dear.Panel.Price.Color);
+        Assert.Equal(Palette.Loss, dear.PanelView.Price.Color);
     }
 
     [Fact]
@@ -73,11 +147,11 @@ public sealed class PriceColourTests
         game.SetMoney(document.price);
         game.OpenMenu(Main.DocumentsMenu);
 
-        Assert.True(document.Panel.Button.Press());
+        Assert.True(document.PanelView.Button.Press());
 
         Assert.True(document.BeingMade);
-        Assert.EndsWith("д", document.Panel.Price.Text);
-        Assert.Equal(Palette.Ink, document.Panel.Price.Color);
+        Assert.EndsWith("д", document.PanelView.Price.Text);
+        Assert.Equal(Palette.Ink, document.PanelView.Price.Color);
     }
 
     [Fact]
@@ -100,12 +174,12 @@ public sealed class PriceColourTests
         var skill = main.prerk[0];
         main.perkPoint = skill.NextCost;
         game.OpenMenu(Main.SkillsMenu);
-        Assert.Equal(Palette.Ink, skill.Panel.Price.Color);
+        Assert.Equal(Palette.Ink, skill.PanelView.Price.Color);
 
         main.PerkBuy("0");
 
         // The next level costs more than the points left.
         Assert.Equal(1, skill.level);
-        Assert.Equal(Palette.Loss, skill.Panel.Price.Color);
+        Assert.Equal(Palette.Loss, skill.PanelView.Price.Color);
     }
 }

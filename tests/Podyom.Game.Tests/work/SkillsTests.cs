@@ -44,9 +44,9 @@ public sealed class SkillsTests
         for (var level = 1; level <= 5; level++) Main.PerkBuy("7");
         Assert.Equal((5, 0), (skill.level, Main.perkPoint)); // 3 + 6 + 9 + 12 + 15
         Assert.Equal("Доступно очков навыков - 0", Main.perkText.Text);
-        Assert.Equal(skill.name + " 5 ур.", skill.Panel.ItemName.Text);
-        Assert.True(skill.Panel.Active.ActiveSelf);
-        Assert.False(skill.Panel.Button.Owner.ActiveSelf || skill.Panel.Price.Owner.ActiveSelf);
+        Assert.Equal(skill.name + " 5 ур.", skill.PanelView.ItemName.Text);
+        Assert.True(skill.PanelView.Active.ActiveSelf);
+        Assert.False(skill.PanelView.Button.Owner.ActiveSelf || skill.PanelView.Price.Owner.ActiveSelf);
     }
 
     [Fact]
@@ -55,11 +55,11 @@ public sealed class SkillsTests
         var skill = Skill(price: 10, level: 0, oneLevel: true);
         Main.perkPoint = 10;
         skill.Inicialization();
-        Assert.True(skill.Panel.Button.Owner.ActiveSelf);
-        Assert.Equal("10", skill.Panel.Price.Text);
+        Assert.True(skill.PanelView.Button.Owner.ActiveSelf);
+        Assert.Equal("10", skill.PanelView.Price.Text);
         Main.PerkBuy("7");
-        Assert.True(skill.Panel.Active.ActiveSelf);
-        Assert.False(skill.Panel.Button.Owner.ActiveSelf);
+        Assert.True(skill.PanelView.Active.ActiveSelf);
+        Assert.False(skill.PanelView.Button.Owner.ActiveSelf);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class SkillsTests
         _game.Press("Screen/MenuLayer/MenuBar/8");
         Assert.Equal(8, Main.menuActive);
         Assert.Equal("Доступно очков навыков - 12", Main.perkText.Text);
-        Assert.Equal(Main.prerk[0].name + " 2 ур.", Main.prerk[0].Panel.ItemName.Text);
+        Assert.Equal(Main.prerk[0].name + " 2 ур.", Main.prerk[0].PanelView.ItemName.Text);
         Assert.True(_game.Press("ScrollMenu/Menus/8/List/Content/0/Button"));
         Assert.Equal(3, Main.prerk[0].level);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Podyom.Engine;
 using Raylib_cs;
 
@@ -9,7 +10,7 @@ namespace Podyom.Desktop;
 /// so a picture and the panel around it agree; the rest (the darker and lighter shades, wood, leaves, skin) belong
 /// to the pictures alone.
 /// </summary>
-public static class Palette
+public static class ArtColours
 {
     private static Color FromGame(Rgba c) => Tints.Straight(c, 1f);
 
@@ -38,10 +39,10 @@ public static class Palette
     public static readonly Color Letterbox = new(14, 15, 18, 255);
 
     /// <summary>Skin tones of the three characters.</summary>
-    public static readonly Color[] Skin = [new(232, 190, 160, 255), new(214, 166, 128, 255), new(240, 204, 178, 255)];
+    public static readonly ImmutableArray<Color> Skin = [new(232, 190, 160, 255), new(214, 166, 128, 255), new(240, 204, 178, 255)];
 
     /// <summary>Clothes colours of the three characters' figures.</summary>
-    public static readonly Color[] Shirt = [new(96, 104, 120, 255), new(122, 96, 70, 255), new(70, 96, 130, 255)];
+    public static readonly ImmutableArray<Color> Shirt = [new(96, 104, 120, 255), new(122, 96, 70, 255), new(70, 96, 130, 255)];
 
     public static readonly Color Trousers = new(60, 62, 72, 255);
     public static readonly Color Hair = new(72, 52, 36, 255);
@@ -50,7 +51,7 @@ public static class Palette
     /// Hair colours of the three characters — greying, ginger, near black. The hair and beard pictures are painted
     /// light and the scene tints them with the game's own hair tints; the brows are painted in the same, converted once.
     /// </summary>
-    public static readonly Color[] HairTint = Array.ConvertAll(Game.Palette.HairTint, FromGame);
+    public static readonly ImmutableArray<Color> HairTint = ImmutableArray.CreateRange(Game.Palette.HairTint, FromGame);
 
     /// <summary>A colour made darker (amount below 1) or lighter (above 1), keeping its alpha.</summary>
     public static Color Shade(Color c, float amount) => amount <= 1
