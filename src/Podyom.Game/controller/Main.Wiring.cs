@@ -27,6 +27,7 @@ public sealed partial class Main
         InstanciateMedicines();
         InstanciateDiseases();
         InstanciateTreatments();
+        InstanciateCureGuide();
         InstanciateItems();
         InstanciateDocuments();
         InstanciateClothes();

@@ -68,7 +68,7 @@ public sealed class MedicineTests
         Assert.Equal(70f, flu.diseaseCount);
         Assert.True(flu.medicineActive);
         Assert.Equal(0.7f, panel.Require("Fill").Get<Engine.Image>().FillAmount, 4);
-        Assert.Equal(flu.name, panel.Require("Disease").Get<Engine.Label>().Text);
+        Assert.Equal("Лечит: грипп", panel.Require("Disease").Get<Engine.Label>().Text);
         Assert.Equal("Противовирусное 5д", panel.Require("Name").Get<Engine.Label>().Text);
 
         game.Main.TimeUpdate(1440 - game.Main.time); // the first midnight
