@@ -231,7 +231,7 @@ public sealed class HousingTests
         game.Main.ach[courier.achNeedId].active = true;
         var locked = courier.ActionPanel!.Require("Hidden");
 
-        Assert.Equal("Необходимо:\nПредмет - Мобильный телефон\nРабочая одежда - Куртка курьера\nДокумент - Паспорт",
+        Assert.Equal("Необходимо:\nПредмет - Мобильный телефон\nДокумент - Паспорт",
             locked.Require("Text").Get<Engine.Label>().Text);
         game.Main.MenuOpen(Main.JobsMenu);
         Assert.True(locked.ActiveSelf);
