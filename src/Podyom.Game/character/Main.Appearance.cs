@@ -79,8 +79,9 @@ public sealed partial class Main
         {
             var service = actionEvent[s];
             SceneCommands.Bind(service.Panel.Button, DoActionEvent, s);
+            // One line, so that it fits under the card's time row: "Необходимо: Мыло и полотенце".
             var text = new StringBuilder(ShopTexts.Needs);
-            if (service.itemNeedId != CatalogueCheck.None) text.Append("\nПредмет - ").Append(item[service.itemNeedId].name);
+            if (service.itemNeedId != CatalogueCheck.None) text.Append(' ').Append(item[service.itemNeedId].name);
             service.Panel.HiddenText.Text = text.ToString();
             if (service.Panel.Lock is { } locked) locked.Text.Text = service.Panel.HiddenText.Text;
         }

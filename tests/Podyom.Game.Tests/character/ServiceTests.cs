@@ -48,7 +48,7 @@ public sealed class ServiceTests
     {
         var game = Game();
 
-        Assert.Equal("Необходимо:\nПредмет - " + game.Main.item[2].name, game.Main.actionEvent[Soap].panel.Text("Hidden/Text"));
+        Assert.Equal("Необходимо: " + game.Main.item[2].name, game.Main.actionEvent[Soap].panel.Text("Hidden/Text"));
         Assert.Equal("Необходимо:", game.Main.actionEvent[Pump].panel.Text("Hidden/Text"));
     }
 
