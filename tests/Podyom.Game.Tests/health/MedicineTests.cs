@@ -4,7 +4,7 @@ namespace Podyom.Game.Tests;
 public sealed class MedicineTests
 {
     private const string NoMoney = "У вас нет на это денег";
-    private const string TooSoon = "Еще не прошло достаточно времени, что бы пить это лекарство";
+    private const string TooSoon = "Ещё не прошло достаточно времени, чтобы пить это лекарство";
     private const string NoPrescription = "Не стоит пить лекарства без назначения врача!";
 
     private static Med Medicine(string name, int price, int days, int disease, int heal) =>

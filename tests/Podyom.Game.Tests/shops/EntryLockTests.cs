@@ -44,7 +44,7 @@ public sealed class EntryLockTests
                     main.ach[1].Panel.Button, "Необходимо:\nДокумент - Паспорт", "Для начала вам нужно сделать Паспорт");
             case "services": // washing with soap needs the soap; the street pump needs nothing
                 return new Case(g => g.OpenMenu(Main.AppearanceMenu), main.actionEvent[1].Panel.Lock!.Root, main.actionEvent[0].Panel.Lock?.Root,
-                    main.actionEvent[1].Panel.Button, "Необходимо: Мыло и полотенце", "У вас нет нужного предмета - Мыло и полотенце");
+                    main.actionEvent[1].Panel.Button, "Необходимо: Мыло и полотенце", "У вас нет нужного предмета: Мыло и полотенце");
             case "medicines": // charcoal is for poisoning, which is not out; paracetamol's cold is out and diagnosed
                 return new Case(g =>
                     {
@@ -184,7 +184,7 @@ public sealed class EntryLockTests
         Assert.Equal(Main.MedicineAtWork, paracetamol.Text.Text);
         game.ClearNotifications();
         Assert.True(main.med[1].Panel.Button.Press());
-        Assert.Equal(["Еще не прошло достаточно времени, что бы пить это лекарство"], game.SmallMessages());
+        Assert.Equal(["Ещё не прошло достаточно времени, чтобы пить это лекарство"], game.SmallMessages());
 
         main.TimeUpdate(1);
 
