@@ -80,7 +80,10 @@ public sealed partial class Main
         {
             var service = actionEvent[s];
             SceneCommands.Bind(service.Panel.Button, DoActionEvent, s);
-            service.Panel.Button.Owner.Require(Ui.TextName).Get<Label>().Text = ServiceVerb(service);
+            var caption = service.Panel.Button.Owner.Require(Ui.TextName).Get<Label>();
+            caption.Text = ServiceVerb(service);
+            // A longer verb takes a size smaller, so that it stays on one line of the button.
+            if (caption.Text.Length > 9) caption.FontSize = Ui.Note + 1;
             // One line, so that it fits under the card's time row: "Необходимо: Мыло и полотенце".
             var text = new StringBuilder(ShopTexts.Needs);
             if (service.itemNeedId != CatalogueCheck.None) text.Append(' ').Append(item[service.itemNeedId].name);
@@ -98,7 +101,7 @@ public sealed partial class Main
         if (service.price > 0) return "Заказать";
         if (service.clearInfluence > 0) return "Помыться";
         if (service.clothClearInfluence > 0) return "Постирать";
-        if (service.hairStyleInfluence > 0) return "Подстричься";
+        if (service.hairStyleInfluence > 0) return "Постричься";
         return service.beardStyleInfluence > 0 ? "Побриться" : "Сделать";
     }
 

@@ -15,7 +15,7 @@ public sealed partial class Main
 
     // The height of one line of the note's small text, and the characters that fit in one, for sizing the note.
     private const float NoteLineHeight = 21, NotePadding = 12;
-    private const int NoteLineChars = 50;
+    private const int NoteLineChars = 58;
 
     // Per disease: where it is cured when no hospital cure leads with it ("" when one does); made at start-up.
     private string[] _curedElsewhere = [];

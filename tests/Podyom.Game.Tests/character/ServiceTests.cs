@@ -37,7 +37,7 @@ public sealed class ServiceTests
     [InlineData(Soap, "Помыться")]
     [InlineData(River, "Постирать")]
     [InlineData(5, "Постирать")]   // the washing machine
-    [InlineData(Clipper, "Подстричься")]
+    [InlineData(Clipper, "Постричься")]
     [InlineData(9, "Побриться")]   // the razor
     [InlineData(Laundrette, "Заказать")]
     [InlineData(Salon, "Заказать")]
