@@ -91,7 +91,7 @@ internal abstract class LocalAd : IAd
     {
         while (Held) yield return null;
         _loading = null;
-        AnswerLoad();
+        Client.Context.MainThread.Post(_answerLoad);
     }
 
     private void AnswerLoad()
