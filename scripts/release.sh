@@ -67,7 +67,10 @@ echo "release: done, in $out"
 for rid in "${rids[@]}"; do
   name="podyom-$version-$rid"
   for f in "$out/$name.tar.gz" "$out/$name.zip"; do
-    [ -f "$f" ] && printf '  %-40s %6s MB archive, %6s MB unpacked\n' "$(basename "$f")" \
-      "$(du -m "$f" | cut -f1)" "$(du -sm "$out/$name" | cut -f1)"
+    # An if, not `[ -f ] && printf`: a missing archive must not become the script's exit code.
+    if [ -f "$f" ]; then
+      printf '  %-40s %6s MB archive, %6s MB unpacked\n' "$(basename "$f")" \
+        "$(du -m "$f" | cut -f1)" "$(du -sm "$out/$name" | cut -f1)"
+    fi
   done
 done

@@ -30,7 +30,10 @@ public static class DesktopServices
             Store = new FileKeyValueStore(dataDir, log, runningVersion: GameVersion.Text),
             Analytics = new FileAnalytics(dataDir, log),
             Random = new SeededRandom(),
-            Ads = new LocalAdClient(new LocalAdSettings { Tips = tips }),
+            // The simulated adverts of a desktop game: their interstitial card closes at once (the tip on it is the
+            // game's own, and a window is no phone to wait on).
+            Ads = new LocalAdClient(new LocalAdSettings { Tips = tips, InterstitialSeconds = 0 }),
+            SpareNewPlayersInterstitials = true,
             GameServices = Leaderboards.LocalServices(dataDir, catalogue),
             Http = new HttpProbe(),
             Network = new SystemNetworkStatus(),

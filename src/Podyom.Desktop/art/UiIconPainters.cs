@@ -109,7 +109,10 @@ public static class UiIconPainters
         p.Line(0.085f, 0.68f, 0.155f, 0.3f, 0.09f, ArtColours.Paper);
     }
 
-    /// <summary>The face of the button that puts an owned garment on: lamp orange, a hanger at its left.</summary>
+    /// <summary>
+    /// The face of the button that puts an owned garment on: lamp orange, a hanger at its left, inside the quarter
+    /// of the face that the button's caption keeps clear (ClothesMenuBuilder.ChoiceMarkRoom).
+    /// </summary>
     private static void PutOn(SpritePaint p)
     {
         ButtonFace(p, ArtColours.Lamp);

@@ -1,4 +1,5 @@
 using System.Text;
+using Podyom.Engine;
 
 namespace Podyom.Game;
 
@@ -43,7 +44,7 @@ public sealed partial class Main
         }
         if (service.itemNeedId != CatalogueCheck.None && !item[service.itemNeedId].active)
         {
-            SmallNotification("У вас нет нужного предмета - " + item[service.itemNeedId].name);
+            SmallNotification("У вас нет нужного предмета: " + item[service.itemNeedId].name);
             BeardAndHairCheck();
             return;
         }
@@ -79,11 +80,29 @@ public sealed partial class Main
         {
             var service = actionEvent[s];
             SceneCommands.Bind(service.PanelView.Button, DoActionEvent, s);
+            var caption = service.PanelView.Button.Owner.Require(Ui.TextName).Get<Label>();
+            caption.Text = ServiceVerb(service);
+            // A longer verb takes a size smaller, so that it stays on one line of the button.
+            if (caption.Text.Length > 9) caption.FontSize = Ui.Note + 1;
+            // One line, so that it fits under the card's time row: "Необходимо: Мыло и полотенце".
             var text = new StringBuilder(ShopTexts.Needs);
-            if (service.itemNeedId != CatalogueCheck.None) text.Append("\nПредмет - ").Append(item[service.itemNeedId].name);
+            if (service.itemNeedId != CatalogueCheck.None) text.Append(' ').Append(item[service.itemNeedId].name);
             service.PanelView.HiddenText.Text = text.ToString();
             if (service.PanelView.Lock is { } locked) locked.Text.Text = service.PanelView.HiddenText.Text;
         }
+    }
+
+    /// <summary>
+    /// The order button's caption: a paid service is ordered («Заказать»); a free one the character does alone, so
+    /// its caption says what: wash, do the laundry, cut the hair, shave.
+    /// </summary>
+    internal static string ServiceVerb(ActionEvent service)
+    {
+        if (service.price > 0) return "Заказать";
+        if (service.clearInfluence > 0) return "Помыться";
+        if (service.clothClearInfluence > 0) return "Постирать";
+        if (service.hairStyleInfluence > 0) return "Постричься";
+        return service.beardStyleInfluence > 0 ? "Побриться" : "Сделать";
     }
 
     /// <summary>Refills every service's panel.</summary>

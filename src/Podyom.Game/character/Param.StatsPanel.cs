@@ -10,10 +10,25 @@ public sealed partial class Param
     internal Label[] statLabels = [];
     internal Label? pointsLabel;
 
-    /// <summary>Writes the stats and the free points into the stats panel.</summary>
+    /// <summary>The faces of the four «+» buttons; set by the scene.</summary>
+    internal Image[] statAddFaces = [];
+
+    /// <summary>The answer to a «+» pressed with no stat points.</summary>
+    public const string NoStatPoints = "Нет свободных очков параметров";
+
+    /// <summary>
+    /// Writes the stats and the free points into the stats panel, and shows the «+» buttons raised in green while
+    /// there are points to spend, flat and grey while there are none (a press then says so).
+    /// </summary>
     public void StatsPanelUpdate()
     {
         for (var i = 0; i < statLabels.Length && i < 4; i++) statLabels[i].Text = Stat(i).ToString(CultureInfo.InvariantCulture);
         if (pointsLabel != null) pointsLabel.Text = "Очки параметров: " + paramPoint.ToString(CultureInfo.InvariantCulture);
+        var spendable = paramPoint > 0;
+        for (var i = 0; i < statAddFaces.Length; i++)
+        {
+            statAddFaces[i].Color = spendable ? Palette.Gain : Palette.Concrete;
+            statAddFaces[i].Shadow = spendable;
+        }
     }
 }

@@ -76,7 +76,12 @@ public sealed partial class Param
     /// <summary>Spends a stat point on stat <paramref name="i"/>: 0 health, 1 intellect, 2 charism, 3 luck.</summary>
     public void ParamAdd(int i)
     {
-        if (paramPoint <= 0) return;
+        if (paramPoint <= 0)
+        {
+            // Nothing changes, but the press is answered: a button that does nothing silently reads as broken.
+            main.SmallNotification(NoStatPoints);
+            return;
+        }
         if (i is < 0 or > 3)
         {
             StatUpdate();

@@ -25,7 +25,10 @@ internal sealed class PersonalServicePanel
     public required Image Image { get; init; }
     public required Label Price { get; init; }
     public required Button Button { get; init; }
-    /// <summary>What the service needs; red while it is missing.</summary>
+    /// <summary>The line of what the service needs, shown only while that is missing.</summary>
+    public required SceneObject Hidden { get; init; }
+
+    /// <summary>What the service needs, on one line; red while it is missing.</summary>
     public required Label HiddenText { get; init; }
 
     /// <summary>Shown while the needed possession is missing; null for a service that needs none.</summary>

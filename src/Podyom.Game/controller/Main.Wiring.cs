@@ -15,6 +15,7 @@ public sealed partial class Main
             var job = action[j];
             SceneCommands.Bind(job.Panel.Button, SetAction, j);
             job.Panel.HiddenText.Text = RequirementText(job);
+            job.Panel.WorkClothes.Text = WorkClothesText(job);
             if (j > 0) job.hp = DerivedHealthCost(job);
         }
         InstanciateFood();
@@ -27,6 +28,7 @@ public sealed partial class Main
         InstanciateMedicines();
         InstanciateDiseases();
         InstanciateTreatments();
+        InstanciateCureGuide();
         InstanciateItems();
         InstanciateDocuments();
         InstanciateClothes();
@@ -59,18 +61,27 @@ public sealed partial class Main
         param.StatUpdate();
     }
 
-    /// <summary>"Необходимо:" and one line per requirement: possession, work clothes, document, earlier job level.</summary>
+    /// <summary>
+    /// "Необходимо:" and one line per requirement that opens the job: possession, document, earlier job level. Work
+    /// clothes open nothing (they change the pay), so they are not among them: see <see cref="WorkClothesText"/>.
+    /// </summary>
     private string RequirementText(Action job)
     {
-        var text = new StringBuilder("Необходимо:");
+        var text = new StringBuilder(ShopTexts.Needs);
         if (job.itemNeedId != CatalogueCheck.None) text.Append("\nПредмет - ").Append(item[job.itemNeedId].name);
-        if (job.clothIdNeed != CatalogueCheck.None) text.Append("\nРабочая одежда - ").Append(cloth[job.clothIdNeed].name);
         if (job.achNeedId != CatalogueCheck.None) text.Append("\nДокумент - ").Append(ach[job.achNeedId].name);
         if (job.actionId != CatalogueCheck.None)
             text.Append("\nЗанятие - ").Append(action[job.actionId].name).Append(" (ур. ")
                 .Append(job.actionLevel.ToString(CultureInfo.InvariantCulture)).Append(')');
         return text.ToString();
     }
+
+    /// <summary>The job card's line on its work clothes, which raise the pay: empty for a job that has none.</summary>
+    private string WorkClothesText(Action job) =>
+        job.clothIdNeed == CatalogueCheck.None ? "" : WorkClothesPayMore + cloth[job.clothIdNeed].name;
+
+    /// <summary>The start of a job card's line on its work clothes.</summary>
+    public const string WorkClothesPayMore = "В рабочей одежде платят больше: ";
 
     /// <summary>A job's health cost per step from its pay: better pay costs more health, fights a little less per pay.</summary>
     private static float DerivedHealthCost(Action job) => job.battle

@@ -74,7 +74,7 @@ public sealed partial class Main : Component
         {
             loadingScreen.SetActive(false);
             menuLoading.Rect.SetPosition(0, 0);
-            dayNight.SkyChange(time);
+            SkyByTime();
             FaithCoinUpdate();
             character.ChangeCharacter(characterId);
             // Clearing the work panel also forgets the chosen job; the saved one is kept, so that the refresh below

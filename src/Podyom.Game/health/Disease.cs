@@ -63,6 +63,9 @@ public sealed class Disease : ICatalogueEntry
     [KeptName]
     public Sprite? icon;
 
+    /// <summary>Shown when the disease breaks out: the notification, and where to be diagnosed when it needs that.</summary>
+    [JsonIgnore] internal string OutbreakNotice { get; set; } = "";
+
     /// <summary>The break-out and end test: out at 100 or more (held at 100), over at 0 or less (held at 0).</summary>
     public void ActiveCheck()
     {

@@ -43,7 +43,7 @@ public sealed partial class Main
                 d.ActiveCheck();
                 if (d.diseaseActive)
                 {
-                    SmallNotification(d.notification);
+                    SmallNotification(d.OutbreakNotice);
                     MedCheck();
                 }
                 DiseaseAction(i, d.selfDestruct);
@@ -97,20 +97,21 @@ public sealed partial class Main
             anyOut |= firstOut;
             cureListed |= firstOut && service.isDiseaseHeal;
         }
-        hospitalNote.SetActive(!cureListed);
+        WriteHospitalNote(cureListed);
         ListLayout.Restack(hospitalNote.Parent!);
         param.hpAttention.SetActive(anyOut);
     }
 
-    /// <summary>Shows on the panel of medicine <paramref name="i"/> the level and name of its disease, while that is out.</summary>
+    /// <summary>
+    /// Shows on the panel of medicine <paramref name="i"/> the level of its disease, while that is out. The disease's
+    /// name stands on the panel from the start (<see cref="TreatsLine"/>), so the player knows the cure before a dose.
+    /// </summary>
     public void DiseaseState(int i)
     {
         var medicine = med[i];
         var d = disease[medicine.diseaseHealId];
         if (!d.diseaseActive) return;
-        var view = medicine.Panel;
-        view.Fill.FillAmount = d.diseaseCount <= 0 ? 0 : d.diseaseCount / 100f;
-        view.Disease.Text = d.name;
+        medicine.Panel.Fill.FillAmount = d.diseaseCount <= 0 ? 0 : d.diseaseCount / 100f;
     }
 
     /// <summary>Applies the break-out and end test to every restored level, without messages.</summary>

@@ -17,7 +17,7 @@ public sealed partial class Main
         }
         if (medicine.isUsed)
         {
-            SmallNotification("Еще не прошло достаточно времени, что бы пить это лекарство");
+            SmallNotification("Ещё не прошло достаточно времени, чтобы пить это лекарство");
             return;
         }
         var d = disease[medicine.diseaseHealId];

@@ -19,7 +19,7 @@ internal sealed class MedPanel
     /// <summary>The level of the treated disease after the last dose.</summary>
     public required Image Fill { get; init; }
 
-    /// <summary>The name of the treated disease after the last dose.</summary>
+    /// <summary>The disease the medicine treats, «Лечит: отравление».</summary>
     public required Label Disease { get; init; }
 
     /// <summary>Shown while a dose would be refused: no diagnosed outbreak of the disease, or a dose still at work.</summary>

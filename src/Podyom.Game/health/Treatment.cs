@@ -76,7 +76,7 @@ public sealed class Treatment : ICatalogueEntry
     }
 
     /// <summary>A name as it stands inside a sentence: a capital that only starts the word goes small, «ОРВИ» stays.</summary>
-    private static string InSentence(string name) =>
+    internal static string InSentence(string name) =>
         name.Length > 1 && char.IsUpper(name[0]) && char.IsLower(name[1])
             ? char.ToLower(name[0], System.Globalization.CultureInfo.InvariantCulture) + name[1..]
             : name;

@@ -50,6 +50,9 @@ public sealed class GameHost
         var controller = Scene.Require(SceneBuilder.ControllerName);
         Main = controller.Add(new Main(Context));
         Param = controller.Add(new Param());
+        // Our own simulated network spares a new player its interstitials; a real network decides for itself.
+        if (options.SpareNewPlayersInterstitials && options.Ads is LocalAdClient localAds)
+            localAds.HoldInterstitials = Main.NewPlayersFirstMinutes;
         Param.ApplySceneSettings(options.Catalogue.settings);
         SceneBuilder.Build(Scene, Main, Param);
         WorkButton = Scene.Require(SceneBuilder.WorkButtonPath).Get<Button>();

@@ -32,6 +32,12 @@ public sealed class GameHostOptions
     }
 
     public IAdClient Ads { get; init; } = new LocalAdClient(LocalAdSettings.Instant);
+
+    /// <summary>
+    /// When <see cref="Ads"/> is our own simulated network, whether it fills no interstitial in a new player's first
+    /// minutes (<see cref="Main.NewPlayersFirstMinutes"/>). The window sets it; tests and tools see every fill.
+    /// </summary>
+    public bool SpareNewPlayersInterstitials { get; init; }
     public IAnalytics Analytics { get; init; } = new MemoryAnalytics();
     public IGameServices GameServices { get; init; } = new LocalGameServices(dataFolder: null);
     public IHttpProbe Http { get; init; } = new FixedHttpProbe(online: true);

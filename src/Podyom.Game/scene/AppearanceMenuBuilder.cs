@@ -12,6 +12,9 @@ internal static class AppearanceMenuBuilder
 {
     private const float Height = 150;
 
+    /// <summary>The requirement's one line, and the lock's note over it, start under the time, percent and bar row.</summary>
+    private const float NeedTop = 114;
+
     public static void Fill(ScrollView list, Main main)
     {
         for (var i = 0; i < main.actionEvent.Count; i++)
@@ -35,12 +38,12 @@ internal static class AppearanceMenuBuilder
         fill.FillMethod = FillMethod.Horizontal;
         var price = Ui.Text(panel, PersonalServicePanel.Names.Price, 380, 8, 126, 28, "", Ui.Body, TextAlign.Center);
         var button = Ui.Button(panel, PersonalServicePanel.Names.Button, 390, 44, 116, 48, "Заказать", Palette.Lamp, Ui.Body);
-        var hidden = Ui.Box(panel, PersonalServicePanel.Names.Hidden, 14, 110, 360, 36);
-        var need = Ui.Text(hidden, PersonalServicePanel.Names.HiddenText, 0, 0, 360, 36, "", Ui.Note, TextAlign.TopLeft, LockView.NeedColour(met: false), wrap: true);
-        // The requirement note is worth showing only where there is a requirement.
+        var hidden = Ui.Box(panel, PersonalServicePanel.Names.Hidden, 14, NeedTop, 360, Height - 4 - NeedTop);
+        var need = Ui.Text(hidden, PersonalServicePanel.Names.HiddenText, 0, 0, 360, Height - 4 - NeedTop, "", Ui.Note, TextAlign.Left, LockView.NeedColour(met: false));
+        // The requirement note is worth showing only where there is a requirement, and only while it is missing.
         hidden.SetActive(needsItem);
         // The note of the lock lies over the requirement line and says the same, legibly, on the shade.
-        var locked = needsItem ? LockBuilder.AddToEntry(panel, PersonalServicePanel.Names.Lock, button, 104, Height - 4) : null;
+        var locked = needsItem ? LockBuilder.AddToEntry(panel, PersonalServicePanel.Names.Lock, button, NeedTop - 4, Height - 4) : null;
         return new PersonalServicePanel
         {
             Root = panel,
@@ -51,6 +54,7 @@ internal static class AppearanceMenuBuilder
             Image = fill,
             Price = price,
             Button = button,
+            Hidden = hidden,
             HiddenText = need,
             Lock = locked,
         };

@@ -11,6 +11,9 @@ internal static class ClothesMenuBuilder
 {
     private const float Height = 132;
 
+    /// <summary>Canvas units at the left of a garment's choice button that its picture's mark takes (a quarter of it).</summary>
+    public const float ChoiceMarkRoom = 29;
+
     public static void Fill(ScrollView list, Main main)
     {
         main.okBotton = new Sprite("icon/ok", 116, 48);
@@ -35,6 +38,8 @@ internal static class ClothesMenuBuilder
         var price = Ui.Text(panel, ClothPanel.Names.Price, 380, 8, 126, 28, "", Ui.Body, TextAlign.Center);
         var buy = Ui.Button(panel, ClothPanel.Names.Buy, 390, 44, 116, 48, "Купить", Palette.Lamp, Ui.Body);
         var (choice, choiceText) = Ui.CaptionedButton(panel, ClothPanel.Names.Choice, 390, 44, 116, 48, Main.Cloth.PutOnText, Palette.Lamp, Ui.Body);
+        // The picture's mark (the hanger, the tick) takes the button's left end: the caption is centred beside it.
+        choiceText.Owner.Rect.StretchToParent(ChoiceMarkRoom, 0, 4, 0);
         var picture = choice.Owner.Get<Image>();
         picture.Color = Rgba.White; // the picture is drawn as painted, not tinted
         picture.Sprite = notWorn;

@@ -53,8 +53,7 @@ internal static class HealthMenuBuilder
     /// </summary>
     private static void Treatments(ScrollView list, Main main)
     {
-        main.hospitalNote = Ui.Text(list.Content, Ui.NoteName, 14, 16, 492, 60,
-            "Лечение болезни появится здесь, когда вы заболеете. Поправить здоровье можно всегда.",
+        main.hospitalNote = Ui.Text(list.Content, Ui.NoteName, 14, 16, 492, Main.HospitalIdleNoteHeight, Main.HospitalIdleNote,
             Ui.Body, TextAlign.TopLeft, Palette.AsphaltLight, wrap: true).Owner;
         for (var i = 0; i < main.treat.Count; i++)
         {

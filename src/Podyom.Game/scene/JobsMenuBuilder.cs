@@ -6,7 +6,8 @@ namespace Podyom.Game;
 /// <summary>The jobs menu: one panel per job with its name, level, minutes, badges, hours, level bar, price, choose button and lock overlay.</summary>
 internal static class JobsMenuBuilder
 {
-    private const float Height = 136, LockTop = 38;
+    /// <summary>The lock's note covers the card from its second row down to the work clothes' line, which stays in view.</summary>
+    private const float Height = 146, LockTop = 38, ClothesTop = 116, LockBottom = ClothesTop - 4;
 
     public static void Fill(ScrollView list, Main main)
     {
@@ -29,10 +30,11 @@ internal static class JobsMenuBuilder
         var clear = Badge(panel, JobPanel.Names.Clear, "Опрятная", Palette.Gain);
         var timeLimit = Ui.Text(panel, JobPanel.Names.TimeLimit, 14, 64, 250, 24, "", Ui.Note);
         var image = EntryBar.Add(panel, 14, 96, 250, 12, Palette.Gain, JobPanel.Names.Image);
+        var clothes = Ui.Text(panel, JobPanel.Names.WorkClothes, 14, ClothesTop, 492, 24, "", Ui.Note, TextAlign.Left, Palette.AsphaltLight);
         var price = Ui.Text(panel, JobPanel.Names.Price, 270, 60, 110, 30, "", Ui.Body, TextAlign.Right, Palette.Gain);
         var (button, buttonText) = Ui.CaptionedButton(panel, JobPanel.Names.Button, 390, 40, 116, 52, "Выбрать", Palette.Lamp, Ui.Body);
 
-        var hidden = LockBuilder.AddToEntry(panel, JobPanel.Names.Hidden, button, LockTop, Height - 8, ShopTexts.Needs);
+        var hidden = LockBuilder.AddToEntry(panel, JobPanel.Names.Hidden, button, LockTop, LockBottom, ShopTexts.Needs);
         hidden.Root.Add<Button>(); // the overlay takes the press, so a locked job cannot be chosen
         return new JobPanel
         {
@@ -43,6 +45,7 @@ internal static class JobsMenuBuilder
             Dirty = dirty,
             Clear = clear,
             TimeLimit = timeLimit,
+            WorkClothes = clothes,
             Image = image,
             Price = price,
             Button = button,

@@ -141,6 +141,7 @@ internal static class NoticesBuilder
         Ui.Text(card, Ui.TitleName, 20, 14, 440, 36, "Параметры", Ui.Title);
         param.pointsLabel = Ui.Text(card, "Points", 20, 54, 440, 28, "", Ui.Body);
         param.statLabels = new Label[_statNames.Length];
+        param.statAddFaces = new Image[_statNames.Length];
         for (var i = 0; i < _statNames.Length; i++)
         {
             var row = Ui.Box(card, "Stat" + i, 20, 96 + i * 62, 440, 52);
@@ -149,6 +150,7 @@ internal static class NoticesBuilder
             var add = Ui.Button(row, "Add", 360, 4, 80, 44, "+", Palette.Gain, Ui.Title, Palette.Paper);
             SceneCommands.Bind(add, param.ParamAdd, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
             add.AddListener(param.StatsPanelUpdate);
+            param.statAddFaces[i] = add.Owner.Get<Image>();
         }
         LotteryTicket(card, main, 344);
         stats.Close = Back(card, main, 0, 180, 436);

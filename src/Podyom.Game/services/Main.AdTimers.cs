@@ -4,6 +4,16 @@ namespace Podyom.Game;
 // the countdown to the rewarded-video offer, and the pause between interstitials.
 public sealed partial class Main
 {
+    /// <summary>Seconds of play, summed over every run on the data folder, during which a new player sees no interstitial.</summary>
+    public const float NewPlayerSeconds = 300;
+
+    /// <summary>
+    /// A new player's first minutes: the tutorial not yet over, or less than <see cref="NewPlayerSeconds"/> of play
+    /// in all. Our own advert network fills no interstitial meanwhile (as a network that has no advert would), so
+    /// the first menus the tutorial asks for open on the game; the rules' timers and tiers are untouched.
+    /// </summary>
+    public bool NewPlayersFirstMinutes() => !tutorial || playTime < NewPlayerSeconds;
+
     // The bonus and boost labels, written from cached texts so that a countdown allocates nothing per frame.
     private readonly TimerTexts _timerTexts = new();
 

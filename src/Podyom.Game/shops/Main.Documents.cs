@@ -66,7 +66,7 @@ public sealed partial class Main
             }
             else if (characterId == 2)
             {
-                SmallNotification(GoalMessage("Мечта вашего персонажа, о высшем образовании - исполнена!"));
+                SmallNotification(GoalMessage("Мечта вашего персонажа о высшем образовании исполнена!"));
                 GoalReached(2);
             }
             DocumentCame(i);
@@ -93,7 +93,7 @@ public sealed partial class Main
         var tax = NalogBlat(gross);
         MoneyAction(gross - tax);
         SmallNotification("Ваши инвестиции принесли: " + gross.ToString(CultureInfo.InvariantCulture)
-            + "p. Из этих денег вы заплатили налог - " + tax.ToString(CultureInfo.InvariantCulture));
+            + "p. Из этих денег вы заплатили налог: " + tax.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The tax on an income of <paramref name="i"/>: 23 %, cut to whole roubles.</summary>

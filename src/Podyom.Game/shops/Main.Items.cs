@@ -55,13 +55,13 @@ public sealed partial class Main
         ShowLocksIfShown();
         if (i == HomeGoal && characterId == 0)
         {
-            SmallNotification(GoalMessage("Мечта вашего персонажа, вновь обрести дом - исполнена!"));
+            SmallNotification(GoalMessage("Мечта вашего персонажа — вновь обрести дом — исполнена!"));
             OpenNextCharacter(0);
             GoalReached(0);
         }
         if (i == FarmGoal && characterId == 1)
         {
-            SmallNotification(GoalMessage("Мечта вашего персонажа, о собственной ферме - исполнена!"));
+            SmallNotification(GoalMessage("Мечта вашего персонажа о собственной ферме исполнена!"));
             OpenNextCharacter(1);
             GoalReached(1);
         }

@@ -9,8 +9,7 @@ public sealed partial class Main
 {
     /// <summary>
     /// Shows or takes away the lock of every food offer, document, service and medicine by what is owned now (for a
-    /// medicine, by the diseases), and colours each service's requirement line: red while the possession is missing,
-    /// ink once it is owned.
+    /// medicine, by the diseases), and shows each service's requirement line, red, only while the possession is missing.
     /// </summary>
     public void ShowLocks()
     {
@@ -22,6 +21,8 @@ public sealed partial class Main
             var met = ServiceNeedMet(service);
             service.PanelView.Lock?.Show(!met);
             service.PanelView.HiddenText.Color = LockView.NeedColour(met);
+            // Met, the requirement is no longer news: its line goes, rather than outliving it.
+            if (service.itemNeedId != CatalogueCheck.None) service.PanelView.Hidden.SetActive(!met);
         }
         ShowMedicineLocks();
     }

@@ -8,7 +8,7 @@ namespace Podyom.Game;
 public sealed partial class Main
 {
     /// <summary>The words a call about opened jobs begins with; their names in quotes follow.</summary>
-    public const string JobCallOpening = "Вам звонят: есть работа - ";
+    public const string JobCallOpening = "Вам звонят: есть работа — ";
 
     private readonly StringBuilder _jobCall = new();
 

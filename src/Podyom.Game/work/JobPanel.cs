@@ -9,7 +9,7 @@ internal sealed class JobPanel
     public static class Names
     {
         public const string ActionName = "ActionName", DayCount = "DayCount", Time = "Time", Dirty = "Dirty", Clear = "Clear",
-            TimeLimit = "TimeLimit", Image = "Image", Price = "Price", Button = "Button", Hidden = "Hidden",
+            TimeLimit = "TimeLimit", WorkClothes = "WorkClothes", Image = "Image", Price = "Price", Button = "Button", Hidden = "Hidden",
             HiddenText = Ui.TextName;
     }
 
@@ -20,6 +20,9 @@ internal sealed class JobPanel
     public required SceneObject Dirty { get; init; }
     public required SceneObject Clear { get; init; }
     public required Label TimeLimit { get; init; }
+
+    /// <summary>The work clothes that raise the job's pay, under its bar; outside the lock, as they open nothing.</summary>
+    public required Label WorkClothes { get; init; }
     public required Image Image { get; init; }
     public required Label Price { get; init; }
     public required Button Button { get; init; }

@@ -85,6 +85,7 @@ public sealed partial class Main
         {
             param.paramPoint += 100;
             param.StatUpdate();
+            param.StatsPanelUpdate();
         }
     }
 

@@ -27,6 +27,6 @@ public sealed partial class Main
         AchivUnlock(AchievementIds.FirstSkill);
     }
 
-    /// <summary>"Доступно очков навыков - " and the free points.</summary>
-    private string PerkPointsText() => "Доступно очков навыков - " + perkPoint.ToString(CultureInfo.InvariantCulture);
+    /// <summary>"Доступно очков навыков: " and the free points.</summary>
+    private string PerkPointsText() => "Доступно очков навыков: " + perkPoint.ToString(CultureInfo.InvariantCulture);
 }

@@ -11,7 +11,7 @@ public sealed partial class Main
         jobName ??= "";
         if (!_levelUpTexts.TryGetValue(jobName, out var text))
         {
-            text = jobName + " - новый уровень!";
+            text = jobName + " — новый уровень!";
             _levelUpTexts.Add(jobName, text);
         }
         return text;

@@ -385,6 +385,62 @@ public sealed class LocalAdClientTests
         Assert.Equal("Единственный совет", _loop.Scene.Require(LocalAdClient.BannerObjectName + "/Text").Get<Label>().Text);
     }
 
+    [Fact]
+    public void A_banner_shows_the_next_tip_every_thirty_seconds()
+    {
+        var banner = Client(Settings(loadDelay: 0f) with { Tips = ["Первый", "Второй", "Третий"] }, new ScriptedRandom(0f))
+            .CreateBanner("bannerAdId", BannerPosition.Bottom);
+        banner.Load();
+        _loop.Frame(Dt);
+        Label Tip() => _loop.Scene.Require(LocalAdClient.BannerObjectName + "/" + LocalBannerAd.TipName).Get<Label>();
+
+        var seen = new List<string> { Tip().Text };
+        var last = Tip().Text;
+        for (var second = 0.25f; second < 95; second += Dt)
+        {
+            _loop.Frame(Dt);
+            if (Tip().Text == last) continue;
+            last = Tip().Text;
+            seen.Add(last + " at " + MathF.Round(second));
+        }
+
+        Assert.Equal(["Первый", "Второй at 30", "Третий at 60", "Первый at 90"], seen);
+    }
+
+    [Fact]
+    public void While_the_host_holds_interstitials_none_fills_and_a_load_asked_meanwhile_fills_once_the_hold_ends()
+    {
+        var client = Client(Settings(loadDelay: 0.5f));
+        var held = true;
+        client.HoldInterstitials = () => held;
+        var interstitial = Watch(client.CreateInterstitial("IntH4"));
+        var video = Watch(client.CreateRewarded("rewardAdId"));
+
+        interstitial.Load();
+        video.Load();
+        _loop.Frames(400, Dt); // 100 s
+
+        Assert.Equal(["loaded rewardAdId"], _events);
+        Assert.False(interstitial.IsLoaded);
+
+        held = false;
+        _loop.Frames(2, Dt);
+        Assert.True(interstitial.IsLoaded);
+        Assert.Equal(["loaded rewardAdId", "loaded IntH4"], _events);
+    }
+
+    [Fact]
+    public void An_interstitial_of_zero_seconds_can_be_closed_as_soon_as_it_shows()
+    {
+        var ad = Watch(Client(Settings(loadDelay: 0f, interstitial: 0f)).CreateInterstitial("IntAny"));
+        ad.Load();
+        _loop.Frame(Dt);
+
+        ad.Show();
+
+        Assert.True(Overlay().Require(Button.CloseName).Get<Button>().Interactable);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

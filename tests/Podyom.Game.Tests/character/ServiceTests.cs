@@ -31,6 +31,21 @@ public sealed class ServiceTests
         Assert.Equal(shown, game.Main.actionEvent[Pump].panel.Text("Price"));
     }
 
+    /// <summary>A paid service is ordered; a free one the character does, and its button says what.</summary>
+    [Theory]
+    [InlineData(Pump, "Помыться")]
+    [InlineData(Soap, "Помыться")]
+    [InlineData(River, "Постирать")]
+    [InlineData(5, "Постирать")]   // the washing machine
+    [InlineData(Clipper, "Постричься")]
+    [InlineData(9, "Побриться")]   // the razor
+    [InlineData(Laundrette, "Заказать")]
+    [InlineData(Salon, "Заказать")]
+    public void The_button_says_what_the_service_does_when_free_and_order_when_paid(int service, string caption)
+    {
+        Assert.Equal(caption, Game().Main.actionEvent[service].panel.Text("Button/Text"));
+    }
+
     [Theory]
     [InlineData(Pump, "0:20", "45%", 0.45f)]
     [InlineData(Salon, "1:30", "300%", 1f)]
@@ -48,7 +63,7 @@ public sealed class ServiceTests
     {
         var game = Game();
 
-        Assert.Equal("Необходимо:\nПредмет - " + game.Main.item[2].name, game.Main.actionEvent[Soap].panel.Text("Hidden/Text"));
+        Assert.Equal("Необходимо: " + game.Main.item[2].name, game.Main.actionEvent[Soap].panel.Text("Hidden/Text"));
         Assert.Equal("Необходимо:", game.Main.actionEvent[Pump].panel.Text("Hidden/Text"));
     }
 
@@ -76,7 +91,7 @@ public sealed class ServiceTests
 
         Buy(game, Clipper);
 
-        Assert.Equal(["У вас нет нужного предмета - " + game.Main.item[3].name], game.SmallMessages());
+        Assert.Equal(["У вас нет нужного предмета: " + game.Main.item[3].name], game.SmallMessages());
         Assert.Equal((1000d, time, 60f), (game.Money, game.Main.time, game.Main.hairStyle));
     }
 

@@ -123,7 +123,7 @@ public sealed class VitalsTests
     public void Stat_points_raise_stats_up_to_a_hundred()
     {
         Param.ParamAdd(0);
-        Assert.Equal(1, Param.health); // no points: nothing at all
+        Assert.Equal(1, Param.health); // no points: the stat stays
 
         Param.paramPoint = 2;
         Param.ParamAdd(2);

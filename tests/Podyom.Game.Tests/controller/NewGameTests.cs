@@ -142,9 +142,9 @@ public sealed class NewGameTests
     }
 
     [Theory]
-    [InlineData(0, "Ваша главная цель - вновь обрести дом!")]
-    [InlineData(1, "но все еще верные своей мечте.")]
-    [InlineData(2, "получить высшее образование в Лучшем ВУЗе страны!")]
+    [InlineData(0, "Ваша главная цель — вновь обрести дом!")]
+    [InlineData(1, "но всё ещё верные своей мечте.")]
+    [InlineData(2, "получить высшее образование в лучшем вузе страны!")]
     public void Each_character_tells_its_story(int character, string ending)
     {
         Main.characterProgress = 2;

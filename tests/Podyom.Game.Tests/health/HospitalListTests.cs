@@ -45,7 +45,7 @@ public sealed class HospitalListTests
     }
 
     [Fact]
-    public void The_note_stands_only_while_no_cure_is_listed_and_the_list_starts_under_it()
+    public void The_note_stands_while_no_cure_is_listed_or_a_disease_out_is_cured_elsewhere_and_the_list_starts_under_it()
     {
         var game = HealthGame.Start(c => c.treat = [Cure("Лечение гриппа", 2), Healing(firstDisease: 0)]);
         var main = game.Main;
@@ -58,7 +58,11 @@ public sealed class HospitalListTests
         game.BreakOut(0);
         game.OpenMenu(Main.HealthMenu);
         Assert.Equal((true, false), (note.ActiveSelf, cure.ActiveSelf));
+        Assert.StartsWith("Простуда лечат в аптеке: «", note.Get<Label>().Text, StringComparison.Ordinal);
 
+        // A cure listed and nothing out that is cured elsewhere: the note goes.
+        main.disease[0].diseaseCount = 0;
+        main.disease[0].ActiveCheck();
         game.BreakOut(2);
         main.MedCheck();
         Assert.Equal((false, true), (note.ActiveSelf, cure.ActiveSelf));

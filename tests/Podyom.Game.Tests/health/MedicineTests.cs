@@ -4,7 +4,7 @@ namespace Podyom.Game.Tests;
 public sealed class MedicineTests
 {
     private const string NoMoney = "У вас нет на это денег";
-    private const string TooSoon = "Еще не прошло достаточно времени, что бы пить это лекарство";
+    private const string TooSoon = "Ещё не прошло достаточно времени, чтобы пить это лекарство";
     private const string NoPrescription = "Не стоит пить лекарства без назначения врача!";
 
     private static Med Medicine(string name, int price, int days, int disease, int heal) =>
@@ -68,7 +68,7 @@ public sealed class MedicineTests
         Assert.Equal(70f, flu.diseaseCount);
         Assert.True(flu.medicineActive);
         Assert.Equal(0.7f, panel.Require("Fill").Get<Engine.Image>().FillAmount, 4);
-        Assert.Equal(flu.name, panel.Require("Disease").Get<Engine.Label>().Text);
+        Assert.Equal("Лечит: грипп", panel.Require("Disease").Get<Engine.Label>().Text);
         Assert.Equal("Противовирусное 5д", panel.Require("Name").Get<Engine.Label>().Text);
 
         game.Main.TimeUpdate(1440 - game.Main.time); // the first midnight

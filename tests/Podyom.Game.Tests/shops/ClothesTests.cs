@@ -208,4 +208,16 @@ public sealed class ClothesTests
         game.Main.BuyCloth("6");
         Assert.Equal((Main.Cloth.PutOnText, "icon/not-ok"), (ChoiceText(cloth[6]), ChoicePicture(cloth[6])));
     }
+
+    [Fact]
+    public void The_choice_caption_keeps_clear_of_the_mark_in_the_left_quarter_of_its_button()
+    {
+        var game = new TestGame().SkipIntro();
+        var button = game.Main.cloth[0].panel.Require("Choice");
+        var caption = button.Require("Text").Rect.Resolve(new RectBox(0, 0, button.Rect.Width, button.Rect.Height));
+
+        // The hanger and the tick are painted in the button's left quarter (0.05 to 0.22 of its width).
+        Assert.True(caption.X >= button.Rect.Width / 4, $"the caption starts at {caption.X} of {button.Rect.Width}");
+        Assert.True(caption.X + caption.Width <= button.Rect.Width);
+    }
 }

@@ -159,7 +159,7 @@ public sealed class DocumentsTests
     }
 
     [Theory]
-    [InlineData(2, "Поздравляю!\nВы достигли основной цели игры за 41 день! Мечта вашего персонажа, о высшем образовании - исполнена!")]
+    [InlineData(2, "Поздравляю!\nВы достигли основной цели игры за 41 день! Мечта вашего персонажа о высшем образовании исполнена!")]
     [InlineData(0, null)]
     [InlineData(1, null)]
     public void The_diploma_congratulates_character_2_and_comes_silently_to_the_others(int character, string? message)

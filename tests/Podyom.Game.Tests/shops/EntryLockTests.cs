@@ -44,7 +44,7 @@ public sealed class EntryLockTests
                     main.ach[1].PanelView.Button, "Необходимо:\nДокумент - Паспорт", "Для начала вам нужно сделать Паспорт");
             case "services": // washing with soap needs the soap; the street pump needs nothing
                 return new Case(g => g.OpenMenu(Main.AppearanceMenu), main.actionEvent[1].PanelView.Lock!.Root, main.actionEvent[0].PanelView.Lock?.Root,
-                    main.actionEvent[1].PanelView.Button, "Необходимо:\nПредмет - Мыло и полотенце", "У вас нет нужного предмета - Мыло и полотенце");
+                    main.actionEvent[1].PanelView.Button, "Необходимо: Мыло и полотенце", "У вас нет нужного предмета: Мыло и полотенце");
             case "medicines": // charcoal is for poisoning, which is not out; paracetamol's cold is out and diagnosed
                 return new Case(g =>
                     {
@@ -128,10 +128,35 @@ public sealed class EntryLockTests
         game.ReopenMenu(Main.AppearanceMenu);
 
         Assert.False(soap.Lock.Shown);
-        Assert.Equal(Palette.Ink, soap.HiddenText.Color);
-        Assert.Equal("Необходимо:\nПредмет - Мыло и полотенце", soap.HiddenText.Text);
         game.ReopenMenu(Main.FoodMenu);
         Assert.False(shelter.Shown);
+    }
+
+    /// <summary>The soap, the razor and the clipper: possessions 2, 1 and 3 open services 1, 9 and 7.</summary>
+    [Theory]
+    [InlineData(1, 2, "Необходимо: Мыло и полотенце")]
+    [InlineData(9, 1, "Необходимо: Бритвенный станок")]
+    [InlineData(7, 3, "Необходимо: Машинка для стрижки")]
+    public void A_services_requirement_is_one_line_under_its_time_row_and_goes_once_the_possession_is_bought(int service, int possession, string line)
+    {
+        var game = Game();
+        var main = game.Main;
+        var card = main.actionEvent[service].panel;
+        game.OpenMenu(Main.AppearanceMenu);
+        var hidden = card.Require("Hidden");
+        var note = card.Require("Lock/" + Ui.NoteName).Rect;
+        var time = card.Require("Time").Rect;
+        Assert.Equal((true, true), (hidden.ActiveSelf, card.Require("Lock").ActiveSelf));
+        Assert.Equal(line, card.Require("Lock/Text").Get<Label>().Text);
+        Assert.Equal(line, card.Require("Hidden/Text").Get<Label>().Text);
+        Assert.True(time.Y + time.Height <= note.Y, "the lock's note covers the time, percent and bar row");
+        Assert.True(hidden.Rect.Y + hidden.Rect.Height <= card.Rect.Height, "the requirement runs over the card's edge");
+
+        game.SetMoney(main.item[possession].price);
+        main.BuyItem(possession.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        game.ReopenMenu(Main.AppearanceMenu);
+
+        Assert.Equal((false, false), (hidden.ActiveSelf, card.Require("Lock").ActiveSelf));
     }
 
     /// <summary>A cold (disease 0) is out and diagnosed.</summary>
@@ -159,7 +184,7 @@ public sealed class EntryLockTests
         Assert.Equal(Main.MedicineAtWork, paracetamol.Text.Text);
         game.ClearNotifications();
         Assert.True(main.med[1].Panel.Button.Press());
-        Assert.Equal(["Еще не прошло достаточно времени, что бы пить это лекарство"], game.SmallMessages());
+        Assert.Equal(["Ещё не прошло достаточно времени, чтобы пить это лекарство"], game.SmallMessages());
 
         main.TimeUpdate(1);
 

@@ -144,8 +144,8 @@ public sealed class HousingTests
 
     public static TheoryData<int, int, int, string?, int> Goals => new()
     {
-        { 5, 0, 12, "Поздравляю!\nВы достигли основной цели игры за 12 дней! Мечта вашего персонажа, вновь обрести дом - исполнена!", 1 },
-        { 6, 1, 37, "Поздравляю!\nВы достигли основной цели игры за 37 дней! Мечта вашего персонажа, о собственной ферме - исполнена!", 2 },
+        { 5, 0, 12, "Поздравляю!\nВы достигли основной цели игры за 12 дней! Мечта вашего персонажа — вновь обрести дом — исполнена!", 1 },
+        { 6, 1, 37, "Поздравляю!\nВы достигли основной цели игры за 37 дней! Мечта вашего персонажа о собственной ферме исполнена!", 2 },
         { 5, 1, 37, null, 1 },
         { 6, 0, 37, null, 1 },
         { 6, 2, 37, null, 1 },
@@ -231,7 +231,7 @@ public sealed class HousingTests
         game.Main.ach[courier.achNeedId].active = true;
         var locked = courier.ActionPanel!.Require("Hidden");
 
-        Assert.Equal("Необходимо:\nПредмет - Мобильный телефон\nРабочая одежда - Куртка курьера\nДокумент - Паспорт",
+        Assert.Equal("Необходимо:\nПредмет - Мобильный телефон\nДокумент - Паспорт",
             locked.Require("Text").Get<Engine.Label>().Text);
         game.Main.MenuOpen(Main.JobsMenu);
         Assert.True(locked.ActiveSelf);

@@ -37,7 +37,7 @@ public sealed class InvestmentTests
         game.Main.AchivMoneyCheck(2);
 
         Assert.Equal(1324d, game.Money);
-        Assert.Equal(["Ваши инвестиции принесли: 420p. Из этих денег вы заплатили налог - 96"], game.SmallMessages());
+        Assert.Equal(["Ваши инвестиции принесли: 420p. Из этих денег вы заплатили налог: 96"], game.SmallMessages());
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class InvestmentTests
 
         game.Main.TimeUpdate(40); // 24:00
         Assert.Equal(401d, game.Money);
-        Assert.Equal(["Ваши инвестиции принесли: 520p. Из этих денег вы заплатили налог - 119"], game.SmallMessages());
+        Assert.Equal(["Ваши инвестиции принесли: 520p. Из этих денег вы заплатили налог: 119"], game.SmallMessages());
 
         game.Main.TimeUpdate(1440);
         Assert.Equal(802d, game.Money);

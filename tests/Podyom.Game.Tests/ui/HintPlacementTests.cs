@@ -47,15 +47,15 @@ public sealed class HintPlacementTests
     public static TheoryData<int, int, string> MenuHints => new()
     {
         // menu, messages already showing when it opens, the hint's first message
-        { Main.HealthMenu, 0, "В этом меню можно поправить свое здоровье" },
-        { Main.HealthMenu, 2, "В этом меню можно поправить свое здоровье" },
+        { Main.HealthMenu, 0, "В этом меню можно поправить своё здоровье" },
+        { Main.HealthMenu, 2, "В этом меню можно поправить своё здоровье" },
         { Main.FoodMenu, 0, "Чтобы питаться в фастфуде" },
         { Main.FoodMenu, 1, "Чтобы питаться в фастфуде" },
-        { Main.HousingMenu, 0, "Покупай жильё" },
-        { Main.ClothesMenu, 0, "На начальном этапе - ваша одежда" },
+        { Main.HousingMenu, 0, "Покупайте жильё" },
+        { Main.ClothesMenu, 0, "На начальном этапе ваша одежда" },
         { Main.AppearanceMenu, 0, "На начальных этапах у вас нет необходимости" },
-        { Main.DocumentsMenu, 0, "Для того, чтобы заниматься некоторой деятельностью" },
-        { Main.DocumentsMenu, 1, "Для того, чтобы заниматься некоторой деятельностью" },
+        { Main.DocumentsMenu, 0, "Чтобы заниматься некоторыми видами деятельности" },
+        { Main.DocumentsMenu, 1, "Чтобы заниматься некоторыми видами деятельности" },
     };
 
     [Theory]
@@ -142,8 +142,8 @@ public sealed class HintPlacementTests
 
         var (premise, continuation) = hint switch
         {
-            4 => ("На начальных этапах у вас нет необходимости следить за своим внешним видом", "Начиная с попрошайничества - это"),
-            5 => ("На начальном этапе - ваша одежда и ее чистота", "Но начиная с попрошайничества"),
+            4 => ("На начальных этапах у вас нет необходимости следить за своим внешним видом", "Начиная с попрошайничества, это"),
+            5 => ("На начальном этапе ваша одежда и её чистота", "Но начиная с попрошайничества"),
             _ => ("Чтобы питаться в фастфуде", "Вкусная еда"),
         };
         Assert.StartsWith(premise, texts[first - 1].Text, StringComparison.Ordinal);

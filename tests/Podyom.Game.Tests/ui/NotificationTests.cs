@@ -121,7 +121,7 @@ public sealed class NotificationTests
     {
         Array.Fill(Main.notyTutorial, false);
         _game.Press("Screen/MenuLayer/MenuBar/3");
-        Assert.Equal(["Покупай жильё, чтобы полноценно спать и бесплатно восстанавливать здоровье! Чем лучше жилье - тем больше здоровья оно восстанавливает!"], _game.SmallMessages());
+        Assert.Equal(["Покупайте жильё, чтобы полноценно спать и бесплатно восстанавливать здоровье! Чем лучше жильё, тем больше здоровья оно восстанавливает!"], _game.SmallMessages());
     }
 
     [Theory]

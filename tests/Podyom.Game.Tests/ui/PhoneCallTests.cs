@@ -44,7 +44,7 @@ public sealed class PhoneCallTests
         Main.BuyItem("0");
 
         Assert.True(Main.pNoty.ActiveSelf);
-        Assert.Equal("Вам звонят: есть работа - «Сбор металлолома».", PhoneText);
+        Assert.Equal("Вам звонят: есть работа — «Сбор металлолома».", PhoneText);
         Assert.Equal(1, Rings);
         _game.Host.Frames(40, 0.1f); // the routine's first frame does not count: 3.9 s
         Assert.True(Main.pNoty.ActiveSelf);
@@ -71,7 +71,7 @@ public sealed class PhoneCallTests
         Receive(Passport);
 
         Assert.True(Main.pNoty.ActiveSelf);
-        Assert.Equal("Вам звонят: есть работа - «Раздача листовок».", PhoneText);
+        Assert.Equal("Вам звонят: есть работа — «Раздача листовок».", PhoneText);
     }
 
     [Fact]
@@ -82,7 +82,7 @@ public sealed class PhoneCallTests
         Receive(Insurance);
 
         // The builder's job (10) needs the loader's first level too, so it is not named.
-        Assert.Equal("Вам звонят: есть работа - «Грузчик на рынке».", PhoneText);
+        Assert.Equal("Вам звонят: есть работа — «Грузчик на рынке».", PhoneText);
         Assert.Equal(1, Rings);
     }
 
@@ -96,7 +96,7 @@ public sealed class PhoneCallTests
         Main.DoAction(0);
 
         Assert.Equal(1, Main.action[2].level);
-        Assert.Equal("Вам звонят: есть работа - «Уличные бои».", PhoneText);
+        Assert.Equal("Вам звонят: есть работа — «Уличные бои».", PhoneText);
     }
 
     [Fact]

@@ -114,3 +114,32 @@ public sealed class SkyTests
     private static void AssertAlpha(double? expected255, float before, Image layer) =>
         Assert.Equal(expected255.HasValue ? (float)(expected255.Value / 255) : before, layer.Color.A, Tolerance);
 }
+
+/// <summary>The sky of a saved game, from the first frame after the start, before any step moves the clock.</summary>
+public sealed class SkyAfterLoadTests
+{
+    [Theory]
+    [InlineData(0, "FL.P")] // midnight exactly: the clock's 0:00 is the sky's minute 1440
+    [InlineData(100, "FL.P")]
+    [InlineData(300, "..D.")]
+    [InlineData(600, ".L..")]
+    [InlineData(1300, "..D.")]
+    public void A_loaded_game_shows_the_sky_of_its_restored_clock(int minute, string shown)
+    {
+        var store = new MemoryKeyValueStore();
+        store.SetString(Main.SaveKey, "{\"time\":" + minute + ",\"day\":3}");
+        var host = GameHost.Create(new GameHostOptions { Store = store, Ads = new QuietAdClient() });
+        host.Frames(2);
+        var sky = host.Main.dayNight;
+
+        Assert.Equal(minute, host.Main.time);
+        Assert.Equal(shown, new string(
+        [
+            sky.Fon.ActiveSelf ? 'F' : '.',
+            sky.Light.Owner.ActiveSelf ? 'L' : '.',
+            sky.NightDo.Owner.ActiveSelf ? 'D' : '.',
+            sky.NightPosle.Owner.ActiveSelf ? 'P' : '.',
+        ]));
+        if (shown == "FL.P") Assert.Equal(250f / 255f, sky.NightPosle.Color.A, 1e-4f);
+    }
+}

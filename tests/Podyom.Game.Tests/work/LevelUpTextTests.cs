@@ -32,7 +32,7 @@ public sealed class LevelUpTextTests
         Assert.Empty(game.SmallMessages());
         var withNotice = Measure(immortal: false);
 
-        Assert.Equal("Мойка - новый уровень!", game.SmallMessages()[0]);
+        Assert.Equal("Мойка — новый уровень!", game.SmallMessages()[0]);
         Assert.Equal(silent, withNotice);
     }
 }

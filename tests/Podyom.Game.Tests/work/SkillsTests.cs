@@ -43,7 +43,7 @@ public sealed class SkillsTests
         Main.perkPoint = 45;
         for (var level = 1; level <= 5; level++) Main.PerkBuy("7");
         Assert.Equal((5, 0), (skill.level, Main.perkPoint)); // 3 + 6 + 9 + 12 + 15
-        Assert.Equal("Доступно очков навыков - 0", Main.perkText.Text);
+        Assert.Equal("Доступно очков навыков: 0", Main.perkText.Text);
         Assert.Equal(skill.name + " 5 ур.", skill.PanelView.ItemName.Text);
         Assert.True(skill.PanelView.Active.ActiveSelf);
         Assert.False(skill.PanelView.Button.Owner.ActiveSelf || skill.PanelView.Price.Owner.ActiveSelf);
@@ -69,7 +69,7 @@ public sealed class SkillsTests
         Main.prerk[0].level = 2;
         _game.Press("Screen/MenuLayer/MenuBar/8");
         Assert.Equal(8, Main.menuActive);
-        Assert.Equal("Доступно очков навыков - 12", Main.perkText.Text);
+        Assert.Equal("Доступно очков навыков: 12", Main.perkText.Text);
         Assert.Equal(Main.prerk[0].name + " 2 ур.", Main.prerk[0].PanelView.ItemName.Text);
         Assert.True(_game.Press("ScrollMenu/Menus/8/List/Content/0/Button"));
         Assert.Equal(3, Main.prerk[0].level);

@@ -219,13 +219,13 @@ public sealed class WorkingTests
 
         job.levelProgress = 99.9f;
         main.DoAction(1);
-        Assert.Equal(["Вы получили первый уровень занятия! С каждым уровнем, время занятия увеличивается на одну минуту, а прибыль растет!",
+        Assert.Equal(["Вы получили первый уровень занятия! С каждым уровнем время занятия увеличивается на одну минуту, а прибыль растёт!",
             game.Credit(AchievementIds.FirstJobLevel)], game.SmallMessages());
 
         game.ClearNotifications();
         job.levelProgress = 99.9f;
         main.DoAction(1);
-        Assert.Equal(["Мойка - новый уровень!", game.Credit(AchievementIds.JobLevel2)], game.SmallMessages());
+        Assert.Equal(["Мойка — новый уровень!", game.Credit(AchievementIds.JobLevel2)], game.SmallMessages());
 
         game.ClearNotifications();
         job.levelProgress = 99.9f;

@@ -32,6 +32,9 @@ internal abstract class LocalAd : IAd
 
     protected AdState State => _state;
 
+    /// <summary>Whether the network holds this unit's fill back for now; its load is then answered later.</summary>
+    protected virtual bool Held => false;
+
     /// <summary>Starts a load; a unit that is loading, loaded, showing or destroyed ignores it.</summary>
     public void Load()
     {
@@ -83,9 +86,22 @@ internal abstract class LocalAd : IAd
         Client.Context.MainThread.Post(_answerLoad);
     }
 
+    /// <summary>Looks at every frame whether the hold is over (a frame's look allocates nothing), then answers.</summary>
+    private IEnumerator AnswerWhenReleased()
+    {
+        while (Held) yield return null;
+        _loading = null;
+        Client.Context.MainThread.Post(_answerLoad);
+    }
+
     private void AnswerLoad()
     {
         if (_state != AdState.Loading) return;
+        if (Held)
+        {
+            _loading = Client.Context.Routines.Start(AnswerWhenReleased());
+            return;
+        }
         if (Client.Fills(UnitId))
         {
             _state = AdState.Loaded;

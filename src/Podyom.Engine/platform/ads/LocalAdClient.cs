@@ -28,6 +28,13 @@ public sealed class LocalAdClient : IAdClient, IHostedClient
 
     public LocalAdSettings Settings { get; }
 
+    /// <summary>
+    /// Set by a host that knows its player: while it answers true (a new player's first minutes), no interstitial
+    /// fills. A load asked for meanwhile stays unanswered and is drawn once the hold ends, as a slow network would
+    /// answer, so the game's next menu after that can show an advert again.
+    /// </summary>
+    public Func<bool>? HoldInterstitials { get; set; }
+
     public IRandom Random { get; }
 
     internal PlatformContext Context =>

@@ -20,6 +20,9 @@ public sealed record LocalAdSettings
     /// <summary>Seconds after which a banner that did not fill asks again by itself, as a network's banners do.</summary>
     public float BannerRetrySeconds { get; init; } = 30f;
 
+    /// <summary>Seconds a banner shows one tip before the next one takes its place.</summary>
+    public float BannerTipSeconds { get; init; } = 30f;
+
     /// <summary>Height of a banner strip in canvas units.</summary>
     public float BannerHeight { get; init; } = 150f;
 

@@ -12,6 +12,8 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
 {
     private SceneObject? _strip;
     private Routine? _retry;
+    private Routine? _tips;
+    private Label? _tip;
 
     public BannerPosition Position { get; } = position;
 
@@ -25,7 +27,11 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
         else PlatformScreens.KeepOnTop(_strip);
     }
 
-    protected override void OnLoaded() => Show();
+    protected override void OnLoaded()
+    {
+        Show();
+        if (_tips == null && Client.Settings.Tips.Count > 1) _tips = Client.Context.Routines.Start(ChangeTips());
+    }
 
     protected override void OnFailedToLoad() => _retry = Client.Context.Routines.Start(RetryAfterPause());
 
@@ -33,8 +39,11 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
     {
         if (_retry != null) Client.Context.Routines.Stop(_retry);
         _retry = null;
+        if (_tips != null) Client.Context.Routines.Stop(_tips);
+        _tips = null;
         PlatformScreens.Remove(_strip);
         _strip = null;
+        _tip = null;
     }
 
     private IEnumerator RetryAfterPause()
@@ -44,6 +53,23 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
         Load();
     }
 
+    /// <summary>
+    /// The strip shows the next tip every <see cref="LocalAdSettings.BannerTipSeconds"/>, so a long session does not
+    /// read one tip for an hour. Counted on the frames, so that the banner's frames allocate nothing.
+    /// </summary>
+    private IEnumerator ChangeTips()
+    {
+        var clock = Client.Context.Clock;
+        while (true)
+        {
+            for (var shown = 0f; shown < Client.Settings.BannerTipSeconds; shown += clock.DeltaTime) yield return null;
+            if (_tip != null) _tip.Text = Client.NextTip() ?? _tip.Text;
+        }
+    }
+
+    /// <summary>The strip's child that holds its tip.</summary>
+    public const string TipName = "Text";
+
     private SceneObject CreateStrip()
     {
         var root = Client.Context.Scene;
@@ -51,7 +77,7 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
         var y = Position == BannerPosition.Bottom ? PlatformScreens.Height(root) - Height : 0;
         var strip = PlatformScreens.Panel(root, LocalAdClient.BannerObjectName, 0, y, w, Height, PlatformScreens.Asphalt).Owner;
         PlatformScreens.Text(strip, "Title", "Реклама", 12, 6, 120, 24, 16, PlatformScreens.Lamp, TextAlign.TopLeft);
-        PlatformScreens.Text(strip, "Text", Client.NextTip() ?? "Здесь могла быть ваша реклама", 24, 30, w - 48, MathF.Max(0, Height - 36), 18, PlatformScreens.Light);
+        _tip = PlatformScreens.Text(strip, TipName, Client.NextTip() ?? "Здесь могла быть ваша реклама", 24, 30, w - 48, MathF.Max(0, Height - 36), 18, PlatformScreens.Light);
         return strip;
     }
 }
