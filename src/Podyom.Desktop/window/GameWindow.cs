@@ -7,7 +7,8 @@ namespace Podyom.Desktop;
 /// <summary>
 /// The desktop window: opens a resizable window, draws the scene's canvas letterboxed into it, feeds it mouse and
 /// keys, maps window events to the pause hook, plays its sounds. One frame is <see cref="RunFrame"/>: window events,
-/// input, the scene's frame, sounds, the canvas brought up to date (only where it changed), and the canvas shown.
+/// input, the scene's frame, sounds, the canvas brought up to date (only where it changed), and the canvas shown. With
+/// <see cref="WindowSettings.FramesOnDemand"/> a frame first waits while nothing moves (see <see cref="FrameRest"/>).
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -32,7 +33,10 @@ public sealed class GameWindow : IDisposable
     private readonly PauseWatcher _pause;
     private readonly SoundPlayer _sounds;
     private readonly FontsAhead _fontsAhead;
+    private readonly FrameRest _rest = new();
     private bool _open;
+    private bool _drew = true;
+    private double _lastFrame;
     private double _unpacedUntil;
 
     /// <summary>The window started whole; one whose start failed leaves no placement behind.</summary>
@@ -110,6 +114,7 @@ public sealed class GameWindow : IDisposable
         _input = new WindowInput(_pointer, _scene, settings.Dev, CanvasWidth, CanvasHeight);
         _pause = new PauseWatcher(_scene);
         Settle();
+        _lastFrame = Raylib.GetTime();
         _started = true;
     }
 
@@ -122,8 +127,12 @@ public sealed class GameWindow : IDisposable
 
     public bool SoundReady => _sounds.Ready;
 
+    /// <summary>Rests taken in place of frames (none unless frames come on demand).</summary>
+    public long Rests => _rest.Rests;
+
     public void RunFrame()
     {
+        if (Settings.FramesOnDemand) _rest.Wait(_scene, _lastFrame, _drew || _renderer.HasOverlay);
         if (_unpacedUntil > 0 && (!_scene.Loading || Raylib.GetTime() > _unpacedUntil))
         {
             Raylib.SetTargetFPS(Settings.TargetFps);
@@ -135,15 +144,23 @@ public sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
         var minimised = Raylib.IsWindowMinimized();
-        _pause.Update(minimised, Raylib.IsWindowHidden(), Raylib.IsWindowFocused());
+        var hidden = Raylib.IsWindowHidden();
+        var focused = Raylib.IsWindowFocused();
+        _pause.Update(minimised, hidden, focused);
+        _rest.Seen(minimised, hidden, focused);
         var fit = CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CanvasWidth, CanvasHeight);
+        // The scene's time is the real time since its last frame, whether the window drew or rested in between.
+        var now = Raylib.GetTime();
+        var dt = (float)Math.Min(now - _lastFrame, MaxFrameSeconds);
+        _lastFrame = now;
+        _drew = false;
         if (!minimised)
         {
             // A minimised game is in the background, as on the phone: no frames run.
             _input.Update(_scene.Root, fit);
-            _scene.Frame(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            _scene.Frame(dt);
             _sounds.Update();
-            _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale);
+            _drew = _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale);
         }
         Raylib.BeginDrawing();
         // Only bars around the canvas need clearing; a canvas that fills the window covers every pixel itself.
