@@ -33,7 +33,8 @@ public sealed class GameWindow : IDisposable
     private readonly PauseWatcher _pause;
     private readonly SoundPlayer _sounds;
     private readonly FontsAhead _fontsAhead;
-    private readonly FrameRest _rest = new();
+    private readonly RaylibWindowEvents _events = new();
+    private readonly FrameRest _rest;
     private bool _open;
     private bool _drew = true;
     private double _lastFrame;
@@ -113,6 +114,7 @@ public sealed class GameWindow : IDisposable
         }
         _input = new WindowInput(_pointer, _scene, settings.Dev, CanvasWidth, CanvasHeight);
         _pause = new PauseWatcher(_scene);
+        _rest = new FrameRest(_events);
         Settle();
         _lastFrame = Raylib.GetTime();
         _started = true;
@@ -147,7 +149,7 @@ public sealed class GameWindow : IDisposable
         var hidden = Raylib.IsWindowHidden();
         var focused = Raylib.IsWindowFocused();
         _pause.Update(minimised, hidden, focused);
-        _rest.Seen(minimised, hidden, focused);
+        _events.Seen(minimised, hidden, focused);
         var fit = CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CanvasWidth, CanvasHeight);
         // The scene's time is the real time since its last frame, whether the window drew or rested in between.
         var now = Raylib.GetTime();
