@@ -110,6 +110,7 @@ public static class Program
         }
         finally
         {
+            scene.Log.Info($"The window ran {frames} frames, and rested {window.Rests} times while nothing moved.");
             // Closing is the game going to the background for good: it saves and the store is flushed.
             scene.Quit();
         }
