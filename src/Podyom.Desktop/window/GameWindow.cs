@@ -38,6 +38,7 @@ public sealed class GameWindow : IDisposable
     private bool _open;
     private bool _drew = true;
     private double _lastFrame;
+    private bool _trimmed;
     private double _unpacedUntil;
 
     /// <summary>The window started whole; one whose start failed leaves no placement behind.</summary>
@@ -134,7 +135,7 @@ public sealed class GameWindow : IDisposable
 
     public void RunFrame()
     {
-        if (Settings.FramesOnDemand) _rest.Wait(_scene, _lastFrame, _drew || _renderer.HasOverlay);
+        if (Settings.FramesOnDemand) Rest();
         if (_unpacedUntil > 0 && (!_scene.Loading || Raylib.GetTime() > _unpacedUntil))
         {
             Raylib.SetTargetFPS(Settings.TargetFps);
@@ -170,6 +171,16 @@ public sealed class GameWindow : IDisposable
         // The canvas is drawn at the size it was drawn for, with a menu sliding or a list scrolling over it.
         _renderer.DrawShown(fit.ViewX, fit.ViewY, fit.WindowWidth, fit.WindowHeight);
         Raylib.EndDrawing();
+    }
+
+    /// <summary>Waits while nothing moves; the first rest a while after the start gives back what the start-up freed.</summary>
+    private void Rest()
+    {
+        var rests = _rest.Rests;
+        _rest.Wait(_scene, _lastFrame, _drew || _renderer.HasOverlay);
+        if (_trimmed || _rest.Rests == rests || Raylib.GetTime() < NativeHeapTrim.AfterSeconds) return;
+        _trimmed = true;
+        NativeHeapTrim.Now();
     }
 
     /// <summary>
