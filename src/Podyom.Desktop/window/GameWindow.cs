@@ -39,6 +39,7 @@ public sealed class GameWindow : IDisposable
     private bool _drew = true;
     private double _lastFrame;
     private bool _trimmed;
+    private bool _closeAsked;
     private double _unpacedUntil;
 
     /// <summary>The window started whole; one whose start failed leaves no placement behind.</summary>
@@ -125,8 +126,11 @@ public sealed class GameWindow : IDisposable
     public IWindowScene Scene => _scene;
     public CanvasRenderer Renderer => _renderer;
 
-    /// <summary>True once the player asked to close the window.</summary>
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>
+    /// True once the player asked to close the window. Raylib says so only until its next poll of events, so a request
+    /// that a rest's poll found is kept: the frame after the rest polls again before the caller asks.
+    /// </summary>
+    public bool CloseRequested => _closeAsked || Raylib.WindowShouldClose();
 
     public bool SoundReady => _sounds.Ready;
 
@@ -178,6 +182,7 @@ public sealed class GameWindow : IDisposable
     {
         var rests = _rest.Rests;
         _rest.Wait(_scene, _lastFrame, _drew || _renderer.HasOverlay);
+        _closeAsked |= Raylib.WindowShouldClose();
         if (_trimmed || _rest.Rests == rests || Raylib.GetTime() < NativeHeapTrim.AfterSeconds) return;
         _trimmed = true;
         NativeHeapTrim.Now();
