@@ -50,7 +50,9 @@ public static class PreparedSave
     {
         var copy = temp.File("layout-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(copy);
-        foreach (var file in Directory.GetFiles(data)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        // The running window holds the folder's lock file, which the copy neither needs nor can read.
+        foreach (var file in Directory.GetFiles(data))
+            if (Path.GetFileName(file) != DataFolderLock.FileName) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
         var host = GameHost.Create(new GameHostOptions { Store = new FileKeyValueStore(copy, new MemoryDebugLog()) });
         host.Frames(2);
         return host;
