@@ -60,7 +60,14 @@ public static class Program
         if (dataDir != null && folder == null) return AlreadyOpen(options, font, dataDir);
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
         // The game's window keeps its size and place in the data folder; the test scene opens afresh.
-        var settings = new WindowSettings { FontPath = font, Dev = options.Dev, Placement = folder == null ? null : new RememberedWindow(folder.Folder, static () => Console.Error) };
+        // A run of a fixed number of frames draws each of them; otherwise frames come when something changes.
+        var settings = new WindowSettings
+        {
+            FontPath = font,
+            Dev = options.Dev,
+            Placement = folder == null ? null : new RememberedWindow(folder.Folder, static () => Console.Error),
+            FramesOnDemand = options.Frames == null,
+        };
         // The game is made while the window opens (see GameWindow); its failures come out of the window's constructor.
         using var window = new GameWindow(settings, folder == null ? static () => new SceneOnly(TestScene.Build(), TestScene.PressPath) : () => Game(folder.Folder, options));
         return Show(window, options);
@@ -103,6 +110,7 @@ public static class Program
         }
         finally
         {
+            scene.Log.Info($"The window ran {frames} frames, and rested {window.Rests} times while nothing moved.");
             // Closing is the game going to the background for good: it saves and the store is flushed.
             scene.Quit();
         }

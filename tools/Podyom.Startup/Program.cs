@@ -15,6 +15,8 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length == 1 && args[0] == EmptyWindow.Command) return EmptyWindow.Run();
+        if (args.Length == 1 && args[0] == IdleCpu.EmptyLoopCommand) return IdleCpu.EmptyLoop();
+        if (args.Length > 0 && args[0] == IdleCpu.Command) return IdleCpu.Run(args);
         var runs = 10;
         string? game = null, empty = null;
         for (var i = 0; i < args.Length; i++)

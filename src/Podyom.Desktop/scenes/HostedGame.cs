@@ -20,8 +20,9 @@ public sealed class HostedGame : IWindowScene
     public SceneObject Root => Host.Scene;
     public IDebugLog Log => Host.Log;
 
-
     public void Frame(float dt) => Host.Frame(dt);
+
+    public float SecondsUntilDue(float longest) => Host.SecondsUntilDue(longest);
 
     public void Pause(bool paused) => Host.Pause(paused);
 

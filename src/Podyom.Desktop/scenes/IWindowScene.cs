@@ -10,6 +10,12 @@ public interface IWindowScene
 
     void Frame(float dt);
 
+    /// <summary>
+    /// Seconds the scene can go without a frame when no input comes, at most <paramref name="longest"/>: 0 while
+    /// something moves or when it cannot tell (the window then draws every frame).
+    /// </summary>
+    float SecondsUntilDue(float longest) => 0;
+
     void Pause(bool paused);
 
     /// <summary>

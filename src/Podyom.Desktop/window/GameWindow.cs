@@ -6,7 +6,8 @@ namespace Podyom.Desktop;
 /// <summary>
 /// The desktop window: opens a resizable window, draws the scene's canvas letterboxed into it, feeds it mouse and
 /// keys, maps window events to the pause hook, plays its sounds. One frame is <see cref="RunFrame"/>: window events,
-/// input, the scene's frame, sounds, the canvas brought up to date (only where it changed), and the canvas shown.
+/// input, the scene's frame, sounds, the canvas brought up to date (only where it changed), and the canvas shown. With
+/// <see cref="WindowSettings.FramesOnDemand"/> a frame first waits while nothing moves (see <see cref="FrameRest"/>).
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -31,7 +32,13 @@ public sealed class GameWindow : IDisposable
     private readonly PauseWatcher _pause;
     private readonly SoundPlayer _sounds;
     private readonly FontsAhead _fontsAhead;
+    private readonly RaylibWindowEvents _events = new();
+    private readonly FrameRest _rest;
     private bool _open;
+    private bool _drew = true;
+    private double _lastFrame;
+    private bool _trimmed;
+    private bool _closeAsked;
     private double _unpacedUntil;
 
     /// <summary>The window started whole; one whose start failed leaves no placement behind.</summary>
@@ -108,7 +115,9 @@ public sealed class GameWindow : IDisposable
         }
         _input = new WindowInput(_pointer, _scene, settings.Dev, CanvasWidth, CanvasHeight);
         _pause = new PauseWatcher(_scene);
+        _rest = new FrameRest(_events);
         Settle();
+        _lastFrame = Raylib.GetTime();
         _started = true;
     }
 
@@ -116,13 +125,20 @@ public sealed class GameWindow : IDisposable
     public IWindowScene Scene => _scene;
     public CanvasRenderer Renderer => _renderer;
 
-    /// <summary>True once the player asked to close the window.</summary>
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    /// <summary>
+    /// True once the player asked to close the window. Raylib says so only until its next poll of events, so a request
+    /// that a rest's poll found is kept: the frame after the rest polls again before the caller asks.
+    /// </summary>
+    public bool CloseRequested => _closeAsked || Raylib.WindowShouldClose();
 
     public bool SoundReady => _sounds.Ready;
 
+    /// <summary>Rests taken in place of frames (none unless frames come on demand).</summary>
+    public long Rests => _rest.Rests;
+
     public void RunFrame()
     {
+        if (Settings.FramesOnDemand) Rest();
         if (_unpacedUntil > 0 && (!_scene.Loading || Raylib.GetTime() > _unpacedUntil))
         {
             Raylib.SetTargetFPS(Settings.TargetFps);
@@ -134,15 +150,23 @@ public sealed class GameWindow : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
         var minimised = Raylib.IsWindowMinimized();
-        _pause.Update(minimised, Raylib.IsWindowHidden(), Raylib.IsWindowFocused());
+        var hidden = Raylib.IsWindowHidden();
+        var focused = Raylib.IsWindowFocused();
+        _pause.Update(minimised, hidden, focused);
+        _events.Seen(minimised, hidden, focused);
         var fit = CanvasFit.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), CanvasWidth, CanvasHeight);
+        // The scene's time is the real time since its last frame, whether the window drew or rested in between.
+        var now = Raylib.GetTime();
+        var dt = (float)Math.Min(now - _lastFrame, MaxFrameSeconds);
+        _lastFrame = now;
+        _drew = false;
         if (!minimised)
         {
             // A minimised game is in the background, as on the phone: no frames run.
             _input.Update(_scene.Root, fit);
-            _scene.Frame(MathF.Min(Raylib.GetFrameTime(), MaxFrameSeconds));
+            _scene.Frame(dt);
             _sounds.Update();
-            _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale);
+            _drew = _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale);
         }
         Raylib.BeginDrawing();
         // Only bars around the canvas need clearing; a canvas that fills the window covers every pixel itself.
@@ -150,6 +174,17 @@ public sealed class GameWindow : IDisposable
         // The canvas is drawn at the size it was drawn for, with a menu sliding or a list scrolling over it.
         _renderer.DrawShown(fit.ViewX, fit.ViewY, fit.WindowWidth, fit.WindowHeight);
         Raylib.EndDrawing();
+    }
+
+    /// <summary>Waits while nothing moves; the first rest a while after the start gives back what the start-up freed.</summary>
+    private void Rest()
+    {
+        var rests = _rest.Rests;
+        _rest.Wait(_scene, _lastFrame, _drew || _renderer.HasOverlay);
+        _closeAsked |= Raylib.WindowShouldClose();
+        if (_trimmed || _rest.Rests == rests || Raylib.GetTime() < NativeHeapTrim.AfterSeconds) return;
+        _trimmed = true;
+        NativeHeapTrim.Now();
     }
 
     /// <summary>

@@ -15,6 +15,12 @@ public sealed record WindowSettings
     public int TargetFps { get; init; } = 60;
 
     public bool VSync { get; init; } = true;
+
+    /// <summary>
+    /// Frames only when something changes: while nothing moves and no input comes, the window waits instead of drawing
+    /// (the game's window does; the frame harness and runs of a fixed number of frames draw every frame).
+    /// </summary>
+    public bool FramesOnDemand { get; init; }
     public bool Audio { get; init; } = true;
 
     /// <summary>Where the window's size, place and full-screen state are kept between runs; null opens every window afresh.</summary>

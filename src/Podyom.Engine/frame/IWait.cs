@@ -7,4 +7,7 @@ namespace Podyom.Engine;
 public interface IWait
 {
     bool KeepWaiting(float dt);
+
+    /// <summary>Frame time that surely passes before this wait can end; 0 when it must be asked on every frame.</summary>
+    float SecondsLeft => 0;
 }

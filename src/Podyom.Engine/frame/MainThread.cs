@@ -16,6 +16,9 @@ public sealed class MainThread
         _queue.Enqueue(action);
     }
 
+    /// <summary>Something was posted and waits for the next frame.</summary>
+    public bool HasPending => !_queue.IsEmpty;
+
     /// <summary>Runs what was posted before this call; callbacks posted while draining wait for the next frame.</summary>
     public void Drain(Action<Action>? guard = null)
     {

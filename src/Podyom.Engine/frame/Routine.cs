@@ -22,6 +22,9 @@ public sealed class Routine : IDisposable
 
     internal bool Waiting(float dt) => _wait != null && _wait.KeepWaiting(dt);
 
+    /// <summary>Frame time that surely passes before the routine runs again; 0 when it is resumed frame by frame.</summary>
+    internal float SecondsLeft => IsDone ? float.MaxValue : _wait?.SecondsLeft ?? 0;
+
     internal void Resume() => Step();
 
     /// <summary>Runs the body to its next wait; false when it has ended.</summary>

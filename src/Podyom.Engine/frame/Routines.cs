@@ -34,6 +34,18 @@ public sealed class Routines
         }
     }
 
+    /// <summary>
+    /// Frame time that surely passes before any routine runs again, at most <paramref name="longest"/>: 0 when one
+    /// waits frame by frame or on a condition, or has just been started.
+    /// </summary>
+    public float SecondsUntilDue(float longest)
+    {
+        if (_started.Count > 0) return 0;
+        var due = longest;
+        for (var i = 0; i < _running.Count; i++) due = MathF.Min(due, _running[i].SecondsLeft);
+        return due;
+    }
+
     /// <summary>Runs the routine up to its first wait now; it resumes on later frames.</summary>
     public Routine Start(IEnumerator routine)
     {

@@ -18,6 +18,8 @@ public static class Wait
             _left -= dt;
             return _left > 0;
         }
+
+        public float SecondsLeft => MathF.Max(_left, 0);
     }
 
     private sealed class UntilWait(Func<bool> condition) : IWait

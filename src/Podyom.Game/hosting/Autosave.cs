@@ -25,6 +25,9 @@ public sealed class Autosave
     /// <summary>Saves made so far (tried, whether or not they reached the disk).</summary>
     public int Count { get; private set; }
 
+    /// <summary>Frame time left before the next save is due.</summary>
+    internal float SecondsUntilDue => MathF.Max(IntervalSeconds - _sinceLast, 0);
+
     /// <summary>Counts a frame of <paramref name="dt"/> seconds and saves when the interval is full.</summary>
     internal void Frame(float dt)
     {

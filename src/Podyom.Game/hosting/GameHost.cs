@@ -20,6 +20,7 @@ public sealed class GameHost
     private readonly SaveProblemNotice _saveProblem;
     private bool _started;
     private bool _paused;
+    private bool _moving;
 
     private GameHost(GameHostOptions options)
     {
@@ -162,14 +163,31 @@ public sealed class GameHost
     public void Frame(float dt)
     {
         if (!_started) Start();
+        var shown = Scene.TreeRevision;
         _clock.BeginFrame(dt);
         MainThread.Drain(_guard);
         if (!HeldByNewerSave) Guard(_tick);
         Routines.Update(dt, _guard);
-        Animations.Advance(Scene, dt);
+        var animating = Animations.Advance(Scene, dt);
         Autosave?.Frame(dt);
         if (!HeldByNewerSave) _saveProblem.Update(Options.Store.WriteFailure);
+        _moving = animating || Scene.TreeRevision != shown;
         FrameCount++;
+    }
+
+    /// <summary>
+    /// Seconds of real time the game can go without a frame when no input comes, at most <paramref name="longest"/>:
+    /// 0 while something moves (its last frame changed what is shown, or left an animation playing), while it loads,
+    /// while a posted callback or a routine resumed frame by frame waits; else the time to its next timed change (a
+    /// routine's wait, such as a notice's, an advert's timer, the autosave). Frames that come earlier do no harm.
+    /// </summary>
+    public float SecondsUntilDue(float longest)
+    {
+        if (!_started || _moving || Quitting || Loading || MainThread.HasPending) return 0;
+        var due = Routines.SecondsUntilDue(longest);
+        if (!HeldByNewerSave) due = Main.AdTimersDue(due);
+        if (Autosave != null) due = MathF.Min(due, Autosave.SecondsUntilDue);
+        return due;
     }
 
     /// <summary>Runs frames of a fixed length; for tests and tools.</summary>

@@ -17,6 +17,21 @@ public sealed partial class Main
     // The bonus and boost labels, written from cached texts so that a countdown allocates nothing per frame.
     private readonly TimerTexts _timerTexts = new();
 
+    /// <summary>
+    /// Frame time that surely passes before these timers' frame steps next change anything: the bonus label's
+    /// refresh while it shows or the bonus runs, the bonus's end, the offer's countdown, the pause between
+    /// interstitials; 0 when one of them is due on the next frame.
+    /// </summary>
+    internal float AdTimersDue(float longest)
+    {
+        var due = longest;
+        if (rewardBonusTimer > 0 || x2Object.ActiveSelf) due = MathF.Min(due, MathF.Max(everySUpdate, 0));
+        if (rewardBonusTimer > 0) due = MathF.Min(due, rewardBonusTimer);
+        if (!rewardShow) due = MathF.Min(due, MathF.Max(rewardTimer, 0));
+        if (adsTimer > 0) due = MathF.Min(due, adsTimer);
+        return due;
+    }
+
     /// <summary>Every half second (the countdown restarts on the frame after it ran out) the bonus label is refreshed.</summary>
     private void HalfSecondRefreshTick(float dt)
     {

@@ -5,11 +5,17 @@ namespace Podyom.Game;
 /// <summary>
 /// The two countdown labels that the frame loop rewrites: the double-income bonus ("x2 (N c)", by whole seconds)
 /// and the immortality boost (seconds with two decimals). Each text is made once and kept, and a table grows to a
-/// new longest countdown all at once, so a running countdown allocates nothing frame after frame.
+/// new longest countdown all at once, so a running countdown allocates nothing frame after frame. The bonus's texts
+/// for its first thousand seconds (some stacked videos' worth) are made once, with the game, not in play.
 /// </summary>
 public sealed class TimerTexts
 {
-    private string[] _bonus = [];
+    /// <summary>Bonus seconds whose texts are made with the game.</summary>
+    public const int BonusMadeAhead = 1000;
+
+    private static readonly string[] _bonusAhead = Grow([], BonusMadeAhead - 1, static s => Format(s));
+
+    private string[] _bonus = _bonusAhead;
     private string[] _boost = [];
 
     /// <summary>"x2 (" + whole seconds + "c)".</summary>

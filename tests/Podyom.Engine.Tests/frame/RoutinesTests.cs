@@ -70,6 +70,35 @@ public sealed class RoutinesTests
     }
 
     [Fact]
+    public void Time_until_due_is_the_shortest_seconds_wait_left_and_none_for_a_routine_resumed_frame_by_frame()
+    {
+        Assert.Equal(5f, _loop.Routines.SecondsUntilDue(5f));
+
+        _loop.Routines.Start(Steps(Wait.Seconds(1.5f), "after 1.5 s"));
+        _loop.Routines.Start(Steps(Wait.Seconds(3f), "after 3 s"));
+        // Started, not yet admitted by a frame: it may run on the next one.
+        Assert.Equal(0f, _loop.Routines.SecondsUntilDue(5f));
+
+        _loop.Frame(0.25f);
+        Assert.Equal(1.5f, _loop.Routines.SecondsUntilDue(5f));
+        Assert.Equal(1f, _loop.Routines.SecondsUntilDue(1f));
+        _loop.Frames(2, 0.25f);
+        Assert.Equal(1f, _loop.Routines.SecondsUntilDue(5f));
+
+        var open = false;
+        _loop.Routines.Start(Steps(Wait.Until(() => open), "opened"));
+        _loop.Frame(0.25f);
+        Assert.Equal(0f, _loop.Routines.SecondsUntilDue(5f));
+        open = true;
+        _loop.Frame(0.25f);
+        Assert.Equal(0.5f, _loop.Routines.SecondsUntilDue(5f));
+
+        _loop.Routines.Start(Steps(null, "next frame"));
+        _loop.Frame(0.25f);
+        Assert.Equal(0f, _loop.Routines.SecondsUntilDue(5f));
+    }
+
+    [Fact]
     public void Wait_until_resumes_on_the_first_frame_on_which_the_condition_holds()
     {
         var open = false;
