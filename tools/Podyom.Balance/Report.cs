@@ -20,13 +20,17 @@ public static class Report
 
     public const double LongestWaitTarget = 30;
 
+    /// <summary>The longest wait without an unlock as a share of the play up to the goal: the end of a climb is never flat.</summary>
+    public const double LongestWaitShareTarget = 0.15;
+
     /// <summary>The table of <see cref="PaceTargets"/>: minutes of play to each, the longest wait without an unlock, the goal.</summary>
     public static string Pace(IReadOnlyList<RunResult> runs)
     {
         var text = new StringBuilder();
         text.AppendLine("Pace in minutes of play (2 s a command; '!' misses the target): first pay-out (<= 1), player level 1 (<= 10),");
-        text.AppendLine("a job opened by a purchase (<= 20), the longest wait without an unlock until the goal (<= 30), and the goal");
-        var rows = new List<List<string>> { new() { "char", "bot", "pay-out", "level 1", "job bought", "longest wait", "ended by", "goal", "play" } };
+        text.AppendLine("a job opened by a purchase (<= 20), the longest wait without an unlock until the goal (<= 30) and its share of the");
+        text.AppendLine($"play up to there (<= {LongestWaitShareTarget:P0}), the goal, the share of commands that are not work, the money left");
+        var rows = new List<List<string>> { new() { "char", "bot", "pay-out", "level 1", "job bought", "longest wait", "share", "ended by", "goal", "play", "upkeep", "money" } };
         foreach (var r in runs)
         {
             var row = new List<string> { r.Character.ToString(_c), r.Bot };
@@ -35,9 +39,13 @@ public static class Report
             var end = r.Log.Milestones.TryGetValue(Milestone.Goal, out var goal) ? goal.PlaySeconds : r.Log.PlaySeconds;
             var (wait, endedBy) = r.Log.Unlocks.LongestWait(end);
             row.Add(Minutes(wait, LongestWaitTarget));
+            var share = end > 0 ? wait / end : 0;
+            row.Add(share.ToString("P1", _c) + (share > LongestWaitShareTarget ? "!" : ""));
             row.Add(endedBy ?? "(the end)");
             row.Add(r.Log.Milestones.ContainsKey(Milestone.Goal) ? $"day {goal.Day}" : r.Ending);
             row.Add(Minutes(r.Log.PlaySeconds, double.MaxValue));
+            row.Add(r.Clicks > 0 ? (1 - (double)r.Log.WorkSteps / r.Clicks).ToString("P0", _c) : "-");
+            row.Add(r.Money.ToString("F0", _c));
             rows.Add(row);
         }
         Table(text, rows);
