@@ -37,7 +37,44 @@ public sealed class RunTests
         Assert.Equal(["0", "careful"], row[..2]);
         Assert.DoesNotContain("!", row[2]);
         Assert.True(row[3].EndsWith('!') && double.Parse(row[3].TrimEnd('!'), CultureInfo.InvariantCulture) > 10, row[3]);
-        Assert.Equal(["never!", "33.3!", "(the", "end)", "clicks", "33.3"], row[4..]);
+        Assert.Equal(["never!", "33.3!", "100.0%!", "(the", "end)", "clicks", "33.3"], row[4..11]);
+        Assert.Equal(2, row.Length - 11);
+    }
+
+    /// <summary>
+    /// The climb has no flat end: from the first command to the goal, neither bot waits more than 15 % of its play
+    /// for something new, and the greedy bot reaches the goal between day 100 and 200. The student's greedy climb
+    /// still has one long early wait (saving for the office's diploma and laptop), so it is held to the goal days only.
+    /// </summary>
+    [Theory]
+    [InlineData("greedy", 0)]
+    [InlineData("greedy", 1)]
+    [InlineData("novice", 0)]
+    [InlineData("novice", 1)]
+    [InlineData("novice", 2)]
+    public void No_stretch_of_a_climb_waits_more_than_a_seventh_of_its_play_for_an_unlock(string bot, int character)
+    {
+        var run = Run.Play(Catalogue.LoadDefault(), Bot(bot), character, seed: 1, maxClicks: 8000, maxDays: 400);
+
+        Assert.Equal("goal", run.Ending);
+        var end = run.Log.Milestones[Milestone.Goal].PlaySeconds;
+        var (wait, endedBy) = run.Log.Unlocks.LongestWait(end);
+        Assert.True(wait / end <= Report.LongestWaitShareTarget, $"{wait / 60:F1} of {end / 60:F1} minutes, ended by {endedBy}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_greedy_bot_reaches_each_goal_between_day_100_and_200(int character)
+    {
+        var run = Run.Play(Catalogue.LoadDefault(), new GreedyBot(), character, seed: 1, maxClicks: 8000, maxDays: 400);
+
+        Assert.Equal("goal", run.Ending);
+        Assert.InRange(run.Log.Milestones[Milestone.Goal].Day, 100, 200);
+    }
+
+    private static Bot Bot(string name) => name == "greedy" ? new GreedyBot() : new NoviceBot();
     }
 
     [Fact]

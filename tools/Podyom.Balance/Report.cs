@@ -40,11 +40,11 @@ public static class Report
             var (wait, endedBy) = r.Log.Unlocks.LongestWait(end);
             row.Add(Minutes(wait, LongestWaitTarget));
             var share = end > 0 ? wait / end : 0;
-            row.Add(share.ToString("P1", _c) + (share > LongestWaitShareTarget ? "!" : ""));
+            row.Add((share * 100).ToString("F1", _c) + "%" + (share > LongestWaitShareTarget ? "!" : ""));
             row.Add(endedBy ?? "(the end)");
             row.Add(r.Log.Milestones.ContainsKey(Milestone.Goal) ? $"day {goal.Day}" : r.Ending);
             row.Add(Minutes(r.Log.PlaySeconds, double.MaxValue));
-            row.Add(r.Clicks > 0 ? (1 - (double)r.Log.WorkSteps / r.Clicks).ToString("P0", _c) : "-");
+            row.Add(r.Clicks > 0 ? ((1 - (double)r.Log.WorkSteps / r.Clicks) * 100).ToString("F0", _c) + "%" : "-");
             row.Add(r.Money.ToString("F0", _c));
             rows.Add(row);
         }
