@@ -30,7 +30,7 @@ public sealed class RunTests
     {
         var run = Run.Play(Catalogue.LoadDefault(), new CarefulBot(), 0, seed: 1, maxClicks: 1000, maxDays: 300);
 
-        var row = Report.Pace([run]).Split('\n')[3].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var row = Report.Pace([run]).Split('\n')[4].Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
         // The bottle collector is paid at once, reaches level 1 only after half an hour, buys nothing, and so waits
         // the whole run of 1000 commands (33.3 minutes) for something new.
@@ -75,7 +75,6 @@ public sealed class RunTests
     }
 
     private static Bot Bot(string name) => name == "greedy" ? new GreedyBot() : new NoviceBot();
-    }
 
     [Fact]
     public void The_chart_of_a_bot_is_a_png_of_the_chart_size_named_for_the_bot()
