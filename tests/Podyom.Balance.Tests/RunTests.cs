@@ -30,7 +30,7 @@ public sealed class RunTests
     {
         var run = Run.Play(Catalogue.LoadDefault(), new CarefulBot(), 0, seed: 1, maxClicks: 1000, maxDays: 300);
 
-        var row = Report.Pace([run]).Split('\n')[4].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var row = Report.Pace([run]).Split('\n')[5].Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
         // The bottle collector is paid at once, reaches level 1 only after half an hour, buys nothing, and so waits
         // the whole run of 1000 commands (33.3 minutes) for something new.
@@ -38,7 +38,7 @@ public sealed class RunTests
         Assert.DoesNotContain("!", row[2]);
         Assert.True(row[3].EndsWith('!') && double.Parse(row[3].TrimEnd('!'), CultureInfo.InvariantCulture) > 10, row[3]);
         Assert.Equal(["never!", "33.3!", "100.0%!", "(the", "end)", "clicks", "33.3"], row[4..11]);
-        Assert.Equal(2, row.Length - 11);
+        Assert.Equal(4, row.Length - 11);
     }
 
     /// <summary>
@@ -72,6 +72,38 @@ public sealed class RunTests
 
         Assert.Equal("goal", run.Ending);
         Assert.InRange(run.Log.Milestones[Milestone.Goal].Day, 100, 200);
+    }
+
+    /// <summary>
+    /// Upkeep does not crowd out the late game: the share of commands that are not work in the last third of a climb
+    /// is at most ten points above the first third's (a two-hour step of office work once ate a meal every few steps).
+    /// </summary>
+    [Theory]
+    [InlineData("greedy", 0)]
+    [InlineData("greedy", 1)]
+    [InlineData("greedy", 2)]
+    [InlineData("novice", 0)]
+    [InlineData("novice", 1)]
+    [InlineData("novice", 2)]
+    public void The_share_of_upkeep_does_not_grow_late(string bot, int character)
+    {
+        var run = Run.Play(Catalogue.LoadDefault(), Bot(bot), character, seed: 1, maxClicks: 8000, maxDays: 400);
+
+        var early = run.Log.UpkeepShare(0, 1.0 / 3);
+        var late = run.Log.UpkeepShare(2.0 / 3, 1);
+        Assert.True(late - early <= 0.10, $"not work: {early:P0} early, {late:P0} late");
+    }
+
+    [Fact]
+    public void The_upkeep_share_of_a_stretch_counts_the_commands_that_were_not_work()
+    {
+        var log = new RunLog(new Player(Catalogue.LoadDefault(), 0, 1));
+        // Six commands: work, rest, work, work, rest, rest.
+        foreach (var steps in new[] { 1, 1, 2, 3, 3, 3 }) log.WorkStepsByCommand.Add(steps);
+
+        Assert.Equal(0.5, log.UpkeepShare(0, 1), 6);
+        Assert.Equal(0.5, log.UpkeepShare(0, 1.0 / 3), 6);
+        Assert.Equal(1.0, log.UpkeepShare(2.0 / 3, 1), 6);
     }
 
     private static Bot Bot(string name) => name == "greedy" ? new GreedyBot() : new NoviceBot();

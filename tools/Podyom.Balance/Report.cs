@@ -29,8 +29,9 @@ public static class Report
         var text = new StringBuilder();
         text.AppendLine("Pace in minutes of play (2 s a command; '!' misses the target): first pay-out (<= 1), player level 1 (<= 10),");
         text.AppendLine("a job opened by a purchase (<= 20), the longest wait without an unlock until the goal (<= 30) and its share of the");
-        text.AppendLine($"play up to there (<= {LongestWaitShareTarget:P0}), the goal, the share of commands that are not work, the money left");
-        var rows = new List<List<string>> { new() { "char", "bot", "pay-out", "level 1", "job bought", "longest wait", "share", "ended by", "goal", "play", "upkeep", "money" } };
+        text.AppendLine($"play up to there (<= {LongestWaitShareTarget:P0}), the goal, the share of commands that are not work (the whole run, its");
+        text.AppendLine("first and its last third), the money left");
+        var rows = new List<List<string>> { new() { "char", "bot", "pay-out", "level 1", "job bought", "longest wait", "share", "ended by", "goal", "play", "upkeep", "early", "late", "money" } };
         foreach (var r in runs)
         {
             var row = new List<string> { r.Character.ToString(_c), r.Bot };
@@ -45,6 +46,8 @@ public static class Report
             row.Add(r.Log.Milestones.ContainsKey(Milestone.Goal) ? $"day {goal.Day}" : r.Ending);
             row.Add(Minutes(r.Log.PlaySeconds, double.MaxValue));
             row.Add(r.Clicks > 0 ? ((1 - (double)r.Log.WorkSteps / r.Clicks) * 100).ToString("F0", _c) + "%" : "-");
+            row.Add(Percent(r.Log.UpkeepShare(0, 1.0 / 3)));
+            row.Add(Percent(r.Log.UpkeepShare(2.0 / 3, 1)));
             row.Add(r.Money.ToString("F0", _c));
             rows.Add(row);
         }
@@ -67,6 +70,8 @@ public static class Report
         }
         return text.ToString();
     }
+
+    private static string Percent(double share) => (share * 100).ToString("F0", _c) + "%";
 
     private static string Minutes(double seconds, double target) =>
         (seconds / 60).ToString("F1", _c) + (seconds / 60 > target ? "!" : "");
