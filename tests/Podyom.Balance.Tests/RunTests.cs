@@ -43,12 +43,12 @@ public sealed class RunTests
 
     /// <summary>
     /// The climb has no flat end: from the first command to the goal, neither bot waits more than 15 % of its play
-    /// for something new, and the greedy bot reaches the goal between day 100 and 200. The student's greedy climb
-    /// still has one long early wait (saving for the office's diploma and laptop), so it is held to the goal days only.
+    /// for something new.
     /// </summary>
     [Theory]
     [InlineData("greedy", 0)]
     [InlineData("greedy", 1)]
+    [InlineData("greedy", 2)]
     [InlineData("novice", 0)]
     [InlineData("novice", 1)]
     [InlineData("novice", 2)]
