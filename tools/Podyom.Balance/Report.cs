@@ -79,6 +79,10 @@ public static class Report
     public static string Tables(IReadOnlyList<RunResult> runs)
     {
         var text = new StringBuilder();
+        text.AppendLine("Player level and skills at the end: points unspent, skills learnt with their levels");
+        foreach (var r in runs)
+            text.AppendLine($"  {r.Character} {r.Bot,-7} level {r.Log.LevelByDay.LastOrDefault()}, {r.SkillPoints} points left: {(r.Skills.Length == 0 ? "none" : r.Skills)}");
+        text.AppendLine();
         text.AppendLine("Milestones: game day / clicks / work steps when first reached");
         var head = new List<string> { "char", "bot" };
         foreach (var m in _climb) head.Add(m.ToString());

@@ -16,7 +16,8 @@ public static class Run
         }
         var main = p.Main;
         return new RunResult(bot.Name, character, ending, p.Day, p.Clicks, p.Refused, p.Money, p.Log,
-            main.action.Select(a => a.name).ToArray(), main.disease.Select(d => d.name).ToArray());
+            main.action.Select(a => a.name).ToArray(), main.disease.Select(d => d.name).ToArray(),
+            string.Join(", ", main.prerk.Where(s => s.level > 0).Select(s => $"{s.name} {s.level}")), main.perkPoint);
     }
 
     private static string? Ending(Player p, int maxClicks, int maxDays)
