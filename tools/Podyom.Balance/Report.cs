@@ -79,9 +79,12 @@ public static class Report
     public static string Tables(IReadOnlyList<RunResult> runs)
     {
         var text = new StringBuilder();
-        text.AppendLine("Player level and skills at the end: points unspent, skills learnt with their levels");
+        text.AppendLine("Levels and skills at the end: the player level, points unspent, skills learnt and jobs levelled");
         foreach (var r in runs)
-            text.AppendLine($"  {r.Character} {r.Bot,-7} level {r.Log.LevelByDay.LastOrDefault()}, {r.SkillPoints} points left: {(r.Skills.Length == 0 ? "none" : r.Skills)}");
+        {
+            text.AppendLine($"  {r.Character} {r.Bot,-7} level {r.Log.LevelByDay.LastOrDefault()}, {r.SkillPoints} points left: "
+                + $"{(r.Skills.Length == 0 ? "no skills" : r.Skills)}; jobs: {(r.JobLevels.Length == 0 ? "none" : r.JobLevels)}");
+        }
         text.AppendLine();
         text.AppendLine("Milestones: game day / clicks / work steps when first reached");
         var head = new List<string> { "char", "bot" };

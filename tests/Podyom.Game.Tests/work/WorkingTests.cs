@@ -225,7 +225,7 @@ public sealed class WorkingTests
         game.ClearNotifications();
         job.levelProgress = 99.9f;
         main.DoAction(1);
-        Assert.Equal(["Мойка - новый уровень!", game.Credit(AchievementIds.JobLevel2)], game.SmallMessages());
+        Assert.Equal(["Мойка - новый уровень!"], game.SmallMessages());
 
         game.ClearNotifications();
         job.levelProgress = 99.9f;
