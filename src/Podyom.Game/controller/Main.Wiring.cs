@@ -46,6 +46,7 @@ public sealed partial class Main
         RefreshMedicines();
         RefreshServices();
         RefreshTreatments();
+        WriteShopNotes();
         RefreshHomes();
         RefreshDocuments();
         RefreshItems();
