@@ -23,6 +23,9 @@ public sealed class BrokenCatalogueTests : IDisposable
     [InlineData(Catalogue.TreatFile, 0, "diseaseId", "[]", "diseaseId")]
     // entries that could never be used
     [InlineData(Catalogue.AchFile, 0, "previousIdNeed", "9", "previousIdNeed")]
+    [InlineData(Catalogue.EventRandomFile, 17, "variantOf", "50", "variantOf")]
+    [InlineData(Catalogue.EventRandomFile, 17, "variantOf", "17", "variantOf")] // a variant of itself
+    [InlineData(Catalogue.EventRandomFile, 17, "variantOf", "22", "variantOf")] // of another variant
     [InlineData(Catalogue.MedFile, 0, "diseaseHealId", "3", "diseaseHealId")]
     [InlineData(Catalogue.TreatFile, 11, "isHealing", "false", "isHealing")]
     [InlineData(Catalogue.ActionEventFile, 4, "clothClearInfluence", "0", "allCloth")]
