@@ -20,13 +20,18 @@ public static class Report
 
     public const double LongestWaitTarget = 30;
 
+    /// <summary>The longest wait without an unlock as a share of the play up to the goal: the end of a climb is never flat.</summary>
+    public const double LongestWaitShareTarget = 0.15;
+
     /// <summary>The table of <see cref="PaceTargets"/>: minutes of play to each, the longest wait without an unlock, the goal.</summary>
     public static string Pace(IReadOnlyList<RunResult> runs)
     {
         var text = new StringBuilder();
         text.AppendLine("Pace in minutes of play (2 s a command; '!' misses the target): first pay-out (<= 1), player level 1 (<= 10),");
-        text.AppendLine("a job opened by a purchase (<= 20), the longest wait without an unlock until the goal (<= 30), and the goal");
-        var rows = new List<List<string>> { new() { "char", "bot", "pay-out", "level 1", "job bought", "longest wait", "ended by", "goal", "play" } };
+        text.AppendLine("a job opened by a purchase (<= 20), the longest wait without an unlock until the goal (<= 30) and its share of the");
+        text.AppendLine($"play up to there (<= {LongestWaitShareTarget:P0}), the goal, the share of commands that are not work (the whole run, its");
+        text.AppendLine("first and its last third), the money left");
+        var rows = new List<List<string>> { new() { "char", "bot", "pay-out", "level 1", "job bought", "longest wait", "share", "ended by", "goal", "play", "upkeep", "early", "late", "money" } };
         foreach (var r in runs)
         {
             var row = new List<string> { r.Character.ToString(_c), r.Bot };
@@ -35,9 +40,15 @@ public static class Report
             var end = r.Log.Milestones.TryGetValue(Milestone.Goal, out var goal) ? goal.PlaySeconds : r.Log.PlaySeconds;
             var (wait, endedBy) = r.Log.Unlocks.LongestWait(end);
             row.Add(Minutes(wait, LongestWaitTarget));
+            var share = end > 0 ? wait / end : 0;
+            row.Add((share * 100).ToString("F1", _c) + "%" + (share > LongestWaitShareTarget ? "!" : ""));
             row.Add(endedBy ?? "(the end)");
             row.Add(r.Log.Milestones.ContainsKey(Milestone.Goal) ? $"day {goal.Day}" : r.Ending);
             row.Add(Minutes(r.Log.PlaySeconds, double.MaxValue));
+            row.Add(r.Clicks > 0 ? ((1 - (double)r.Log.WorkSteps / r.Clicks) * 100).ToString("F0", _c) + "%" : "-");
+            row.Add(Percent(r.Log.UpkeepShare(0, 1.0 / 3)));
+            row.Add(Percent(r.Log.UpkeepShare(2.0 / 3, 1)));
+            row.Add(r.Money.ToString("F0", _c));
             rows.Add(row);
         }
         Table(text, rows);
@@ -60,12 +71,21 @@ public static class Report
         return text.ToString();
     }
 
+    private static string Percent(double share) => (share * 100).ToString("F0", _c) + "%";
+
     private static string Minutes(double seconds, double target) =>
         (seconds / 60).ToString("F1", _c) + (seconds / 60 > target ? "!" : "");
 
     public static string Tables(IReadOnlyList<RunResult> runs)
     {
         var text = new StringBuilder();
+        text.AppendLine("Levels and skills at the end: the player level, points unspent, skills learnt and jobs levelled");
+        foreach (var r in runs)
+        {
+            text.AppendLine($"  {r.Character} {r.Bot,-7} level {r.Log.LevelByDay.LastOrDefault()}, {r.SkillPoints} points left: "
+                + $"{(r.Skills.Length == 0 ? "no skills" : r.Skills)}; jobs: {(r.JobLevels.Length == 0 ? "none" : r.JobLevels)}");
+        }
+        text.AppendLine();
         text.AppendLine("Milestones: game day / clicks / work steps when first reached");
         var head = new List<string> { "char", "bot" };
         foreach (var m in _climb) head.Add(m.ToString());

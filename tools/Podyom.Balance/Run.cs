@@ -16,7 +16,9 @@ public static class Run
         }
         var main = p.Main;
         return new RunResult(bot.Name, character, ending, p.Day, p.Clicks, p.Refused, p.Money, p.Log,
-            main.action.Select(a => a.name).ToArray(), main.disease.Select(d => d.name).ToArray());
+            main.action.Select(a => a.name).ToArray(), main.disease.Select(d => d.name).ToArray(),
+            string.Join(", ", main.prerk.Where(s => s.level > 0).Select(s => $"{s.name} {s.level}")), main.perkPoint,
+            string.Join(", ", main.action.Where(a => a.level > 0).Select(a => $"{a.name} {a.level}")));
     }
 
     private static string? Ending(Player p, int maxClicks, int maxDays)

@@ -76,10 +76,25 @@ public sealed class RunLog
 
     public void Spent(int price, SpendKind kind) => Spending[kind] = Spending.GetValueOrDefault(kind) + price;
 
+    /// <summary>The work steps done so far, after each command: what share of a stretch of play was work.</summary>
+    public List<int> WorkStepsByCommand { get; } = [];
+
+    /// <summary>The share of commands <paramref name="from"/> to <paramref name="to"/> (0 to 1 of the run) that were not work.</summary>
+    public double UpkeepShare(double from, double to)
+    {
+        var n = WorkStepsByCommand.Count;
+        var a = (int)(from * n);
+        var b = (int)(to * n);
+        if (b <= a) return 0;
+        var before = a == 0 ? 0 : WorkStepsByCommand[a - 1];
+        return 1 - (double)(WorkStepsByCommand[b - 1] - before) / (b - a);
+    }
+
     /// <summary>Looks at the game after every command.</summary>
     public void Observe(Player p)
     {
         var main = p.Main;
+        WorkStepsByCommand.Add(WorkSteps);
         while (MoneyByDay.Count < main.day) MoneyByDay.Add(p.Money);
         while (LevelByDay.Count < main.day) LevelByDay.Add(main.level);
         LastDay = main.day;

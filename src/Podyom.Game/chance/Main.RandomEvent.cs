@@ -22,6 +22,12 @@ public sealed partial class Main
         public int reward;
         public int damage;
 
+        /// <summary>
+        /// The job event this one is another telling of (99: a job's own event): a job's event is drawn from its own
+        /// and its variants, so the same story does not come back every time.
+        /// </summary>
+        public int variantOf = CatalogueCheck.None;
+
         private string? _prizeLine, _moneyStakeLine, _healthStakeLine;
 
         /// <summary>The offer's prize line, made once: a step of work that offers the event allocates nothing.</summary>
@@ -41,6 +47,11 @@ public sealed partial class Main
             // The hard difficulty stakes a third of the prize, which must be a whole rouble at least.
             check.Amount(nameof(reward), reward, 3);
             check.InRange(nameof(damage), damage, LargestLoss, 0);
+            var events = check.Catalogue.eventRandom;
+            check.Reference(nameof(variantOf), variantOf, Catalogue.EventRandomFile, events.Count);
+            if (variantOf == CatalogueCheck.None || (uint)variantOf >= (uint)events.Count) return;
+            check.That(variantOf != check.Entry, nameof(variantOf), "an event cannot be a variant of itself");
+            check.That(events[variantOf].variantOf == CatalogueCheck.None, nameof(variantOf), "names a variant, not a job's own event");
         }
     }
 }

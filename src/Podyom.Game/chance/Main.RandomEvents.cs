@@ -26,6 +26,7 @@ public sealed partial class Main
         if (immortalAds && immortalStart) return;
         // A job's event index is checked with the catalogue; 99 is a job without one, and its step goes on.
         if ((uint)i >= (uint)eventRandom.Count) return;
+        i = DrawVariant(i);
         var e = eventRandom[i];
         var hard = dif != 0;
         if (hard ? MoneyCount() <= e.reward / 3 : param.hp <= -e.damage) return;
@@ -34,6 +35,24 @@ public sealed partial class Main
         eventNotyFailText.Text = hard ? e.MoneyStakeLine : e.HealthStakeLine;
         activeEventId = i;
         eventNoty.SetActive(true);
+    }
+
+    /// <summary>Job event <paramref name="i"/> or one of its variants, each as likely; no draw for an event without variants.</summary>
+    private int DrawVariant(int i)
+    {
+        var variants = 0;
+        for (var k = 0; k < eventRandom.Count; k++)
+        {
+            if (eventRandom[k].variantOf == i) variants++;
+        }
+        if (variants == 0) return i;
+        var pick = Context.Random.Range(0, variants + 1);
+        if (pick == 0) return i;
+        for (var k = 0; k < eventRandom.Count; k++)
+        {
+            if (eventRandom[k].variantOf == i && --pick == 0) return k;
+        }
+        return i;
     }
 
     /// <summary>The offer's accept control: the bin game for the offered event, for money on the hard difficulty.</summary>

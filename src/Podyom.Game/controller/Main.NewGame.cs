@@ -101,6 +101,9 @@ public sealed partial class Main
         StoryNoti(characterId);
         BeardAndHairCheck();
         if (i == 2) GiveStartingDocuments();
+        WriteShopNotes();
+        RefreshHomes();
+        RefreshDocuments();
     }
 
     /// <summary>Shows the story of character <paramref name="i"/>.</summary>

@@ -48,6 +48,7 @@ public sealed partial class Main
         RefreshMedicines();
         RefreshServices();
         RefreshTreatments();
+        WriteShopNotes();
         RefreshHomes();
         RefreshDocuments();
         RefreshItems();

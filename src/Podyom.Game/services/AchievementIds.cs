@@ -4,14 +4,16 @@ namespace Podyom.Game;
 
 /// <summary>
 /// The ids of the achievements the game reports, as achievements.json lists them with their names and coins, and
-/// the player levels and job levels at which the level achievements are reached.
+/// the player levels, job levels and skills at which the level achievements are reached.
 /// </summary>
 public static class AchievementIds
 {
     public const string FirstJobLevel = "first-job-level";
-    public const string JobLevel2 = "job-level-2";
+    // The next two keep the ids of the level achievements they replaced (a job's second level, player level 4, out of
+    // reach in a climb), so progress stored under them stays valid.
+    public const string TwoJobsLevelled = "job-level-2";
     public const string PlayerLevel2 = "player-level-2";
-    public const string PlayerLevel4 = "player-level-4";
+    public const string ThreeSkills = "player-level-4";
     public const string FirstGarment = "first-garment";
     public const string FirstPossession = "first-possession";
     public const string FirstSkill = "first-skill";
@@ -30,7 +32,7 @@ public static class AchievementIds
     /// <summary>Every id the game reports, in the order of the file.</summary>
     public static readonly ImmutableArray<string> All =
     [
-        FirstJobLevel, JobLevel2, PlayerLevel2, PlayerLevel4, FirstGarment, FirstPossession, FirstSkill, FirstDocument,
+        FirstJobLevel, TwoJobsLevelled, PlayerLevel2, ThreeSkills, FirstGarment, FirstPossession, FirstSkill, FirstDocument,
         FirstInvestment, FirstHome, Cured, Resurrected, GoalHome, GoalFarm, GoalDegree,
     ];
 }

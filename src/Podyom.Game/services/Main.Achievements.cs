@@ -19,7 +19,12 @@ public sealed partial class Main
     {
         JobLevelMoved(jobLevel);
         if (jobLevel >= 1) AchivUnlock(AchievementIds.FirstJobLevel);
-        if (jobLevel >= 2) AchivUnlock(AchievementIds.JobLevel2);
+        var levelled = 0;
+        for (var j = 0; j < action.Count; j++)
+        {
+            if (action[j].level >= 1) levelled++;
+        }
+        if (levelled >= 2) AchivUnlock(AchievementIds.TwoJobsLevelled);
     }
 
     /// <summary>The player has reached a new level.</summary>
@@ -27,7 +32,6 @@ public sealed partial class Main
     {
         LevelUpMoved();
         if (level >= 2) AchivUnlock(AchievementIds.PlayerLevel2);
-        if (level >= 4) AchivUnlock(AchievementIds.PlayerLevel4);
     }
 
     /// <summary>Document or investment <paramref name="i"/> is now owned.</summary>

@@ -15,6 +15,9 @@ public sealed partial class Main
         public string name = "";
         public string discription = "";
 
+        /// <summary>What the document does for this character, shown where it is ordered; set by the game.</summary>
+        [System.Text.Json.Serialization.JsonIgnore] internal ShopNote Note { get; set; }
+
         /// <summary>First part of the message shown when the order is placed.</summary>
         public string buyNoty = "";
 
@@ -59,7 +62,7 @@ public sealed partial class Main
         /// <summary>Fills the panel: title, description, then the price or the days left, or the owned mark.</summary>
         public void Inicialization()
         {
-            PanelView.Fill(name, discription);
+            PanelView.Fill(Note.Title(name), Note.Below(discription));
             Pricing(price);
             BuyPanelCheck();
         }

@@ -85,8 +85,7 @@ public sealed partial class Main
         for (var i = 0; i < ach.Count; i++)
         {
             var document = ach[i];
-            if (document.giveMoney && document.active)
-                sum += document.moneyAdd + (int)MathF.Round(document.moneyAdd * charisma, MidpointRounding.ToEven);
+            if (document.giveMoney && document.active) sum += InvestmentGross(document, charisma);
         }
         if (sum <= 0) return;
         var gross = sum * g;
@@ -95,6 +94,10 @@ public sealed partial class Main
         SmallNotification("Ваши инвестиции принесли: " + gross.ToString(CultureInfo.InvariantCulture)
             + "p. Из этих денег вы заплатили налог: " + tax.ToString(CultureInfo.InvariantCulture));
     }
+
+    /// <summary>An investment's income of one period before tax: its base plus charisma / 25 of it.</summary>
+    private static int InvestmentGross(Achivment document, float charisma) =>
+        document.moneyAdd + (int)MathF.Round(document.moneyAdd * charisma, MidpointRounding.ToEven);
 
     /// <summary>The tax on an income of <paramref name="i"/>: 23 %, cut to whole roubles.</summary>
     public int NalogBlat(int i) => (int)(i * 0.23f);

@@ -105,11 +105,16 @@ public sealed partial class Main
         ClothUpdate(offer.clothInfluence);
     }
 
-    /// <summary>Refuses a rest, with its message, while the character is too alert for it.</summary>
+    /// <summary>
+    /// Refuses a rest, with its message, while the character is too alert for it; the message names the alertness
+    /// below which this rest is taken, so a refusal in one's own room at night says when to come back.
+    /// </summary>
     private bool TooAlertFor(Food rest)
     {
-        if (rest.sleepInfluence < 100 - param.sleep + 15) return false;
-        SmallNotification("Вы слишком бодры для этого.");
+        var below = 115 - rest.sleepInfluence;
+        if (param.sleep < below) return false;
+        SmallNotification("Вы слишком бодры для этого. Здесь можно уснуть при бодрости ниже "
+            + below.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + ".");
         return true;
     }
 

@@ -15,13 +15,16 @@ public abstract class OwnedEntry : ICatalogueEntry
     /// <summary>Owned; saved with the game.</summary>
     [JsonIgnore] public bool active;
 
+    /// <summary>What the entry does for this character, shown where it is bought; set by the game (see ShopNotes).</summary>
+    [JsonIgnore] internal ShopNote Note { get; set; }
+
     /// <summary>The view of the panel, made with it when the scene is built.</summary>
     internal BuyEntryPanel Panel { get; set; } = null!;
 
     /// <summary>Fills the panel: title, description, price and whether it is owned.</summary>
     public void Inicialization()
     {
-        Panel.Fill(name, discription);
+        Panel.Fill(Note.Title(name), Note.Below(discription));
         Pricing(price);
         BuyPanelCheck();
     }

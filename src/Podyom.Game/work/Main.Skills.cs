@@ -25,6 +25,12 @@ public sealed partial class Main
         perkText.Text = PerkPointsText();
         ColourPricesIfShown();
         AchivUnlock(AchievementIds.FirstSkill);
+        var learnt = 0;
+        for (var s = 0; s < prerk.Count; s++)
+        {
+            if (prerk[s].level >= 1) learnt++;
+        }
+        if (learnt >= 3) AchivUnlock(AchievementIds.ThreeSkills);
     }
 
     /// <summary>"Доступно очков навыков: " and the free points.</summary>

@@ -144,4 +144,32 @@ public sealed class RandomEventTests
         Assert.Equal(["-100", "-100", "301"],
             [game.Marker(BinMarker.Win, 0), game.Marker(BinMarker.Win, 1), game.Marker(BinMarker.Win, 2)]);
     }
+
+    /// <summary>
+    /// A job's event is drawn from its own and its variants, each as likely: the accountant's «Налоговая на пороге»
+    /// (15) has two, 22 and 23, so the draw is a whole number below 3. An event without variants draws nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 15, "Налоговая на пороге", "Успех: +30 000p")]
+    [InlineData(1, 22, "Три сейфа", "Успех: +32 000p")]
+    [InlineData(2, 23, "Квартальный отчёт", "Успех: +28 000p")]
+    public void A_job_event_is_drawn_from_its_own_and_its_variants(int draw, int offered, string name, string prize)
+    {
+        var draws = new ChanceDraws().Whole(draw);
+        var game = ChanceGame.Start(draws);
+        game.SetMoney(1_000_000);
+
+        game.Main.RandomEventStart(15);
+
+        Assert.Equal([(0, 3)], draws.WholeBounds);
+        Assert.Equal(offered, game.Main.activeEventId);
+        Assert.Equal(name, game.Main.eventRandom[offered].name);
+        Assert.Equal(game.Main.eventRandom[offered].discription, game.Main.eventNotyText.Text);
+        Assert.Equal(prize, game.Main.eventNotySuccText.Text);
+
+        game.Main.BackButton(1);
+        game.Main.RandomEventStart(1);
+        Assert.Single(draws.WholeBounds); // event 1 has no variants: no second draw
+        Assert.Equal(1, game.Main.activeEventId);
+    }
 }

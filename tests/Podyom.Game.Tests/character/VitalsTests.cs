@@ -88,7 +88,7 @@ public sealed class VitalsTests
         var appetite = Main.prerk[5];
         appetite.level = 2;
         Param.FoodChange(-20);
-        Assert.Equal(44.8f, Param.food, 4); // character two's 30, less appetite's 2 × 8 %
+        Assert.Equal(49f, Param.food, 4); // character two's 30, less appetite's 2 × 15 %: 21
     }
 
     [Fact]

@@ -10,12 +10,12 @@ public sealed class BrokenCatalogueTests : IDisposable
     [Theory]
     // dangling and out-of-range references
     [InlineData(Catalogue.FoodFile, 18, "houseIdNeed", "42", "houseIdNeed")]
-    [InlineData(Catalogue.FoodFile, 12, "itemNeedId", "10", "itemNeedId")]
+    [InlineData(Catalogue.FoodFile, 12, "itemNeedId", "50", "itemNeedId")]
     [InlineData(Catalogue.FoodFile, 0, "achNeedId", "-1", "achNeedId")]
     [InlineData(Catalogue.FoodFile, 0, "diseaseId", "[1, 20, 16]", "diseaseId[1]")]
     [InlineData(Catalogue.FoodFile, 0, "diseaseId", "[1, 99, 16]", "diseaseId[1]")]
     [InlineData(Catalogue.ActionEventFile, 1, "itemNeedId", "50", "itemNeedId")]
-    [InlineData(Catalogue.AchFile, 1, "previousIdNeed", "14", "previousIdNeed")]
+    [InlineData(Catalogue.AchFile, 1, "previousIdNeed", "50", "previousIdNeed")]
     [InlineData(Catalogue.MedFile, 9, "diseaseHealId", "20", "diseaseHealId")]
     [InlineData(Catalogue.TreatFile, 1, "diseaseId", "[8, 99]", "diseaseId[1]")]
     // arrays that belong together, and lists that must not be empty
@@ -23,6 +23,9 @@ public sealed class BrokenCatalogueTests : IDisposable
     [InlineData(Catalogue.TreatFile, 0, "diseaseId", "[]", "diseaseId")]
     // entries that could never be used
     [InlineData(Catalogue.AchFile, 0, "previousIdNeed", "9", "previousIdNeed")]
+    [InlineData(Catalogue.EventRandomFile, 17, "variantOf", "50", "variantOf")]
+    [InlineData(Catalogue.EventRandomFile, 17, "variantOf", "17", "variantOf")] // a variant of itself
+    [InlineData(Catalogue.EventRandomFile, 17, "variantOf", "22", "variantOf")] // of another variant
     [InlineData(Catalogue.MedFile, 0, "diseaseHealId", "3", "diseaseHealId")]
     [InlineData(Catalogue.TreatFile, 11, "isHealing", "false", "isHealing")]
     [InlineData(Catalogue.ActionEventFile, 4, "clothClearInfluence", "0", "allCloth")]

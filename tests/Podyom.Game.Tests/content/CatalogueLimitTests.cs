@@ -57,8 +57,8 @@ public sealed class CatalogueLimitTests : IDisposable
     [InlineData("luck", "0", "scene.json, field 'luck': is 0, must be 1–1000")]
     [InlineData("characterProgress", "3", "scene.json, field 'characterProgress': is 3, must be 0–2 (the characters open so far)")]
     [InlineData("activeClothID", "3", "scene.json, field 'activeClothID': is 3, must be 0: the character starts in garment 0")]
-    [InlineData("activeActionId", "17", "scene.json, field 'activeActionId': refers to entry 17 of jobs.json, which has 17 entries (99 means none)")]
-    [InlineData("activeEventId", "17", "scene.json, field 'activeEventId': refers to entry 17 of events.json, which has 17 entries (99 means none)")]
+    [InlineData("activeActionId", "20", "scene.json, field 'activeActionId': refers to entry 20 of jobs.json, which has 20 entries (99 means none)")]
+    [InlineData("activeEventId", "24", "scene.json, field 'activeEventId': refers to entry 24 of events.json, which has 24 entries (99 means none)")]
     [InlineData("menuOpenId", "9", "scene.json, field 'menuOpenId': refers to entry 9 of menus.json, which has 9 entries (99 means none)")]
     [InlineData("menuActive", "12", "scene.json, field 'menuActive': refers to entry 12 of menus.json, which has 9 entries (99 means none)")]
     public void A_scene_setting_the_game_cannot_hold_is_refused(string key, string json, string message)

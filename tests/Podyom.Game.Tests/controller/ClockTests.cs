@@ -90,13 +90,13 @@ public sealed class ClockTests
 
         Main.TimeUpdate(100);
 
-        // Tidiness 2 × 10 % spares a fifth of the 1.365 of dirt (1.092); growth 3 × 20 % makes the 0.32 of hair 0.512;
-        // endurance 1 × 8 % spares 0.84 of the 10.5 of alertness (9.66); character two's hunger is half again as
-        // large (30), and appetite 4 × 8 % spares 32 % of it (20.4).
-        Assert.Equal(48.908f, Main.clear, 4);
-        Assert.Equal(20.512f, Main.hairStyle, 4);
-        Assert.Equal(80.34f, Param.sleep, 3);
-        Assert.Equal(69.6f, Param.food, 3);
+        // Tidiness 2 × 15 % spares 30 % of the 1.365 of dirt (0.9555); growth 3 × 30 % makes the 0.32 of hair 0.608;
+        // endurance 1 × 15 % spares 1.575 of the 10.5 of alertness (8.925); character two's hunger is half again as
+        // large (30), and appetite 4 × 15 % spares 60 % of it (12).
+        Assert.Equal(49.0445f, Main.clear, 4);
+        Assert.Equal(20.608f, Main.hairStyle, 4);
+        Assert.Equal(81.075f, Param.sleep, 3);
+        Assert.Equal(78f, Param.food, 3);
     }
 
     [Fact]

@@ -41,6 +41,12 @@ public sealed class AchievementsTests : IDisposable
                 (main.action[0].level, main.action[0].levelProgress) = (1, 99.99f);
                 main.DoAction(1);
                 break;
+            case "a second job's first level":
+                main.action[1].level = 1;
+                main.SetAction("0");
+                main.action[0].levelProgress = 99.99f;
+                main.DoAction(1);
+                break;
             case "player level 2":
                 (main.level, main.levelProgress) = (1, 99.99f);
                 main.LevelProgressAdd(1);
@@ -48,6 +54,18 @@ public sealed class AchievementsTests : IDisposable
             case "player level 4":
                 (main.level, main.levelProgress) = (3, 99.99f);
                 main.LevelProgressAdd(1);
+                break;
+            case "two skills bought":
+                main.perkPoint = 100;
+                main.PerkBuy("0");
+                main.PerkBuy("1");
+                break;
+            case "a third skill bought":
+                main.perkPoint = 100;
+                main.PerkBuy("0");
+                main.PerkBuy("0");
+                main.PerkBuy("1");
+                main.PerkBuy("3");
                 break;
             case "a garment bought":
                 game.SetMoney(main.cloth[1].price);
@@ -130,13 +148,16 @@ public sealed class AchievementsTests : IDisposable
     public static TheoryData<string, string[], int> Moments => new()
     {
         { "a job's first level", [FirstJobLevel], 0 },
-        { "a job's second level", [FirstJobLevel, JobLevel2], 0 },
+        { "a job's second level", [FirstJobLevel], 0 }, // one job levelled twice is not two jobs
+        { "a second job's first level", [FirstJobLevel, TwoJobsLevelled], 0 },
         { "player level 2", [PlayerLevel2], 1 }, // every player level brings a coin of its own
-        { "player level 4", [PlayerLevel2, PlayerLevel4], 1 },
+        { "player level 4", [PlayerLevel2], 1 },
         { "a garment bought", [FirstGarment], 0 },
         { "a possession bought", [FirstPossession], 0 },
         { "a possession refused for want of money", [], 0 },
         { "a skill bought", [FirstSkill], 0 },
+        { "two skills bought", [FirstSkill], 0 },
+        { "a third skill bought", [FirstSkill, ThreeSkills], 0 },
         { "a document made at once", [FirstDocument], 0 },
         { "a document received at midnight", [FirstDocument], 0 },
         { "an investment received", [FirstInvestment], 0 },

@@ -75,7 +75,7 @@ public sealed class DocumentsTests
         var game = Game();
 
         Assert.Equal("  500p", game.Main.ach[Passport].panel.Text("Price"));
-        Assert.Equal(" 350 000p", game.Main.ach[Diploma].panel.Text("Price"));
+        Assert.Equal(" 800 000p", game.Main.ach[Diploma].panel.Text("Price"));
     }
 
     [Fact]

@@ -222,9 +222,10 @@ public sealed class EntryLockTests
 
         game.OpenMenu(Main.DocumentsMenu);
 
-        // Documents 0–2 are his; 3 needs the passport, 7 and 8 the school certificate: all open. 4 needs 3: locked.
-        Assert.All(new[] { 1, 2, 3, 7, 8 }, i => Assert.False(main.ach[i].PanelView.Lock!.Shown, $"document {i} is locked"));
-        Assert.True(main.ach[4].PanelView.Lock!.Shown);
+        // Documents 0–2 are his; 3 needs the passport, 8 and 15 (the computer courses) the school certificate: all
+        // open. 4 needs 3 and 7 (the college) needs the courses: locked.
+        Assert.All(new[] { 1, 2, 3, 8, 15 }, i => Assert.False(main.ach[i].PanelView.Lock!.Shown, $"document {i} is locked"));
+        Assert.All(new[] { 4, 7 }, i => Assert.True(main.ach[i].PanelView.Lock!.Shown, $"document {i} is open"));
     }
 
     [Theory]

@@ -88,7 +88,7 @@ public sealed class MoneyTests
         learning.level = 2;
         Main.levelProgress = 0;
         Main.LevelProgressAdd(10);
-        Assert.Equal(5.7143f, Main.levelProgress, 4); // fast learning 2 × 10 % adds a fifth
+        Assert.Equal(7.1429f, Main.levelProgress, 4); // fast learning 2 × 25 % adds a half
         Assert.Equal(Main.levelProgress / 100f, Main.levelFill.FillAmount, 4);
     }
 

@@ -204,7 +204,7 @@ public sealed class WorkingTests
         mastery.level = 2;
         game.Main.SetAction("0");
         game.Main.DoAction(1);
-        Assert.Equal(0.4805f, job.levelProgress, 4); // mastery 2 × 30 % makes the step's 1 / 3.33 1.6 / 3.33
+        Assert.Equal(0.6006f, job.levelProgress, 4); // mastery 2 × 50 % makes the step's 1 / 3.33 2 / 3.33
     }
 
     [Fact]
@@ -225,7 +225,7 @@ public sealed class WorkingTests
         game.ClearNotifications();
         job.levelProgress = 99.9f;
         main.DoAction(1);
-        Assert.Equal(["Мойка — новый уровень!", game.Credit(AchievementIds.JobLevel2)], game.SmallMessages());
+        Assert.Equal(["Мойка — новый уровень!"], game.SmallMessages());
 
         game.ClearNotifications();
         job.levelProgress = 99.9f;
