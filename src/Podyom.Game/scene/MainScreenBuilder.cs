@@ -155,6 +155,9 @@ internal static class MainScreenBuilder
         hide.AddState(new Tween(Main.WorkPanelHide, TweenProperty.Position, Main.SlideSeconds) { From = (10, 644), To = (10, SceneBuilder.CanvasHeight), WholeUnits = true, OnEnd = main.WorkPanelHidden });
         hide.AddState(new Tween(Main.WorkPanelShow, TweenProperty.Position, Main.SlideSeconds) { From = (10, SceneBuilder.CanvasHeight), To = (10, 644), WholeUnits = true });
 
+        // The job's card, under its name, pay and factor: pressing it shows why the pay factor is what it is.
+        var breakdown = Ui.Box(panel, WorkPanelView.Names.Breakdown, 8, 4, 346, 84).Add<Button>();
+        SceneCommands.Bind(breakdown, main.PayFactorOpen);
         var jobName = Ui.Text(panel, WorkPanelView.Names.JobName, 16, 8, 330, 30, "Не выбрано", Ui.Body);
         // The second row reads as one phrase: in how many steps the cycle pays, what it pays, and the pay factor.
         var payoutSteps = Ui.Text(panel, WorkPanelView.Names.PayoutSteps, 16, 42, 112, 26, "", Ui.Note, TextAlign.Left, Palette.AsphaltLight);

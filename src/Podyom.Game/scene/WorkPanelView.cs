@@ -13,7 +13,7 @@ public sealed class WorkPanelView
     public static class Names
     {
         public const string Root = "WorkPanel", JobName = "JobName", PayoutSteps = "PayoutSteps", Pay = "Pay", Factor = "Factor", PayoutBar = "PayoutBar",
-            Choose = "Choose", Leave = Ui.CloseName, Work = "Work", X2 = "X2", Immortal = "Immortal", Reward = "Reward";
+            Breakdown = "Breakdown", Choose = "Choose", Leave = Ui.CloseName, Work = "Work", X2 = "X2", Immortal = "Immortal", Reward = "Reward";
     }
 
     public required SceneObject Root { get; init; }

@@ -46,7 +46,7 @@ public sealed class SceneViewsTests
         var main = _game.Main;
         var closable = main.Notices.Where(n => n.Close != null).ToList();
 
-        Assert.Equal(["Stats", "Options", "NewGameConfirm", "Info", "Event", "Ads", "Noti1", "Noti2", "Noti3", "Save", "Noti4"],
+        Assert.Equal(["Stats", "PayFactor", "Options", "NewGameConfirm", "Info", "Event", "Ads", "Noti1", "Noti2", "Noti3", "Save", "Noti4"],
             closable.Select(n => n.Root.Name));
         foreach (var notice in closable)
         {
