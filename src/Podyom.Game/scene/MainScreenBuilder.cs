@@ -31,6 +31,7 @@ internal static class MainScreenBuilder
         Vitals(screen, main, param);
         StreetBuilder.Build(screen, main, param);
         main.lookMeters = LookMetersBuilder.Build(screen);
+        NextGoalLine(screen, main);
         var work = WorkPanel(screen, main);
         main.workPanel = work.Root;
         main.ActionHide = work.Slide;
@@ -145,6 +146,21 @@ internal static class MainScreenBuilder
         SceneCommands.Bind(mark.Add<Button>(), main.AttentionNoty, attention.ToString(System.Globalization.CultureInfo.InvariantCulture));
         mark.SetActive(false);
         return (ring, value, mark);
+    }
+
+    /// <summary>The name of the next-goal line's card.</summary>
+    public const string NextGoalName = "NextGoal";
+
+    /// <summary>
+    /// The line that names the next step towards the story goal: at the foot of the street, right of the character
+    /// button, just above the work panel, where the tutorial's hints sit while it runs (the line waits for its end).
+    /// </summary>
+    private static void NextGoalLine(SceneObject screen, Main main)
+    {
+        var card = Ui.Panel(screen, NextGoalName, 152, 578, 378, 60, Palette.CardDark.WithAlpha(0.88f), 12).Owner;
+        main.nextGoalText = Ui.Text(card, Ui.TextName, 10, 2, 358, 56, "", Ui.Note, TextAlign.Left, Palette.Paper, wrap: true);
+        main.nextGoalCard = card;
+        card.SetActive(false);
     }
 
     private static WorkPanelView WorkPanel(SceneObject screen, Main main)
