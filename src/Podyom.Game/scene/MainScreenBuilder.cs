@@ -127,13 +127,15 @@ internal static class MainScreenBuilder
 
     /// <summary>
     /// One vital: a ring with its icon inside, its name and value beside it, and the warning mark as a badge on the
-    /// ring's shoulder.
+    /// ring's shoulder. <paramref name="attention"/> is the vital's number (0 health, 1 satiety, 2 alertness).
     /// </summary>
     private static (Image Ring, Label Value, SceneObject Attention) Ring(SceneObject parent, Main main, string name, float x,
         string caption, string icon, Rgba color, int attention)
     {
         const float size = 74;
         var box = Ui.Box(parent, name, x, 8, 170, size);
+        // Pressing the vital opens the menu that restores it; its warning mark, drawn over it, keeps its own press.
+        SceneCommands.Bind(box.Add<Button>(), main.VitalMenuOpen, attention.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Ui.Picture(box, "Track", "ring", 0, 0, size, size).Color = Palette.AsphaltLight;
         var ring = Ui.Picture(box, "Ring", "ring", 0, 0, size, size);
         ring.Color = color;

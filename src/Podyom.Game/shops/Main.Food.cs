@@ -105,11 +105,13 @@ public sealed partial class Main
         ClothUpdate(offer.clothInfluence);
     }
 
-    /// <summary>Refuses a rest, with its message, while the character is too alert for it.</summary>
+    /// <summary>Refuses a rest, with its message naming its limit, while the character is too alert for it.</summary>
     private bool TooAlertFor(Food rest)
     {
-        if (rest.sleepInfluence < 100 - param.sleep + 15) return false;
-        SmallNotification("Вы слишком бодры для этого.");
+        // A rest is taken while alertness is below its limit: 15 above what the rest would fill up to 100.
+        var limit = 100 + 15 - rest.sleepInfluence;
+        if (param.sleep < limit) return false;
+        SmallNotification(ShopTexts.TooAlert(limit));
         return true;
     }
 

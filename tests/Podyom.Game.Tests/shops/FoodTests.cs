@@ -9,7 +9,8 @@ public sealed class FoodTests
     private const string NotHungry = "Вы недостаточно голодны, чтобы это есть.";
     private const string Closed = "Все заведения закрыты до 8 утра!";
     private const string TurnedAway = "Вас не пустили в заведение из-за внешнего вида.";
-    private const string TooAlert = "Вы слишком бодры для этого.";
+    // The bench's 50 of alertness is refused from 65 up: 100 - 65 + 15 = 50.
+    private const string TooAlert = "Вы слишком бодры для этого: так можно спать, только когда бодрость ниже 65.";
     private const string Busy = "Вы еще заняты.";
 
     [Theory]
