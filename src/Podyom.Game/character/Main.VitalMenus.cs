@@ -3,7 +3,7 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 // A vital's ring opens the menu that restores it, at the entries that do: health the doctor's, satiety the food, and
-// alertness the food menu's rests, which sit after the meals.
+// alertness the food menu's sleep, the run of rests that ends it.
 public sealed partial class Main
 {
     // Whether the food menu, when it next opens, shows its rests instead of its top.
@@ -22,7 +22,11 @@ public sealed partial class Main
         MenuOpen(target);
     }
 
-    /// <summary>Menu <paramref name="i"/> has just opened at its top: the food menu scrolls to its rests if a ring asked for them.</summary>
+    /// <summary>
+    /// Menu <paramref name="i"/> has just opened at its top: the food menu scrolls to its sleep if the alertness ring
+    /// asked for it. The sleep is the run of rests without food that ends the menu (a coffee or a sauna among the
+    /// meals is not sleep).
+    /// </summary>
     private void ShowWantedEntries(int i)
     {
         if (i != FoodMenu) return;
@@ -34,11 +38,14 @@ public sealed partial class Main
             list.ScrollTo(0);
             return;
         }
-        foreach (var offer in food)
+        SceneObject? sleep = null;
+        for (var f = food.Count - 1; f >= 0; f--)
         {
-            if (!offer.IsRest || offer.panelMark is not { ActiveSelf: true } entry) continue;
-            list.ScrollTo(entry.Rect.Y);
-            return;
+            var offer = food[f];
+            if (offer.panelMark is not { ActiveSelf: true } entry) continue;
+            if (!offer.IsRest || offer.foodInfluence > 0) break;
+            sleep = entry;
         }
+        if (sleep != null) list.ScrollTo(sleep.Rect.Y);
     }
 }

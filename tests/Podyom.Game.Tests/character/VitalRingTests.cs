@@ -8,7 +8,8 @@ public sealed class VitalRingTests
 
     private static ScrollView FoodList(TestGame game) => game.Main.menu[Main.FoodMenu].menuList[0].Get<ScrollView>();
 
-    private static float FirstRestTop(TestGame game) => game.Main.food.First(f => f.IsRest && f.panelMark.ActiveSelf).panelMark.Rect.Y;
+    /// <summary>The top of the shipped menu's first sleep, the bench: the coffee and the sauna among the meals are not sleep.</summary>
+    private static float FirstRestTop(TestGame game) => game.Main.food.Single(f => f.name == "Поспать на лавочке").panelMark.Rect.Y;
 
     [Theory]
     [InlineData("Health", Main.HealthMenu)]
