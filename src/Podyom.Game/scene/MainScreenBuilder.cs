@@ -154,13 +154,14 @@ internal static class MainScreenBuilder
     public const string NextGoalName = "NextGoal";
 
     /// <summary>
-    /// The line that names the next step towards the story goal: at the foot of the street, right of the character
-    /// button, just above the work panel, where the tutorial's hints sit while it runs (the line waits for its end).
+    /// The line that names the next step towards the story goal: across the top of the street, over the sky, left of
+    /// the look's meters and above the figure's head, so it covers neither. It waits for the tutorial's end, whose
+    /// hints say what to do until then.
     /// </summary>
     private static void NextGoalLine(SceneObject screen, Main main)
     {
-        var card = Ui.Panel(screen, NextGoalName, 152, 578, 378, 60, Palette.CardDark.WithAlpha(0.88f), 12).Owner;
-        main.nextGoalText = Ui.Text(card, Ui.TextName, 10, 2, 358, 56, "", Ui.Note, TextAlign.Left, Palette.Paper, wrap: true);
+        var card = Ui.Panel(screen, NextGoalName, 8, 202, 396, 38, Palette.CardDark.WithAlpha(0.88f), 10).Owner;
+        main.nextGoalText = Ui.Text(card, Ui.TextName, 10, 0, 376, 38, "", Ui.Note, TextAlign.Left, Palette.Paper, wrap: true);
         main.nextGoalCard = card;
         card.SetActive(false);
     }

@@ -1,3 +1,5 @@
+using Podyom.Engine;
+
 namespace Podyom.Game.Tests;
 
 public sealed class NextGoalTests
@@ -106,6 +108,29 @@ public sealed class NextGoalTests
                 main.action[j.actionId].level = Math.Max(main.action[j.actionId].level, j.actionLevel);
         }
         Assert.Fail("The line never reached the story goal.");
+    }
+
+    private static bool Overlap(RectBox a, RectBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
+    [Fact]
+    public void The_line_covers_neither_the_figure_nor_the_look_meters_nor_the_character_button()
+    {
+        var game = Story(0);
+        Line(game);
+        var main = game.Main;
+        var line = CanvasPlace.Of(main.nextGoalCard);
+        var head = main.character.character[main.character.activeChar];
+        var covered = new (string Name, SceneObject Part)[]
+        {
+            ("the body", main.character.body.Owner),
+            ("the longest hair", head.hair[^1]),
+            ("the look's meters", main.Background.Require(LookMeterView.Names.Root)),
+            ("the character button", main.persButtons.Require(StreetBuilder.ToggleName)),
+            ("the work panel", main.workPanel),
+        };
+        foreach (var (name, part) in covered)
+            Assert.False(Overlap(line, CanvasPlace.Of(part)), $"the next-goal line covers {name}");
+        Assert.True(CanvasPlace.Of(main.nextGoalText.Owner).Bottom <= line.Bottom);
     }
 
     [Fact]
