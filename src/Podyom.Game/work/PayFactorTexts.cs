@@ -65,6 +65,7 @@ public static class PayFactorTexts
     private static string Clothes(byte category, string? name, bool worn)
     {
         if (name == null) return "Для этой работы рабочей одежды нет.";
+        if (category == 2) return "Здесь не важно, во что вы одеты.";
         if (!worn) return "Наденьте «" + name + "»: в рабочей одежде платят больше. Купить её можно в «Одежде».";
         return category == 1
             ? "Рабочая одежда надета: чем она поношеннее, тем больше платят."

@@ -127,6 +127,17 @@ public sealed class PayFactorTests
     }
 
     [Fact]
+    public void Where_looks_do_not_count_neither_do_the_work_clothes()
+    {
+        var game = Situation("голоден");
+        game.Main.action[0].clothIdNeed = 1;
+        game.Main.PayFactorOpen();
+        var rows = Rows(game);
+        Assert.Equal(("100%", "Для этой работы внешний вид не важен."), rows.Where(r => r.Name == "Внешний вид").Select(r => (r.Share, r.Reason)).Single());
+        Assert.Equal(("100%", "Здесь не важно, во что вы одеты."), rows.Where(r => r.Name == "Рабочая одежда").Select(r => (r.Share, r.Reason)).Single());
+    }
+
+    [Fact]
     public void With_no_job_the_card_opens_the_jobs_list()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job());
