@@ -37,6 +37,9 @@ public sealed class HostedGame : IWindowScene
     /// <summary>The game's own choice: the work button only where a click would reach it.</summary>
     public Button? WorkKeyButton() => Host.ReachableWorkButton();
 
+    /// <summary>The game works on by itself, at its own cadence, while the work is held.</summary>
+    public void HoldWork(bool held) => Host.HoldWork(held);
+
     public bool Loading => Host.Loading;
 
     public bool AwaitsStartupCheck => Host.AwaitsStartupCheck;

@@ -43,6 +43,11 @@ public interface IWindowScene
     /// <summary>The button Space presses now; null when Space does nothing (nothing to press, or a click could not reach it).</summary>
     Button? WorkKeyButton() => null;
 
+    /// <summary>Told every frame whether Space, or the pointer on the work button, is held down; the scene decides what a hold does.</summary>
+    void HoldWork(bool held)
+    {
+    }
+
     /// <summary>The scene still shows its loading screen (the game waits for its start-up check behind it).</summary>
     bool Loading => false;
 

@@ -131,6 +131,7 @@ public sealed class WindowInput
             _spaceHeld = null;
         }
         if (escape && _scene.BackButton() is { } back) Press(back);
+        _scene.HoldWork(_spaceHeld != null || (_pointer.Pressed is { } down && !_dragging && down == _scene.WorkKeyButton()));
     }
 
     private void Press(Button button)

@@ -119,6 +119,7 @@ public sealed partial class Main : Component
         InterstitialPauseTick(dt);
         playTime += dt;
         CookingTick(dt);
+        NextGoalUpdate();
     }
 
     /// <summary>The pause hook: on the way to the background the game is saved and the store written to storage.</summary>

@@ -17,6 +17,8 @@ public sealed class GameHost
     private readonly Action _saveMain;
     private readonly Action _saveParam;
     private readonly KeyTargets _keys;
+    private readonly HeldWork _heldWork;
+    private bool _workHeld;
     private readonly SaveProblemNotice _saveProblem;
     private bool _started;
     private bool _paused;
@@ -58,6 +60,7 @@ public sealed class GameHost
         SceneBuilder.Build(Scene, Main, Param);
         WorkButton = Scene.Require(SceneBuilder.WorkButtonPath).Get<Button>();
         _keys = new KeyTargets(Scene, Scene.Require(NoticesBuilder.LayerName), Main.deadNoty, WorkButton);
+        _heldWork = new HeldWork(Main, Param, _keys);
         _tick = Main.Tick;
         _pauseMain = () => Main.OnPause(_paused);
         _pauseParam = () => Param.OnPause(_paused);
@@ -167,6 +170,7 @@ public sealed class GameHost
         _clock.BeginFrame(dt);
         MainThread.Drain(_guard);
         if (!HeldByNewerSave) Guard(_tick);
+        if (!HeldByNewerSave) _heldWork.Frame(dt, _workHeld);
         Routines.Update(dt, _guard);
         var animating = Animations.Advance(Scene, dt);
         Autosave?.Frame(dt);
@@ -295,6 +299,16 @@ public sealed class GameHost
     /// before each step.
     /// </summary>
     public Button? ReachableWorkButton() => _keys.Work();
+
+    /// <summary>
+    /// The window says whether the work key (Space) or the pointer on «Работать» is held down. While it is, the game
+    /// works on by itself at <see cref="HeldWork.StepSeconds"/> a step, and stops at any new notice, offer, death or
+    /// warning of a vital until the hold is let go and taken again.
+    /// </summary>
+    public void HoldWork(bool held) => _workHeld = held;
+
+    /// <summary>Whether held work still has steps due, so the window keeps its frames coming.</summary>
+    public bool WorkingHeld => _heldWork.Working;
 
     /// <summary>
     /// The button Esc presses now: the close button of the topmost notice that has one, else that of the open menu;

@@ -31,6 +31,7 @@ internal static class MainScreenBuilder
         Vitals(screen, main, param);
         StreetBuilder.Build(screen, main, param);
         main.lookMeters = LookMetersBuilder.Build(screen);
+        NextGoalLine(screen, main);
         var work = WorkPanel(screen, main);
         main.workPanel = work.Root;
         main.ActionHide = work.Slide;
@@ -38,7 +39,7 @@ internal static class MainScreenBuilder
         main.actionTimeText = work.Pay;
         main.payoutStepsText = work.PayoutSteps;
         main.actionCountText = work.Factor;
-        main.actionFill = work.FactorBar;
+        main.actionFill = work.PayoutBar;
         main.actionDoText = work.ChooseText;
         main.x2Timer = work.X2Text;
         main.x2Object = work.X2;
@@ -126,13 +127,15 @@ internal static class MainScreenBuilder
 
     /// <summary>
     /// One vital: a ring with its icon inside, its name and value beside it, and the warning mark as a badge on the
-    /// ring's shoulder.
+    /// ring's shoulder. <paramref name="attention"/> is the vital's number (0 health, 1 satiety, 2 alertness).
     /// </summary>
     private static (Image Ring, Label Value, SceneObject Attention) Ring(SceneObject parent, Main main, string name, float x,
         string caption, string icon, Rgba color, int attention)
     {
         const float size = 74;
         var box = Ui.Box(parent, name, x, 8, 170, size);
+        // Pressing the vital opens the menu that restores it; its warning mark, drawn over it, keeps its own press.
+        SceneCommands.Bind(box.Add<Button>(), main.VitalMenuOpen, attention.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Ui.Picture(box, "Track", "ring", 0, 0, size, size).Color = Palette.AsphaltLight;
         var ring = Ui.Picture(box, "Ring", "ring", 0, 0, size, size);
         ring.Color = color;
@@ -147,6 +150,22 @@ internal static class MainScreenBuilder
         return (ring, value, mark);
     }
 
+    /// <summary>The name of the next-goal line's card.</summary>
+    public const string NextGoalName = "NextGoal";
+
+    /// <summary>
+    /// The line that names the next step towards the story goal: across the top of the street, over the sky, left of
+    /// the look's meters and above the figure's head, so it covers neither. It waits for the tutorial's end, whose
+    /// hints say what to do until then.
+    /// </summary>
+    private static void NextGoalLine(SceneObject screen, Main main)
+    {
+        var card = Ui.Panel(screen, NextGoalName, 8, 202, 396, 38, Palette.CardDark.WithAlpha(0.88f), 10).Owner;
+        main.nextGoalText = Ui.Text(card, Ui.TextName, 10, 0, 376, 38, "", Ui.Note, TextAlign.Left, Palette.Paper, wrap: true);
+        main.nextGoalCard = card;
+        card.SetActive(false);
+    }
+
     private static WorkPanelView WorkPanel(SceneObject screen, Main main)
     {
         var panel = Ui.Card(screen, WorkPanelView.Names.Root, 10, 644, 520, 212, Palette.Card, 18).Owner;
@@ -155,13 +174,16 @@ internal static class MainScreenBuilder
         hide.AddState(new Tween(Main.WorkPanelHide, TweenProperty.Position, Main.SlideSeconds) { From = (10, 644), To = (10, SceneBuilder.CanvasHeight), WholeUnits = true, OnEnd = main.WorkPanelHidden });
         hide.AddState(new Tween(Main.WorkPanelShow, TweenProperty.Position, Main.SlideSeconds) { From = (10, SceneBuilder.CanvasHeight), To = (10, 644), WholeUnits = true });
 
+        // The job's card, under its name, pay and factor: pressing it shows why the pay factor is what it is.
+        var breakdown = Ui.Box(panel, WorkPanelView.Names.Breakdown, 8, 4, 346, 84).Add<Button>();
+        SceneCommands.Bind(breakdown, main.PayFactorOpen);
         var jobName = Ui.Text(panel, WorkPanelView.Names.JobName, 16, 8, 330, 30, "Не выбрано", Ui.Body);
         // The second row reads as one phrase: in how many steps the cycle pays, what it pays, and the pay factor.
         var payoutSteps = Ui.Text(panel, WorkPanelView.Names.PayoutSteps, 16, 42, 112, 26, "", Ui.Note, TextAlign.Left, Palette.AsphaltLight);
         payoutSteps.Owner.SetActive(false);
         var pay = Ui.Text(panel, WorkPanelView.Names.Pay, 130, 40, 150, 28, "0p", Ui.Body, TextAlign.Left, Palette.Gain);
         var factor = Ui.Text(panel, WorkPanelView.Names.Factor, 280, 40, 66, 28, "0%", Ui.Body, TextAlign.Right);
-        var factorBar = Ui.Bar(panel, WorkPanelView.Names.FactorBar, 16, 72, 330, 10, Palette.Lamp);
+        var payoutBar = Ui.Bar(panel, WorkPanelView.Names.PayoutBar, 16, 72, 330, 10, Palette.Lamp);
 
         var (choose, chooseText) = Ui.CaptionedButton(panel, WorkPanelView.Names.Choose, 360, 8, 146, 40, "Выбрать", Palette.AsphaltLight, Ui.Body, Palette.Paper);
         SceneCommands.Bind(choose, main.DoAction, "99");
@@ -193,7 +215,7 @@ internal static class MainScreenBuilder
             PayoutSteps = payoutSteps,
             Pay = pay,
             Factor = factor,
-            FactorBar = factorBar,
+            PayoutBar = payoutBar,
             Choose = choose,
             ChooseText = chooseText,
             Leave = leave,

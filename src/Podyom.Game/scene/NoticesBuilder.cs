@@ -26,6 +26,7 @@ internal static class NoticesBuilder
         var notices = new List<NoticeView>();
         Tutorials(layer, main);
         StatsPanel(notices, layer, main, param);
+        PayFactorNotice(notices, layer, main);
         Options(notices, layer, main);
         EventNotice(notices, layer, main);
         AdNotices(notices, layer, main);
@@ -155,6 +156,36 @@ internal static class NoticesBuilder
         LotteryTicket(card, main, 344);
         stats.Close = Back(card, main, 0, 180, 436);
         main.paramMenu = stats.Root;
+    }
+
+    /// <summary>The name of the pay factor's breakdown.</summary>
+    public const string PayFactorName = "PayFactor";
+
+    private const float PayFactorRowHeight = 66;
+
+    /// <summary>
+    /// The breakdown of the chosen job's pay factor: a row for each of its parts, its name and share on a line and
+    /// what it asks of the player under them.
+    /// </summary>
+    private static void PayFactorNotice(List<NoticeView> notices, SceneObject layer, Main main)
+    {
+        var count = Enum.GetValues<PayFactorKind>().Length;
+        var height = 70 + count * PayFactorRowHeight + 66;
+        var notice = Notice(notices, layer, PayFactorName, (SceneBuilder.CanvasHeight - height) / 2, height);
+        var card = notice.Card;
+        main.payFactorTitle = Ui.Text(card, Ui.TitleName, 20, 14, 440, 40, "", Ui.Title, TextAlign.Center);
+        main.payFactorRows = new Main.PayFactorRow[count];
+        for (var i = 0; i < count; i++)
+        {
+            var row = Ui.Box(card, "Part" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), 20, 64 + i * PayFactorRowHeight, 440, PayFactorRowHeight);
+            main.payFactorRows[i] = new Main.PayFactorRow(
+                Ui.Text(row, "Name", 0, 0, 330, 26, "", Ui.Body),
+                Ui.Text(row, "Share", 330, 0, 110, 26, "", Ui.Body, TextAlign.Right),
+                Ui.Text(row, "Reason", 0, 26, 440, PayFactorRowHeight - 28, "", Ui.Note, TextAlign.TopLeft, Palette.AsphaltLight, wrap: true));
+        }
+        notice.Close = Ui.Button(card, Ui.CloseName, 140, height - 60, 200, 48, "Понятно", Palette.AsphaltLight, Ui.Body, Palette.Paper);
+        SceneCommands.Bind(notice.Close, main.PayFactorClose);
+        main.payFactorPanel = notice.Root;
     }
 
     /// <summary>

@@ -105,16 +105,13 @@ public sealed partial class Main
         ClothUpdate(offer.clothInfluence);
     }
 
-    /// <summary>
-    /// Refuses a rest, with its message, while the character is too alert for it; the message names the alertness
-    /// below which this rest is taken, so a refusal in one's own room at night says when to come back.
-    /// </summary>
+    /// <summary>Refuses a rest, with its message naming its limit, while the character is too alert for it.</summary>
     private bool TooAlertFor(Food rest)
     {
-        var below = 115 - rest.sleepInfluence;
-        if (param.sleep < below) return false;
-        SmallNotification("Вы слишком бодры для этого. Здесь можно уснуть при бодрости ниже "
-            + below.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + ".");
+        // A rest is taken while alertness is below its limit: 15 above what the rest would fill up to 100.
+        var limit = 100 + 15 - rest.sleepInfluence;
+        if (param.sleep < limit) return false;
+        SmallNotification(ShopTexts.TooAlert(limit));
         return true;
     }
 

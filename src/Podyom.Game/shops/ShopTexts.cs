@@ -13,6 +13,11 @@ public static class ShopTexts
     /// <summary>The first line of every list of what an entry needs; a line per requirement follows.</summary>
     public const string Needs = "Необходимо:";
 
+    /// <summary>A rest refused: the character is too alert, and may rest so only with alertness below <paramref name="limit"/>.</summary>
+    public static string TooAlert(float limit) =>
+        "Вы слишком бодры для этого: так можно спать, только когда бодрость ниже "
+        + ((int)MathF.Ceiling(limit)).ToString(_invariant) + ".";
+
     /// <summary>A service's or a garment's price: "Бесплатно" for 0, otherwise "### ###" and "p".</summary>
     public static string PriceOrFree(int price) =>
         price == 0 ? "Бесплатно" : price.ToString("### ###", _invariant) + "p";

@@ -51,6 +51,7 @@ public sealed partial class Main
             menuActive = i;
             ShowInterstitial();
             ScrollListsToTop(entry);
+            ShowWantedEntries(i);
             entry.menu?.SetActive(true);
             PlaceSlots();
         }

@@ -75,6 +75,16 @@ public sealed partial class Main
             return left <= 1 ? 1 : left >= int.MaxValue ? int.MaxValue : (int)left;
         }
 
+        /// <summary>
+        /// The share of this job's cycle already worked, 0 just after a pay-out: the steps done out of the steps the
+        /// cycle takes, counted as <see cref="StepsToPayout"/> counts them.
+        /// </summary>
+        public float PayoutShare()
+        {
+            var cycle = MathF.Max(1f, MathF.Ceiling(progressCount));
+            return Math.Clamp((cycle - StepsToPayout()) / cycle, 0f, 1f);
+        }
+
         /// <summary>Writes the panel's price label.</summary>
         public void PriceUpdate(float returnPrice) => Panel.Price.Text = PriceTexts.JobPrice(returnPrice);
 

@@ -98,16 +98,47 @@ public sealed partial class Main
     public float ActionRewardClear(int k)
     {
         var job = action[k];
-        var f = LookTerm(job, clear, hairStyle, beardStyle);
-        // Hair and beard have no upper bound, so a neat job's term can fall below zero; work never costs money.
-        if (f < 0) f = 0;
-        if (time < job.minTime || time > job.maxTime) f *= 0.25f;
-        if (param.food <= 0) f *= 0.5f;
-        if (param.sleep <= 0) f *= 0.25f;
-        if (dayCount is 5 or 6) f *= 2f;
-        if (dif != 0) f *= 0.5f;
-        return f;
+        return LookFactor(job, WearsWorkClothes(job)) * HoursFactor(job) * HungerFactor * TirednessFactor * WeekendFactor
+            * DifficultyFactor;
     }
+
+    /// <summary>
+    /// The parts of job <paramref name="k"/>'s pay factor now, in a fixed order: hunger, tiredness, working hours, the
+    /// weekend, looks, work clothes, difficulty. They multiply back to <see cref="ActionRewardClear"/>; the work clothes'
+    /// part is what they add to the look (1 without them, and where the look alone earns nothing).
+    /// </summary>
+    public PayFactorPart[] PayFactorParts(int k)
+    {
+        var job = action[k];
+        var look = LookFactor(job, WearsWorkClothes(job));
+        var withoutClothes = LookFactor(job, false);
+        var clothesApart = WearsWorkClothes(job) && withoutClothes > 0;
+        return
+        [
+            new(PayFactorKind.Hunger, HungerFactor),
+            new(PayFactorKind.Tiredness, TirednessFactor),
+            new(PayFactorKind.Hours, HoursFactor(job)),
+            new(PayFactorKind.Weekend, WeekendFactor),
+            new(PayFactorKind.Looks, clothesApart ? withoutClothes : look),
+            new(PayFactorKind.Clothes, clothesApart ? look / withoutClothes : 1f),
+            new(PayFactorKind.Difficulty, DifficultyFactor),
+        ];
+    }
+
+    // Hair and beard have no upper bound, so a neat job's term can fall below zero; work never costs money.
+    private float LookFactor(Action job, bool workClothes) => MathF.Max(0f, LookTerm(job, clear, hairStyle, beardStyle, workClothes));
+
+    private bool WearsWorkClothes(Action job) => job.clothIdNeed != CatalogueCheck.None && job.clothIdNeed == activeClothID;
+
+    private float HoursFactor(Action job) => time < job.minTime || time > job.maxTime ? 0.25f : 1f;
+
+    private float HungerFactor => param.food <= 0 ? 0.5f : 1f;
+
+    private float TirednessFactor => param.sleep <= 0 ? 0.25f : 1f;
+
+    private float WeekendFactor => dayCount is 5 or 6 ? 2f : 1f;
+
+    private float DifficultyFactor => dif != 0 ? 0.5f : 1f;
 
     /// <summary>
     /// The money a pay-out of job <paramref name="i"/> adds now: the pay factor times the cycle's pay. The pay-out
@@ -119,10 +150,10 @@ public sealed partial class Main
     /// The part of the pay factor that the look sets, for cleanliness <paramref name="c"/>, hair growth
     /// <paramref name="h"/> and beard growth <paramref name="b"/>: neat work pays for a clean, trimmed, shaven look
     /// (and more in strong work clothes), dirty work for the opposite (and more in worn-out work clothes).
+    /// <paramref name="workClothes"/> says whether the job's work clothes are worn.
     /// </summary>
-    private float LookTerm(Action job, float c, float h, float b)
+    private float LookTerm(Action job, float c, float h, float b, bool workClothes)
     {
-        var workClothes = job.clothIdNeed != CatalogueCheck.None && job.clothIdNeed == activeClothID;
         switch (job.presModCategory)
         {
             case 0:
@@ -156,21 +187,21 @@ public sealed partial class Main
     {
         if (activeActionId == CatalogueCheck.None) return false;
         var job = action[activeActionId];
-        var now = LookTerm(job, clear, hairStyle, beardStyle);
+        var now = LookTerm(job, clear, hairStyle, beardStyle, WearsWorkClothes(job));
         var best = MathF.Max(LookTermWith(job, part, 0f), LookTermWith(job, part, 100f));
         return best - now > LookWarningLoss + LookTermNoise;
     }
 
     private float LookTermWith(Action job, LookPart part, float value) => part switch
     {
-        LookPart.Clear => LookTerm(job, value, hairStyle, beardStyle),
-        LookPart.Hair => LookTerm(job, clear, value, beardStyle),
-        _ => LookTerm(job, clear, hairStyle, value),
+        LookPart.Clear => LookTerm(job, value, hairStyle, beardStyle, WearsWorkClothes(job)),
+        LookPart.Hair => LookTerm(job, clear, value, beardStyle, WearsWorkClothes(job)),
+        _ => LookTerm(job, clear, hairStyle, value, WearsWorkClothes(job)),
     };
 
     /// <summary>
     /// Refreshes the work panel for job <paramref name="i"/>: the cycle's pay, the pay factor, the steps to the
-    /// next pay-out; and the look's meters, whose warnings depend on the job.
+    /// next pay-out and the bar that fills towards it; and the look's meters, whose warnings depend on the job.
     /// </summary>
     public void ActionProgressUpdate(int i)
     {
@@ -179,7 +210,7 @@ public sealed partial class Main
         WritePay(CyclePay(i));
         var percent = (int)MathF.Round(f * 100f, MidpointRounding.ToEven);
         actionCountText.Text = NumberTexts.Percent(percent);
-        actionFill.FillAmount = f * 100f > 100f ? 1f : f;
+        actionFill.FillAmount = action[i].PayoutShare();
         WritePayoutSteps(action[i].StepsToPayout());
         LookMetersUpdate();
     }
@@ -205,7 +236,7 @@ public sealed partial class Main
         actionTimeText.Text = "0p";
         _shownPay = float.NaN;
         actionCountText.Text = "0%";
-        actionFill.FillAmount = 1;
+        actionFill.FillAmount = 0;
         WritePayoutSteps(0);
         LookMetersUpdate();
     }

@@ -46,7 +46,7 @@ public sealed class SceneViewsTests
         var main = _game.Main;
         var closable = main.Notices.Where(n => n.Close != null).ToList();
 
-        Assert.Equal(["Stats", "Options", "NewGameConfirm", "Info", "Event", "Ads", "Noti1", "Noti2", "Noti3", "Save", "Noti4"],
+        Assert.Equal(["Stats", "PayFactor", "Options", "NewGameConfirm", "Info", "Event", "Ads", "Noti1", "Noti2", "Noti3", "Save", "Noti4"],
             closable.Select(n => n.Root.Name));
         foreach (var notice in closable)
         {
@@ -205,7 +205,7 @@ public sealed class SceneViewsTests
                 yield return (work, "PayoutSteps", main.payoutStepsText.Owner);
                 yield return (work, "Pay", main.actionTimeText.Owner);
                 yield return (work, "Factor", main.actionCountText.Owner);
-                yield return (work, "FactorBar/Fill", main.actionFill.Owner);
+                yield return (work, "PayoutBar/Fill", main.actionFill.Owner);
                 yield return (work, "Choose/Text", main.actionDoText.Owner);
                 yield return (work, "X2", main.x2Object);
                 yield return (work, "X2/Text", main.x2Timer.Owner);

@@ -9,8 +9,8 @@ public sealed class FoodTests
     private const string NotHungry = "Вы недостаточно голодны, чтобы это есть.";
     private const string Closed = "Все заведения закрыты до 8 утра!";
     private const string TurnedAway = "Вас не пустили в заведение из-за внешнего вида.";
-    // A rest of +50 alertness is taken below 100 + 15 − 50 = 65, and says so.
-    private const string TooAlert = "Вы слишком бодры для этого. Здесь можно уснуть при бодрости ниже 65.";
+    // The bench's 50 of alertness is refused from 65 up: 100 - 65 + 15 = 50.
+    private const string TooAlert = "Вы слишком бодры для этого: так можно спать, только когда бодрость ниже 65.";
     private const string Busy = "Вы еще заняты.";
 
     [Theory]
