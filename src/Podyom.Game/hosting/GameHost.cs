@@ -182,12 +182,13 @@ public sealed class GameHost
     /// <summary>
     /// Seconds of real time the game can go without a frame when no input comes, at most <paramref name="longest"/>:
     /// 0 while something moves (its last frame changed what is shown, or left an animation playing), while it loads,
-    /// while a posted callback or a routine resumed frame by frame waits; else the time to its next timed change (a
-    /// routine's wait, such as a notice's, an advert's timer, the autosave). Frames that come earlier do no harm.
+    /// while a posted callback or a routine resumed frame by frame waits, while held work has steps due; else the time
+    /// to its next timed change (a routine's wait, such as a notice's, an advert's timer, the autosave). Frames that
+    /// come earlier do no harm.
     /// </summary>
     public float SecondsUntilDue(float longest)
     {
-        if (!_started || _moving || Quitting || Loading || MainThread.HasPending) return 0;
+        if (!_started || _moving || Quitting || Loading || MainThread.HasPending || WorkingHeld) return 0;
         var due = Routines.SecondsUntilDue(longest);
         if (!HeldByNewerSave) due = Main.AdTimersDue(due);
         if (Autosave != null) due = MathF.Min(due, Autosave.SecondsUntilDue);

@@ -55,6 +55,23 @@ public sealed class HeldWorkTests
     }
 
     [Fact]
+    public void Held_work_keeps_the_frames_coming_between_its_steps_and_letting_go_lets_the_window_rest()
+    {
+        var (game, _) = Working();
+        game.Host.HoldWork(true);
+        for (var f = 0; f < FramesPerStep / 2; f++)
+        {
+            game.Host.Frame(Frame);
+            Assert.Equal(0f, game.Host.SecondsUntilDue(10));
+        }
+
+        game.Host.HoldWork(false);
+        game.Host.Frames(4, Frame);
+
+        Assert.True(game.Host.SecondsUntilDue(10) > 0, "a let-go hold still keeps every frame");
+    }
+
+    [Fact]
     public void A_slow_frame_brings_one_step_not_a_burst()
     {
         var (game, job) = Working();
