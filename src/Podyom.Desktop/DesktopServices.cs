@@ -13,11 +13,12 @@ public static class DesktopServices
 {
     /// <summary>
     /// The services for a game whose data folder is <paramref name="dataDir"/> (already prepared by
-    /// <see cref="DataFolder.Prepare"/>), saving every <paramref name="autosaveSeconds"/> of play. The shipped catalogue is read first, so a broken one stops the start before
-    /// any file of the data folder is opened.
+    /// <see cref="DataFolder.Prepare"/>), saving every <paramref name="autosaveSeconds"/> of play, with the stat
+    /// points' controls only for a <paramref name="developer"/>. The shipped catalogue is read first, so a broken one
+    /// stops the start before any file of the data folder is opened.
     /// </summary>
     /// <exception cref="CatalogueException">A shipped catalogue file or the tips file is missing or broken.</exception>
-    public static GameHostOptions Create(string dataDir, float autosaveSeconds = Autosave.DefaultSeconds)
+    public static GameHostOptions Create(string dataDir, float autosaveSeconds = Autosave.DefaultSeconds, bool developer = false)
     {
         ArgumentException.ThrowIfNullOrEmpty(dataDir);
         var catalogue = Catalogue.LoadDefault();
@@ -38,6 +39,8 @@ public static class DesktopServices
             Http = new HttpProbe(),
             Network = new SystemNetworkStatus(),
             AutosaveSeconds = autosaveSeconds,
+            // Stat points come only from the developers' key (F6), so only its switch shows what spends them.
+            StatPointControls = developer,
         };
     }
 }

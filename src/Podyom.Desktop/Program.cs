@@ -147,7 +147,7 @@ public static class Program
 
     private static IWindowScene Game(string dataDir, DesktopOptions options)
     {
-        var services = DesktopServices.Create(dataDir, options.AutosaveSeconds);
+        var services = DesktopServices.Create(dataDir, options.AutosaveSeconds, options.Dev);
         // The kill tests' record of every write of the store, asked for through the environment (never by players).
         if (Environment.GetEnvironmentVariable(WriteJournal.EnvironmentVariable) is { Length: > 0 } journal && services.Store is FileKeyValueStore store)
             store.Writing = new WriteJournal(journal).Append;

@@ -20,6 +20,13 @@ public sealed partial class Param
     /// Writes the stats and the free points into the stats panel, and shows the «+» buttons raised in green while
     /// there are points to spend, flat and grey while there are none (a press then says so).
     /// </summary>
+    /// <summary>Shows or hides what only stat points act on: the free points and the four «+» buttons.</summary>
+    internal void ShowStatPointControls(bool shown)
+    {
+        pointsLabel?.Owner.SetActive(shown);
+        for (var i = 0; i < statAddFaces.Length; i++) statAddFaces[i].Owner.SetActive(shown);
+    }
+
     public void StatsPanelUpdate()
     {
         for (var i = 0; i < statLabels.Length && i < 4; i++) statLabels[i].Text = Stat(i).ToString(CultureInfo.InvariantCulture);

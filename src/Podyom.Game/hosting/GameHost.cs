@@ -58,6 +58,7 @@ public sealed class GameHost
             localAds.HoldInterstitials = Main.NewPlayersFirstMinutes;
         Param.ApplySceneSettings(options.Catalogue.settings);
         SceneBuilder.Build(Scene, Main, Param);
+        Param.ShowStatPointControls(options.StatPointControls);
         WorkButton = Scene.Require(SceneBuilder.WorkButtonPath).Get<Button>();
         _keys = new KeyTargets(Scene, Scene.Require(NoticesBuilder.LayerName), Main.deadNoty, WorkButton);
         _heldWork = new HeldWork(Main, Param, _keys);

@@ -44,6 +44,13 @@ public sealed class GameHostOptions
     public INetworkStatus Network { get; init; } = new FixedNetworkStatus(reachable: true);
     public IDebugLog Log { get; init; } = new MemoryDebugLog();
 
+    /// <summary>
+    /// Whether the stats panel offers its «+» buttons and the free points. A player gets stat points only from the
+    /// developers' key, and they are not saved, so the window shows them only with its developers' switch; tests and
+    /// tools keep them.
+    /// </summary>
+    public bool StatPointControls { get; init; } = true;
+
     /// <summary>Seconds of play between saves of the running game (see <see cref="Autosave"/>); 0, the default, for none.</summary>
     public float AutosaveSeconds { get; init; }
 }

@@ -41,6 +41,27 @@ public sealed class StatsPanelTests
     }
 
     /// <summary>Opens the stats panel as its button in the character's column does.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_points_and_plus_buttons_show_only_where_stat_points_can_come_and_the_stats_and_the_lottery_always(bool controls)
+    {
+        var host = GameHost.Create(new GameHostOptions { StatPointControls = controls, Ads = new QuietAdClient() });
+        host.Frames(2);
+        host.Main.DifChange(0);
+        host.Main.paramMenu.SetActive(true);
+        host.Param.StatsPanelUpdate();
+        var card = host.Main.paramMenu.Require("Card");
+
+        Assert.Equal(controls, card.Require("Points").ActiveInHierarchy);
+        for (var i = 0; i < 4; i++)
+        {
+            Assert.Equal(controls, card.Require("Stat" + i + "/Add").ActiveInHierarchy);
+            Assert.True(card.Require("Stat" + i + "/Value").ActiveInHierarchy);
+        }
+        Assert.True(card.Require("Lottery/Ticket").Get<Button>().Press());
+    }
+
     private static void OpenStats(TestGame game)
     {
         game.Main.paramMenu.SetActive(true);
