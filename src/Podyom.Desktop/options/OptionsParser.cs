@@ -30,7 +30,8 @@ public static class OptionsParser
 
         Keys: F11 full screen, Space works a step, Esc closes the topmost notice or the open menu.
         Exit codes: 0 done, 1 failure, 2 bad options, 3 no display, 4 no usable font, 5 data folder unusable,
-        6 screenshot not written, 7 the game's content files are broken, 8 the game is already open on the data folder.
+        6 screenshot not written, 7 the game's content files are broken, 8 the game is already open on the data folder,
+        9 the game ended with play it could not save.
         """;
 
     public const int DefaultScreenshotFrames = 3;
