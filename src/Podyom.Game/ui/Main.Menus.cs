@@ -99,7 +99,8 @@ public sealed partial class Main
                 MedCheck();
                 TutorialNoty(1);
                 break;
-            case 2:
+            case FoodMenu:
+                ArrangeSleeps();
                 TutorialNoty(2);
                 break;
             case 3:
