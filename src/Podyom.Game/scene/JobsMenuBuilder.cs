@@ -34,8 +34,8 @@ internal static class JobsMenuBuilder
         var timeLimit = Ui.Text(panel, JobPanel.Names.TimeLimit, 14, 64, 250, 24, "", Ui.Note);
         var image = EntryBar.Add(panel, 14, 96, 250, 12, Palette.Gain, JobPanel.Names.Image);
         var clothes = Ui.Text(panel, JobPanel.Names.WorkClothes, 14, ClothesTop, 492, 24, "", Ui.Note, TextAlign.Left, Palette.AsphaltLight);
-        var price = Ui.Text(panel, JobPanel.Names.Price, 262, 58, 122, 30, "", Ui.Body, TextAlign.Right, Palette.Gain);
-        var perHour = Ui.Text(panel, JobPanel.Names.PerHour, 270, 88, 114, 22, "", Ui.Note, TextAlign.Right, Palette.Gain);
+        var price = Ui.Text(panel, JobPanel.Names.Price, 258, 58, 122, 30, "", Ui.Body, TextAlign.Right, Palette.Gain);
+        var perHour = Ui.Text(panel, JobPanel.Names.PerHour, 266, 88, 114, 22, "", Ui.Note, TextAlign.Right, Palette.Gain);
         var (button, buttonText) = Ui.CaptionedButton(panel, JobPanel.Names.Button, ButtonX, ButtonTop, ButtonWidth, ButtonHeight, "Выбрать", Palette.Lamp, Ui.Body);
 
         var hidden = LockBuilder.AddToEntry(panel, JobPanel.Names.Hidden, button, LockTop, LockBottom, ShopTexts.Needs);
