@@ -4,20 +4,24 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 /// <summary>
-/// The food menu: one panel per offer with its name, description, price and buy control; a cooked meal also shows
-/// its seconds left and its cooking progress. Each panel has the overlay "Hidden", which start-up hides; an offer that
+/// The food menu: the meals on its first tab, the sleeps on its second, one panel per offer with its name,
+/// description, price and buy control; a cooked meal also shows its seconds left and its cooking progress. Each panel has the overlay "Hidden", which start-up hides; an offer that
 /// needs something has a lock as well.
 /// </summary>
 internal static class FoodMenuBuilder
 {
     private const float Height = 116;
 
-    public static void Fill(ScrollView list, Main main)
+    /// <summary>The tab of the sleeps, next to the meals' first one.</summary>
+    public const int SleepTab = 1;
+
+    public static void Fill(MenuClass entry, Main main)
     {
+        var lists = MenusBuilder.TabbedLists(entry, main, "Еда", "Сон");
         for (var i = 0; i < main.food.Count; i++)
         {
             var offer = main.food[i];
-            var view = Entry(list, i, offer);
+            var view = Entry(lists[offer.IsSleep ? SleepTab : 0], i, offer);
             offer.panelMark = view.Root;
             offer.Ok = view.Button;
             offer.Panel = view;

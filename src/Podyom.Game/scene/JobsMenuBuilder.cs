@@ -9,6 +9,9 @@ internal static class JobsMenuBuilder
     /// <summary>The lock's note covers the card from its second row down to the work clothes' line, which stays in view.</summary>
     private const float Height = 146, LockTop = 38, ClothesTop = 116, LockBottom = ClothesTop - 4;
 
+    /// <summary>The column of the choose button, where a locked job's pay stands over and under the lock's plate.</summary>
+    private const float ButtonX = 390, ButtonTop = 40, ButtonWidth = 116, ButtonHeight = 52;
+
     public static void Fill(ScrollView list, Main main)
     {
         for (var i = 0; i < main.action.Count; i++)
@@ -31,11 +34,15 @@ internal static class JobsMenuBuilder
         var timeLimit = Ui.Text(panel, JobPanel.Names.TimeLimit, 14, 64, 250, 24, "", Ui.Note);
         var image = EntryBar.Add(panel, 14, 96, 250, 12, Palette.Gain, JobPanel.Names.Image);
         var clothes = Ui.Text(panel, JobPanel.Names.WorkClothes, 14, ClothesTop, 492, 24, "", Ui.Note, TextAlign.Left, Palette.AsphaltLight);
-        var price = Ui.Text(panel, JobPanel.Names.Price, 270, 60, 110, 30, "", Ui.Body, TextAlign.Right, Palette.Gain);
-        var (button, buttonText) = Ui.CaptionedButton(panel, JobPanel.Names.Button, 390, 40, 116, 52, "Выбрать", Palette.Lamp, Ui.Body);
+        var price = Ui.Text(panel, JobPanel.Names.Price, 258, 58, 122, 30, "", Ui.Body, TextAlign.Right, Palette.Gain);
+        var perHour = Ui.Text(panel, JobPanel.Names.PerHour, 266, 88, 114, 22, "", Ui.Note, TextAlign.Right, Palette.Gain);
+        var (button, buttonText) = Ui.CaptionedButton(panel, JobPanel.Names.Button, ButtonX, ButtonTop, ButtonWidth, ButtonHeight, "Выбрать", Palette.Lamp, Ui.Body);
 
         var hidden = LockBuilder.AddToEntry(panel, JobPanel.Names.Hidden, button, LockTop, LockBottom, ShopTexts.Needs);
         hidden.Root.Add<Button>(); // the overlay takes the press, so a locked job cannot be chosen
+        // The note covers the pay's place; a locked job still says what it pays, in the button's column around the plate.
+        var lockedPrice = LockedPay(hidden.Root, JobPanel.Names.LockedPrice, ButtonTop - 32, 28, Ui.Body);
+        var lockedPerHour = LockedPay(hidden.Root, JobPanel.Names.LockedPerHour, ButtonTop + ButtonHeight + 2, 22, Ui.Note);
         return new JobPanel
         {
             Root = panel,
@@ -48,11 +55,21 @@ internal static class JobsMenuBuilder
             WorkClothes = clothes,
             Image = image,
             Price = price,
+            PerHour = perHour,
             Button = button,
             ButtonText = buttonText,
             Hidden = hidden.Root,
             HiddenText = hidden.Text,
+            LockedPrice = lockedPrice,
+            LockedPerHour = lockedPerHour,
         };
+    }
+
+    /// <summary>A line of a locked job's pay on a dark plate of its own, legible over the lock's shade.</summary>
+    private static Label LockedPay(SceneObject shade, string name, float y, float h, float size)
+    {
+        var plate = Ui.Panel(shade, name, ButtonX - 6, y, ButtonWidth + 12, h, Palette.Lock, 10).Owner;
+        return Ui.Text(plate, Ui.TextName, 0, 0, ButtonWidth + 12, h, "", size, TextAlign.Center, Palette.Paper);
     }
 
     private static SceneObject Badge(SceneObject panel, string name, string text, Rgba color)

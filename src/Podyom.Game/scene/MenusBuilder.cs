@@ -5,7 +5,8 @@ namespace Podyom.Game;
 
 /// <summary>
 /// The scroll menu over the work panel: one panel per menu of the catalogue, each with its sub-lists. Each menu's
-/// builder puts one panel per catalogue entry into its lists; the housing menu has two lists behind tabs.
+/// builder puts one panel per catalogue entry into its lists; the housing, health and food menus have two lists behind
+/// tabs.
 /// </summary>
 internal static class MenusBuilder
 {
@@ -41,7 +42,7 @@ internal static class MenusBuilder
                 case Main.ClothesMenu: ClothesMenuBuilder.Fill(SingleList(entry), main); break;
                 case Main.AppearanceMenu: AppearanceMenuBuilder.Fill(SingleList(entry), main); break;
                 case Main.DocumentsMenu: DocumentsMenuBuilder.Fill(SingleList(entry), main); break;
-                case Main.FoodMenu: FoodMenuBuilder.Fill(SingleList(entry), main); break;
+                case Main.FoodMenu: FoodMenuBuilder.Fill(entry, main); break;
                 case Main.HealthMenu: HealthMenuBuilder.Fill(entry, main); break;
                 case Main.SkillsMenu: SkillsMenuBuilder.Fill(SingleList(entry), panel, main); break;
                 case Main.FaithMenu: FaithMenuBuilder.Fill(SingleList(entry), panel, main); break;

@@ -88,6 +88,17 @@ public sealed class Food : ICatalogueEntry
     /// <summary>A rest: an offer that gives alertness and is not cooked.</summary>
     public bool IsRest => sleepInfluence > 0;
 
+    /// <summary>A rest that does not feed: a sleep or the sauna, on the food menu's sleep tab; a coffee is a meal.</summary>
+    public bool IsSleep => IsRest && foodInfluence <= 0;
+
+    /// <summary>
+    /// Whether this offer is as good a rest as <paramref name="other"/> in every way (alertness, health, minutes,
+    /// price) and better in one, so that nobody who has both would choose the other.
+    /// </summary>
+    public bool Outdoes(Food other) =>
+        sleepInfluence >= other.sleepInfluence && hpInfluence >= other.hpInfluence && time <= other.time && price <= other.price
+        && (sleepInfluence > other.sleepInfluence || hpInfluence > other.hpInfluence || time < other.time || price < other.price);
+
     /// <summary>The price from the influences, the shop's factor <paramref name="i"/> and this offer's own; then the panel.</summary>
     public void Pricing(float i)
     {

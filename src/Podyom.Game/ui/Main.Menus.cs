@@ -51,6 +51,7 @@ public sealed partial class Main
             menuActive = i;
             ShowInterstitial();
             ScrollListsToTop(entry);
+            if (i == JobsMenu) ShowChosenJob();
             ShowWantedEntries(i);
             entry.menu?.SetActive(true);
             PlaceSlots();
@@ -98,7 +99,8 @@ public sealed partial class Main
                 MedCheck();
                 TutorialNoty(1);
                 break;
-            case 2:
+            case FoodMenu:
+                ArrangeSleeps();
                 TutorialNoty(2);
                 break;
             case 3:
@@ -140,6 +142,16 @@ public sealed partial class Main
             view.Button.Selected = chosen;
             view.ButtonText.Text = chosen ? "Выбрано" : "Выбрать";
         }
+    }
+
+    /// <summary>
+    /// The jobs list opens with the chosen job's card at its top, whole in view (near the end of the list, as far down
+    /// as the list goes), so the job worked and the ones after it are what the player sees first.
+    /// </summary>
+    private void ShowChosenJob()
+    {
+        if ((uint)activeActionId >= (uint)action.Count || action[activeActionId].ActionPanel is not { } card) return;
+        menu[JobsMenu].menuList[0].Get<ScrollView>().ScrollTo(card.Rect.Y - ListLayout.Gap);
     }
 
     /// <summary>A menu opens at the top of each of its lists, wherever the player left them.</summary>

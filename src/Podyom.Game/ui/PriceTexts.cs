@@ -24,6 +24,9 @@ public static class PriceTexts
         return "+" + price.ToString("### ### ##0.00", _invariant) + "p";
     }
 
+    /// <summary>A job's pay for an hour of its work, rounded to whole roubles: "1 100p/ч".</summary>
+    public static string PerHour(float pay) => Shop((int)MathF.Round(pay)) + "/ч";
+
     /// <summary>Room enough for any money text: the largest double has 309 digits, with its blanks, decimals and "p".</summary>
     public const int MoneyLength = 400;
 

@@ -9,8 +9,8 @@ internal sealed class JobPanel
     public static class Names
     {
         public const string ActionName = "ActionName", DayCount = "DayCount", Time = "Time", Dirty = "Dirty", Clear = "Clear",
-            TimeLimit = "TimeLimit", WorkClothes = "WorkClothes", Image = "Image", Price = "Price", Button = "Button", Hidden = "Hidden",
-            HiddenText = Ui.TextName;
+            TimeLimit = "TimeLimit", WorkClothes = "WorkClothes", Image = "Image", Price = "Price", PerHour = "PerHour", Button = "Button",
+            Hidden = "Hidden", HiddenText = Ui.TextName, LockedPrice = "Pay", LockedPerHour = "PayPerHour";
     }
 
     public required SceneObject Root { get; init; }
@@ -25,10 +25,18 @@ internal sealed class JobPanel
     public required Label WorkClothes { get; init; }
     public required Image Image { get; init; }
     public required Label Price { get; init; }
+
+    /// <summary>The pay of an hour of the job, under its pay for a cycle.</summary>
+    public required Label PerHour { get; init; }
     public required Button Button { get; init; }
 
     /// <summary>The choose button's caption.</summary>
     public required Label ButtonText { get; init; }
     public required SceneObject Hidden { get; init; }
     public required Label HiddenText { get; init; }
+
+    /// <summary>The pay for a cycle and for an hour again, on the lock over and under its plate, where the note leaves them in view.</summary>
+    public required Label LockedPrice { get; init; }
+
+    public required Label LockedPerHour { get; init; }
 }

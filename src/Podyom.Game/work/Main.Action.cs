@@ -85,8 +85,23 @@ public sealed partial class Main
             return Math.Clamp((cycle - StepsToPayout()) / cycle, 0f, 1f);
         }
 
-        /// <summary>Writes the panel's price label.</summary>
-        public void PriceUpdate(float returnPrice) => Panel.Price.Text = PriceTexts.JobPrice(returnPrice);
+        /// <summary>
+        /// The pay of one full cycle spread over the hours it takes: its steps (as <see cref="StepsToPayout"/> counts
+        /// them from a fresh cycle) times a step's minutes, so that a long cycle's big pay and a short one's compare.
+        /// </summary>
+        public float PayPerHour(float cyclePay) => cyclePay * 60f / (MathF.Max(1f, MathF.Ceiling(progressCount)) * (time + level));
+
+        /// <summary>Writes the panel's pay for a cycle and for an hour, on the card and on its lock.</summary>
+        public void PriceUpdate(float returnPrice)
+        {
+            var view = Panel;
+            var cycle = PriceTexts.JobPrice(returnPrice);
+            var hour = PriceTexts.PerHour(PayPerHour(returnPrice));
+            view.Price.Text = cycle;
+            view.PerHour.Text = hour;
+            view.LockedPrice.Text = cycle;
+            view.LockedPerHour.Text = hour;
+        }
 
         /// <summary>Refreshes the panel; the badges and the working hours are set only the first time.</summary>
         public void Inicialization()

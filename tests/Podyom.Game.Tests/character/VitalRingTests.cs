@@ -6,10 +6,10 @@ public sealed class VitalRingTests
 {
     private const string Vitals = MainScreenBuilder.ScreenName + "/Vitals/";
 
-    private static ScrollView FoodList(TestGame game) => game.Main.menu[Main.FoodMenu].menuList[0].Get<ScrollView>();
+    private static SceneObject FoodTab(TestGame game, int tab) => game.Main.menu[Main.FoodMenu].menuList[tab];
 
-    /// <summary>The top of the shipped menu's first sleep, the bench: the coffee and the sauna among the meals are not sleep.</summary>
-    private static float FirstRestTop(TestGame game) => game.Main.food.Single(f => f.name == "Поспать на лавочке").panelMark.Rect.Y;
+    /// <summary>Which of the food menu's two lists shows: the meals' or the sleeps'.</summary>
+    private static (bool Meals, bool Sleeps) Shown(TestGame game) => (FoodTab(game, 0).ActiveSelf, FoodTab(game, 1).ActiveSelf);
 
     [Theory]
     [InlineData("Health", Main.HealthMenu)]
@@ -24,25 +24,31 @@ public sealed class VitalRingTests
     }
 
     [Fact]
-    public void The_alertness_ring_shows_the_rests_and_the_satiety_ring_the_meals()
+    public void The_alertness_ring_opens_the_sleep_tab_and_the_satiety_ring_the_meals()
     {
         var game = new TestGame().SkipIntro();
         Assert.True(game.Press(Vitals + "Sleep"));
         game.Host.Frames(30);
-        var list = FoodList(game);
-        var rest = FirstRestTop(game);
-        Assert.True(rest > 0, "the shipped food menu starts with its meals");
-        Assert.Equal(MathF.Min(rest, list.MaxOffset), list.Offset);
+        Assert.Equal((false, true), Shown(game));
+        Assert.Equal(0f, FoodTab(game, 1).Get<ScrollView>().Offset);
+        Assert.True(game.Scene.Require("ScrollMenu/Menus/2/Tab1").Get<Button>().Selected);
 
-        // With the food menu open, the satiety ring takes it back to its meals at the top.
+        // With the food menu open, the satiety ring takes it back to its meals, and the alertness ring again to sleep.
         Assert.True(game.Press(Vitals + "Food"));
-        Assert.Equal(0f, list.Offset);
+        Assert.Equal((true, false), Shown(game));
         Assert.True(game.Press(Vitals + "Sleep"));
-        Assert.Equal(MathF.Min(rest, list.MaxOffset), list.Offset);
+        Assert.Equal((false, true), Shown(game));
+
+        // Closed and opened from the menu bar, the food menu keeps the tab it was left at.
+        game.Main.MenuClose();
+        game.Host.Frames(30);
+        game.Main.MenuOpen(Main.FoodMenu);
+        game.Host.Frames(30);
+        Assert.Equal((false, true), Shown(game));
     }
 
     [Fact]
-    public void With_another_menu_out_the_alertness_ring_opens_the_rests_once_it_has_slid_away()
+    public void With_another_menu_out_the_alertness_ring_opens_the_sleep_tab_once_it_has_slid_away()
     {
         var game = new TestGame().SkipIntro();
         game.Main.MenuOpen(Main.HousingMenu);
@@ -52,8 +58,7 @@ public sealed class VitalRingTests
         game.Host.Frames(60);
 
         Assert.Equal(Main.FoodMenu, game.Main.menuActive);
-        var list = FoodList(game);
-        Assert.Equal(MathF.Min(FirstRestTop(game), list.MaxOffset), list.Offset);
+        Assert.Equal((false, true), Shown(game));
     }
 
     [Fact]

@@ -76,6 +76,6 @@ public sealed class BadCommandTests
         game.Main.MenuOpen(Main.FoodMenu);
         game.ClearNotifications(); // the menu's first hint
 
-        Assert.True(game.Press("ScrollMenu/Menus/2/List/Content/0/Button"));
+        Assert.True(game.Press("ScrollMenu/Menus/2/List0/Content/0/Button"));
     }
 }

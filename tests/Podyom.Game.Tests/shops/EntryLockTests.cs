@@ -36,8 +36,12 @@ public sealed class EntryLockTests
             case "jobs": // job 1 needs the cart
                 return new Case(g => g.OpenMenu(Main.JobsMenu), main.action[1].Panel.Hidden, main.action[0].Panel.Hidden,
                     main.action[1].Panel.Button, "Необходимо:\nПредмет - Тележка", null);
-            case "food": // the night shelter's bed needs its home; the bin scraps need nothing
-                return new Case(g => g.OpenMenu(Main.FoodMenu), main.food[0].Panel.Lock!.Root, main.food[1].Panel.Lock?.Root,
+            case "food": // the night shelter's bed, on the sleeps' tab, needs its home; the cut-price food needs nothing
+                return new Case(g =>
+                    {
+                        g.OpenMenu(Main.FoodMenu);
+                        g.Main.MenuListOpen(FoodMenuBuilder.SleepTab);
+                    }, main.food[0].Panel.Lock!.Root, main.food[1].Panel.Lock?.Root,
                     main.food[0].Panel.Button, "Необходимо:\nДом - Койка в ночлежке", "Необходимо:\nДом - Койка в ночлежке");
             case "documents": // the pension number needs the passport, which needs nothing
                 return new Case(g => g.OpenMenu(Main.DocumentsMenu), main.ach[1].PanelView.Lock!.Root, main.ach[0].PanelView.Lock?.Root,

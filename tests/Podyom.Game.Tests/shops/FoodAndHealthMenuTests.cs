@@ -14,7 +14,7 @@ public sealed class FoodAndHealthMenuTests
         game.Main.MenuOpen(Main.FoodMenu);
         var bread = game.Main.food[2];
 
-        Assert.True(game.Press("ScrollMenu/Menus/2/List/Content/2/Button"));
+        Assert.True(game.Press("ScrollMenu/Menus/2/List0/Content/2/Button"));
 
         Assert.Empty(game.Log.Lines);
         Assert.Equal(42f, game.Param.food, 3); // «Батон и кефир»: 15 minutes at 0.2 (3), then its 35
