@@ -4,8 +4,8 @@ namespace Podyom.Game;
 
 /// <summary>
 /// The main screen's motions, in a layer of their own over the screen: the figure's hop at work, the coins that fly
-/// from the figure into the money label, the glint they light there, and the badges of a new level and a purchase
-/// with their sounds. Everything is made once and hidden; nothing here takes a press.
+/// from the figure into the money label, the glint they light there, and the badges of a new level, a purchase
+/// and of an achievement, with their sounds. Everything is made once and hidden; nothing here takes a press.
 /// </summary>
 internal static class EffectsBuilder
 {
@@ -32,6 +32,9 @@ internal static class EffectsBuilder
         var levelUp = Badge(layer, "LevelUp", 132, 42, 210, 44, Palette.Lamp, Palette.Ink, "fx/star");
         var jobLevelUp = Badge(layer, "JobLevelUp", 170, 592, 260, 44, Palette.Lamp, Palette.Ink, "fx/star");
         var purchase = Badge(layer, "Purchase", 214, 6, 156, 40, Palette.Gain, Palette.Paper, "fx/bag");
+        // Under the level's badge, from the faith coins at the left of the top bar, so the two can show together
+        // (a level reached is an achievement too); it holds longer, for its name to be read.
+        var achievement = Badge(layer, "Achievement", 12, 88, 516, 44, Palette.Paper, Palette.Ink, "icon/faith", PopEffect.ReadingHoldSeconds);
 
         main.motion = new MotionEffects
         {
@@ -40,6 +43,7 @@ internal static class EffectsBuilder
             LevelUp = levelUp,
             JobLevelUp = jobLevelUp,
             Purchase = purchase,
+            Achievement = achievement,
             LevelSound = Sound(layer, "LevelSound", "levelup"),
             PurchaseSound = Sound(layer, "PurchaseSound", "purchase"),
             WinSound = Sound(layer, "WinSound", "win"),
@@ -77,13 +81,14 @@ internal static class EffectsBuilder
     }
 
     /// <summary>A badge: a rounded card with an icon at its left and a caption beside it.</summary>
-    private static PopEffect Badge(SceneObject layer, string name, float x, float y, float w, float h, Rgba color, Rgba textColor, string icon)
+    private static PopEffect Badge(SceneObject layer, string name, float x, float y, float w, float h, Rgba color, Rgba textColor, string icon,
+        float holdSeconds = PopEffect.HoldSeconds)
     {
         var card = Ui.Card(layer, name, x, y, w, h, color, h / 2).Owner;
         Ui.Picture(card, "Icon", icon, 8, (h - 28) / 2, 28, 28);
         var pop = card.Add<PopEffect>();
         pop.text = Ui.Text(card, "Text", 40, 0, w - 48, h, "", Ui.Body, TextAlign.Center, textColor);
-        pop.Prepare();
+        pop.Prepare(holdSeconds);
         return pop;
     }
 

@@ -230,7 +230,7 @@ internal static class MainScreenBuilder
 
     /// <summary>Short captions that fit a menu button on one line; the menus' own titles stay as the catalogue names them.</summary>
     private static readonly string[] _menuCaptions =
-        ["Работа", "Врач", "Еда", "Жильё", "Одежда", "Облик", "Вера", "Бумаги", "Навыки"];
+        ["Работа", "Врач", "Еда", "Жильё", "Одежда", "Облик", "Судьба", "Бумаги", "Навыки"];
 
     private static void MenuBar(SceneObject screen, Main main)
     {

@@ -6,11 +6,14 @@ namespace Podyom.Game;
 public sealed partial class Main
 {
     /// <summary>The coins achievement <paramref name="id"/> credits, or null when the catalogue does not list it.</summary>
-    private int? AchievementReward(string id)
+    private int? AchievementReward(string id) => AchievementEntry(id)?.coins;
+
+    /// <summary>Achievement <paramref name="id"/> of the catalogue, or null when it lists none by that id.</summary>
+    private Achievement? AchievementEntry(string id)
     {
         var list = Context.Catalogue.achievements;
         for (var i = 0; i < list.Count; i++)
-            if (list[i].id == id) return list[i].coins;
+            if (list[i].id == id) return list[i];
         return null;
     }
 

@@ -85,7 +85,7 @@ public sealed partial class Main
         var services = Context.GameServices;
         var first = !AchievementPaid(id);
         services.ReportProgress(id, 100.0);
-        if (first && AchievementReward(id) is { } coins) PayAchievement(id, coins);
+        if (first && AchievementEntry(id) is { } achievement) PayAchievement(achievement);
     }
 
     /// <summary>The achievements button: shows the achievements screen, then signs the player in if not yet.</summary>

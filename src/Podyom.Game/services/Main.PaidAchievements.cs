@@ -22,11 +22,15 @@ public sealed partial class Main
     /// </summary>
     public bool AchievementPaid(string id) => _paidAchievements.Contains(id) || (!_paidListLoaded && Context.GameServices.IsUnlocked(id));
 
-    /// <summary>Credits the coins of an achievement reached for the first time, and remembers that it has.</summary>
-    private void PayAchievement(string id, int coins)
+    /// <summary>
+    /// Credits the coins of an achievement reached for the first time, and remembers that it has; its badge names the
+    /// achievement beside the message of the credit.
+    /// </summary>
+    private void PayAchievement(Achievement achievement)
     {
-        _paidAchievements.Add(id);
-        AddCoin(coins);
+        _paidAchievements.Add(achievement.id);
+        AddCoin(achievement.coins);
+        AchievementMoved(achievement);
     }
 
     /// <summary>

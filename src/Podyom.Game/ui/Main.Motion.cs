@@ -4,7 +4,7 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 // What moves and sounds when something happens on the main screen: the figure at a step of work, the coins of an
-// income, the badges of a level and of a purchase. None of it waits for anything: each command has done its work
+// income, the badges of a level, of a purchase and of an achievement. None of it waits for anything: each command has done its work
 // before its motion starts, and a motion only plays while it moves.
 public sealed partial class Main
 {
@@ -51,6 +51,16 @@ public sealed partial class Main
         motion.JobLevelUp.Show("Занятие: уровень " + jobLevel.ToString(CultureInfo.InvariantCulture) + "!");
         Sound(motion.LevelSound);
     }
+
+    /// <summary>
+    /// An achievement has paid its coins for the first time: its badge, naming it and the coins. It has no sound of
+    /// its own: it mostly comes with a level or a purchase, whose sound plays at the same moment.
+    /// </summary>
+    private void AchievementMoved(Achievement achievement) => motion.Achievement.Show(AchievementBadge(achievement));
+
+    /// <summary>What an achievement's badge says: «Достижение «Обновка»: +5».</summary>
+    public static string AchievementBadge(Achievement achievement) =>
+        "Достижение «" + achievement.name + "»: +" + achievement.coins.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Plays a sound at the volume of the game's own sounds, so the sound switch and volume hold for it too.</summary>
     private void Sound(AudioSource source)

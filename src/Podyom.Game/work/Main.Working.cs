@@ -241,7 +241,10 @@ public sealed partial class Main
         LookMetersUpdate();
     }
 
-    /// <summary>Shows street location <paramref name="i"/>; 0 is the home street, 8 the fight ring.</summary>
+    /// <summary>
+    /// Shows street location <paramref name="i"/>; 0 is the home street, 8 the fight ring. The character button stays
+    /// at every location, so the stats and the lottery are at hand while a job is chosen.
+    /// </summary>
     public void ChangeLocation(int i)
     {
         locationId = (byte)i;
@@ -249,7 +252,6 @@ public sealed partial class Main
         {
             locBack.SetActive(false);
             lavLok.SetActive(true);
-            persButtons.SetActive(true);
             ShowOnlyLocation(0);
             ringLight.SetActive(false);
         }
@@ -257,13 +259,11 @@ public sealed partial class Main
         {
             locBack.SetActive(true);
             lavLok.SetActive(false);
-            persButtons.SetActive(false);
             ShowOnlyLocation(RingLocation);
             ringLight.SetActive(true);
         }
         else
         {
-            persButtons.SetActive(false);
             locBack.SetActive(true);
             lavLok.SetActive(false);
             ringLight.SetActive(false);

@@ -114,7 +114,7 @@ public sealed class LocalGameServicesTests : IDisposable
         Assert.Equal("Достижения", panel.Require("Card/Title").Get<Label>().Text);
         var rows = panel.Require("Card/List/Content").Children
             .Select(r => (r.Require("Title").Get<Label>().Text, r.Find("Note")?.Get<Label>().Text, r.Require("Value").Get<Label>().Text)).ToArray();
-        Assert.Equal([("Свой дом", "Купите дом", "получено"), ("Ферма", null, "62%"), ("Диплом", null, "0%")], rows);
+        Assert.Equal([("Свой дом", "Купите дом", "получено"), ("Ферма", null, "62%"), ("Диплом", null, "")], rows);
         Assert.Equal("Получено 1 из 3", panel.Require("Card/Note").Get<Label>().Text);
 
         services.ShowAchievements();
@@ -122,6 +122,28 @@ public sealed class LocalGameServicesTests : IDisposable
 
         Assert.True(_loop.Scene.Require(LocalGameServices.AchievementsPanelName + "/Card/Close").Get<Button>().Press());
         Assert.Null(_loop.Scene.Find(LocalGameServices.AchievementsPanelName));
+    }
+
+    [Theory]
+    // progress of «Свой дом», «Ферма», «Диплом» (-1: never reported) → the rows, top to bottom, as title: value
+    [InlineData(-1, -1, -1, "Свой дом: |Ферма: |Диплом: ", "Получено 0 из 3")]
+    [InlineData(0, 0, 100, "Диплом: получено|Свой дом: |Ферма: ", "Получено 1 из 3")]
+    [InlineData(0, 100, 100, "Ферма: получено|Диплом: получено|Свой дом: ", "Получено 2 из 3")]
+    [InlineData(40, -1, 100, "Диплом: получено|Свой дом: 40%|Ферма: ", "Получено 1 из 3")]
+    public void The_achievements_screen_lists_the_earned_first_and_shows_no_percent_before_any_progress(
+        double home, double farm, double degree, string expected, string note)
+    {
+        var services = Open(_folder.Path);
+        foreach (var (id, progress) in new[] { ("home", home), ("farm", farm), ("degree", degree) })
+            if (progress >= 0) services.ReportProgress(id, progress);
+
+        services.ShowAchievements();
+
+        var panel = _loop.Scene.Require(LocalGameServices.AchievementsPanelName);
+        var rows = panel.Require("Card/List/Content").Children
+            .Select(r => r.Require("Title").Get<Label>().Text + ": " + r.Require("Value").Get<Label>().Text);
+        Assert.Equal(expected, string.Join("|", rows));
+        Assert.Equal(note, panel.Require("Card/Note").Get<Label>().Text);
     }
 
     [Theory]

@@ -19,6 +19,18 @@ public sealed class FaithTests
         { 8, 6, "Boost", null },
     };
 
+    [Fact]
+    public void The_faith_tab_and_the_menu_it_opens_share_one_name()
+    {
+        var game = new TestGame().SkipIntro();
+        var tab = game.Label("Screen/MenuLayer/MenuBar/" + Main.FaithMenu + "/" + Ui.TextName).Text;
+
+        Assert.True(game.Press("Screen/MenuLayer/MenuBar/" + Main.FaithMenu));
+        var menu = game.Main.menu[Main.FaithMenu].menu!;
+        Assert.True(menu.ActiveInHierarchy);
+        Assert.Equal(("Судьба", "Судьба"), (tab, menu.Require(Ui.TitleName).Get<Label>().Text));
+    }
+
     [Theory]
     [MemberData(nameof(Boosts))]
     public void Exactly_the_price_buys_the_boost_and_reports_the_spending(int boost, int price, string itemType, string? message)

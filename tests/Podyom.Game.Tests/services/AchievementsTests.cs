@@ -326,9 +326,12 @@ public sealed class AchievementsTests : IDisposable
 
         game.Main.OpenAchivment();
         var rows = RowsOf(game, LocalGameServices.AchievementsPanelName);
-        Assert.Equal(catalogue.achievements.Select(a => a.name), rows.Select(r => r.Title));
-        Assert.Equal(catalogue.achievements.Select(a => a.note), rows.Select(r => r.Note));
-        Assert.Equal(["получено", "получено"], rows.Where(r => r.Title is "Дом, милый дом" or "Крыша над головой").Select(r => r.Value));
+        // The two earned come first, in the catalogue's order, and the others keep it after them with no value.
+        string[] earned = ["Крыша над головой", "Дом, милый дом"];
+        var order = earned.Concat(catalogue.achievements.Select(a => a.name).Except(earned)).ToList();
+        Assert.Equal(order, rows.Select(r => r.Title));
+        Assert.Equal(order.Select(name => catalogue.achievements.Single(a => a.name == name).note), rows.Select(r => r.Note));
+        Assert.Equal(order.Select(name => earned.Contains(name) ? "получено" : ""), rows.Select(r => r.Value));
         Assert.Equal("Получено 2 из " + catalogue.achievements.Count, game.Label(LocalGameServices.AchievementsPanelName + "/Card/Note").Text);
 
         game.Main.OpenTops();

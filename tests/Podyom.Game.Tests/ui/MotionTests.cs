@@ -141,9 +141,54 @@ public sealed class MotionTests
         Assert.True(Main.motion.JobLevelUp.Showing);
         Assert.Equal("Занятие: уровень 1!", Main.motion.JobLevelUp.text.Text);
         Assert.Equal(2, Main.motion.LevelSound.PlayCount);
-        Seconds(PopEffect.Seconds + 1.5f);
+        Seconds(PopEffect.ReadingSeconds + 0.1f); // the first job level's achievement pops its badge too
         Assert.False(Main.motion.LevelUp.Showing || Main.motion.JobLevelUp.Showing);
         Assert.Empty(StillPlaying());
+    }
+
+    public static TheoryData<string, string> Achievements()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var a in Catalogue.LoadDefault().achievements) data.Add(a.id, $"Достижение «{a.name}»: +{a.coins}");
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Achievements))]
+    public void An_achievement_s_first_coins_pop_a_badge_that_names_it_beside_the_credit_message(string id, string badge)
+    {
+        Main.AchivUnlock(id);
+
+        Assert.True(Main.motion.Achievement.Showing);
+        Assert.Equal(badge, Main.motion.Achievement.text.Text);
+        Assert.Equal([_game.Credit(id)], _game.SmallMessages());
+        // It stays long enough for its name to be read, longer than a level's badge, and then it is gone.
+        Seconds(PopEffect.Seconds + 0.1f);
+        Assert.True(Main.motion.Achievement.Showing);
+        Seconds(PopEffect.ReadingSeconds - PopEffect.Seconds);
+        Assert.False(Main.motion.Achievement.Showing);
+        Assert.Empty(StillPlaying());
+
+        // Reached again, it pays nothing and pops nothing.
+        _game.ClearNotifications();
+        Main.AchivUnlock(id);
+        Assert.False(Main.motion.Achievement.Showing);
+        Assert.Empty(_game.SmallMessages());
+    }
+
+    [Fact]
+    public void The_achievement_s_badge_covers_neither_the_level_s_nor_the_purchase_s_nor_a_small_message()
+    {
+        static bool Overlap(RectBox a, RectBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+        _game.SetMoney(1_000_000);
+        Main.LevelProgressAdd(1000);
+        Main.LevelProgressAdd(1000); // the second level: its badge and its achievement's at once
+        Assert.True(Main.motion.LevelUp.Showing && Main.motion.Achievement.Showing);
+
+        var badge = CanvasPlace.Of(Main.motion.Achievement.Owner);
+        Assert.True(badge.X >= 0 && badge.Right <= SceneBuilder.CanvasWidth);
+        foreach (var other in new[] { Main.motion.LevelUp.Owner, Main.motion.Purchase.Owner, Main.noti1, Main.noti2, Main.noti3 })
+            Assert.False(Overlap(badge, CanvasPlace.Of(other)), $"the achievement's badge covers {other.Name}");
     }
 
     [Fact]

@@ -131,20 +131,28 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
     /// <summary>The best score of a leaderboard, or null when it has none.</summary>
     public double? GetBest(string leaderboardId) => _scores.TryGet(leaderboardId, out var best) ? best : null;
 
-    /// <summary>Shows the list of achievements with their progress; a screen already open is replaced.</summary>
+    /// <summary>
+    /// Shows the list of achievements with their progress, the earned ones first (each part in the listed order); a
+    /// screen already open is replaced.
+    /// </summary>
     public void ShowAchievements()
     {
-        var rows = new List<ServiceRow>();
+        var earned = new List<ServiceRow>();
+        var open = new List<ServiceRow>();
         foreach (var achievement in _known)
-            rows.Add(AchievementRow(achievement.Title, achievement.Note, GetProgress(achievement.Id)));
+            AddAchievementRow(achievement.Title, achievement.Note, GetProgress(achievement.Id));
         foreach (var pair in _progress.Values)
-            if (!IsKnown(pair.Key)) rows.Add(AchievementRow(pair.Key, "", pair.Value));
-        var completed = 0;
-        foreach (var row in rows)
-            if (row.Done) completed++;
+            if (!IsKnown(pair.Key)) AddAchievementRow(pair.Key, "", pair.Value);
+        var note = $"Получено {earned.Count} из {earned.Count + open.Count}";
+        earned.AddRange(open);
         PlatformScreens.Remove(_achievementsPanel);
-        _achievementsPanel = ServicePanel.Create(Context.Scene, AchievementsPanelName, "Достижения",
-            $"Получено {completed} из {rows.Count}", rows);
+        _achievementsPanel = ServicePanel.Create(Context.Scene, AchievementsPanelName, "Достижения", note, earned);
+
+        void AddAchievementRow(string title, string note, double progress)
+        {
+            var row = AchievementRow(title, note, progress);
+            (row.Done ? earned : open).Add(row);
+        }
     }
 
     /// <summary>Shows the local player's best on every leaderboard; a screen already open is replaced.</summary>
@@ -163,8 +171,12 @@ public sealed class LocalGameServices : IGameServices, IHostedClient
             "Лучшие результаты на этом компьютере", rows);
     }
 
+    /// <summary>
+    /// An achievement's row: «получено» once earned, the percent while partly done, and nothing before any progress,
+    /// so an achievement that is earned at one go (its progress only 0 or 100) never reads «0%».
+    /// </summary>
     private static ServiceRow AchievementRow(string title, string note, double progress) =>
-        new(title, note, progress >= Complete ? "получено" : ((int)progress).ToString(CultureInfo.InvariantCulture) + "%", progress >= Complete);
+        new(title, note, progress >= Complete ? "получено" : progress > 0 ? ((int)progress).ToString(CultureInfo.InvariantCulture) + "%" : "", progress >= Complete);
 
     private static string ScoreText(double score, string unit)
     {

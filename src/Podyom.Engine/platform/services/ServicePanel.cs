@@ -39,7 +39,8 @@ internal static class ServicePanel
         var height = RowHeight - RowGap;
         var back = row.Done ? PlatformScreens.Light : PlatformScreens.CardShade;
         var panel = PlatformScreens.Panel(content, "Row" + i, 0, i * RowHeight, width, height, back, 10).Owner;
-        var textWidth = width - ValueWidth - 28;
+        // A row with no value (an achievement not begun) gives its title and note the whole width.
+        var textWidth = row.Value.Length == 0 ? width - 28 : width - ValueWidth - 28;
         if (row.Note.Length == 0)
         {
             PlatformScreens.Text(panel, "Title", row.Title, 14, 0, textWidth, height, 20, PlatformScreens.Ink, TextAlign.Left);
