@@ -241,10 +241,7 @@ public sealed partial class Main
         LookMetersUpdate();
     }
 
-    /// <summary>
-    /// Shows street location <paramref name="i"/>; 0 is the home street, 8 the fight ring. The character button stays
-    /// at every location, so the stats and the lottery are at hand while a job is chosen.
-    /// </summary>
+    /// <summary>Shows street location <paramref name="i"/>; 0 is the home street, 8 the fight ring.</summary>
     public void ChangeLocation(int i)
     {
         locationId = (byte)i;
@@ -252,6 +249,7 @@ public sealed partial class Main
         {
             locBack.SetActive(false);
             lavLok.SetActive(true);
+            persButtons.SetActive(true);
             ShowOnlyLocation(0);
             ringLight.SetActive(false);
         }
@@ -259,11 +257,13 @@ public sealed partial class Main
         {
             locBack.SetActive(true);
             lavLok.SetActive(false);
+            persButtons.SetActive(false);
             ShowOnlyLocation(RingLocation);
             ringLight.SetActive(true);
         }
         else
         {
+            persButtons.SetActive(false);
             locBack.SetActive(true);
             lavLok.SetActive(false);
             ringLight.SetActive(false);

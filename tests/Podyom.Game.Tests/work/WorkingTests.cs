@@ -327,7 +327,7 @@ public sealed class WorkingTests
         main.SetAction("0");
         Assert.True(main.ringLight.ActiveSelf);
         Assert.True(main.locations[8].ActiveSelf);
-        Assert.True(main.persButtons.ActiveSelf);
+        Assert.False(main.persButtons.ActiveSelf);
         Assert.False(main.dayNight.Light.Owner.ActiveSelf || main.dayNight.NightDo.Owner.ActiveSelf || main.dayNight.Fon.ActiveSelf);
         Assert.Equal("Бой", main.actionNameText.Text);
 
