@@ -111,11 +111,8 @@ public sealed partial class Main
         var medicine = med[i];
         var d = disease[medicine.diseaseHealId];
         if (!d.diseaseActive) return;
-        medicine.Panel.Fill.FillAmount = LevelFill(d);
+        medicine.Panel.Fill.FillAmount = d.diseaseCount <= 0 ? 0 : d.diseaseCount / 100f;
     }
-
-    /// <summary>A disease's level as the fill of a medicine's bar: a hundredth of it, none at 0 or below.</summary>
-    private static float LevelFill(Disease d) => d.diseaseCount <= 0 ? 0 : d.diseaseCount / 100f;
 
     /// <summary>Applies the break-out and end test to every restored level, without messages.</summary>
     private void InstanciateDiseases()

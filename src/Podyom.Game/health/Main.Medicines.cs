@@ -64,18 +64,13 @@ public sealed partial class Main
         ShowLocksIfShown();
     }
 
-    /// <summary>
-    /// Shows the lock of every medicine that a dose of would be refused now, with the reason, and on each bar the
-    /// level of its disease as it is now while that is out (empty while it is not), so a medicine unlocked by an
-    /// outbreak shows how ill the player is before the first dose, and the bar follows the course day by day.
-    /// </summary>
+    /// <summary>Shows the lock of every medicine that a dose of would be refused now, with the reason.</summary>
     private void ShowMedicineLocks()
     {
         for (var i = 0; i < med.Count; i++)
         {
             var medicine = med[i];
             var d = disease[medicine.diseaseHealId];
-            medicine.Panel.Fill.FillAmount = d.diseaseActive ? LevelFill(d) : 0;
             var view = medicine.Panel.Lock;
             view.Show(medicine.isUsed || !d.diseaseActive || !d.diagnosed);
             // The texts are the ones made at start-up, so a refresh allocates nothing.

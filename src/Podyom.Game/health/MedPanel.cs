@@ -16,7 +16,7 @@ internal sealed class MedPanel
     public required Label Name { get; init; }
     public required Label Price { get; init; }
 
-    /// <summary>The level of the treated disease while it is out, as the menu last showed it; empty while it is not.</summary>
+    /// <summary>The level of the treated disease after the last dose.</summary>
     public required Image Fill { get; init; }
 
     /// <summary>The disease the medicine treats, «Лечит: отравление».</summary>

@@ -4,8 +4,8 @@ using Podyom.Engine;
 namespace Podyom.Game;
 
 /// <summary>
-/// The health menu, in two tabs: the pharmacy (one panel per medicine, with the name of its disease and its level
-/// while it is out) and the hospital (one panel per service; a cure's panel shows only while its first disease is out).
+/// The health menu, in two tabs: the pharmacy (one panel per medicine, with the level and name of its disease after
+/// a dose) and the hospital (one panel per service; a cure's panel shows only while its first disease is out).
 /// </summary>
 internal static class HealthMenuBuilder
 {

@@ -73,48 +73,7 @@ public sealed class MedicineTests
 
         game.Main.TimeUpdate(1440 - game.Main.time); // the first midnight
         Assert.Equal("Противовирусное 4д", panel.Require("Name").Get<Engine.Label>().Text);
-        Assert.Equal(0.7f, panel.Require("Fill").Get<Engine.Image>().FillAmount, 4); // the closed menu redraws nothing
-    }
-
-    [Theory]
-    // disease out, its level → the medicine locked, the bar's fill, as the open pharmacy shows them before any dose
-    [InlineData(false, 0f, true, 0f)]
-    [InlineData(true, 100f, false, 1f)]
-    [InlineData(true, 40f, false, 0.4f)]
-    public void The_open_pharmacy_names_each_medicine_s_disease_and_fills_its_bar_with_the_level_while_it_is_out(
-        bool outbreak, float level, bool locked, float fill)
-    {
-        var game = Pharmacy();
-        if (outbreak) game.BreakOut(2, level);
-        var medicine = game.Main.med[0];
-
-        Assert.True(game.Press("Screen/MenuLayer/MenuBar/1"));
-
-        Assert.Equal("Лечит: грипп", medicine.Panel.Disease.Text);
-        Assert.Equal(locked, medicine.Panel.Lock.Root.ActiveSelf);
-        Assert.Equal(fill, medicine.Panel.Fill.FillAmount, 4);
-    }
-
-    [Fact]
-    public void The_bar_of_the_open_pharmacy_follows_the_course_and_empties_when_the_disease_is_over()
-    {
-        var game = Pharmacy(days: 5);
-        var flu = game.BreakOut(2, 30);
-        game.SetMoney(1000);
-        var bar = game.Main.med[0].Panel.Fill;
-        Assert.True(game.Press("Screen/MenuLayer/MenuBar/1"));
-        Assert.Equal(0.3f, bar.FillAmount, 4);
-
-        game.Main.BuyMed("0");
-        Assert.Equal(0.2f, bar.FillAmount, 4);
-        game.Main.TimeUpdate(1440 - game.Main.time); // the first midnight doses again
-        Assert.Equal(flu.diseaseCount / 100f, bar.FillAmount, 4);
-        Assert.InRange(flu.diseaseCount, 9.9f, 10f);
-
-        game.Main.TimeUpdate(1440); // the second midnight's dose takes it to 0, and the next advance ends it
-        game.Main.TimeUpdate(60);
-        Assert.False(flu.diseaseActive);
-        Assert.Equal(0f, bar.FillAmount);
+        Assert.Equal(0.7f, panel.Require("Fill").Get<Engine.Image>().FillAmount, 4); // only the next dose redraws it
     }
 
     [Fact]
