@@ -39,7 +39,7 @@ internal static class MainScreenBuilder
         main.actionTimeText = work.Pay;
         main.payoutStepsText = work.PayoutSteps;
         main.actionCountText = work.Factor;
-        main.actionFill = work.PayoutBar;
+        main.actionFill = work.FactorBar;
         main.actionDoText = work.ChooseText;
         main.x2Timer = work.X2Text;
         main.x2Object = work.X2;
@@ -183,7 +183,7 @@ internal static class MainScreenBuilder
         payoutSteps.Owner.SetActive(false);
         var pay = Ui.Text(panel, WorkPanelView.Names.Pay, 130, 40, 150, 28, "0p", Ui.Body, TextAlign.Left, Palette.Gain);
         var factor = Ui.Text(panel, WorkPanelView.Names.Factor, 280, 40, 66, 28, "0%", Ui.Body, TextAlign.Right);
-        var payoutBar = Ui.Bar(panel, WorkPanelView.Names.PayoutBar, 16, 72, 330, 10, Palette.Lamp);
+        var factorBar = Ui.Bar(panel, WorkPanelView.Names.FactorBar, 16, 72, 330, 10, Palette.Lamp);
 
         var (choose, chooseText) = Ui.CaptionedButton(panel, WorkPanelView.Names.Choose, 360, 8, 146, 40, "Выбрать", Palette.AsphaltLight, Ui.Body, Palette.Paper);
         SceneCommands.Bind(choose, main.DoAction, "99");
@@ -215,7 +215,7 @@ internal static class MainScreenBuilder
             PayoutSteps = payoutSteps,
             Pay = pay,
             Factor = factor,
-            PayoutBar = payoutBar,
+            FactorBar = factorBar,
             Choose = choose,
             ChooseText = chooseText,
             Leave = leave,

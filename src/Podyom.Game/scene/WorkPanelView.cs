@@ -4,15 +4,15 @@ namespace Podyom.Game;
 
 /// <summary>
 /// The work panel of the main screen, with the objects its builder made: the chosen job, the steps to its next
-/// pay-out with a bar filling towards it, its pay and pay factor, the choose, leave and work buttons, the bonus timers
-/// and the video offer, and the slide that hides the panel.
+/// pay-out, its pay and pay factor (a percent and a bar), the choose, leave and work buttons, the bonus timers and
+/// the video offer, and the slide that hides the panel.
 /// </summary>
 public sealed class WorkPanelView
 {
     /// <summary>The names of the panel and its children.</summary>
     public static class Names
     {
-        public const string Root = "WorkPanel", JobName = "JobName", PayoutSteps = "PayoutSteps", Pay = "Pay", Factor = "Factor", PayoutBar = "PayoutBar",
+        public const string Root = "WorkPanel", JobName = "JobName", PayoutSteps = "PayoutSteps", Pay = "Pay", Factor = "Factor", FactorBar = "FactorBar",
             Breakdown = "Breakdown", Choose = "Choose", Leave = Ui.CloseName, Work = "Work", X2 = "X2", Immortal = "Immortal", Reward = "Reward";
     }
 
@@ -30,8 +30,8 @@ public sealed class WorkPanelView
     /// <summary>The pay factor as a percent; pressing it (or the job's name) shows what makes it up.</summary>
     public required Label Factor { get; init; }
 
-    /// <summary>Fills with the steps worked towards the next pay-out; empty just after one and with no job chosen.</summary>
-    public required Image PayoutBar { get; init; }
+    /// <summary>The pay factor as a fill, full from 100 % up; empty with no job chosen.</summary>
+    public required Image FactorBar { get; init; }
     public required Button Choose { get; init; }
 
     /// <summary>The choose button's caption.</summary>

@@ -76,16 +76,6 @@ public sealed partial class Main
         }
 
         /// <summary>
-        /// The share of this job's cycle already worked, 0 just after a pay-out: the steps done out of the steps the
-        /// cycle takes, counted as <see cref="StepsToPayout"/> counts them.
-        /// </summary>
-        public float PayoutShare()
-        {
-            var cycle = MathF.Max(1f, MathF.Ceiling(progressCount));
-            return Math.Clamp((cycle - StepsToPayout()) / cycle, 0f, 1f);
-        }
-
-        /// <summary>
         /// The pay of one full cycle spread over the hours it takes: its steps (as <see cref="StepsToPayout"/> counts
         /// them from a fresh cycle) times a step's minutes, so that a long cycle's big pay and a short one's compare.
         /// </summary>

@@ -210,7 +210,7 @@ public sealed partial class Main
         WritePay(CyclePay(i));
         var percent = (int)MathF.Round(f * 100f, MidpointRounding.ToEven);
         actionCountText.Text = NumberTexts.Percent(percent);
-        actionFill.FillAmount = action[i].PayoutShare();
+        actionFill.FillAmount = percent > 100 ? 1 : f;
         WritePayoutSteps(action[i].StepsToPayout());
         LookMetersUpdate();
     }
@@ -236,6 +236,7 @@ public sealed partial class Main
         actionTimeText.Text = "0p";
         _shownPay = float.NaN;
         actionCountText.Text = "0%";
+        // Empty, as the «0%» beside it says; a full bar there read as a full pay factor.
         actionFill.FillAmount = 0;
         WritePayoutSteps(0);
         LookMetersUpdate();

@@ -205,7 +205,7 @@ public sealed class SceneViewsTests
                 yield return (work, "PayoutSteps", main.payoutStepsText.Owner);
                 yield return (work, "Pay", main.actionTimeText.Owner);
                 yield return (work, "Factor", main.actionCountText.Owner);
-                yield return (work, "PayoutBar/Fill", main.actionFill.Owner);
+                yield return (work, "FactorBar/Fill", main.actionFill.Owner);
                 yield return (work, "Choose/Text", main.actionDoText.Owner);
                 yield return (work, "X2", main.x2Object);
                 yield return (work, "X2/Text", main.x2Timer.Owner);

@@ -96,40 +96,17 @@ public sealed class PayoutCounterTests
         Assert.False(counter.Owner.ActiveInHierarchy);
     }
 
-    [Theory]
-    // steps in a cycle, the bar after each step of two cycles
-    [InlineData(4f, new[] { 0.25f, 0.5f, 0.75f, 0f, 0.25f, 0.5f, 0.75f, 0f })]
-    [InlineData(3f, new[] { 1f / 3, 2f / 3, 0f, 1f / 3, 2f / 3, 0f })]
-    [InlineData(2.5f, new[] { 1f / 3, 2f / 3, 0f, 1f / 3, 2f / 3, 0f })] // a fractional cycle pays on its third step
-    [InlineData(1f, new[] { 0f, 0f })] // every step pays, so nothing is ever waited for
-    public void The_bar_fills_with_the_steps_worked_towards_the_pay_out_and_empties_when_it_pays(float progressCount, float[] bars)
-    {
-        var (game, _) = DirtyingNeatJob(progressCount);
-        var bar = game.Main.actionFill;
-        Assert.Equal(0f, bar.FillAmount);
-        foreach (var expected in bars)
-        {
-            game.Main.DoAction(1);
-            Assert.Equal(expected, bar.FillAmount, 4);
-        }
-    }
-
     [Fact]
-    public void The_bar_is_empty_with_no_job_and_keeps_each_jobs_cycle()
+    public void The_bar_is_empty_with_no_job_chosen_as_its_percent_reads()
     {
-        var game = TestCatalogue.Game(TestCatalogue.Job(progressCount: 4), TestCatalogue.Job(progressCount: 10));
+        var game = TestCatalogue.Game(TestCatalogue.Job(progressCount: 4));
         var bar = game.Main.actionFill;
-        Assert.Equal(0f, bar.FillAmount);
         game.Main.SetAction("0");
-        game.Main.DoAction(1);
-        game.Main.DoAction(1);
-        Assert.Equal(0.5f, bar.FillAmount, 4);
-        game.Main.SetAction("1");
-        Assert.Equal(0f, bar.FillAmount);
-        game.Main.SetAction("0");
-        Assert.Equal(0.5f, bar.FillAmount, 4);
+        Assert.True(bar.FillAmount > 0);
+
         game.Main.RemoveAction();
-        Assert.Equal(0f, bar.FillAmount);
+
+        Assert.Equal(("0%", 0f), (game.Main.actionCountText.Text, bar.FillAmount));
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public sealed class WorkingTests
     }
 
     [Fact]
-    public void Work_panel_shows_factor_as_rounded_percent()
+    public void Work_panel_shows_factor_as_rounded_percent_with_full_bar_above_one()
     {
         var game = TestCatalogue.Game(TestCatalogue.Job(category: 0, hourPrice: 60, time: 60));
         var main = game.Main;
@@ -55,6 +55,7 @@ public sealed class WorkingTests
         main.hairStyle = 100;
         main.ActionProgressUpdate(0); // (0 + 100 + 100 + 0) / 800 + 0.5 = 0.75
         Assert.Equal("75%", main.actionCountText.Text);
+        Assert.Equal(0.75f, main.actionFill.FillAmount, 4);
         Assert.Equal("45.00p", main.actionTimeText.Text);
 
         main.hairStyle = 100;
@@ -69,6 +70,7 @@ public sealed class WorkingTests
         main.dayCount = 6;
         main.ActionProgressUpdate(0);
         Assert.Equal("200%", main.actionCountText.Text);
+        Assert.Equal(1f, main.actionFill.FillAmount);
     }
 
     [Fact]
