@@ -429,6 +429,55 @@ public sealed class LocalAdClientTests
         Assert.Equal(["loaded rewardAdId", "loaded IntH4"], _events);
     }
 
+    /// <summary>
+    /// A scripted session: the host holds interstitials for the first 300 s, the network's gap is 180 s. Two tiers
+    /// are asked for at the start; the first fills at 5:00 and shows, the other fills only once the gap is over, and
+    /// the unit shown and asked again fills after the next gap: every request answered, never two in one gap.
+    /// </summary>
+    [Fact]
+    public void With_a_gap_the_network_fills_one_interstitial_per_gap_and_answers_every_load_in_turn()
+    {
+        var client = Client(Settings(loadDelay: 0.5f, interstitial: 0f) with { InterstitialGapSeconds = 180 });
+        var seconds = 0f;
+        client.HoldInterstitials = () => seconds < 300;
+        var high = Watch(client.CreateInterstitial("IntH4"));
+        var low = Watch(client.CreateInterstitial("IntAny"));
+        var fills = new List<(string Unit, float At)>();
+        high.Loaded += a => fills.Add((a.UnitId, seconds));
+        low.Loaded += a => fills.Add((a.UnitId, seconds));
+        void RunTo(float until)
+        {
+            while (seconds < until)
+            {
+                _loop.Frame(Dt);
+                seconds += Dt;
+                // The game shows whatever has filled at once and closes it, then asks for that unit again.
+                foreach (var ad in new[] { high, low })
+                {
+                    if (!ad.IsLoaded) continue;
+                    ad.Show();
+                    _loop.Frame(Dt);
+                    seconds += Dt;
+                    Overlay().Require(Button.CloseName).Get<Button>().Press();
+                    ad.Load();
+                }
+            }
+        }
+
+        high.Load();
+        low.Load();
+        RunTo(299);
+        Assert.Empty(fills);
+        RunTo(479);
+        Assert.Equal("IntH4", Assert.Single(fills).Unit);
+        Assert.InRange(fills[0].At, 300f, 301f);
+        RunTo(1000);
+
+        // Each fill comes a gap after the one before (shown on its next frame), the units in the order they asked.
+        Assert.Equal(["IntH4", "IntAny", "IntH4", "IntAny"], fills.Select(f => f.Unit));
+        for (var i = 1; i < fills.Count; i++) Assert.InRange(fills[i].At - fills[i - 1].At, 180f, 182f);
+    }
+
     [Fact]
     public void An_interstitial_of_zero_seconds_can_be_closed_as_soon_as_it_shows()
     {
