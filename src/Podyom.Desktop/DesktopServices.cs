@@ -37,8 +37,9 @@ public static class DesktopServices
             // The simulated adverts of a desktop game: their interstitial card closes at once (the tip on it is the
             // game's own, and a window is no phone to wait on), and after a new player's first minutes the network
             // fills at most one interstitial every three minutes, however often the menus ask.
-            Ads = new LocalAdClient(new LocalAdSettings { Tips = tips, InterstitialSeconds = 0, InterstitialGapSeconds = InterstitialGapSeconds }),
+            Ads = new LocalAdClient(new LocalAdSettings { Tips = tips.All, InterstitialSeconds = 0, InterstitialGapSeconds = InterstitialGapSeconds }),
             SpareNewPlayersInterstitials = true,
+            AdTips = tips,
             GameServices = Leaderboards.LocalServices(dataDir, catalogue),
             Http = new HttpProbe(),
             Network = new SystemNetworkStatus(),

@@ -18,6 +18,7 @@ public sealed class LocalAdClient : IAdClient, IHostedClient
 
     private PlatformContext? _context;
     private int _nextTip = -1;
+    private IReadOnlyList<string>? _turnTips;
     // The interstitial this network filled that has not been shown yet, the gap running since the last one showed, and
     // the loads waiting for a fill, in the order they came.
     private IAd? _interstitialWaiting;
@@ -42,6 +43,12 @@ public sealed class LocalAdClient : IAdClient, IHostedClient
     /// </summary>
     public Func<bool>? HoldInterstitials { get; set; }
 
+    /// <summary>
+    /// Set by a host that knows its player: the tips that suit the player now, drawn in place of the settings' tips.
+    /// The same list while the player's stage stays; a new list starts the turn again at a drawn tip.
+    /// </summary>
+    public Func<IReadOnlyList<string>>? CurrentTips { get; set; }
+
     public IRandom Random { get; }
 
     internal PlatformContext Context =>
@@ -65,10 +72,6 @@ public sealed class LocalAdClient : IAdClient, IHostedClient
 
     public IBannerAd CreateBanner(string unitId, BannerPosition position) => new LocalBannerAd(this, unitId, position);
 
-    /// <summary>
-    /// The text of the next advert card: the settings' tips in turn, starting at a drawn one, so a session does not
-    /// always open with the same tip and no tip comes back before the others have shown; null when there are none.
-    /// </summary>
     /// <summary>
     /// Whether an interstitial's load is answered later rather than now: during the host's hold, and with a gap set
     /// while a filled one waits to be shown, while the gap after the last one shown runs, or while a load asked
@@ -113,13 +116,23 @@ public sealed class LocalAdClient : IAdClient, IHostedClient
         _interstitialGap = null;
     }
 
+    /// <summary>
+    /// The text of the next advert card: the current tips (the host's, or the settings') in turn, starting at a drawn
+    /// one, so a session does not always open with the same tip and no tip comes back before the others have shown;
+    /// null when there are none.
+    /// </summary>
     internal string? NextTip()
     {
-        var tips = Settings.Tips;
+        var tips = CurrentTips?.Invoke() ?? Settings.Tips;
         if (tips.Count == 0) return null;
+        if (!ReferenceEquals(tips, _turnTips)) _nextTip = -1;
+        _turnTips = tips;
         _nextTip = _nextTip < 0 ? Random.Range(0, tips.Count) : (_nextTip + 1) % tips.Count;
         return tips[_nextTip];
     }
+
+    /// <summary>Whether the cards have more than one tip to turn through, now or later.</summary>
+    internal bool TipsTurn => CurrentTips != null || Settings.Tips.Count > 1;
 
     /// <summary>Draws whether a load of the unit fills: never at rate 0, always at rate 1.</summary>
     internal bool Fills(string unitId)
