@@ -385,6 +385,33 @@ public sealed class LocalAdClientTests
         Assert.Equal("Единственный совет", _loop.Scene.Require(LocalAdClient.BannerObjectName + "/Text").Get<Label>().Text);
     }
 
+    /// <summary>The host's current tips replace the settings' ones; a new list starts its own turn.</summary>
+    [Fact]
+    public void The_cards_draw_the_hosts_current_tips_and_a_new_list_takes_over_at_once()
+    {
+        var client = Client(Settings(loadDelay: 0f, interstitial: 0f) with { Tips = ["Из настроек"] }, new ScriptedRandom(0f, 0f));
+        IReadOnlyList<string> early = ["Ранний 1", "Ранний 2"], late = ["Поздний 1", "Поздний 2", "Поздний 3"];
+        var current = early;
+        client.CurrentTips = () => current;
+        var ad = client.CreateInterstitial("IntAny");
+        string NextCard()
+        {
+            ad.Load();
+            _loop.Frame(Dt);
+            ad.Show();
+            var tip = Overlay().Require("Card/Tip").Get<Label>().Text;
+            Overlay().Require(Button.CloseName).Get<Button>().Press();
+            _loop.Frame(Dt);
+            return tip;
+        }
+
+        var cards = new List<string> { NextCard(), NextCard(), NextCard() };
+        current = late;
+        cards.AddRange([NextCard(), NextCard(), NextCard(), NextCard()]);
+
+        Assert.Equal(["Ранний 1", "Ранний 2", "Ранний 1", "Поздний 1", "Поздний 2", "Поздний 3", "Поздний 1"], cards);
+    }
+
     [Fact]
     public void A_banner_shows_the_next_tip_every_thirty_seconds()
     {
