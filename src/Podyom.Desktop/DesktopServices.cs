@@ -11,6 +11,9 @@ namespace Podyom.Desktop;
 /// </summary>
 public static class DesktopServices
 {
+    /// <summary>Seconds from one interstitial shown in the window to the next one the network fills.</summary>
+    public const float InterstitialGapSeconds = 180;
+
     /// <summary>
     /// The services for a game whose data folder is <paramref name="dataDir"/> (already prepared by
     /// <see cref="DataFolder.Prepare"/>), saving every <paramref name="autosaveSeconds"/> of play, with the stat
@@ -32,9 +35,11 @@ public static class DesktopServices
             Analytics = new FileAnalytics(dataDir, log),
             Random = new SeededRandom(),
             // The simulated adverts of a desktop game: their interstitial card closes at once (the tip on it is the
-            // game's own, and a window is no phone to wait on).
-            Ads = new LocalAdClient(new LocalAdSettings { Tips = tips, InterstitialSeconds = 0 }),
+            // game's own, and a window is no phone to wait on), and after a new player's first minutes the network
+            // fills at most one interstitial every three minutes, however often the menus ask.
+            Ads = new LocalAdClient(new LocalAdSettings { Tips = tips.All, InterstitialSeconds = 0, InterstitialGapSeconds = InterstitialGapSeconds }),
             SpareNewPlayersInterstitials = true,
+            AdTips = tips,
             GameServices = Leaderboards.LocalServices(dataDir, catalogue),
             Http = new HttpProbe(),
             Network = new SystemNetworkStatus(),

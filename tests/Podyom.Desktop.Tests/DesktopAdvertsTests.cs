@@ -10,7 +10,7 @@ public sealed class DesktopAdvertsTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void The_window_spares_new_players_interstitials_closes_them_at_once_and_turns_the_banners_tips()
+    public void The_window_spares_new_players_interstitials_closes_them_at_once_spaces_them_and_turns_the_stages_tips()
     {
         var options = DesktopServices.Create(_folder);
 
@@ -19,6 +19,8 @@ public sealed class DesktopAdvertsTests : IDisposable
         Assert.Equal(0f, ads.Settings.InterstitialSeconds);
         Assert.Equal(30f, ads.Settings.BannerTipSeconds);
         Assert.True(ads.Settings.Tips.Count > 1);
+        Assert.Equal(180f, ads.Settings.InterstitialGapSeconds);
+        Assert.NotNull(options.AdTips);
         (options.Log as IDisposable)?.Dispose();
     }
 }

@@ -41,7 +41,7 @@ public sealed class ContentFuzzer
         var folder = DamagedFolder(damaged);
         try
         {
-            IReadOnlyList<string> tips;
+            AdTips tips;
             try
             {
                 Catalogue.Load(folder);

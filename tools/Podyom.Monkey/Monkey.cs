@@ -27,7 +27,7 @@ public sealed class Monkey
 
     private readonly MonkeyOptions _options;
     private readonly Func<Catalogue> _catalogues;
-    private readonly IReadOnlyList<string>? _tips;
+    private readonly AdTips? _tips;
     private readonly Random _random;
     private readonly FailureLog _log = new();
     private readonly ButtonSet _buttons;
@@ -44,7 +44,7 @@ public sealed class Monkey
     /// <param name="store">The store the games save in; a memory store by default.</param>
     /// <param name="catalogues">Makes a fresh catalogue for each game the run starts; the shipped one by default.</param>
     /// <param name="tips">The advert cards' tips; the shipped ones by default.</param>
-    public Monkey(MonkeyOptions options, IKeyValueStore? store = null, Func<Catalogue>? catalogues = null, IReadOnlyList<string>? tips = null)
+    public Monkey(MonkeyOptions options, IKeyValueStore? store = null, Func<Catalogue>? catalogues = null, AdTips? tips = null)
     {
         _options = options;
         _catalogues = catalogues ?? Catalogue.LoadDefault;

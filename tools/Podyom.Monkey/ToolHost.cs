@@ -10,14 +10,19 @@ namespace Podyom.Monkey;
 /// </summary>
 public static class ToolHost
 {
-    public static GameHost Create(int seed, IKeyValueStore store, FailureLog log, Catalogue? catalogue = null, IReadOnlyList<string>? tips = null) => GameHost.Create(new GameHostOptions
+    public static GameHost Create(int seed, IKeyValueStore store, FailureLog log, Catalogue? catalogue = null, AdTips? tips = null)
     {
-        Catalogue = catalogue ?? Catalogue.LoadDefault(),
-        Store = store,
-        Log = log,
-        Random = new SeededRandom(seed),
-        Ads = new LocalAdClient(new LocalAdSettings { Tips = tips ?? AdTips.LoadDefault() }, new SeededRandom(unchecked(seed * 31 + 7))),
-        Http = new FixedHttpProbe(online: true),
-        Network = new FixedNetworkStatus(reachable: true),
-    });
+        tips ??= AdTips.LoadDefault();
+        return GameHost.Create(new GameHostOptions
+        {
+            Catalogue = catalogue ?? Catalogue.LoadDefault(),
+            Store = store,
+            Log = log,
+            Random = new SeededRandom(seed),
+            Ads = new LocalAdClient(new LocalAdSettings { Tips = tips.All }, new SeededRandom(unchecked(seed * 31 + 7))),
+            AdTips = tips,
+            Http = new FixedHttpProbe(online: true),
+            Network = new FixedNetworkStatus(reachable: true),
+        });
+    }
 }

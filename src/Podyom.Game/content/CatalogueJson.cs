@@ -28,5 +28,6 @@ namespace Podyom.Game;
 [JsonSerializable(typeof(SceneSettings))]
 [JsonSerializable(typeof(List<Achievement>))]
 [JsonSerializable(typeof(List<string>))]
+[JsonSerializable(typeof(List<AdTip>))]
 [JsonSerializable(typeof(JsonElement))]
 internal sealed partial class CatalogueJson : JsonSerializerContext;

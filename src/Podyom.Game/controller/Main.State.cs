@@ -33,6 +33,9 @@ public sealed partial class Main
 
     // Current choices and game mode.
     public int activeActionId = CatalogueCheck.None;
+
+    /// <summary>The catalogue's hourly pay of the chosen job, 0 with none: the stage of the climb the advert tips follow.</summary>
+    public int ChosenJobHourPay => activeActionId >= 0 && activeActionId < action.Count ? action[activeActionId].hourPrice : 0;
     public int activeClothID;
     public int activeEventId = CatalogueCheck.None;
     public int characterId;

@@ -56,6 +56,9 @@ public sealed class GameHost
         // Our own simulated network spares a new player its interstitials; a real network decides for itself.
         if (options.SpareNewPlayersInterstitials && options.Ads is LocalAdClient localAds)
             localAds.HoldInterstitials = Main.NewPlayersFirstMinutes;
+        // The cards' tips follow the player's stage: the network gets the list for it and knows nothing of the rules.
+        if (options.AdTips is { } tips && options.Ads is LocalAdClient tipAds)
+            tipAds.CurrentTips = () => tips.ForJobPay(Main.ChosenJobHourPay);
         Param.ApplySceneSettings(options.Catalogue.settings);
         SceneBuilder.Build(Scene, Main, Param);
         Param.ShowStatPointControls(options.StatPointControls);

@@ -38,6 +38,12 @@ public sealed class GameHostOptions
     /// minutes (<see cref="Main.NewPlayersFirstMinutes"/>). The window sets it; tests and tools see every fill.
     /// </summary>
     public bool SpareNewPlayersInterstitials { get; init; }
+
+    /// <summary>
+    /// When <see cref="Ads"/> is our own simulated network, the tips its cards draw from: only those of the player's
+    /// stage (<see cref="Podyom.Game.AdTips.ForJobPay"/>). Without them the cards show the network's settings' tips.
+    /// </summary>
+    public AdTips? AdTips { get; init; }
     public IAnalytics Analytics { get; init; } = new MemoryAnalytics();
     public IGameServices GameServices { get; init; } = new LocalGameServices(dataFolder: null);
     public IHttpProbe Http { get; init; } = new FixedHttpProbe(online: true);

@@ -122,16 +122,18 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         AssertNoErrorsLogged(data);
     }
 
-    [WindowFact]
-    public void A_broken_catalogue_stops_the_start_with_one_line_naming_the_file_and_loses_nothing()
+    /// <summary>A copy of the program with one entry's field of a content file set out of range.</summary>
+    [WindowTheory]
+    [InlineData(Catalogue.ActionFile, 1, "actionId", 57)]   // a job that names a job that does not exist
+    [InlineData(AdTips.FileName, 3, "maxJobPay", -5)]       // a tip for a stage of negative pay
+    public void A_broken_content_file_stops_the_start_with_one_line_naming_the_file_and_loses_nothing(string file, int entry, string field, int value)
     {
-        // A copy of the program whose jobs list names a job that does not exist.
         var program = _temp.File("program");
         CopyFolder(Path.GetDirectoryName(DesktopProcess.ExecutablePath)!, program);
-        var jobs = Path.Combine(program, "content", Catalogue.ActionFile);
-        var catalogue = JsonDocument.Parse(File.ReadAllText(jobs)).RootElement;
-        var broken = catalogue.EnumerateArray().Select((job, i) => i == 1 ? WithField(job, "actionId", 57) : job.GetRawText());
-        File.WriteAllText(jobs, "[" + string.Join(",", broken) + "]");
+        var path = Path.Combine(program, "content", file);
+        var content = JsonDocument.Parse(File.ReadAllText(path)).RootElement;
+        var broken = content.EnumerateArray().Select((e, i) => i == entry ? WithField(e, field, value) : e.GetRawText());
+        File.WriteAllText(path, "[" + string.Join(",", broken) + "]");
         var data = Directory.CreateDirectory(_temp.File("data")).FullName;
         var store = Path.Combine(data, FileKeyValueStore.DefaultFileName);
         const string saved = "{\"sv2\": \"{\\\"hp\\\":55,\\\"food\\\":40,\\\"sleep\\\":30,\\\"paramPoint\\\":0}\"}";
@@ -140,9 +142,9 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
         using var run = DesktopProcess.StartProgram(output, Path.Combine(program, "Podyom.dll"), display.Name, "--data-dir", data, "--frames", "1");
         Assert.Equal(DesktopExit.Content, run.WaitForExit());
         var line = Assert.Single(run.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
-        Assert.Contains(Catalogue.ActionFile, line);
-        Assert.Contains("entry 1", line);
-        Assert.Contains("actionId", line);
+        Assert.Contains(file, line);
+        Assert.Contains($"entry {entry}", line);
+        Assert.Contains(field, line);
         Assert.Equal(saved, File.ReadAllText(store));
         // Besides the store, only the empty lock file the start took before anything else.
         Assert.Equal([Path.Combine(data, DataFolderLock.FileName), store], Directory.GetFiles(data).Order(StringComparer.Ordinal));

@@ -385,6 +385,33 @@ public sealed class LocalAdClientTests
         Assert.Equal("Единственный совет", _loop.Scene.Require(LocalAdClient.BannerObjectName + "/Text").Get<Label>().Text);
     }
 
+    /// <summary>The host's current tips replace the settings' ones; a new list starts its own turn.</summary>
+    [Fact]
+    public void The_cards_draw_the_hosts_current_tips_and_a_new_list_takes_over_at_once()
+    {
+        var client = Client(Settings(loadDelay: 0f, interstitial: 0f) with { Tips = ["Из настроек"] }, new ScriptedRandom(0f, 0f));
+        IReadOnlyList<string> early = ["Ранний 1", "Ранний 2"], late = ["Поздний 1", "Поздний 2", "Поздний 3"];
+        var current = early;
+        client.CurrentTips = () => current;
+        var ad = client.CreateInterstitial("IntAny");
+        string NextCard()
+        {
+            ad.Load();
+            _loop.Frame(Dt);
+            ad.Show();
+            var tip = Overlay().Require("Card/Tip").Get<Label>().Text;
+            Overlay().Require(Button.CloseName).Get<Button>().Press();
+            _loop.Frame(Dt);
+            return tip;
+        }
+
+        var cards = new List<string> { NextCard(), NextCard(), NextCard() };
+        current = late;
+        cards.AddRange([NextCard(), NextCard(), NextCard(), NextCard()]);
+
+        Assert.Equal(["Ранний 1", "Ранний 2", "Ранний 1", "Поздний 1", "Поздний 2", "Поздний 3", "Поздний 1"], cards);
+    }
+
     [Fact]
     public void A_banner_shows_the_next_tip_every_thirty_seconds()
     {
@@ -427,6 +454,55 @@ public sealed class LocalAdClientTests
         _loop.Frames(2, Dt);
         Assert.True(interstitial.IsLoaded);
         Assert.Equal(["loaded rewardAdId", "loaded IntH4"], _events);
+    }
+
+    /// <summary>
+    /// A scripted session: the host holds interstitials for the first 300 s, the network's gap is 180 s. Two tiers
+    /// are asked for at the start; the first fills at 5:00 and shows, the other fills only once the gap is over, and
+    /// the unit shown and asked again fills after the next gap: every request answered, never two in one gap.
+    /// </summary>
+    [Fact]
+    public void With_a_gap_the_network_fills_one_interstitial_per_gap_and_answers_every_load_in_turn()
+    {
+        var client = Client(Settings(loadDelay: 0.5f, interstitial: 0f) with { InterstitialGapSeconds = 180 });
+        var seconds = 0f;
+        client.HoldInterstitials = () => seconds < 300;
+        var high = Watch(client.CreateInterstitial("IntH4"));
+        var low = Watch(client.CreateInterstitial("IntAny"));
+        var fills = new List<(string Unit, float At)>();
+        high.Loaded += a => fills.Add((a.UnitId, seconds));
+        low.Loaded += a => fills.Add((a.UnitId, seconds));
+        void RunTo(float until)
+        {
+            while (seconds < until)
+            {
+                _loop.Frame(Dt);
+                seconds += Dt;
+                // The game shows whatever has filled at once and closes it, then asks for that unit again.
+                foreach (var ad in new[] { high, low })
+                {
+                    if (!ad.IsLoaded) continue;
+                    ad.Show();
+                    _loop.Frame(Dt);
+                    seconds += Dt;
+                    Overlay().Require(Button.CloseName).Get<Button>().Press();
+                    ad.Load();
+                }
+            }
+        }
+
+        high.Load();
+        low.Load();
+        RunTo(299);
+        Assert.Empty(fills);
+        RunTo(479);
+        Assert.Equal("IntH4", Assert.Single(fills).Unit);
+        Assert.InRange(fills[0].At, 300f, 301f);
+        RunTo(1000);
+
+        // Each fill comes a gap after the one before (shown on its next frame), the units in the order they asked.
+        Assert.Equal(["IntH4", "IntAny", "IntH4", "IntAny"], fills.Select(f => f.Unit));
+        for (var i = 1; i < fills.Count; i++) Assert.InRange(fills[i].At - fills[i - 1].At, 180f, 182f);
     }
 
     [Fact]

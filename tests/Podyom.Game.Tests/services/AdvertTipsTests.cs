@@ -4,14 +4,22 @@ namespace Podyom.Game.Tests;
 public sealed class AdvertTipsTests
 {
     private static readonly Catalogue _shipped = Catalogue.LoadDefault();
-    private static readonly IReadOnlyList<string> _tips = AdTips.LoadDefault();
+    private static readonly IReadOnlyList<string> _tips = AdTips.LoadDefault().All;
 
     [Theory]
-    [InlineData("[]", null, "holds no tips")]
-    [InlineData("[\"Совет\", \"  \"]", 1, "is blank")]
-    [InlineData("[\"Совет\", null]", 1, "is blank")]
-    [InlineData("{\"tips\": []}", null, "is not valid here")]
-    public void A_broken_tips_file_stops_the_start_naming_the_file_and_the_tip(string json, int? entry, string problem)
+    [InlineData("[]", null, null, "holds no tips")]
+    [InlineData("[{\"text\": \"Совет\"}, {\"text\": \"  \"}]", 1, "text", "is blank")]
+    [InlineData("[{\"text\": \"Совет\"}, null]", 1, "text", "is blank")]
+    [InlineData("[\"Совет без этапа\"]", 0, null, "is not valid here")]
+    [InlineData("{\"tips\": []}", null, null, "is not valid here")]
+    [InlineData("[{\"text\": \"Совет\", \"minJobPay\": -1}]", 0, "minJobPay", "is -1, must be an hourly pay")]
+    [InlineData("[{\"text\": \"Совет\", \"maxJobPay\": 100000001}]", 0, "maxJobPay", "is 100000001, must be an hourly pay")]
+    [InlineData("[{\"text\": \"Совет\"}, {\"text\": \"Совет\", \"minJobPay\": 500, \"maxJobPay\": 100}]", 1, "maxJobPay", "is 100, below minJobPay 500")]
+    [InlineData("[{\"text\": \"Совет\", \"minJobPay\": \"много\"}]", 0, "minJobPay", "is not valid here")]
+    [InlineData("[{\"text\": \"Ранний\", \"maxJobPay\": 300}, {\"text\": \"Поздний\", \"minJobPay\": 1000}]", null, null, "has no tip for a job paying 301–999 an hour")]
+    [InlineData("[{\"text\": \"Поздний\", \"minJobPay\": 1000}]", null, null, "has no tip for a job paying 0–999 an hour")]
+    [InlineData("[{\"text\": \"Ранний\", \"maxJobPay\": 300}]", null, null, "has no tip for a job paying 301 and up an hour")]
+    public void A_broken_tips_file_stops_the_start_naming_the_file_the_tip_and_the_field(string json, int? entry, string? field, string problem)
     {
         using var folder = new CatalogueFolder();
         folder.Write(AdTips.FileName, json);
@@ -20,6 +28,7 @@ public sealed class AdvertTipsTests
 
         Assert.Equal(AdTips.FileName, e.File);
         Assert.Equal(entry, e.Entry);
+        Assert.Equal(field, e.Field);
         Assert.StartsWith(problem, e.Problem, StringComparison.Ordinal);
     }
 
@@ -27,11 +36,53 @@ public sealed class AdvertTipsTests
     public void A_tip_too_long_for_a_card_or_a_missing_file_is_named_too()
     {
         using var folder = new CatalogueFolder();
-        folder.Write(AdTips.FileName, $"[\"Совет\", \"{new string('а', AdTips.MaxLength + 1)}\"]");
+        folder.Write(AdTips.FileName, $"[{{\"text\": \"Совет\"}}, {{\"text\": \"{new string('а', AdTips.MaxLength + 1)}\"}}]");
         Assert.Equal(1, Assert.Throws<CatalogueException>(() => AdTips.Load(folder.Path)).Entry);
 
         folder.Delete(AdTips.FileName);
         Assert.Equal(AdTips.FileName, Assert.Throws<CatalogueException>(() => AdTips.Load(folder.Path)).File);
+    }
+
+    /// <summary>A tip's stage takes both its ends; a pay below 0 counts as no job, a pay above every stage as the last.</summary>
+    [Theory]
+    [InlineData(-5, "Ранний,Всегда")]
+    [InlineData(0, "Ранний,Всегда")]
+    [InlineData(100, "Ранний,Всегда")]
+    [InlineData(101, "Средний,Всегда")]
+    [InlineData(999, "Средний,Всегда")]
+    [InlineData(1000, "Поздний,Всегда")]
+    [InlineData(int.MaxValue, "Поздний,Всегда")]
+    public void The_tips_for_a_pay_are_those_whose_stage_holds_it_in_the_files_order(int pay, string expected)
+    {
+        using var folder = new CatalogueFolder();
+        folder.Write(AdTips.FileName, """
+            [{"text": "Ранний", "maxJobPay": 100}, {"text": "Средний", "minJobPay": 101, "maxJobPay": 999},
+             {"text": "Поздний", "minJobPay": 1000}, {"text": "Всегда"}]
+            """);
+        var tips = AdTips.Load(folder.Path);
+
+        Assert.Equal(expected, string.Join(",", tips.ForJobPay(pay)));
+        Assert.Same(tips.ForJobPay(pay), tips.ForJobPay(pay));
+    }
+
+    /// <summary>
+    /// The shipped tips at three stages: bottles (40 an hour), the canteen cook (600), the financial director (3 200).
+    /// The cart and the courier stay with the first steps; the late stage gets its own tips.
+    /// </summary>
+    [Theory]
+    [InlineData("Сбор бутылок", "С тележкой можно собирать металлолом", "Степень MBA")]
+    [InlineData("Сбор бутылок", "Паспорт — первый документ", "С дипломом колледжа и ноутбуком")]
+    [InlineData("Повар в столовой", "С дипломом колледжа и ноутбуком", "С тележкой можно собирать металлолом")]
+    [InlineData("Повар в столовой", "Права и автомобиль", "С паспортом и мобильным телефоном берут в курьеры")]
+    [InlineData("Финансовый директор", "Степень MBA", "С тележкой можно собирать металлолом")]
+    [InlineData("Финансовый директор", "акции — после облигаций", "С паспортом и мобильным телефоном берут в курьеры")]
+    [InlineData("Финансовый директор", "Видео за бонус", "Сон на лавочке")]
+    public void The_shipped_tips_follow_the_stage_of_the_chosen_job(string job, string shown, string notShown)
+    {
+        var tips = AdTips.LoadDefault().ForJobPay(Job(_shipped, job).hourPrice);
+
+        Assert.Contains(tips, t => t.Contains(shown, StringComparison.Ordinal));
+        Assert.DoesNotContain(tips, t => t.Contains(notShown, StringComparison.Ordinal));
     }
 
     /// <summary>What a tip says about the shipped catalogues, checked against them; a catalogue change that makes a tip lie fails here.</summary>
@@ -84,6 +135,21 @@ public sealed class AdvertTipsTests
             && c.food.Where(f => f.isCoock).Min(f => f.foodInfluence) > Meal(c, "Батон и кефир").foodInfluence,
         ["Банковский вклад, облигации и акции приносят доход каждый день"] = c =>
             new[] { "Банковский вклад", "Облигации", "Акции" }.All(d => c.ach[Doc(c, d)].giveMoney),
+        ["С дипломом колледжа и ноутбуком берут офисным работником"] = c =>
+            Job(c, "Офисный работник").achNeedId == Doc(c, "Диплом колледжа") && Job(c, "Офисный работник").itemNeedId == Item(c, "Ноутбук"),
+        ["Права и автомобиль открывают работу таксистом"] = c =>
+            Job(c, "Таксист").achNeedId == Doc(c, "Водительские права") && Job(c, "Таксист").itemNeedId == Item(c, "Автомобиль"),
+        ["Курсы бухгалтера после диплома колледжа открывают работу бухгалтером"] = c =>
+            c.ach[Doc(c, "Курсы бухгалтера")].previousIdNeed == Doc(c, "Диплом колледжа") && Job(c, "Бухгалтер").achNeedId == Doc(c, "Курсы бухгалтера"),
+        ["После курсов бухгалтера делается аттестат главного бухгалтера: с ним и ноутбуком берут главным бухгалтером"] = c =>
+            c.ach[Doc(c, "Аттестат главного бухгалтера")].previousIdNeed == Doc(c, "Курсы бухгалтера")
+            && Job(c, "Главный бухгалтер").achNeedId == Doc(c, "Аттестат главного бухгалтера")
+            && Job(c, "Главный бухгалтер").itemNeedId == Item(c, "Ноутбук"),
+        ["Степень MBA делается после аттестата главного бухгалтера и открывает должность финансового директора"] = c =>
+            c.ach[Doc(c, "Степень MBA")].previousIdNeed == Doc(c, "Аттестат главного бухгалтера")
+            && Job(c, "Финансовый директор").achNeedId == Doc(c, "Степень MBA"),
+        ["Облигации покупаются после вклада, акции — после облигаций"] = c =>
+            c.ach[Doc(c, "Облигации")].previousIdNeed == Doc(c, "Банковский вклад") && c.ach[Doc(c, "Акции")].previousIdNeed == Doc(c, "Облигации"),
         ["Навык «Бережливость»"] = c => c.prerk[8].name == "Бережливость",
         ["Навык «Знакомство с охраной»"] = c => c.prerk[9].name == "Знакомство с охраной",
     };

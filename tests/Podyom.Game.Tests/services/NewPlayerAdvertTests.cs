@@ -47,4 +47,45 @@ public sealed class NewPlayerAdvertTests
 
         Assert.Equal(shown, host.Scene.Find(LocalAdClient.OverlayObjectName) != null);
     }
+
+    /// <summary>
+    /// The window's network with its three-minute gap under the rules' own requests: a player past the tutorial opens
+    /// a menu every ten seconds for twenty minutes and closes each advert at once. The first interstitial comes at
+    /// five minutes, the next ones never sooner than three minutes apart, and the rules keep getting them.
+    /// </summary>
+    [Fact]
+    public void After_the_first_minutes_the_window_shows_an_interstitial_at_most_every_three_minutes_and_keeps_showing_them()
+    {
+        var host = GameHost.Create(new GameHostOptions
+        {
+            Ads = new LocalAdClient(new LocalAdSettings { LoadDelay = 1, FillRate = 1, InterstitialSeconds = 0, InterstitialGapSeconds = 180 }),
+            SpareNewPlayersInterstitials = true,
+            Http = new FixedHttpProbe(true),
+            Network = new FixedNetworkStatus(true),
+        });
+        host.Frames(2, TestGame.FrameTime);
+        var main = host.Main;
+        main.DifChange(0);
+        main.CharacterChoice(0);
+        main.StartTutorial(0);
+        var shows = new List<float>();
+        for (var second = 0f; second < 1200; second += 10)
+        {
+            host.Frames((int)(10 / Step), Step);
+            main.MenuOpen(Main.FoodMenu);
+            host.Frame(Step);
+            var overlay = host.Scene.Find(LocalAdClient.OverlayObjectName);
+            if (overlay != null)
+            {
+                shows.Add(main.playTime);
+                overlay.Require(Button.CloseName).Get<Button>().Press();
+                host.Frame(Step);
+            }
+            main.MenuClose();
+        }
+
+        Assert.InRange(shows[0], 300f, 312f);
+        for (var i = 1; i < shows.Count; i++) Assert.InRange(shows[i] - shows[i - 1], 180f, 195f);
+        Assert.InRange(shows.Count, 5, 6);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Podyom.Engine;
 
 /// <summary>
@@ -16,6 +18,12 @@ public sealed class LocalAdClient : IAdClient, IHostedClient
 
     private PlatformContext? _context;
     private int _nextTip = -1;
+    private IReadOnlyList<string>? _turnTips;
+    // The interstitial this network filled that has not been shown yet, the gap running since the last one showed, and
+    // the loads waiting for a fill, in the order they came.
+    private IAd? _interstitialWaiting;
+    private Routine? _interstitialGap;
+    private readonly List<IAd> _interstitialQueue = [];
 
     /// <param name="settings">Delays, fill rates and lengths of the simulated network.</param>
     /// <param name="random">Draws whether a load fills; a clock-seeded source when null.</param>
@@ -34,6 +42,12 @@ public sealed class LocalAdClient : IAdClient, IHostedClient
     /// answer, so the game's next menu after that can show an advert again.
     /// </summary>
     public Func<bool>? HoldInterstitials { get; set; }
+
+    /// <summary>
+    /// Set by a host that knows its player: the tips that suit the player now, drawn in place of the settings' tips.
+    /// The same list while the player's stage stays; a new list starts the turn again at a drawn tip.
+    /// </summary>
+    public Func<IReadOnlyList<string>>? CurrentTips { get; set; }
 
     public IRandom Random { get; }
 
@@ -59,16 +73,66 @@ public sealed class LocalAdClient : IAdClient, IHostedClient
     public IBannerAd CreateBanner(string unitId, BannerPosition position) => new LocalBannerAd(this, unitId, position);
 
     /// <summary>
-    /// The text of the next advert card: the settings' tips in turn, starting at a drawn one, so a session does not
-    /// always open with the same tip and no tip comes back before the others have shown; null when there are none.
+    /// Whether an interstitial's load is answered later rather than now: during the host's hold, and with a gap set
+    /// while a filled one waits to be shown, while the gap after the last one shown runs, or while a load asked
+    /// before this one still waits: the loads are answered in the order they came to wait.
+    /// </summary>
+    internal bool InterstitialMustWait(IAd ad)
+    {
+        if (HoldInterstitials?.Invoke() == true) return true;
+        if (!(Settings.InterstitialGapSeconds > 0)) return false;
+        var first = _interstitialQueue.Count == 0 || ReferenceEquals(_interstitialQueue[0], ad);
+        if (_interstitialWaiting == null && _interstitialGap == null && first) return false;
+        if (!_interstitialQueue.Contains(ad)) _interstitialQueue.Add(ad);
+        return true;
+    }
+
+    /// <summary>An interstitial filled: the network fills no other until it has shown and the gap after it is over.</summary>
+    internal void InterstitialFilled(IAd ad)
+    {
+        _interstitialQueue.Remove(ad);
+        _interstitialWaiting = ad;
+    }
+
+    /// <summary>An interstitial is on the screen: the gap to the next fill starts.</summary>
+    internal void InterstitialShown(IAd ad)
+    {
+        InterstitialGone(ad);
+        if (!(Settings.InterstitialGapSeconds > 0)) return;
+        if (_interstitialGap != null) Context.Routines.Stop(_interstitialGap);
+        _interstitialGap = Context.Routines.Start(InterstitialGap());
+    }
+
+    /// <summary>An interstitial was shown, did not fill or was destroyed: it no longer waits, filled or in line.</summary>
+    internal void InterstitialGone(IAd ad)
+    {
+        _interstitialQueue.Remove(ad);
+        if (ReferenceEquals(_interstitialWaiting, ad)) _interstitialWaiting = null;
+    }
+
+    private IEnumerator InterstitialGap()
+    {
+        yield return Wait.Seconds(Settings.InterstitialGapSeconds);
+        _interstitialGap = null;
+    }
+
+    /// <summary>
+    /// The text of the next advert card: the current tips (the host's, or the settings') in turn, starting at a drawn
+    /// one, so a session does not always open with the same tip and no tip comes back before the others have shown;
+    /// null when there are none.
     /// </summary>
     internal string? NextTip()
     {
-        var tips = Settings.Tips;
+        var tips = CurrentTips?.Invoke() ?? Settings.Tips;
         if (tips.Count == 0) return null;
+        if (!ReferenceEquals(tips, _turnTips)) _nextTip = -1;
+        _turnTips = tips;
         _nextTip = _nextTip < 0 ? Random.Range(0, tips.Count) : (_nextTip + 1) % tips.Count;
         return tips[_nextTip];
     }
+
+    /// <summary>Whether the cards have more than one tip to turn through, now or later.</summary>
+    internal bool TipsTurn => CurrentTips != null || Settings.Tips.Count > 1;
 
     /// <summary>Draws whether a load of the unit fills: never at rate 0, always at rate 1.</summary>
     internal bool Fills(string unitId)

@@ -17,6 +17,14 @@ public sealed record LocalAdSettings
     /// <summary>Seconds before an interstitial can be closed.</summary>
     public float InterstitialSeconds { get; init; } = 3f;
 
+    /// <summary>
+    /// Seconds after an interstitial is shown before the network fills the next one; 0 fills every load as drawn.
+    /// With a gap, the network also fills none while one it filled is still waiting to be shown, so the player
+    /// sees at most one interstitial per gap whatever the game asks for. A load asked meanwhile is answered once the
+    /// gap is over, as a slow network would answer.
+    /// </summary>
+    public float InterstitialGapSeconds { get; init; }
+
     /// <summary>Seconds after which a banner that did not fill asks again by itself, as a network's banners do.</summary>
     public float BannerRetrySeconds { get; init; } = 30f;
 

@@ -30,7 +30,7 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
     protected override void OnLoaded()
     {
         Show();
-        if (_tips == null && Client.Settings.Tips.Count > 1) _tips = Client.Context.Routines.Start(ChangeTips());
+        if (_tips == null && Client.TipsTurn) _tips = Client.Context.Routines.Start(ChangeTips());
     }
 
     protected override void OnFailedToLoad() => _retry = Client.Context.Routines.Start(RetryAfterPause());

@@ -49,6 +49,12 @@ internal abstract class LocalFullScreenAd : LocalAd
         PrepareCountdownTexts();
         Refresh();
         _running = context.Routines.Start(Run());
+        OnShown();
+    }
+
+    /// <summary>The advert has just covered the window.</summary>
+    protected virtual void OnShown()
+    {
     }
 
     /// <summary>The advert has run its whole duration; on the main thread, during a frame.</summary>
