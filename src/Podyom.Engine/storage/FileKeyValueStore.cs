@@ -143,20 +143,18 @@ public sealed class FileKeyValueStore : IKeyValueStore
     public string? KeepCopy(string suffix)
     {
         ArgumentNullException.ThrowIfNull(suffix);
-        if (!File.Exists(FilePath)) return null;
-        var stem = FilePath + "." + SafeName(suffix, keep: ".-");
-        var path = stem;
-        for (var n = 2; File.Exists(path) || Directory.Exists(path); n++) path = stem + "-" + n.ToString(CultureInfo.InvariantCulture);
+        if (!AtomicFile.Exists(FilePath)) return null;
+        byte[] bytes;
         try
         {
-            AtomicFile.Write(path, File.ReadAllBytes(FilePath));
-            return path;
+            bytes = AtomicFile.Read(FilePath);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
-            _log.Error($"Key-value store: could not keep a copy of {FilePath} as {path}", e);
+            _log.Error($"Key-value store: could not read {FilePath} to keep a copy of it", e);
             return null;
         }
+        return Keep(FilePath + "." + SafeName(suffix, keep: ".-"), bytes, FilePath);
     }
 
     /// <summary>
@@ -167,17 +165,25 @@ public sealed class FileKeyValueStore : IKeyValueStore
     {
         ArgumentNullException.ThrowIfNull(key);
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var stem = FilePath + "." + SafeName(key) + "-kept-" + stamp;
+        return Keep(FilePath + "." + SafeName(key) + "-kept-" + stamp, System.Text.Encoding.UTF8.GetBytes(text ?? ""), $"'{key}'");
+    }
+
+    /// <summary>
+    /// Writes <paramref name="bytes"/> to <paramref name="stem"/>, or to the first of stem-2, stem-3… not yet taken,
+    /// and returns that path; null when it could not be written (said in the log, naming <paramref name="what"/>).
+    /// </summary>
+    private string? Keep(string stem, byte[] bytes, string what)
+    {
         var path = stem;
-        for (var n = 2; File.Exists(path); n++) path = stem + "-" + n.ToString(CultureInfo.InvariantCulture);
+        for (var n = 2; AtomicFile.Exists(path); n++) path = stem + "-" + n.ToString(CultureInfo.InvariantCulture);
         try
         {
-            AtomicFile.Write(path, System.Text.Encoding.UTF8.GetBytes(text ?? ""));
+            AtomicFile.Write(path, bytes);
             return path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Key-value store: could not keep a copy of '{key}' as {path}", e);
+            _log.Error($"Key-value store: could not keep a copy of {what} as {path}", e);
             return null;
         }
     }

@@ -98,6 +98,7 @@ public sealed class GameHost
     /// saving or the close came from outside (a signal) while saving failed; null when the game was saved.
     /// </summary>
     public Exception? ClosedUnsaved { get; private set; }
+
     /// <summary>
     /// The store was written by a newer version of the game: the start waits behind the version notice, and nothing
     /// is loaded or saved until the player chooses to play on.
@@ -221,7 +222,7 @@ public sealed class GameHost
     /// <summary>
     /// Saves both records in one write of the store and flushes it, as the autosave does; nothing is written while
     /// the start waits behind the version notice. True when the save is on disk; when it is not, the save notice says
-    /// why.
+    /// why from the next frame.
     /// </summary>
     public bool SaveNow() => !HeldByNewerSave && SaveTogether(_saveMain, _saveParam, flush: true);
 
@@ -284,7 +285,7 @@ public sealed class GameHost
             Guard(second);
         }
         if (flush) store.Save();
-        _saveProblem.Update(store.WriteFailure);
+        // A failure is told by the frame's own look at the store, this frame or the next.
         return store.WriteFailure == null;
     }
 
