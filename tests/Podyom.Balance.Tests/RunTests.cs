@@ -61,6 +61,26 @@ public sealed class RunTests
         Assert.True(wait / end <= Report.LongestWaitShareTarget, $"{wait / 60:F1} of {end / 60:F1} minutes, ended by {endedBy}");
     }
 
+    /// <summary>The first two hours of a new player never go a quarter of an hour without something new.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(0, 3)]
+    [InlineData(1, 3)]
+    [InlineData(2, 3)]
+    public void The_novice_waits_at_most_15_minutes_for_an_unlock_in_its_first_two_hours(int character, int seed)
+    {
+        var run = Run.Play(Catalogue.LoadDefault(), new NoviceBot(), character, seed, maxClicks: 3600, maxDays: 400);
+
+        var pace = EarlyPace.Of(seed, run, windowMinutes: 120);
+        Assert.Equal(120, pace.WindowMinutes, 1);
+        Assert.True(pace.LongestWait <= EarlyPace.WaitTarget, $"{pace.LongestWait:F1} minutes from minute {pace.WaitFrom:F1}, ended by {pace.EndedBy}");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

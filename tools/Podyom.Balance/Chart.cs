@@ -67,6 +67,40 @@ public static class Chart
         plot.SavePng(path, Width, Height);
     }
 
+    /// <summary>
+    /// The first stretch of play of one bot's runs (--early): the count of unlocks so far by minute of play, a step
+    /// line per run, one colour per character and one dash per seed, so a flat step is a wait without anything new.
+    /// </summary>
+    public static void WriteEarly(IReadOnlyList<EarlyPace> runs, string path)
+    {
+        var plot = new Plot();
+        var palette = new ScottPlot.Palettes.Category10();
+        LinePattern[] dashes = [LinePattern.Solid, LinePattern.Dashed, LinePattern.Dotted];
+        var bot = runs.Count > 0 ? runs[0].Bot : "";
+        var window = runs.Count > 0 ? runs.Max(r => r.WindowMinutes) : 1;
+        plot.Title($"Balance bot '{bot}': unlocks in the first {window:F0} minutes of play (longest wait in the legend)");
+        plot.Axes.Bottom.Label.Text = "Minutes of play (2 s a command)";
+        plot.Axes.Left.Label.Text = "Unlocks so far (jobs, possessions, homes, garments, documents)";
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var r = runs[i];
+            // The count steps up at each unlock and runs flat to the end of the stretch.
+            double[] xs = [0, .. r.UnlockMinutes, r.WindowMinutes];
+            double[] ys = [0, .. Enumerable.Range(1, r.UnlockMinutes.Count).Select(n => (double)n), r.UnlockMinutes.Count];
+            var line = plot.Add.ScatterLine(xs, ys);
+            line.ConnectStyle = ConnectStyle.StepHorizontal;
+            line.Color = palette.GetColor(r.Character);
+            line.LinePattern = dashes[Math.Abs(r.Seed - 1) % dashes.Length];
+            line.LineWidth = 2;
+            line.LegendText = string.Create(CultureInfo.InvariantCulture,
+                $"Character {r.Character}, seed {r.Seed}: longest wait {r.LongestWait:F1} min from minute {r.WaitFrom:F1}");
+        }
+        plot.Axes.SetLimitsX(0, window);
+        plot.Axes.SetLimitsY(0, runs.Count > 0 ? runs.Max(r => r.UnlockMinutes.Count) + 2 : 1);
+        plot.ShowLegend(Alignment.LowerRight);
+        plot.SavePng(path, Width, Height);
+    }
+
     private static string Ending(RunResult r) => r.Ending switch
     {
         "goal" => "goal on day " + r.Days.ToString(CultureInfo.InvariantCulture),

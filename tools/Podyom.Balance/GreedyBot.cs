@@ -296,15 +296,15 @@ public sealed class GreedyBot : Bot
     /// <summary>The two story homes are bought as goals, never as a bed on the way.</summary>
     private static bool IsGoalHome(int h) => h == Main.HomeGoal || h == Main.FarmGoal;
 
-    /// <summary>Home <paramref name="h"/> gives more alertness a night than any bed owned now.</summary>
+    /// <summary>Home <paramref name="h"/> gives more alertness and health a night than any bed owned now.</summary>
     private static bool BetterBed(Player p, int h)
     {
         var owned = BestOwnedBed(p);
-        var now = owned >= 0 ? p.Main.food[owned].sleepInfluence : 0;
+        var now = owned >= 0 ? p.Main.food[owned].sleepInfluence + p.Main.food[owned].hpInfluence : 0;
         for (var i = 0; i < p.Main.food.Count; i++)
         {
             var offer = p.Main.food[i];
-            if (offer.IsRest && offer.houseIdNeed == h && offer.sleepInfluence > now) return true;
+            if (offer.IsRest && offer.houseIdNeed == h && offer.sleepInfluence + offer.hpInfluence > now) return true;
         }
         return false;
     }

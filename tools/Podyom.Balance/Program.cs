@@ -4,7 +4,8 @@ using Podyom.Balance;
 using Podyom.Game;
 
 // Bots that play the real game headless and report how long each step of the climb takes.
-var seed = 1;
+int[] seeds = [1];
+double? early = null;
 var maxClicks = 60000;
 var maxDays = 300;
 string? csv = null;
@@ -20,7 +21,9 @@ for (var a = 0; a < args.Length; a++)
     var value = a + 1 < args.Length ? args[a + 1] : "";
     switch (args[a])
     {
-        case "--seed": seed = int.Parse(value, CultureInfo.InvariantCulture); a++; break;
+        case "--seed": seeds = [int.Parse(value, CultureInfo.InvariantCulture)]; a++; break;
+        case "--seeds": seeds = value.Split(',').Select(s => int.Parse(s, CultureInfo.InvariantCulture)).ToArray(); a++; break;
+        case "--early": early = double.Parse(value, CultureInfo.InvariantCulture); a++; break;
         case "--clicks": maxClicks = int.Parse(value, CultureInfo.InvariantCulture); a++; break;
         case "--days": maxDays = int.Parse(value, CultureInfo.InvariantCulture); a++; break;
         case "--trace": trace = true; break;
@@ -32,7 +35,7 @@ for (var a = 0; a < args.Length; a++)
         case "--bots": bots = value.Split(','); a++; break;
         case "--chars": characters = value.Split(',').Select(c => int.Parse(c, CultureInfo.InvariantCulture)).ToArray(); a++; break;
         case "--help":
-            Console.WriteLine("Podyom.Balance [--seed N] [--clicks N] [--days N] [--bots greedy,novice,careful,naive] [--chars 0,1,2] [--content DIR] [--csv FILE] [--trace] [--ladder] [--unlocks] [--charts DIR]");
+            Console.WriteLine("Podyom.Balance [--seed N | --seeds 1,2,3] [--early MINUTES] [--clicks N] [--days N] [--bots greedy,novice,careful,naive] [--chars 0,1,2] [--content DIR] [--csv FILE] [--trace] [--ladder] [--unlocks] [--charts DIR]");
             return 0;
         default:
             Console.Error.WriteLine($"Unknown option '{args[a]}'. Try --help.");
@@ -55,6 +58,39 @@ if (ladder)
     foreach (var c in characters) Console.WriteLine(JobLadder.Table(catalogue, c));
 }
 
+if (early is { } window)
+{
+    // The first minutes of play alone: every seed, character and bot, only as many commands as fill the stretch.
+    var earlyPlan = seeds.SelectMany(s => characters.SelectMany(c => bots.Select(b => (s, c, b)))).ToArray();
+    var paces = new EarlyPace[earlyPlan.Length];
+    var commands = (int)Math.Ceiling(window * 60 / Player.SecondsPerCommand);
+    Parallel.For(0, earlyPlan.Length, i =>
+    {
+        var (s, c, b) = earlyPlan[i];
+        var catalogue = content == null ? Catalogue.LoadDefault() : Catalogue.Load(content);
+        paces[i] = EarlyPace.Of(s, Run.Play(catalogue, MakeBot(b), c, s, commands, maxDays, trace), window);
+    });
+    Console.WriteLine($"The first {window.ToString(CultureInfo.InvariantCulture)} minutes of play: minutes to the first pay-out and purchase, jobs opened,");
+    Console.WriteLine($"the longest wait without an unlock ('!' over {EarlyPace.WaitTarget.ToString(CultureInfo.InvariantCulture)}), the minute it began and what ended it\n");
+    Console.WriteLine(EarlyPace.Table(paces));
+    Console.WriteLine("The minute each job opened, by character/seed\n");
+    Console.WriteLine(EarlyPace.JobTable(paces));
+    Directory.CreateDirectory(charts);
+    foreach (var bot in bots)
+    {
+        var path = Path.Combine(charts, $"early-{bot}.png");
+        Chart.WriteEarly(paces.Where(p => p.Bot == bot).ToList(), path);
+        Console.WriteLine("chart: " + path);
+    }
+    return 0;
+}
+
+if (seeds.Length != 1)
+{
+    Console.Error.WriteLine("Several seeds are played only with --early; give one --seed for the full tables.");
+    return 2;
+}
+var seed = seeds[0];
 var plan = characters.SelectMany(c => bots.Select(b => (c, b))).ToArray();
 var results = new RunResult[plan.Length];
 var clock = Stopwatch.StartNew();

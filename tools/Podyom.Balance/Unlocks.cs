@@ -34,6 +34,9 @@ public sealed class Unlocks
     /// <summary>The game day of each unlock, at the same position as <see cref="Times"/>.</summary>
     public List<int> Days { get; } = [];
 
+    /// <summary>What kind of thing each unlock was, at the same position as <see cref="Times"/>.</summary>
+    public List<UnlockKind> Kinds { get; } = [];
+
     /// <summary>Notes what is new since the last look; true when a job opened that needed a possession or a document.</summary>
     public bool Observe(Main main, double playSeconds) => Scan(main, playSeconds);
 
@@ -43,16 +46,22 @@ public sealed class Unlocks
     /// </summary>
     public (double Seconds, string? EndedBy) LongestWait(double end)
     {
-        var longest = 0.0;
-        string? endedBy = null;
+        var (_, seconds, endedBy) = LongestWaitFrom(end);
+        return (seconds, endedBy);
+    }
+
+    /// <summary>As <see cref="LongestWait"/>, with the second of play at which the wait began.</summary>
+    public (double Start, double Seconds, string? EndedBy) LongestWaitFrom(double end)
+    {
+        var longest = (Start: 0.0, Seconds: 0.0, EndedBy: (string?)null);
         var previous = 0.0;
         for (var i = 0; i < Times.Count && Times[i] <= end; i++)
         {
-            if (Times[i] - previous > longest) (longest, endedBy) = (Times[i] - previous, Names[i]);
+            if (Times[i] - previous > longest.Seconds) longest = (previous, Times[i] - previous, Names[i]);
             previous = Times[i];
         }
-        if (end - previous > longest) (longest, endedBy) = (end - previous, null);
-        return (longest, endedBy);
+        if (end - previous > longest.Seconds) longest = (previous, end - previous, null);
+        return longest;
     }
 
     private bool Scan(Main main, double playSeconds)
@@ -61,25 +70,26 @@ public sealed class Unlocks
         for (var j = 0; j < _jobs.Length; j++)
         {
             var job = main.action[j];
-            if (Note(main, _jobs, j, !_jobs[j] && JobOpen(main, j), "job ", job.name, playSeconds))
+            if (Note(main, _jobs, j, !_jobs[j] && JobOpen(main, j), UnlockKind.Job, job.name, playSeconds))
                 jobBought |= job.itemNeedId != 99 || job.achNeedId != 99;
         }
-        for (var i = 0; i < _items.Length; i++) Note(main, _items, i, main.item[i].active, "possession ", main.item[i].name, playSeconds);
-        for (var h = 0; h < _homes.Length; h++) Note(main, _homes, h, main.house[h].active, "home ", main.house[h].name, playSeconds);
-        for (var c = 0; c < _clothes.Length; c++) Note(main, _clothes, c, main.cloth[c].buying, "garment ", main.cloth[c].name, playSeconds);
-        for (var d = 0; d < _documents.Length; d++) Note(main, _documents, d, main.ach[d].active, "document ", main.ach[d].name, playSeconds);
+        for (var i = 0; i < _items.Length; i++) Note(main, _items, i, main.item[i].active, UnlockKind.Possession, main.item[i].name, playSeconds);
+        for (var h = 0; h < _homes.Length; h++) Note(main, _homes, h, main.house[h].active, UnlockKind.Home, main.house[h].name, playSeconds);
+        for (var c = 0; c < _clothes.Length; c++) Note(main, _clothes, c, main.cloth[c].buying, UnlockKind.Garment, main.cloth[c].name, playSeconds);
+        for (var d = 0; d < _documents.Length; d++) Note(main, _documents, d, main.ach[d].active, UnlockKind.Document, main.ach[d].name, playSeconds);
         return jobBought;
     }
 
     /// <summary>Marks entry <paramref name="i"/> as had once it is owned; true when it is new and play has begun.</summary>
-    private bool Note(Main main, bool[] seen, int i, bool owned, string kind, string name, double playSeconds)
+    private bool Note(Main main, bool[] seen, int i, bool owned, UnlockKind kind, string name, double playSeconds)
     {
         if (seen[i] || !owned) return false;
         seen[i] = true;
         if (playSeconds < 0) return false;
         Times.Add(playSeconds);
-        Names.Add(kind + name);
+        Names.Add(kind.ToString().ToLowerInvariant() + " " + name);
         Days.Add(main.day);
+        Kinds.Add(kind);
         return true;
     }
 

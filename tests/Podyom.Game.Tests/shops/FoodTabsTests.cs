@@ -54,7 +54,7 @@ public sealed class FoodTabsTests
     }
 
     // Owning a home puts the sleeps of the homes it outdoes in every way after the others, owned or not; a home
-    // that is only as good (the farm beside the house: 95 and 35 each) keeps its place, and so do the street's.
+    // that is only as good (the farm beside the house: 75 and 35 each) keeps its place, and so do the street's.
     [Theory]
     [InlineData(new int[0], new[] { Sauna, Bench, Stairs, Shelter, Hostel, Dorm, Shared, Studio, House, Farm, Centre })]
     [InlineData(new[] { 0, 2 }, new[] { Sauna, Bench, Stairs, Dorm, Shared, Studio, House, Farm, Centre, Shelter, Hostel })]
