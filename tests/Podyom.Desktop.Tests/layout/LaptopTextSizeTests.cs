@@ -1,0 +1,66 @@
+using System.Globalization;
+using Podyom.Game;
+
+namespace Podyom.Desktop.Tests;
+
+/// <summary>
+/// Every text of the game stays readable in the first window a 1366 × 768 laptop gets: at least 9 pixels high as
+/// drawn there, on every screen the player reaches — the first run's choices, the main screen at work, every menu and
+/// tab, the options, the stats, the pay's reasons, a chance and the bin game, the lottery, the records, death and the
+/// win panel — with the advert banner's room kept, as it is from the start.
+/// </summary>
+public sealed class LaptopTextSizeTests
+{
+    private const float LeastPixels = 9;
+
+    /// <summary>Window pixels per canvas unit in that first window, found as the window finds them.</summary>
+    private static float LaptopPixelsPerUnit()
+    {
+        var window = WindowPlacement.First(new ScreenArea(0, 0, 1366, 768), (int)SceneBuilder.CanvasWidth, (int)SceneBuilder.CanvasHeight);
+        Assert.Equal((389, 691), (window.Width, window.Height));
+        return CanvasFit.For(window.Width, window.Height, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Scale;
+    }
+
+    [Fact]
+    public void No_label_of_any_screen_is_drawn_below_nine_pixels_in_a_laptops_first_window()
+    {
+        var pixelsPerUnit = LaptopPixelsPerUnit();
+        var small = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (screen, host) in GameScreens.Each())
+            foreach (var (label, scale) in GameScreens.ShownLabels(host.Scene))
+            {
+                var path = GameScreens.PathOf(label.Owner);
+                seen.Add(path);
+                var drawn = DrawnPixels(label.FontSize, pixelsPerUnit, scale);
+                if (drawn < LeastPixels)
+                    small.TryAdd(path, string.Create(CultureInfo.InvariantCulture,
+                        $"{drawn:0.0} px (size {label.FontSize}, «{Shorten(label.Text)}», {screen})"));
+            }
+
+        // The walk must reach the screens it names, or it would pass by seeing little.
+        string[] reached =
+        [
+            "Notices/Loading/Title", "Notices/Difficulty/Card/Normal/Note", "Screen/MenuLayer/MenuBar/Options/Text",
+            "Screen/WorkPanel/PayoutSteps", "Notices/PayFactor/Card/Part0/Reason", "ScrollMenu/Menus/0/List/Content/1/Hidden/Text",
+            "ScrollMenu/Menus/2/Tab1/Text", "Notices/Stats/Card/Lottery/Odds", "Notices/Noti4/Text", "BinGame/Card/Note",
+            "LeaderboardPanel/Card/Note", "Notices/Dead/Card/Note", "Win/Card/Figures/Days/Caption",
+        ];
+        var missed = reached.Where(p => !seen.Contains(p)).ToList();
+        Assert.True(missed.Count == 0, "Never shown: " + string.Join(", ", missed));
+        Assert.True(small.Count == 0, "Drawn below 9 px:\n" + string.Join("\n", small.Select(p => p.Key + ": " + p.Value)));
+    }
+
+    /// <summary>
+    /// The height a label's glyphs are drawn at: rasterised at its size in window pixels, rounded to a whole pixel,
+    /// then stretched by the scale its object and its parents are drawn at (the screens fitted above the banner).
+    /// </summary>
+    private static float DrawnPixels(float fontSize, float pixelsPerUnit, float objectScale) =>
+        MathF.Round(fontSize * pixelsPerUnit) * objectScale;
+
+    private static string Shorten(string text)
+    {
+        var line = text.Replace('\n', ' ');
+        return line.Length <= 24 ? line : line[..24] + "…";
+    }
+}
