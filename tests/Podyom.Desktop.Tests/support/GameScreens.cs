@@ -146,6 +146,16 @@ public static class GameScreens
         return string.Join("/", names);
     }
 
+    /// <summary>The object's rectangle in canvas units as laid out before any scale: each rectangle resolved inside its parent's.</summary>
+    public static RectBox LayoutBox(SceneObject obj)
+    {
+        var chain = new List<SceneObject>();
+        for (var o = obj; o != null; o = o.Parent) chain.Insert(0, o);
+        var box = new RectBox(0, 0, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight);
+        foreach (var o in chain) box = o.Rect.Resolve(box);
+        return box;
+    }
+
     /// <summary>Presses Esc's control until none is left, and lets the slides end: back at the main screen.</summary>
     private static void Settle(GameHost host)
     {
