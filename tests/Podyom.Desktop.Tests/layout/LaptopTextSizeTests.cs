@@ -52,7 +52,8 @@ public sealed class LaptopTextSizeTests
             "Notices/Loading/Title", "Notices/Difficulty/Card/Normal/Note", "Screen/MenuLayer/MenuBar/Options/Text",
             "Screen/WorkPanel/PayoutSteps", "Notices/PayFactor/Card/Part0/Reason", "ScrollMenu/Menus/0/List/Content/1/Hidden/Text",
             "ScrollMenu/Menus/2/Tab1/Text", "Notices/Stats/Card/Lottery/Odds", "Notices/Noti4/Text", "BinGame/Card/Note",
-            "LeaderboardPanel/Card/Note", "Notices/Dead/Card/Note", "Win/Card/Figures/Days/Caption",
+            "LeaderboardPanel/Card/Note", "Notices/Dead/Card/Note", "Win/Card/Figures/Days/Caption", "Screen/Tutorial1/Text",
+            "AdOverlay/Card/Headline", "AdBanner/Text", "Notices/Phone/PhoneText",
         ];
         var missed = reached.Where(p => !seen.Contains(p)).ToList();
         Assert.True(missed.Count == 0, "Never shown: " + string.Join(", ", missed));

@@ -101,9 +101,12 @@ public static class GameScreens
         Settle(host);
         m.BigNotification("Вы простудились");
         m.SmallNotification("Вы слишком бодры для этого");
-        m.PhoneNotyfication("Позвоните маме");
+        // The phone rings only once the passport is owned; its notice is shown as its routine shows it.
+        m.pNoty.Require("PhoneText").Get<Label>().Text = "Мама: позвони, как устроишься на работу.";
+        m.pNoty.SetActive(true);
         host.Frames(30);
         yield return ("notices", host);
+        m.pNoty.SetActive(false);
         Settle(host);
 
         m.RandomEventStart(m.action[0].eventId);
