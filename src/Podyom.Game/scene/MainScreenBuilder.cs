@@ -232,34 +232,44 @@ internal static class MainScreenBuilder
     private static readonly string[] _menuCaptions =
         ["Работа", "Врач", "Еда", "Жильё", "Одежда", "Облик", "Судьба", "Бумаги", "Навыки"];
 
+    /// <summary>
+    /// The menu bar's grid: two rows of five buttons, so each is twice as wide as in one row of ten and its caption
+    /// stands beside the icon at the size of the notes, readable in a small window, instead of squeezed under it.
+    /// </summary>
+    private const int MenuColumns = 5;
+    private const float MenuBarTop = 860, MenuBarHeight = 100, MenuMargin = 4, MenuGap = 4, MenuRowTop = 5, MenuButtonHeight = 43;
+    private const float MenuButtonWidth = (SceneBuilder.CanvasWidth - 2 * MenuMargin - (MenuColumns - 1) * MenuGap) / MenuColumns;
+
     private static void MenuBar(SceneObject screen, Main main)
     {
         // The loading screen slides the whole layer aside and start-up brings it back to (0, 0), so the bar keeps
         // its own place at the foot of the screen inside it.
         var layer = Ui.Stretched(screen, "MenuLayer");
         main.menuLoading = layer;
-        var bar = Ui.Panel(layer, "MenuBar", 0, 860, 540, 100, Palette.CardDark, 0).Owner;
-        const float width = 54, face = 52;
+        var bar = Ui.Panel(layer, "MenuBar", 0, MenuBarTop, SceneBuilder.CanvasWidth, MenuBarHeight, Palette.CardDark, 0).Owner;
         for (var i = 0; i < _menuCaptions.Length; i++)
         {
-            var button = MenuButton(bar, i.ToString(System.Globalization.CultureInfo.InvariantCulture), 1 + i * width, face, "menu/" + i, _menuCaptions[i]);
+            var button = MenuButton(bar, i.ToString(System.Globalization.CultureInfo.InvariantCulture), i, "menu/" + i, _menuCaptions[i]);
             SceneCommands.Bind(button, main.MenuOpen, i.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
-        var options = MenuButton(bar, "Options", 1 + 9 * width, face, "menu/options", "Опции");
+        var options = MenuButton(bar, "Options", _menuCaptions.Length, "menu/options", "Опции");
         SceneCommands.Bind(options, main.OptionsOpen);
     }
 
-    /// <summary>A menu bar button: a raised dark card with its icon above a one-line caption.</summary>
-    private static Button MenuButton(SceneObject bar, string name, float x, float face, string icon, string caption)
+    /// <summary>A menu bar button at place <paramref name="slot"/> of the grid: a raised dark card, its icon at the left and its caption beside it.</summary>
+    private static Button MenuButton(SceneObject bar, string name, int slot, string icon, string caption)
     {
-        var o = Ui.Box(bar, name, x, 8, face, 84);
+        const float iconSize = 30, iconLeft = 5, captionLeft = iconLeft + iconSize + 4;
+        var x = MenuMargin + slot % MenuColumns * (MenuButtonWidth + MenuGap);
+        var y = MenuRowTop + slot / MenuColumns * (MenuButtonHeight + MenuGap);
+        var o = Ui.Box(bar, name, x, y, MenuButtonWidth, MenuButtonHeight);
         var image = o.Add<Image>();
         image.Color = Palette.AsphaltLight;
         image.CornerRadius = 10;
         image.Shadow = true;
         var press = o.Add<Button>();
-        Ui.Picture(o, Ui.IconName, icon, (face - 36) / 2, 8, 36, 36);
-        Ui.Text(o, Ui.TextName, 0, 50, face, 28, caption, Ui.Caption, TextAlign.Center, Palette.Paper);
+        Ui.Picture(o, Ui.IconName, icon, iconLeft, (MenuButtonHeight - iconSize) / 2, iconSize, iconSize);
+        Ui.Text(o, Ui.TextName, captionLeft, 0, MenuButtonWidth - captionLeft - 3, MenuButtonHeight, caption, Ui.Note, TextAlign.Left, Palette.Paper);
         return press;
     }
 }

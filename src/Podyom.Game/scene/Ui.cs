@@ -11,8 +11,8 @@ internal static class Ui
     /// <summary>The sizes of the one font: titles, panel text, notes.</summary>
     public const float Title = 28, Body = 20, Note = 16;
 
-    /// <summary>Two sizes outside the three: the menu bar's one-line captions and the game's name on the loading screen.</summary>
-    public const float Caption = 12, Splash = 56;
+    /// <summary>The one size outside the three: the game's name on the loading screen.</summary>
+    public const float Splash = 56;
 
     /// <summary>The child names that the makers below give: a caption or a card's text, a notice's card, a bar's fill.</summary>
     public const string TextName = SceneParts.TextName, CardName = "Card", FillName = SceneParts.FillName;
