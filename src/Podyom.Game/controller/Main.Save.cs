@@ -92,6 +92,7 @@ public sealed partial class Main
         FillWinFigures(s);
 
         SavePaidAchievements();
+        SaveClimbs();
         Context.Store.SetString(SaveKey, JsonSerializer.Serialize(s, SaveJson.Default.GameRecord));
     }
 
@@ -114,6 +115,7 @@ public sealed partial class Main
             store.DeleteAll();
             difNoty.SetActive(true);
             tutorial = true;
+            ResetClimb();
             return;
         }
         LoadPaidAchievements();
@@ -138,6 +140,11 @@ public sealed partial class Main
                 ? "The saved game could not be fully loaded and this store keeps no copies of it"
                 : "The saved game could not be fully loaded; its text is kept as " + kept);
             throw;
+        }
+        finally
+        {
+            // The climbs sit beside the saved game, under keys of their own: they load whatever became of it.
+            LoadClimbs();
         }
     }
 
