@@ -81,7 +81,7 @@ public sealed class ClimbSeries
     }
 
     /// <summary>Puts a stored series in place, already checked by <see cref="ClimbRecord"/>'s reader.</summary>
-    internal void Restore(int stride, int[] days, double[] money, float[] level, byte[] marks)
+    internal void Restore(int stride, int[] days, double[] money, float[] level, int[] marks)
     {
         Count = days.Length;
         Stride = stride;

@@ -93,7 +93,7 @@ public sealed class ClimbStats
             days = new int[n],
             money = new double[n],
             level = new float[n],
-            marks = new byte[n],
+            marks = new int[n],
             spent = (double[])_spent.Clone(),
             diseasesHad = DiseasesHad,
             diseasesCured = DiseasesCured,
@@ -112,7 +112,7 @@ public sealed class ClimbStats
             // Whole roubles and hundredths of a level are all the chart can show, and keep the stored text short.
             r.money[i] = Math.Round(Series.Money(i));
             r.level[i] = MathF.Round(Series.Level(i) * 100) / 100;
-            r.marks[i] = (byte)Series.Marks(i);
+            r.marks[i] = (int)Series.Marks(i);
         }
         return r;
     }
