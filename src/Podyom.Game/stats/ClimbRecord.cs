@@ -15,7 +15,7 @@ internal sealed class ClimbRecord
     public int[]? days;
     public double[]? money;
     public float[]? level;
-    public byte[]? marks;
+    public int[]? marks;
     public double[]? spent;
     public int diseasesHad;
     public int diseasesCured;
@@ -43,7 +43,7 @@ internal sealed class ClimbRecord
             Within(days![i], i == 0 ? from : days[i - 1] + 1, Main.LastDay, nameof(days));
             if (!double.IsFinite(money![i]) || money[i] < 0) throw Bad(nameof(money), money[i]);
             if (!float.IsFinite(level![i]) || level[i] < 0 || level[i] > Main.MaxPlayerLevel + 1) throw Bad(nameof(level), level[i]);
-            if (marks![i] > (byte)(ClimbMarks.Job | ClimbMarks.Home | ClimbMarks.Document | ClimbMarks.Goal)) throw Bad(nameof(marks), marks[i]);
+            if (marks![i] is < 0 or > (int)(ClimbMarks.Job | ClimbMarks.Home | ClimbMarks.Document | ClimbMarks.Goal)) throw Bad(nameof(marks), marks[i]);
         }
         SameLength(Present(spent, nameof(spent)).Length, SpendingNames.Count, nameof(spent));
         foreach (var s in spent!)
