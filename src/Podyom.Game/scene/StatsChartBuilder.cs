@@ -20,6 +20,8 @@ internal static class StatsChartBuilder
     private const float ChartY = 140, ChartHeight = 340, PlotX = 72, PlotY = 18, PlotHeight = 240;
     private const float PlotWidth = ClimbColumns.Max * 4;
 
+    private const string Cup = "win/trophy";
+
     private static readonly string[] _tabCaptions = ["Эта игра", "Дом", "Ферма", "Диплом"];
 
     private static readonly string[] _figureCaptions = ["Дней", "Шагов работы", "Заработано", "Потрачено", "Болезней / вылеч.", "Событий / побед", "Монет судьбы"];
@@ -64,6 +66,8 @@ internal static class StatsChartBuilder
             rises[c] = Column(levelLayer, "Rise" + n, Palette.Lamp);
             steps[c] = Column(levelLayer, n, Palette.Lamp);
         }
+        var cup = Ui.Picture(plot, "GoalCup", Cup, 0, 0, 28, 26).Owner;
+        cup.SetActive(false);
         var empty = Ui.Text(plot, "Empty", 0, 0, PlotWidth, PlotHeight, "Пока нечего показать", Ui.Note, TextAlign.Center, Palette.Concrete).Owner;
         var moneyTop = Ui.Text(chart, "MoneyTop", 4, PlotY - 11, PlotX - 10, 22, "", Ui.Note, TextAlign.Right, Palette.Gain);
         var moneyMiddle = Ui.Text(chart, "MoneyMiddle", 4, PlotY + PlotHeight / 2 - 11, PlotX - 10, 22, "", Ui.Note, TextAlign.Right, Palette.Gain);
@@ -77,7 +81,7 @@ internal static class StatsChartBuilder
         Legend(chart, 2, 0, "работа", ClimbPanel.MarkColour(ClimbMarks.Job));
         Legend(chart, 0, 1, "жильё", ClimbPanel.MarkColour(ClimbMarks.Home));
         Legend(chart, 1, 1, "документ", ClimbPanel.MarkColour(ClimbMarks.Document));
-        Legend(chart, 2, 1, "цель", ClimbPanel.MarkColour(ClimbMarks.Goal));
+        Legend(chart, 2, 1, "цель", null);
 
         const float figuresY = ChartY + ChartHeight + 12, rowHeight = 30;
         Ui.Text(card, "Totals", 20, figuresY, 270, 28, "Итоги", Ui.Body);
@@ -114,6 +118,7 @@ internal static class StatsChartBuilder
             FirstDay = firstDay,
             LastDay = lastDay,
             Empty = empty,
+            GoalCup = cup,
             Figures = figures,
             SpentByKind = spent,
             Note = note,
@@ -129,10 +134,12 @@ internal static class StatsChartBuilder
         return image;
     }
 
-    private static void Legend(SceneObject chart, int column, int row, string caption, Rgba colour)
+    /// <summary>An entry of the legend: a swatch of <paramref name="colour"/>, or the goal's cup where it has none.</summary>
+    private static void Legend(SceneObject chart, int column, int row, string caption, Rgba? colour)
     {
         var item = Ui.Box(chart, "Legend" + caption, 16 + column * 148, PlotY + PlotHeight + 32 + row * 26, 146, 24);
-        Ui.Panel(item, "Swatch", 0, 6, 12, 12, colour, 3);
+        if (colour is { } c) Ui.Panel(item, "Swatch", 0, 6, 12, 12, c, 3);
+        else Ui.Picture(item, "Swatch", Cup, -3, 2, 20, 19);
         Ui.Text(item, Ui.TextName, 18, 0, 128, 24, caption, Ui.Note, TextAlign.Left, Palette.Paper);
     }
 

@@ -46,11 +46,13 @@ public sealed class ClimbPanel
 
     public readonly ClimbColumns Columns = new();
 
-    /// <summary>The colour of a column's mark line: the goal over a home over a document over a job.</summary>
+    /// <summary>The cup over the column of the goal.</summary>
+    public required SceneObject GoalCup { get; init; }
+
+    /// <summary>The colour of a column's mark line: a home over a document (and the goal, which has its cup too) over a job.</summary>
     public static Rgba MarkColour(ClimbMarks marks) =>
-        (marks & ClimbMarks.Goal) != 0 ? Palette.Lamp
-        : (marks & ClimbMarks.Home) != 0 ? Palette.Loss
-        : (marks & ClimbMarks.Document) != 0 ? Palette.Paper
+        (marks & ClimbMarks.Home) != 0 ? Palette.Loss
+        : (marks & (ClimbMarks.Document | ClimbMarks.Goal)) != 0 ? Palette.Paper
         : Palette.Sky;
 
     /// <summary>Draws <see cref="Columns"/> as they were last folded: money on the left axis, level on the right.</summary>
@@ -64,6 +66,7 @@ public sealed class ClimbPanel
         var width = count > 0 ? PlotWidth / count : 0;
         var barWidth = Math.Max(1, Math.Min(width - 1, 18));
         var previous = 0f;
+        GoalCup.SetActive(false);
         for (var c = 0; c < Bars.Length; c++)
         {
             var shown = c < count;
@@ -89,6 +92,9 @@ public sealed class ClimbPanel
             if (marks == ClimbMarks.None) continue;
             MarkLines[c].Color = MarkColour(marks);
             MarkLines[c].Owner.Rect.Set(x + width / 2 - 1, 0, 2, PlotHeight);
+            if ((marks & ClimbMarks.Goal) == 0) continue;
+            GoalCup.SetActive(true);
+            GoalCup.Rect.SetPosition(x + width / 2 - GoalCup.Rect.Width / 2, -GoalCup.Rect.Height / 2);
         }
         MoneyTop.Text = ShortMoney(moneyTop);
         MoneyMiddle.Text = ShortMoney(moneyTop / 2);

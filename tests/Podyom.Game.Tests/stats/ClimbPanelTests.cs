@@ -66,6 +66,7 @@ public sealed class ClimbPanelTests
         game.Main.ClimbOpen();
         Assert.Equal([false, false, true], panel.MarkLines.Take(3).Select(l => l.Owner.ActiveSelf));
         Assert.Equal(ClimbPanel.MarkColour(ClimbMarks.Job), panel.MarkLines[2].Color);
+        Assert.False(panel.GoalCup.ActiveSelf);
     }
 
     [Fact]
@@ -124,7 +125,10 @@ public sealed class ClimbPanelTests
         Assert.True(panel.Root.ActiveInHierarchy);
         Assert.Same(panel.Close, game.Host.EscapeButton());
         Assert.True(panel.MarkLines[2].Owner.ActiveSelf);
-        Assert.Equal(ClimbPanel.MarkColour(ClimbMarks.Goal), panel.MarkLines[2].Color);
+        // Day 3 had a home and the goal: the home's line, and the goal's cup over the column.
+        Assert.Equal(ClimbPanel.MarkColour(ClimbMarks.Home), panel.MarkLines[2].Color);
+        Assert.True(panel.GoalCup.ActiveSelf);
+        Assert.Equal(panel.MarkLines[2].Owner.Rect.X + 1, panel.GoalCup.Rect.X + panel.GoalCup.Rect.Width / 2);
 
         Assert.True(panel.Tabs[1].Interactable);
         Assert.False(panel.Tabs[2].Interactable);
