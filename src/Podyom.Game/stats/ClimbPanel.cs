@@ -94,7 +94,8 @@ public sealed class ClimbPanel
             MarkLines[c].Owner.Rect.Set(x + width / 2 - 1, 0, 2, PlotHeight);
             if ((marks & ClimbMarks.Goal) == 0) continue;
             GoalCup.SetActive(true);
-            GoalCup.Rect.SetPosition(x + width / 2 - GoalCup.Rect.Width / 2, -GoalCup.Rect.Height / 2);
+            // Over its column, kept inside the plot so it never covers the level axis' label beside it.
+            GoalCup.Rect.SetPosition(Math.Min(x + width / 2 - GoalCup.Rect.Width / 2, PlotWidth - GoalCup.Rect.Width), -GoalCup.Rect.Height / 2);
         }
         MoneyTop.Text = ShortMoney(moneyTop);
         MoneyMiddle.Text = ShortMoney(moneyTop / 2);
