@@ -48,6 +48,19 @@ public sealed class ClimbStoreTests
         Assert.DoesNotContain(game.Log.Lines, l => l.Contains(Main.ClimbKey, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_save_of_its_own_writes_the_game_and_its_climb_in_one_write()
+    {
+        var game = Played();
+        var writes = game.Store.WriteCount;
+        var climbs = game.Store.Writes(Main.ClimbKey);
+
+        game.Main.AddCoin(1); // a save occasion of the game's own, outside the host's saves
+
+        Assert.Equal((writes + 1, climbs + 1), (game.Store.WriteCount, game.Store.Writes(Main.ClimbKey)));
+        Assert.Contains("\"coinsEarned\":4", game.Store.GetString(Main.ClimbKey), StringComparison.Ordinal);
+    }
+
     public static TheoryData<string, Action<JsonObject>> Damages => new()
     {
         { "days out of order", r => r["days"]![2] = 1 },
