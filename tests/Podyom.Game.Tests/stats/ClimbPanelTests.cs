@@ -70,6 +70,16 @@ public sealed class ClimbPanelTests
     }
 
     [Fact]
+    public void An_open_panel_costs_a_frame_no_allocation()
+    {
+        var game = ThreeDays();
+        game.Main.ClimbOpen();
+        game.Host.Frames(30, TestGame.FrameTime);
+
+        Assert.Equal(0, Podyom.Tests.Allocations.Least(() => game.Host.Frames(100, TestGame.FrameTime)));
+    }
+
+    [Fact]
     public void The_figures_are_this_games_and_say_from_which_day_they_count()
     {
         var game = ThreeDays();
