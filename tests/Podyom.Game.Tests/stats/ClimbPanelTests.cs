@@ -70,6 +70,29 @@ public sealed class ClimbPanelTests
     }
 
     [Fact]
+    public void The_panel_lies_above_the_banners_room_and_takes_the_whole_canvas_without_adverts()
+    {
+        var game = ThreeDays();
+        var m = game.Main;
+        var card = m.climbPanel.Root.Require(Ui.CardName);
+        var room = m.Background.Rect.Bottom;
+        Assert.True(room > 0, "adverts keep the banner's room");
+
+        m.ClimbOpen();
+        var box = CanvasPlace.Of(card);
+        var top = SceneBuilder.CanvasHeight - room;
+        var side = SceneBuilder.CanvasWidth * room / SceneBuilder.CanvasHeight / 2;
+        Assert.True(box.Y >= 0 && box.Bottom <= top + 0.01f && box.X >= side - 0.01f && box.Right <= SceneBuilder.CanvasWidth - side + 0.01f,
+            $"the card lies at {box}, outside the screen fitted above the banner's room from {top}");
+
+        m.ClimbClose();
+        m.DeactivateAds();
+        m.ClimbOpen();
+        box = CanvasPlace.Of(card);
+        Assert.Equal((20f, 30f, 500f, 900f), (box.X, box.Y, box.Width, box.Height));
+    }
+
+    [Fact]
     public void An_open_panel_costs_a_frame_no_allocation()
     {
         var game = ThreeDays();
