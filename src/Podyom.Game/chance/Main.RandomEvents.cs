@@ -62,6 +62,7 @@ public sealed partial class Main
         if ((uint)activeEventId < (uint)eventRandom.Count)
         {
             var e = eventRandom[activeEventId];
+            climb.AddEventTaken();
             if (dif == 1) pick.HideClicker(-(e.reward / 3), e.reward);
             else pick.Hide(e.damage, e.reward);
         }

@@ -103,6 +103,7 @@ public sealed class PickLuck : Component
         if (i == winChest)
         {
             main.MoneyAction(_moneyR);
+            main.climb.AddEventWon();
             Say(Hit, Palette.Gain);
         }
         else if (winChest != Chosen)

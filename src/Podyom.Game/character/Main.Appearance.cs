@@ -48,7 +48,7 @@ public sealed partial class Main
             BeardAndHairCheck();
             return;
         }
-        MoneyAction(-service.price);
+        Pay(service.price, Spending.Services);
         TimeUpdate(service.time);
         if (service.clearInfluence > 0) clear = service.clearInfluence;
         if (service.clothClearInfluence > 0)

@@ -57,6 +57,7 @@ public sealed partial class Main
         Context.Analytics.Progression(ProgressionStatus.Complete, "Day", day);
         time -= MinutesPerDay;
         day++;
+        RecordClimbDay();
         AchivMoneyCheck(1);
         DocDayCheck();
         Context.Analytics.Progression(ProgressionStatus.Start, "Day", day);

@@ -45,6 +45,7 @@ public sealed partial class Main
             level = 0;
             levelProgress = 0;
             perkPoint = 0;
+            ResetClimb();
             CloseOldGameScreens();
             ParamUpdate();
             DropJob();

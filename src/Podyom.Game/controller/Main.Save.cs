@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Podyom.Engine;
 
 namespace Podyom.Game;
 
@@ -15,7 +16,8 @@ public sealed partial class Main
 
     /// <summary>
     /// Fills the held record from the live state and stores its JSON under "sv", beside the list of paid achievements
-    /// (<see cref="PaidAchievementsKey"/>); the store is not flushed here.
+    /// (<see cref="PaidAchievementsKey"/>) and the climbs (<see cref="ClimbKey"/>), all in one write; the store is not
+    /// flushed here.
     /// <c>perkActive</c> is not filled: it goes back out as the last loaded record held it.
     /// </summary>
     public void SaveGame()
@@ -91,8 +93,13 @@ public sealed partial class Main
         s.perkActive ??= [];
         FillWinFigures(s);
 
-        SavePaidAchievements();
-        Context.Store.SetString(SaveKey, JsonSerializer.Serialize(s, SaveJson.Default.GameRecord));
+        // The keys kept beside the record go to disk with it, in one write, whoever asks for the save.
+        using (StoreBatch.Begin(Context.Store))
+        {
+            SavePaidAchievements();
+            SaveClimbs();
+            Context.Store.SetString(SaveKey, JsonSerializer.Serialize(s, SaveJson.Default.GameRecord));
+        }
     }
 
     /// <summary>
@@ -114,6 +121,7 @@ public sealed partial class Main
             store.DeleteAll();
             difNoty.SetActive(true);
             tutorial = true;
+            ResetClimb();
             return;
         }
         LoadPaidAchievements();
@@ -138,6 +146,11 @@ public sealed partial class Main
                 ? "The saved game could not be fully loaded and this store keeps no copies of it"
                 : "The saved game could not be fully loaded; its text is kept as " + kept);
             throw;
+        }
+        finally
+        {
+            // The climbs sit beside the saved game, under keys of their own: they load whatever became of it.
+            LoadClimbs();
         }
     }
 

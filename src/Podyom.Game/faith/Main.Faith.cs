@@ -60,6 +60,7 @@ public sealed partial class Main
             return;
         }
         faithCoin += i;
+        climb.AddCoinsEarned(i);
         SmallNotification("Добавлено " + i.ToString(CultureInfo.InvariantCulture) + " монет судьбы");
         FaithCoinUpdate();
         SaveGame();

@@ -25,6 +25,7 @@ public sealed partial class Main
             if (FaithCoin() >= boost.Price)
             {
                 faithCoin -= boost.Price;
+                climb.AddCoinsSpent(boost.Price);
                 ApplyBoost(i);
                 if (boost.Message != null) SmallNotification(boost.Message);
                 if (boost.ItemType == FaithBoost.ImmortalItem) ImmortalityPriceUpdate();
@@ -95,6 +96,7 @@ public sealed partial class Main
         {
             var entry = disease[d];
             if (!entry.diseaseActive) continue;
+            climb.AddDiseaseCured();
             entry.diseaseCount = 0;
             entry.diseaseActive = false;
             entry.diagnosed = false;

@@ -43,6 +43,7 @@ public sealed partial class Main
         }
         if (FaithCoin() < ResurrectionPrice) return;
         faithCoin -= ResurrectionPrice;
+        climb.AddCoinsSpent(ResurrectionPrice);
         FaithCoinUpdate();
         var p = param;
         p.HpChange(120);

@@ -43,6 +43,7 @@ public sealed partial class Main
                 d.ActiveCheck();
                 if (d.diseaseActive)
                 {
+                    climb.AddDiseaseHad();
                     SmallNotification(d.OutbreakNotice);
                     MedCheck();
                 }
@@ -61,6 +62,7 @@ public sealed partial class Main
             {
                 d.diagnosed = false;
                 SmallNotification(d.healNotification);
+                climb.AddDiseaseCured();
                 DiseaseCured();
             }
             DiseaseAction(i, -d.dayHeal);

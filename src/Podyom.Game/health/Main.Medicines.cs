@@ -26,7 +26,7 @@ public sealed partial class Main
             SmallNotification("Не стоит пить лекарства без назначения врача!");
             return;
         }
-        MoneyAction(-asked);
+        Pay(asked, Spending.Medicine);
         DiseaseAction(medicine.diseaseHealId, -medicine.diseaseHeal);
         medicine.isUsed = true;
         medicine.dayCount = medicine.dayCountMax;

@@ -22,7 +22,7 @@ public sealed partial class Main
             SmallNotification("У вас нет на это денег");
             return;
         }
-        MoneyAction(-asked);
+        Pay(asked, Spending.Medicine);
         if (service.isDiseaseHeal)
         {
             // Every disease of the list ends, out or not; only a diagnosed one says so.
@@ -31,6 +31,7 @@ public sealed partial class Main
             {
                 var d = disease[service.diseaseId[j]];
                 if (d.diagnosed) SmallNotification(d.healNotification);
+                if (d.diseaseActive) climb.AddDiseaseCured();
                 cured |= d.diseaseActive;
                 d.diseaseCount = 0;
                 d.diseaseActive = false;

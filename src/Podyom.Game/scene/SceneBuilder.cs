@@ -42,6 +42,7 @@ public static class SceneBuilder
         BinGameBuilder.Build(root, main, param);
         NoticesBuilder.Build(root, main, param);
         WinPanelBuilder.Build(root, main);
+        StatsChartBuilder.Build(root, main);
         main.bannerFrame = BannerFrameBuilder.Build(root);
         // Once every sound source exists: the player's volume, kept outside the saved game.
         main.RestoreVolume();

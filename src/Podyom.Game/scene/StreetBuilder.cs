@@ -36,7 +36,7 @@ internal static class StreetBuilder
         CharacterMenu(street, main, param);
     }
 
-    private const float PersMenuX = 12, PersMenuY = 210, PersMenuWidth = 150, PersButtonHeight = 48, PersButtonGap = 10;
+    private const float PersMenuX = 12, PersMenuY = 152, PersMenuWidth = 150, PersButtonHeight = 48, PersButtonGap = 10;
 
     /// <summary>
     /// The character menu: its button at the foot of the street, and above it a column of buttons that slides out
@@ -47,7 +47,7 @@ internal static class StreetBuilder
         var pers = Ui.Box(street, "PersButtons", 0, 0, Width, Height);
         main.persButtons = pers;
         var hiddenX = -PersMenuWidth - PersMenuX;
-        var column = Ui.Box(pers, ColumnName, hiddenX, PersMenuY, PersMenuWidth, 3 * (PersButtonHeight + PersButtonGap));
+        var column = Ui.Box(pers, ColumnName, hiddenX, PersMenuY, PersMenuWidth, 4 * (PersButtonHeight + PersButtonGap));
         var script = column.Add<PersAnimationScript>();
         var slide = column.Add<Animator>();
         slide.AddState(new Tween(PersAnimationScript.OpenState, TweenProperty.Position, Main.SlideSeconds) { From = (hiddenX, PersMenuY), To = (PersMenuX, PersMenuY), WholeUnits = true, OnEnd = script.OpenEnd });
@@ -61,7 +61,8 @@ internal static class StreetBuilder
         });
         SceneCommands.Bind(PersButton(column, "Look", 1, "Облик"), main.MenuOpen, Main.AppearanceMenu.ToString(CultureInfo.InvariantCulture));
         SceneCommands.Bind(PersButton(column, "Skills", 2, "Навыки"), main.MenuOpen, Main.SkillsMenu.ToString(CultureInfo.InvariantCulture));
-        script.buttons = [stats.Owner, column.Require("Look"), column.Require("Skills")];
+        SceneCommands.Bind(PersButton(column, "Climb", 3, "Статистика"), main.ClimbOpen);
+        script.buttons = [stats.Owner, column.Require("Look"), column.Require("Skills"), column.Require("Climb")];
         for (var i = 0; i < script.buttons.Length; i++) script.buttons[i].SetActive(false);
 
         var toggle = Ui.Button(pers, ToggleName, PersMenuX, 384, 132, 44, "Персонаж", Palette.CardDark, Ui.Note, Palette.Paper);

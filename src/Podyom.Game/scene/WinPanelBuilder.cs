@@ -56,6 +56,7 @@ internal static class WinPanelBuilder
         SceneCommands.Bind(goOn, main.WinGoOn);
         var start = Ui.Button(card, "Next", 260, 784, 220, 84, "", Palette.Gain, Ui.Body, Palette.Paper);
         SceneCommands.Bind(start, main.WinStartNext);
+        SceneCommands.Bind(Ui.Button(card, "Climb", CardWidth - 152, 20, 132, 44, "Статистика", Palette.CardDark, Ui.Note, Palette.Paper), main.ClimbOpen);
 
         layer.SetActive(false);
         main.winPanel = new WinPanel

@@ -52,6 +52,7 @@ public sealed partial class Main
     {
         AchivUnlock(AchievementIds.Goals[character]);
         Context.GameServices.ReportScore(Leaderboards.DaysToGoal[character], day);
+        ClimbGoal(character);
         OpenWinPanel(character);
     }
 }

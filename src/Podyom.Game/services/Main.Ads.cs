@@ -140,6 +140,7 @@ public sealed partial class Main
             ActiveActionPriceUpdate(activeActionId);
             FaithCoin(); // a held value below the offset counts as no coins before the new ones are added
             faithCoin += adsDeactivate ? AdFreeBonusCoins : BonusCoins;
+            climb.AddCoinsEarned(adsDeactivate ? AdFreeBonusCoins : BonusCoins);
             SmallNotification(adsDeactivate
                 ? "Время бонуса увеличено на 120с. Добавлено шесть монет судьбы!"
                 : "Время бонуса увеличено на 120с. Добавлено три монеты судьбы!");

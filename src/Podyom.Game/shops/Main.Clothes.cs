@@ -18,7 +18,7 @@ public sealed partial class Main
         var garment = cloth[CommandArgument.ToIndex(k)];
         if (MoneyCount() >= garment.price)
         {
-            MoneyAction(-garment.price);
+            Pay(garment.price, Spending.Clothes);
             garment.buying = true;
             garment.Activate();
             AchivUnlock(AchievementIds.FirstGarment);

@@ -32,7 +32,7 @@ public sealed partial class Main
                 SmallNotification("Для начала вам нужно сделать " + ach[document.previousIdNeed].name);
                 return;
             }
-            MoneyAction(-document.price);
+            Pay(document.price, Spending.Documents);
             document.buyStart = true;
             if (!document.TimeCheck(1))
                 SmallNotification(document.buyNoty + " Будет готово через " + ShopTexts.DaysLeft(document.timeToBuyCurrent));
@@ -106,6 +106,7 @@ public sealed partial class Main
     private void DocumentCame(int i)
     {
         DocumentReceived(i);
+        ClimbDocument(i);
         CallAboutJobsOpenedByDocument(i);
     }
 

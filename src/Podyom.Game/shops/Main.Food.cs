@@ -49,7 +49,7 @@ public sealed partial class Main
         }
         else
         {
-            MoneyAction(-offer.price);
+            Pay(offer.price, Spending.Food);
             offer.pressed = true;
             isCook = true;
         }
@@ -73,14 +73,14 @@ public sealed partial class Main
         {
             if (TooAlertFor(offer)) return;
             isSleep = true;
-            MoneyAction(-offer.price);
+            Pay(offer.price, Spending.Food);
             EatFood(i);
             ClothUpdate(offer.clothInfluence);
             ClearUpdate(offer.clothInfluence);
         }
         else
         {
-            MoneyAction(-offer.price);
+            Pay(offer.price, Spending.Food);
             EatFood(i);
             ClearUpdate(offer.clothInfluence);
             ClothUpdate(offer.clothInfluence);
@@ -93,12 +93,12 @@ public sealed partial class Main
         {
             if (TooAlertFor(offer)) return;
             isSleep = true;
-            MoneyAction(-offer.price);
+            Pay(offer.price, Spending.Food);
         }
         else
         {
             // A plain meal's minutes pass once before it and once more while it is eaten.
-            MoneyAction(-offer.price);
+            Pay(offer.price, Spending.Food);
             TimeUpdate(offer.time);
         }
         EatFood(i);

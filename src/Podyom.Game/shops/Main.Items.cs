@@ -23,7 +23,7 @@ public sealed partial class Main
         if (MoneyCount() >= possession.price)
         {
             if (possession.active) return;
-            MoneyAction(-possession.price);
+            Pay(possession.price, Spending.Possessions);
             possession.active = true;
             possession.BuyPanelCheck();
             ShowLocksIfShown();
@@ -49,8 +49,9 @@ public sealed partial class Main
             SmallNotification("У вас нет на это денег");
             return;
         }
-        MoneyAction(-home.price);
+        Pay(home.price, Spending.Homes);
         home.active = true;
+        MarkClimb(ClimbMarks.Home);
         home.BuyPanelCheck();
         ShowLocksIfShown();
         if (i == HomeGoal && characterId == 0)

@@ -57,6 +57,7 @@ public sealed partial class Main
                 levelProgress = 0;
                 perkPoint += 5;
                 faithCoin += 1;
+                climb.AddCoinsEarned(1);
                 FaithCoinUpdate();
                 levelText.Text = NumberTexts.Level(level);
                 if (!immortalAds && !immortalStart)

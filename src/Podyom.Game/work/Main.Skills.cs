@@ -21,6 +21,7 @@ public sealed partial class Main
             return;
         }
         perkPoint -= cost;
+        climb.AddSpent(Spending.Skills, cost);
         skill.BuyLevel();
         perkText.Text = PerkPointsText();
         ColourPricesIfShown();

@@ -56,6 +56,7 @@ public sealed partial class Main
     public void ActionRasch(int i)
     {
         var job = action[i];
+        ClimbWorkStep(job);
         WorkStepMoved();
         if (job.progress < job.progressCount) job.progress += 1;
         if (job.progress >= job.progressCount)

@@ -14,7 +14,7 @@ public sealed class CharacterMenuTests
     public void A_press_slides_the_menu_out_and_then_in_and_presses_during_a_slide_are_ignored()
     {
         var menu = Menu;
-        Assert.Equal(3, menu.buttons.Length);
+        Assert.Equal(4, menu.buttons.Length);
         Assert.All(menu.buttons, b => Assert.False(b.ActiveSelf));
 
         Assert.True(_game.Press(Toggle));
