@@ -90,6 +90,10 @@ public static class GameScreens
         host.Frames(SettleFrames);
         yield return ("stats", host);
         Settle(host);
+        m.ClimbOpen();
+        host.Frames(SettleFrames);
+        yield return ("climb statistics", host);
+        Settle(host);
         m.Lottery();
         m.AttentionNoty(0);
         host.Frames(SettleFrames);
