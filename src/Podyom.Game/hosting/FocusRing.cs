@@ -4,7 +4,8 @@ namespace Podyom.Game;
 
 /// <summary>
 /// The ring drawn around the control the keys have chosen: four street-lamp bars a little outside its rectangle, on
-/// a layer of their own over every layer of the game. It takes no press, so a click goes to what lies under it.
+/// a layer of their own over the game's screens and notices (under only the frame around the advert banner's room,
+/// which holds no control). It takes no press, so a click goes to what lies under it.
 /// </summary>
 public static class FocusRing
 {
@@ -15,7 +16,7 @@ public static class FocusRing
 
     private static readonly string[] _edges = ["Top", "Bottom", "Left", "Right"];
 
-    /// <summary>Adds the ring, hidden, as the last layer under the root; the host moves it and shows it.</summary>
+    /// <summary>Adds the ring, hidden, as a layer under the root; the host moves it and shows it.</summary>
     public static SceneObject Build(SceneObject root)
     {
         ArgumentNullException.ThrowIfNull(root);

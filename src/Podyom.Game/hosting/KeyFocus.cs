@@ -4,8 +4,8 @@ namespace Podyom.Game;
 
 /// <summary>
 /// The control the keys have chosen, and the ring drawn around it. The arrows choose among what a click could reach
-/// in the panel on top (<see cref="KeyTargets.KeyPanel"/>): in a panel with a list shown (an open menu) Up and Down
-/// go from entry to entry and scroll the list to keep the chosen one whole in view; elsewhere (a notice, the main
+/// in the panel on top (<see cref="KeyTargets.KeyPanel"/>): in a panel with a list of pressable entries shown (an
+/// open menu) every arrow goes from entry to entry and scroll the list to keep the chosen one whole in view; elsewhere (a notice, the main
 /// screen) every arrow goes on to the next or back to the previous button, in the order they were built, round and
 /// round. Enter presses the chosen button, or the chosen entry's button, only while a click would; Tab and Shift+Tab
 /// press the open menu's next or previous tab. A click chooses what it pressed, so the keys go on from there. A
@@ -116,7 +116,7 @@ internal sealed class KeyFocus
         // A small notice arriving over the street does not take the arrows from a choice still in reach beneath it.
         if (_chosen != null && Reachable() && _targets.LetsClicksPast(top)) panel = _targets.PanelOf(_chosen) ?? top;
         if (_chosen != null && _targets.PanelOf(_chosen) != panel) Choose(null, null, null);
-        if (ShownList(panel) is { } list) MoveInList(list, step);
+        if (ShownList(panel) is { } list && HasCommands(list.Content)) MoveInList(list, step);
         else MoveAmongButtons(panel, step);
     }
 
@@ -194,6 +194,17 @@ internal sealed class KeyFocus
         for (var i = 0; i < children.Count; i++)
             if (ShownList(children[i]) is { } found) return found;
         return null;
+    }
+
+    /// <summary>Whether a button with commands is shown below the object; a list of entries without any (the achievements earned) is only read.</summary>
+    private static bool HasCommands(SceneObject obj)
+    {
+        if (!obj.ActiveSelf) return false;
+        if (obj.TryGet<Button>() is { ListenerCount: > 0 }) return true;
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (HasCommands(children[i])) return true;
+        return false;
     }
 
     /// <summary>

@@ -42,8 +42,8 @@ public static class SceneBuilder
         BinGameBuilder.Build(root, main, param);
         NoticesBuilder.Build(root, main, param);
         WinPanelBuilder.Build(root, main);
-        main.bannerFrame = BannerFrameBuilder.Build(root);
         FocusRing.Build(root);
+        main.bannerFrame = BannerFrameBuilder.Build(root);
         // Once every sound source exists: the player's volume, kept outside the saved game.
         main.RestoreVolume();
     }
