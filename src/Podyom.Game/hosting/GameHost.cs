@@ -18,6 +18,7 @@ public sealed class GameHost
     private readonly Action _saveParam;
     private readonly KeyTargets _keys;
     private readonly KeyFocus _focus;
+    private readonly Action _followFocus;
     private readonly HeldWork _heldWork;
     private bool _workHeld;
     private readonly SaveProblemNotice _saveProblem;
@@ -66,6 +67,7 @@ public sealed class GameHost
         WorkButton = Scene.Require(SceneBuilder.WorkButtonPath).Get<Button>();
         _keys = new KeyTargets(Scene, Scene.Require(NoticesBuilder.LayerName), Main.deadNoty, WorkButton, Main.menuLoading.Require(MenuBarName));
         _focus = new KeyFocus(_keys, Main, Scene.Require(FocusRing.LayerName));
+        _followFocus = _focus.Frame;
         _heldWork = new HeldWork(Main, Param, _keys);
         _tick = Main.Tick;
         _pauseMain = () => Main.OnPause(_paused);
@@ -169,7 +171,10 @@ public sealed class GameHost
         Guard(Main.Launch);
     }
 
-    /// <summary>One frame: posted platform callbacks, the controller's tick, routines, then animations and their end events.</summary>
+    /// <summary>
+    /// One frame: posted platform callbacks, the controller's tick, routines, then animations and their end events, and
+    /// last the ring around the keys' choice, where everything has come to stand.
+    /// </summary>
     public void Frame(float dt)
     {
         if (!_started) Start();
@@ -180,7 +185,7 @@ public sealed class GameHost
         if (!HeldByNewerSave) _heldWork.Frame(dt, _workHeld);
         Routines.Update(dt, _guard);
         var animating = Animations.Advance(Scene, dt);
-        _focus.Frame();
+        Guard(_followFocus);
         Autosave?.Frame(dt);
         if (!HeldByNewerSave) _saveProblem.Update(Options.Store.WriteFailure);
         _moving = animating || Scene.TreeRevision != shown;
