@@ -47,5 +47,13 @@ public sealed class HostedGame : IWindowScene
     /// <summary>The game's own choice of what Esc closes.</summary>
     public Button? BackButton() => Host.EscapeButton();
 
+    /// <summary>The game's own choice: the menu bar's button in that place, where a click would reach it.</summary>
+    public Button? MenuKeyButton(int slot) => Host.MenuBarButton(slot);
+
+    /// <summary>The game moves its choice among what a click could reach, and says what Enter or Tab presses.</summary>
+    public Button? FocusKey(FocusKey key) => Host.FocusKey(key);
+
+    public void Clicked(Button button) => Host.Clicked(button);
+
     public bool DeveloperKey(KeyboardKey key) => _developerKeys.Press(key);
 }

@@ -1,4 +1,5 @@
 using Podyom.Engine;
+using Podyom.Game;
 using Raylib_cs;
 
 namespace Podyom.Desktop;
@@ -59,6 +60,20 @@ public interface IWindowScene
 
     /// <summary>The button Esc presses now: the back or close button of what is open on top; null when nothing.</summary>
     Button? BackButton() => null;
+
+    /// <summary>The button a digit presses now (<paramref name="slot"/> 0 for the key 1, …, 9 for the key 0); null when it presses nothing.</summary>
+    Button? MenuKeyButton(int slot) => null;
+
+    /// <summary>
+    /// An arrow, Tab, Shift+Tab or Enter: the scene moves its keys' choice and gives the button to press for the key,
+    /// null when there is none.
+    /// </summary>
+    Button? FocusKey(FocusKey key) => null;
+
+    /// <summary>The window is about to press <paramref name="button"/> for a click, so the keys' choice can follow the pointer.</summary>
+    void Clicked(Button button)
+    {
+    }
 
     /// <summary>A key of the developers' switch; false when the scene has no control on it.</summary>
     bool DeveloperKey(KeyboardKey key) => false;

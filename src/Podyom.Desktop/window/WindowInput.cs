@@ -1,4 +1,5 @@
 using Podyom.Engine;
+using Podyom.Game;
 using Raylib_cs;
 
 namespace Podyom.Desktop;
@@ -8,8 +9,11 @@ namespace Podyom.Desktop;
 /// it is released over the same button; a press that moves far enough inside a scroll view becomes a drag of the list
 /// instead; the wheel scrolls the list under the pointer; Space presses the button the scene gives for it (the game's
 /// work button, only where a click would reach it) and shows it held while down; Esc presses the button the scene
-/// gives for it; with the developers' switch the other keys go to the scene's developer controls. What each key
-/// presses is the scene's decision, not the window's. Every press goes through <see cref="Button.Press"/>.
+/// gives for it; the digits 1–9 and 0 press the scene's menu bar in its order; the arrows (held, they repeat), Tab,
+/// Shift+Tab and Enter move the scene's choice of a control and press what it gives for them, and a click tells the
+/// scene what it pressed, so the choice follows the pointer; with the developers' switch the other keys go to the
+/// scene's developer controls. What each key presses is the scene's decision, not the window's. Every press goes
+/// through <see cref="Button.Press"/>.
 /// </summary>
 public sealed class WindowInput
 {
@@ -93,7 +97,11 @@ public sealed class WindowInput
         {
             var pressed = _pointer.Pressed;
             _pointer.SetPressed(null);
-            if (pressed != null && !_dragging && inside && HitTester.TopButton(root, x, y, _canvasWidth, _canvasHeight) == pressed) Press(pressed);
+            if (pressed != null && !_dragging && inside && HitTester.TopButton(root, x, y, _canvasWidth, _canvasHeight) == pressed)
+            {
+                _scene.Clicked(pressed);
+                Press(pressed);
+            }
             _dragging = false;
             _dragList = null;
         }
@@ -113,8 +121,16 @@ public sealed class WindowInput
         {
             if (key == (int)KeyboardKey.Space) space = true;
             else if (key == (int)KeyboardKey.Escape) escape = true;
+            else if (MenuSlot((KeyboardKey)key) is var slot and >= 0)
+            {
+                if (_scene.MenuKeyButton(slot) is { } menu) Press(menu);
+            }
+            else if (ChoiceKey((KeyboardKey)key) is { } choice) Choose(choice);
             else if (_developer) DeveloperKey((KeyboardKey)key);
         }
+        // An arrow held down goes on choosing at the system's repeat rate.
+        for (var i = 0; i < _arrows.Length; i++)
+            if (Raylib.IsKeyPressedRepeat(_arrows[i])) Choose(ChoiceKey(_arrows[i])!.Value);
         if (space && _spaceHeld == null)
         {
             if (_scene.WorkKeyButton() is { } target)
@@ -132,6 +148,41 @@ public sealed class WindowInput
         }
         if (escape && _scene.BackButton() is { } back) Press(back);
         _scene.HoldWork(_spaceHeld != null || (_pointer.Pressed is { } down && !_dragging && down == _scene.WorkKeyButton()));
+    }
+
+    private static readonly KeyboardKey[] _arrows = [KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right];
+
+    /// <summary>The place on the menu bar a digit stands for, in the keyboard's order (1 the first, 0 the tenth); -1 for another key.</summary>
+    public static int MenuSlot(KeyboardKey key) => key switch
+    {
+        >= KeyboardKey.One and <= KeyboardKey.Nine => key - KeyboardKey.One,
+        KeyboardKey.Zero => 9,
+        >= KeyboardKey.Kp1 and <= KeyboardKey.Kp9 => key - KeyboardKey.Kp1,
+        KeyboardKey.Kp0 => 9,
+        _ => -1,
+    };
+
+    private static FocusKey? ChoiceKey(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Up => FocusKey.Up,
+        KeyboardKey.Down => FocusKey.Down,
+        KeyboardKey.Left => FocusKey.Left,
+        KeyboardKey.Right => FocusKey.Right,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => FocusKey.Enter,
+        KeyboardKey.Tab => Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) ? FocusKey.PreviousTab : FocusKey.NextTab,
+        _ => null,
+    };
+
+    private void Choose(FocusKey key)
+    {
+        try
+        {
+            if (_scene.FocusKey(key) is { } target) Press(target);
+        }
+        catch (Exception e)
+        {
+            _log.Error($"The key {key} failed", e);
+        }
     }
 
     private void Press(Button button)

@@ -17,6 +17,8 @@ public sealed class GameHost
     private readonly Action _saveMain;
     private readonly Action _saveParam;
     private readonly KeyTargets _keys;
+    private readonly KeyFocus _focus;
+    private readonly Action _followFocus;
     private readonly HeldWork _heldWork;
     private bool _workHeld;
     private readonly SaveProblemNotice _saveProblem;
@@ -63,7 +65,9 @@ public sealed class GameHost
         SceneBuilder.Build(Scene, Main, Param);
         Param.ShowStatPointControls(options.StatPointControls);
         WorkButton = Scene.Require(SceneBuilder.WorkButtonPath).Get<Button>();
-        _keys = new KeyTargets(Scene, Scene.Require(NoticesBuilder.LayerName), Main.deadNoty, WorkButton);
+        _keys = new KeyTargets(Scene, Scene.Require(NoticesBuilder.LayerName), Main.deadNoty, WorkButton, Main.menuLoading.Require(MenuBarName));
+        _focus = new KeyFocus(_keys, Main, Scene.Require(FocusRing.LayerName));
+        _followFocus = _focus.Frame;
         _heldWork = new HeldWork(Main, Param, _keys);
         _tick = Main.Tick;
         _pauseMain = () => Main.OnPause(_paused);
@@ -167,7 +171,10 @@ public sealed class GameHost
         Guard(Main.Launch);
     }
 
-    /// <summary>One frame: posted platform callbacks, the controller's tick, routines, then animations and their end events.</summary>
+    /// <summary>
+    /// One frame: posted platform callbacks, the controller's tick, routines, then animations and their end events, and
+    /// last the ring around the keys' choice, where everything has come to stand.
+    /// </summary>
     public void Frame(float dt)
     {
         if (!_started) Start();
@@ -178,6 +185,7 @@ public sealed class GameHost
         if (!HeldByNewerSave) _heldWork.Frame(dt, _workHeld);
         Routines.Update(dt, _guard);
         var animating = Animations.Advance(Scene, dt);
+        Guard(_followFocus);
         Autosave?.Frame(dt);
         if (!HeldByNewerSave) _saveProblem.Update(Options.Store.WriteFailure);
         _moving = animating || Scene.TreeRevision != shown;
@@ -322,6 +330,32 @@ public sealed class GameHost
     /// button (the death notice among them).
     /// </summary>
     public Button? EscapeButton() => _keys.Back();
+
+    /// <summary>The menu bar under the main screen's menu layer, whose buttons the digits press.</summary>
+    private const string MenuBarName = "MenuBar";
+
+    /// <summary>
+    /// The button a digit presses: the menu bar's in place <paramref name="slot"/> (0 for the key 1, …, 9 for the key
+    /// 0), only when a click would press it; null otherwise.
+    /// </summary>
+    public Button? MenuBarButton(int slot) => _keys.MenuBar(slot);
+
+    /// <summary>
+    /// A key that chooses a control (the arrows) or presses the chosen one (Enter) or a menu's tab (Tab, Shift+Tab):
+    /// the choice moves among what a click could reach on top, and the button to press is returned, null when the
+    /// key only moved the choice or has nothing to press.
+    /// </summary>
+    public Button? FocusKey(FocusKey key) => _focus.Key(key);
+
+    /// <summary>The window pressed <paramref name="button"/> with a click: the keys' choice moves to it.</summary>
+    public void Clicked(Button button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        _focus.Clicked(button);
+    }
+
+    /// <summary>What the keys have chosen, which the ring is drawn around: a button or a list's entry; null when none.</summary>
+    public SceneObject? KeyChoice => _focus.Chosen;
 
     /// <summary>Presses the button at a path below the root; false when it is inactive or not interactable.</summary>
     public bool Press(string path) => Scene.Require(path).Get<Button>().Press();

@@ -43,6 +43,7 @@ public static class SceneBuilder
         NoticesBuilder.Build(root, main, param);
         WinPanelBuilder.Build(root, main);
         StatsChartBuilder.Build(root, main);
+        FocusRing.Build(root);
         main.bannerFrame = BannerFrameBuilder.Build(root);
         // Once every sound source exists: the player's volume, kept outside the saved game.
         main.RestoreVolume();

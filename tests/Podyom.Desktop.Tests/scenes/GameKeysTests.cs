@@ -42,6 +42,37 @@ public sealed class GameKeysTests
     }
 
     [Fact]
+    public void Digits_arrows_and_Enter_press_what_the_game_gives_for_them_and_a_click_moves_the_choice()
+    {
+        // Under the difficulty choice the menu bar is out of reach; its first card is the first choice.
+        Assert.Null(_game.MenuKeyButton(0));
+        Assert.Null(_game.FocusKey(FocusKey.Down));
+        Assert.Equal("Normal", _host.KeyChoice!.Name);
+        Assert.Same(_host.Scene.Require("Notices/Difficulty/Card/Normal").Get<Button>(), _game.FocusKey(FocusKey.Enter));
+        SkipIntro();
+        Assert.Same(_host.MenuBarButton(0), _game.MenuKeyButton(0));
+        Assert.Equal("0", _game.MenuKeyButton(0)!.Owner.Name);
+
+        var choose = _host.Scene.Require("Screen/WorkPanel/Choose").Get<Button>();
+        _game.Clicked(choose);
+        Assert.Same(choose.Owner, _host.KeyChoice);
+        Assert.Same(choose, _game.FocusKey(FocusKey.Enter));
+    }
+
+    [Theory]
+    [InlineData(KeyboardKey.One, 0)]
+    [InlineData(KeyboardKey.Five, 4)]
+    [InlineData(KeyboardKey.Nine, 8)]
+    [InlineData(KeyboardKey.Zero, 9)]
+    [InlineData(KeyboardKey.Kp1, 0)]
+    [InlineData(KeyboardKey.Kp0, 9)]
+    [InlineData(KeyboardKey.A, -1)]
+    [InlineData(KeyboardKey.F1, -1)]
+    [InlineData(KeyboardKey.Space, -1)]
+    public void A_digit_stands_for_its_place_on_the_menu_bar_in_the_keyboards_order(KeyboardKey key, int slot) =>
+        Assert.Equal(slot, WindowInput.MenuSlot(key));
+
+    [Fact]
     public void Developer_keys_run_the_games_developer_commands()
     {
         SkipIntro();
