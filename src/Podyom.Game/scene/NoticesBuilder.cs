@@ -437,7 +437,10 @@ internal static class NoticesBuilder
         const float height = SmallNoticeDeck.Height;
         var slot = Ui.Card(layer, name, SmallNoticeDeck.Left, 0, SmallNoticeDeck.Width, height, Palette.Paper).Owner;
         var text = Ui.Text(slot, Ui.TextName, 14, 6, 380, height - 12, "", Ui.Note, TextAlign.Left, wrap: true);
-        notices.Add(new NoticeView { Root = slot, Card = slot, Close = Back(slot, main, backIndex, 400, (height - 40) / 2, "OK", 94) });
+        var close = Back(slot, main, backIndex, 400, (height - 40) / 2, "OK", 94);
+        // The next message comes forward as soon as this one is closed, not a frame later.
+        close.AddListener(main.PlaceSlots);
+        notices.Add(new NoticeView { Root = slot, Card = slot, Close = close });
         slot.SetActive(false);
         return (slot, text);
     }

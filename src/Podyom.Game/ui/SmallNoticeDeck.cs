@@ -62,17 +62,22 @@ internal sealed class SmallNoticeDeck
         _orderShown[slot] = ++_order;
     }
 
-    /// <summary>Stands the slots that show where the rule puts them, the front one whole and the others as its edges.</summary>
+    /// <summary>
+    /// Stands the slots where the rule puts them: the front one whole, the others that show as its edges, and those
+    /// that do not show whole in the front's place, where a message will bring them.
+    /// </summary>
     public void Place()
     {
         var front = Front();
-        if (front < 0) return;
         var top = Top();
-        Arrange(_slots[front], Left, top, Width, Height, whole: true);
         var behind = 0;
         for (var s = 0; s < _slots.Length; s++)
         {
-            if (s == front || !_slots[s].ActiveSelf) continue;
+            if (s == front || !_slots[s].ActiveSelf)
+            {
+                Arrange(_slots[s], Left, top, Width, Height, whole: true);
+                continue;
+            }
             behind++;
             var inset = behind * EdgeInset;
             Arrange(_slots[s], Left + inset, top + Height + (behind - 1) * EdgeStep + 1, Width - 2 * inset, EdgeHeight, whole: false);
