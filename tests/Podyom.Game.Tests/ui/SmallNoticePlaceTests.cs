@@ -188,11 +188,15 @@ public sealed class SmallNoticePlaceTests
     {
         var game = Tutorial(adFree);
         Open(game, view);
+        var before = KeptInSight(game).ToDictionary(k => k.What, k => k.Box);
         foreach (var message in _messages) game.Main.SmallNotification(message);
         game.Host.Frame(TestGame.FrameTime);
 
         Assert.Equal(3, ShownSlots(game.Main).Count());
         AssertClear(game, view);
+        // The messages push nothing aside.
+        foreach (var (what, box) in KeptInSight(game).Where(k => before.ContainsKey(k.What)))
+            Assert.True(before[what] == box, $"{view}: {what} moved from {before[what]} to {box}");
         var main = game.Main;
         if (main.menuActive >= main.menu.Count) return;
         // Every tab of the menu, each with its own list.
@@ -202,5 +206,66 @@ public sealed class SmallNoticePlaceTests
             game.Host.Frame(TestGame.FrameTime);
             AssertClear(game, view + ", tab " + tab.Owner.Name);
         }
+    }
+
+    /// <summary>The texts of the slots in the order they come forward, each read once its «OK» is pressed.</summary>
+    private static List<string> ReadInTurn(TestGame game)
+    {
+        var main = game.Main;
+        var read = new List<string>();
+        var slots = new[] { (main.noti1, main.noti1Text), (main.noti2, main.noti2Text), (main.noti3, main.noti3Text) };
+        while (slots.Any(s => s.Item1.ActiveSelf))
+        {
+            var whole = slots.Where(s => s.Item1.ActiveSelf && s.Item2.Owner.ActiveInHierarchy).ToList();
+            var front = Assert.Single(whole);
+            var box = CanvasPlace.Of(front.Item1);
+            // The others wait as edges under it, their texts and «OK» hidden.
+            foreach (var (slot, _) in slots.Where(s => s.Item1.ActiveSelf && s.Item1 != front.Item1))
+            {
+                var edge = CanvasPlace.Of(slot);
+                Assert.True(edge.Y >= box.Bottom && edge.Bottom <= box.Bottom + SmallNoticeDeck.DeckHeight - SmallNoticeDeck.Height + 1
+                    && edge.X > box.X && edge.Right < box.Right, $"{slot.Name} at {edge} is no edge under the front at {box}");
+            }
+            read.Add(front.Item2.Text);
+            Assert.True(front.Item1.Require(Ui.CloseName).Get<Button>().Press());
+        }
+        return read;
+    }
+
+    public static TheoryData<string[][], string[]> Bursts => new()
+    {
+        // messages sent with frames between the groups, and the order they are read in
+        { [["один", "два", "три"]], ["один", "два", "три"] },
+        { [["старое"], ["итог"]], ["итог", "старое"] },
+        { [["старое"], ["начало подсказки", "её продолжение"]], ["начало подсказки", "её продолжение", "старое"] },
+        { [["первое"], ["второе"], ["третье"]], ["третье", "второе", "первое"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bursts))]
+    public void The_last_press_s_first_message_stands_in_front_and_each_OK_brings_the_next_forward(string[][] bursts, string[] read)
+    {
+        var game = Tutorial(adFree: true);
+        foreach (var burst in bursts)
+        {
+            foreach (var message in burst) game.Main.SmallNotification(message);
+            game.Host.Frame(TestGame.FrameTime);
+        }
+
+        Assert.Equal(read, ReadInTurn(game));
+    }
+
+    [Fact]
+    public void A_message_freed_behind_the_front_is_filled_again_and_comes_forward_as_the_newest()
+    {
+        var game = Tutorial(adFree: true);
+        var main = game.Main;
+        foreach (var message in new[] { "один", "два", "три" }) main.SmallNotification(message);
+        game.Host.Frame(TestGame.FrameTime);
+        main.BackButton(11); // the second slot's close, behind the front
+        main.SmallNotification("новое");
+
+        Assert.Equal(["один", "новое", "три"], game.SmallMessages());
+        Assert.Equal(["новое", "один", "три"], ReadInTurn(game));
     }
 }
