@@ -268,4 +268,18 @@ public sealed class SmallNoticePlaceTests
         Assert.Equal(["один", "новое", "три"], game.SmallMessages());
         Assert.Equal(["новое", "один", "три"], ReadInTurn(game));
     }
+
+    [Fact]
+    public void Frames_that_stand_the_deck_under_an_open_card_allocate_nothing()
+    {
+        var game = Tutorial(adFree: false);
+        Open(game, "event");
+        foreach (var message in _messages) game.Main.SmallNotification(message);
+        game.Host.Frames(10, TestGame.FrameTime);
+
+        var allocated = Podyom.Tests.Allocations.Least(() => game.Host.Frames(100, TestGame.FrameTime), measurements: 4);
+
+        Assert.Equal(0, allocated);
+        Assert.True(CanvasPlace.Of(game.Main.noti1).Y >= CanvasPlace.Of(game.Main.eventNoty.Require(Ui.CardName)).Bottom);
+    }
 }
