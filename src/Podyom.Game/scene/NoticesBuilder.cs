@@ -438,6 +438,7 @@ internal static class NoticesBuilder
         var slot = Ui.Card(layer, name, SmallNoticeDeck.Left, 0, SmallNoticeDeck.Width, height, Palette.Paper).Owner;
         var text = Ui.Text(slot, Ui.TextName, 14, 6, 380, height - 12, "", Ui.Note, TextAlign.Left, wrap: true);
         var close = Back(slot, main, backIndex, 400, (height - 40) / 2, "OK", 94);
+        Ui.Text(slot, SmallNoticeDeck.MoreName, 400, (height + 40) / 2, 94, (height - 40) / 2 - 2, "", Ui.Note, TextAlign.Center, Palette.AsphaltLight);
         // The next message comes forward as soon as this one is closed, not a frame later.
         close.AddListener(main.PlaceSlots);
         notices.Add(new NoticeView { Root = slot, Card = slot, Close = close });

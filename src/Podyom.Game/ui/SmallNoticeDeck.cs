@@ -10,8 +10,8 @@ namespace Podyom.Game;
 /// </summary>
 /// <remarks>
 /// The deck shows one message whole, the first of those that came last (so the player sees what the last press
-/// did, and a tip in two messages reads in its order); each other message showing is an edge under it, and its
-/// «OK» brings the next one forward. Placing is cheap and allocates nothing, so it runs every frame, whatever
+/// did, and a tip in two messages reads in its order), with how many more wait; each other message showing is an
+/// edge under it, and its «OK» brings the next one forward. Placing is cheap and allocates nothing, so it runs every frame, whatever
 /// opened or closed in between.
 /// </remarks>
 internal sealed class SmallNoticeDeck
@@ -28,7 +28,12 @@ internal sealed class SmallNoticeDeck
     /// <summary>The deck's whole height: the front card and the edges of the two others.</summary>
     public const float DeckHeight = Height + 2 * EdgeStep;
 
+    /// <summary>The name of a slot's line that says how many more messages wait behind it.</summary>
+    public const string MoreName = "More";
+
     private const float FrontRadius = 14, EdgeRadius = 3;
+
+    private static readonly string[] _moreTexts = ["", "ещё 1", "ещё 2"];
 
     private readonly SceneObject[] _slots;
     private readonly SceneObject _vitals;
@@ -82,6 +87,8 @@ internal sealed class SmallNoticeDeck
             var inset = behind * EdgeInset;
             Arrange(_slots[s], Left + inset, top + Height + (behind - 1) * EdgeStep + 1, Width - 2 * inset, EdgeHeight, whole: false);
         }
+        for (var s = 0; s < _slots.Length; s++)
+            _slots[s].Require(MoreName).Get<Label>().Text = s == front ? _moreTexts[behind] : "";
     }
 
     /// <summary>The slot in front: of the messages showing, the first of those sent last; −1 when none shows.</summary>
@@ -153,12 +160,15 @@ internal sealed class SmallNoticeDeck
         return false;
     }
 
-    /// <summary>A slot as the front card, with its text and «OK», or as an edge, with neither.</summary>
+    /// <summary>A slot as the front card, with its text and «OK», or as an edge, a shade darker, with neither.</summary>
     private static void Arrange(SceneObject slot, float x, float y, float w, float h, bool whole)
     {
         slot.Rect.Set(x, y, w, h);
-        slot.Get<Image>().CornerRadius = whole ? FrontRadius : EdgeRadius;
+        var card = slot.Get<Image>();
+        card.CornerRadius = whole ? FrontRadius : EdgeRadius;
+        card.Color = whole ? Palette.Paper : Palette.Concrete;
         slot.Require(Ui.TextName).SetActive(whole);
         slot.Require(Ui.CloseName).SetActive(whole);
+        slot.Require(MoreName).SetActive(whole);
     }
 }

@@ -226,6 +226,8 @@ public sealed class SmallNoticePlaceTests
                 Assert.True(edge.Y >= box.Bottom && edge.Bottom <= box.Bottom + SmallNoticeDeck.DeckHeight - SmallNoticeDeck.Height + 1
                     && edge.X > box.X && edge.Right < box.Right, $"{slot.Name} at {edge} is no edge under the front at {box}");
             }
+            var waiting = slots.Count(s => s.Item1.ActiveSelf) - 1;
+            Assert.Equal(waiting == 0 ? "" : "ещё " + waiting, front.Item1.Require(SmallNoticeDeck.MoreName).Get<Label>().Text);
             read.Add(front.Item2.Text);
             Assert.True(front.Item1.Require(Ui.CloseName).Get<Button>().Press());
         }
