@@ -5,7 +5,6 @@
 // Where to click comes from the game's own scene, laid out headless the way the window lays it out, so a control
 // that moves is still found.
 using System.Diagnostics;
-using Podyom.Desktop;
 using Podyom.Engine;
 using Podyom.Game;
 
