@@ -39,7 +39,7 @@ public sealed class SmallNoticePlaceTests
             "street", "character buttons", "job chosen",
             "menu 0", "menu 1", "menu 2", "menu 3", "menu 4", "menu 5", "menu 6", "menu 7", "menu 8",
             "event", "bin game", "video offer", "stats", "pay factor", "options", "new game question", "info",
-            "difficulty", "character", "story",
+            "difficulty", "character", "story", "death",
         ];
         foreach (var name in names)
         {
@@ -108,6 +108,10 @@ public sealed class SmallNoticePlaceTests
                 break;
             case "story":
                 main.storyNoti.SetActive(true);
+                break;
+            case "death":
+                game.Param.HpChange(-1000);
+                Assert.True(main.deadNoty.ActiveSelf);
                 break;
             default:
                 game.OpenMenu(int.Parse(view["menu ".Length..], System.Globalization.CultureInfo.InvariantCulture));
