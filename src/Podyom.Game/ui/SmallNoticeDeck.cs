@@ -5,21 +5,24 @@ namespace Podyom.Game;
 /// <summary>
 /// Where the three small slots stand, by one rule: together, as one deck, under the vitals in the strip that every
 /// menu leaves free; and when an open card (a notice, a panel, an offer, the bin game, a tutorial step) reaches into
-/// that strip, under that card's foot instead. So a small message never lies over a title, a story, a list or a control of
-/// what is open, and it pushes nothing: the screens keep their places whatever the slots show.
+/// that strip, under that card's foot instead. So a small message never lies over a title, a story, a list or a
+/// control of what is open, and it pushes nothing: the screens keep their places whatever the slots show.
 /// </summary>
 /// <remarks>
 /// The deck shows one message whole, the first of those that came last (so the player sees what the last press
 /// did, and a tip in two messages reads in its order), with how many more wait; each other message showing is an
-/// edge under it, and its «OK» brings the next one forward. Placing is cheap and allocates nothing, so it runs every frame, whatever
-/// opened or closed in between.
+/// edge under it, and its «OK» brings the next one forward. Placing is cheap and allocates nothing, so it runs every
+/// frame, whatever opened or closed in between.
 /// </remarks>
 internal sealed class SmallNoticeDeck
 {
     /// <summary>A slot's card when it is in front: its left edge, width and height (four lines of notes, the longest tip).</summary>
     public const float Left = 16, Width = 508, Height = 92;
 
-    /// <summary>The edge of a message waiting behind: its height, the step from one edge to the next, and how much narrower each is on either side.</summary>
+    /// <summary>
+    /// The edge of a message waiting behind: its height, the step from one edge to the next, and how much narrower
+    /// each is on either side.
+    /// </summary>
     public const float EdgeHeight = 6, EdgeStep = 7, EdgeInset = 10;
 
     /// <summary>The room between the deck and what it stands under.</summary>
