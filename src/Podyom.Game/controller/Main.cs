@@ -120,6 +120,7 @@ public sealed partial class Main : Component
         playTime += dt;
         CookingTick(dt);
         NextGoalUpdate();
+        SmallNoticesTick();
     }
 
     /// <summary>The pause hook: on the way to the background the game is saved and the store written to storage.</summary>

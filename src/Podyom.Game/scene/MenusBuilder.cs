@@ -10,7 +10,8 @@ namespace Podyom.Game;
 /// </summary>
 internal static class MenusBuilder
 {
-    public const float Top = 250, Height = 610;
+    /// <summary>The scroll menu's top and height: it starts under the strip below the vitals where the small messages stand.</summary>
+    public const float Top = 310, Height = 550;
 
     private const float ListTop = 56, TabHeight = 40;
 

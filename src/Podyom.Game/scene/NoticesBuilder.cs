@@ -54,6 +54,9 @@ internal static class NoticesBuilder
 
         BigSlotAndPhone(notices, layer, main);
         main.Notices = notices;
+        main.smallNotices = new SmallNoticeDeck([main.noti1, main.noti2, main.noti3], main.Background.Require("Vitals"), notices,
+            [main.pick.panel.Require(Ui.CardName), main.tutorial1, main.tutorial2, main.tutorial4]);
+        main.PlaceSlots();
     }
 
     /// <summary>A notice over the dimmed screen, kept in the list of notices in the order they are drawn.</summary>
@@ -108,8 +111,9 @@ internal static class NoticesBuilder
     /// The first-run tutorial's steps, each placed by what it points at and never over it. The first and the last
     /// explain the work panel's «Выбрать» and «Работать»: they sit at the foot of the street just above that panel,
     /// right of the character button and the column it slides out, and belong to the main screen, so they keep that
-    /// place when the banner makes the screen smaller. The second explains the jobs list: it sits over the street
-    /// just above the open menu, so the menu's title, its close button and the list stay in sight.
+    /// place when the banner makes the screen smaller. The second explains the jobs list: it sits over the top bar,
+    /// which has no control, so the menu's title, its close button, the list and the small messages' strip under the
+    /// vitals stay in sight.
     /// </summary>
     private static void Tutorials(SceneObject layer, Main main)
     {
@@ -120,8 +124,9 @@ internal static class NoticesBuilder
         var left = toggle.X + MathF.Max(toggle.Width, column) + HintGap;
         var aboveWork = new RectBox(left, work.Y - HintGap - HintHeight, work.X + work.Width - left, HintHeight);
         main.tutorial1 = Hint(screen, "Tutorial1", aboveWork, "Нажмите «Выбрать» внизу, чтобы открыть список занятий.");
-        var aboveMenu = new RectBox(40, MenusBuilder.Top - HintGap - HintHeight, SceneBuilder.CanvasWidth - 80, HintHeight);
-        main.tutorial2 = Hint(layer, "Tutorial2", aboveMenu, "Выберите первое занятие: сбор бутылок не требует ни документов, ни опрятного вида.");
+        var bar = screen.Require(TopBarView.Names.Root).Rect;
+        var overBar = new RectBox(40, bar.Y + (bar.Height - HintHeight) / 2, SceneBuilder.CanvasWidth - 80, HintHeight);
+        main.tutorial2 = Hint(layer, "Tutorial2", overBar, "Выберите первое занятие: сбор бутылок не требует ни документов, ни опрятного вида.");
         main.tutorial4 = Hint(screen, "Tutorial4", aboveWork, "Нажимайте «Работать» (или пробел): каждый шаг приносит опыт, а полный цикл — деньги.");
     }
 
@@ -396,16 +401,14 @@ internal static class NoticesBuilder
     }
 
     /// <summary>
-    /// The three small slots, one under another in their order, so messages sent one after another read from the top
-    /// down. Where the column stands is the controller's to decide as menus open and close; it starts under the
-    /// vitals.
+    /// The three small slots, in their order. Where they stand is the deck's to decide (<see cref="SmallNoticeDeck"/>)
+    /// as menus and cards open and close.
     /// </summary>
     private static void SmallSlots(List<NoticeView> notices, SceneObject layer, Main main)
     {
         (main.noti1, main.noti1Text) = Slot(notices, layer, main, "Noti1", 9);
         (main.noti2, main.noti2Text) = Slot(notices, layer, main, "Noti2", 11);
         (main.noti3, main.noti3Text) = Slot(notices, layer, main, "Noti3", 12);
-        main.PlaceSlots();
     }
 
     /// <summary>The big slot, over everything (a failure of the start shows in it over the loading screen), and the phone notice.</summary>
@@ -428,18 +431,17 @@ internal static class NoticesBuilder
         main.pNoty = phone;
     }
 
-    /// <summary>A small slot's height: four lines of notes, the longest hint, with the card's margins.</summary>
-    public const float SlotHeight = 92;
-
-    /// <summary>The room between two small slots, and between the column of slots and what it stands under.</summary>
-    public const float SlotGap = 6;
-
     /// <summary>A small notification slot: a card with its text and its «OK».</summary>
     private static (SceneObject Slot, Label Text) Slot(List<NoticeView> notices, SceneObject layer, Main main, string name, int backIndex)
     {
-        var slot = Ui.Card(layer, name, 16, 0, 508, SlotHeight, Palette.Paper).Owner;
-        var text = Ui.Text(slot, Ui.TextName, 14, 6, 380, SlotHeight - 12, "", Ui.Note, TextAlign.Left, wrap: true);
-        notices.Add(new NoticeView { Root = slot, Card = slot, Close = Back(slot, main, backIndex, 400, (SlotHeight - 40) / 2, "OK", 94) });
+        const float height = SmallNoticeDeck.Height;
+        var slot = Ui.Card(layer, name, SmallNoticeDeck.Left, 0, SmallNoticeDeck.Width, height, Palette.Paper).Owner;
+        var text = Ui.Text(slot, Ui.TextName, 14, 6, 380, height - 12, "", Ui.Note, TextAlign.Left, wrap: true);
+        var close = Back(slot, main, backIndex, 400, (height - 40) / 2, "OK", 94);
+        Ui.Text(slot, SmallNoticeDeck.MoreName, 400, (height + 40) / 2, 94, (height - 40) / 2 - 2, "", Ui.Note, TextAlign.Center, Palette.AsphaltLight);
+        // The next message comes forward as soon as this one is closed, not a frame later.
+        close.AddListener(main.PlaceSlots);
+        notices.Add(new NoticeView { Root = slot, Card = slot, Close = close });
         slot.SetActive(false);
         return (slot, text);
     }

@@ -45,46 +45,37 @@ public sealed partial class Main
         "",
     ];
 
+    /// <summary>Where the small slots stand; made with the scene.</summary>
+    internal SmallNoticeDeck? smallNotices;
+
     /// <summary>Puts the message into the first free small slot; with all three showing it is dropped.</summary>
     public void SmallNotification(string i)
     {
+        if (!noti1.ActiveSelf) ShowSlot(0, noti1, noti1Text, i);
+        else if (!noti2.ActiveSelf) ShowSlot(1, noti2, noti2Text, i);
+        else if (!noti3.ActiveSelf) ShowSlot(2, noti3, noti3Text, i);
+    }
+
+    private void ShowSlot(int index, SceneObject slot, Label text, string message)
+    {
+        text.Text = message;
+        slot.SetActive(true);
+        smallNotices?.Shown(index);
         PlaceSlots();
-        if (!noti1.ActiveSelf)
-        {
-            noti1Text.Text = i;
-            noti1.SetActive(true);
-        }
-        else if (!noti2.ActiveSelf)
-        {
-            noti2Text.Text = i;
-            noti2.SetActive(true);
-        }
-        else if (!noti3.ActiveSelf)
-        {
-            noti3Text.Text = i;
-            noti3.SetActive(true);
-        }
     }
 
     /// <summary>
-    /// Stands the column of small slots where it hides nothing it speaks of: with a menu out, under the menu's title
-    /// bar and its tabs, over the top of its list, so the title and the close button stay in sight; otherwise at the
-    /// top of the street, under the vitals as the screen shows them. The slots keep their order and spacing, so
-    /// closing one moves none of the others.
+    /// Stands the small slots in their place: one deck under the vitals, or under the foot of an open card that
+    /// reaches there (<see cref="SmallNoticeDeck"/>). It runs every frame, so the deck follows whatever opens or
+    /// closes, and at once when a message comes or a menu opens.
     /// </summary>
-    public void PlaceSlots()
+    public void PlaceSlots() => smallNotices?.Place();
+
+    /// <summary>The small slots' step of each frame: what comes from now on came later, and the deck stands where it must.</summary>
+    private void SmallNoticesTick()
     {
-        var street = persButtons.Parent!; // the character's buttons stand on the street
-        var top = menuActive < menu.Count && menu[menuActive].menuList.Length > 0
-            ? MenusBuilder.Top + menu[menuActive].menuList[0].Rect.Y
-            // The street's top on the canvas, in the notices' own units: the banner's fit draws the notices and the
-            // street smaller by one factor from the canvas's top.
-            : HitTester.PlacementOf(street, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight).Box.Y / noti1.Parent!.Scale;
-        top += NoticesBuilder.SlotGap;
-        const float step = NoticesBuilder.SlotHeight + NoticesBuilder.SlotGap;
-        noti1.Rect.Y = top;
-        noti2.Rect.Y = top + step;
-        noti3.Rect.Y = top + 2 * step;
+        smallNotices?.NextFrame();
+        PlaceSlots();
     }
 
     /// <summary>Shows the message in the big slot, replacing what it showed.</summary>

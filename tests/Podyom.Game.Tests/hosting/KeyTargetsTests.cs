@@ -70,7 +70,7 @@ public sealed class KeyTargetsTests
     [InlineData("intro+menu", "ScrollMenu/Close")]
     [InlineData("intro+menu+hint", "ScrollMenu/Close")] // a hint lets clicks through, so Esc looks past it
     [InlineData("intro+menu+small", "Notices/Noti1/Close")]
-    [InlineData("intro+stats+two small", "Notices/Noti2/Close")]
+    [InlineData("intro+stats+two small", "Notices/Noti1/Close")] // the first of the two stands in front
     [InlineData("intro+options+big", "Notices/Noti4/Close")]
     [InlineData("intro+menu+event", "Notices/Event/Card/Close")]
     [InlineData("intro+achievements", LocalGameServices.AchievementsPanelName + "/Card/Close")]
@@ -170,7 +170,8 @@ public sealed class KeyTargetsTests
         Assert.True(Host.Press("Notices/Dead/Card/Ressurect"));
         Assert.True(Host.Press("Notices/Resurrect/Card/Confirm"));
         Assert.Equal(["Первое", "Второе"], _game.SmallMessages()[..2]);
-        Assert.Equal("Notices/Noti3/Close", PathBelowRoot(Host.EscapeButton()!.Owner));
+        // The messages came with no frame between them, so the first of them stands in front of the deck.
+        Assert.Equal("Notices/Noti1/Close", PathBelowRoot(Host.EscapeButton()!.Owner));
     }
 
     /// <summary>Whether the object is in the scene's tree (a closed platform screen leaves it) and shown.</summary>

@@ -51,6 +51,14 @@ public sealed class SceneViewsTests
         foreach (var notice in closable)
         {
             foreach (var other in main.Notices) other.Root.SetActive(true);
+            var slot = Array.IndexOf([main.noti1, main.noti2, main.noti3], notice.Root);
+            if (slot >= 0)
+            {
+                // Of the small messages only the front one's «OK» shows: this one, as if it came last.
+                main.smallNotices!.NextFrame();
+                main.smallNotices.Shown(slot);
+                main.PlaceSlots();
+            }
 
             Assert.True(notice.Close!.Press(), $"The close button of '{notice.Root.Name}' could not be pressed.");
 

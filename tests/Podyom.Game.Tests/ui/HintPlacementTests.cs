@@ -77,7 +77,7 @@ public sealed class HintPlacementTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Messages_on_the_street_stand_between_the_vitals_and_the_work_panel_and_move_under_a_menus_title_while_it_is_out(bool adFree)
+    public void Messages_on_the_street_stand_between_the_vitals_and_the_work_panel_and_clear_of_a_menus_title_while_it_is_out(bool adFree)
     {
         var game = Tutorial(adFree);
         var main = game.Main;

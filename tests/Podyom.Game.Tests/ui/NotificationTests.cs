@@ -25,7 +25,7 @@ public sealed class NotificationTests
         Main.SmallNotification("один");
         Main.SmallNotification("два");
         Main.SmallNotification("три");
-        Assert.True(_game.Press("Notices/Noti2/Close"));
+        Main.BackButton(11); // the second slot's close
         Main.SmallNotification("новое");
         Assert.Equal(["один", "новое", "три"], _game.SmallMessages());
 
