@@ -177,14 +177,16 @@ public sealed class MonkeyTests
     [Fact]
     public void A_stored_game_that_would_not_load_again_stops_the_run()
     {
-        // A skill above its top level breaks none of the step invariants, but the load refuses it.
-        var monkey = new Monkey(new MonkeyOptions { Seed = 6, Steps = 2_500 });
+        // A skill above its top level breaks none of the step invariants, but the load refuses it. The run is short
+        // enough that no new game clears the skill before the end's reload.
+        var monkey = new Monkey(new MonkeyOptions { Seed = 6, Steps = 300 });
         monkey.Host.Main.prerk[4].level = Perks.MaxLevel + 1;
 
         var result = monkey.Run();
 
+        Assert.Equal(0, result.NewGames);
         var failure = Assert.IsType<MonkeyFailure>(result.Failure);
-        Assert.Equal(2_500, failure.Step);
+        Assert.Equal(300, failure.Step);
         Assert.Contains("the stored game does not load again", failure.Problem);
         Assert.Contains("«perkLevel» = 6", failure.Problem);
     }
