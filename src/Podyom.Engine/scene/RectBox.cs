@@ -8,6 +8,11 @@ public readonly record struct RectBox(float X, float Y, float Width, float Heigh
 
     public bool Contains(float px, float py) => px >= X && py >= Y && px < Right && py < Bottom;
 
+    /// <summary>Whether the two share some area; rectangles that only touch at an edge, or an empty one, do not.</summary>
+    public bool Overlaps(RectBox other) =>
+        Width > 0 && Height > 0 && other.Width > 0 && other.Height > 0
+        && X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
     public RectBox Intersect(RectBox other)
     {
         var x = MathF.Max(X, other.X);

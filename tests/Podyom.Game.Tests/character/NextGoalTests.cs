@@ -111,8 +111,6 @@ public sealed class NextGoalTests
         Assert.Fail("The line never reached the story goal.");
     }
 
-    private static bool Overlap(RectBox a, RectBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
-
     [Fact]
     public void The_line_covers_neither_the_figure_nor_the_look_meters_nor_the_character_button()
     {
@@ -130,7 +128,7 @@ public sealed class NextGoalTests
             ("the work panel", main.workPanel),
         };
         foreach (var (name, part) in covered)
-            Assert.False(Overlap(line, CanvasPlace.Of(part)), $"the next-goal line covers {name}");
+            Assert.False(line.Overlaps(CanvasPlace.Of(part)), $"the next-goal line covers {name}");
         Assert.True(CanvasPlace.Of(main.nextGoalText.Owner).Bottom <= line.Bottom);
     }
 

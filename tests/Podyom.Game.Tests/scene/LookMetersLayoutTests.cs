@@ -4,12 +4,6 @@ namespace Podyom.Game.Tests;
 
 public sealed class LookMetersLayoutTests
 {
-    private static bool Overlap(RectBox a, RectBox b)
-    {
-        var both = a.Intersect(b);
-        return both.Width > 0 && both.Height > 0;
-    }
-
     private static void Buttons(SceneObject o, List<SceneObject> into)
     {
         if (!o.ActiveInHierarchy) return;
@@ -31,12 +25,12 @@ public sealed class LookMetersLayoutTests
         Assert.True(card.X >= street.X && card.Y >= street.Y && card.Right <= street.Right && card.Bottom <= street.Bottom,
             $"the meters ({card}) leave the street ({street})");
 
-        Assert.False(Overlap(card, CanvasPlace.Of(screen.Require("Street/Figure"))), "the meters cover the figure");
-        Assert.False(Overlap(card, CanvasPlace.Of(game.Main.lavLok)), "the meters cover the bench");
+        Assert.False(card.Overlaps(CanvasPlace.Of(screen.Require("Street/Figure"))), "the meters cover the figure");
+        Assert.False(card.Overlaps(CanvasPlace.Of(game.Main.lavLok)), "the meters cover the bench");
         var buttons = new List<SceneObject>();
         Buttons(screen, buttons);
         Assert.Contains(buttons, b => b.Name == "Stats"); // the open column was reached
         foreach (var button in buttons)
-            Assert.False(Overlap(card, CanvasPlace.Of(button)), $"the meters cover the button '{button.Path}'");
+            Assert.False(card.Overlaps(CanvasPlace.Of(button)), $"the meters cover the button '{button.Path}'");
     }
 }

@@ -57,6 +57,24 @@ public sealed class TestGame
         Main.noti4.SetActive(false);
     }
 
+    /// <summary>The small slots that are showing, in slot order.</summary>
+    public IEnumerable<SceneObject> ShownSlots() => new[] { Main.noti1, Main.noti2, Main.noti3 }.Where(s => s.ActiveSelf);
+
+    /// <summary>
+    /// A game whose player took the tutorial (normal difficulty, character 0), so every hint and first-visit tip is
+    /// still to come; no message showing.
+    /// </summary>
+    public static TestGame WithTutorial(bool adFree = false)
+    {
+        var game = new TestGame();
+        if (adFree) game.Main.DeactivateAds();
+        game.Main.DifChange(0);
+        game.Main.CharacterChoice(0);
+        game.Main.StartTutorial(1);
+        game.ClearNotifications();
+        return game;
+    }
+
     /// <summary>The texts of the small slots that are showing, in slot order.</summary>
     public List<string> SmallMessages()
     {

@@ -12,22 +12,6 @@ public sealed class HintPlacementTests
     private const string CharacterToggle = "Screen/Street/PersButtons/" + StreetBuilder.ToggleName;
     private const string CharacterColumn = "Screen/Street/PersButtons/" + StreetBuilder.ColumnName;
 
-    /// <summary>A game whose player took the tutorial, so every hint is still to come; no message showing.</summary>
-    private static TestGame Tutorial(bool adFree = false)
-    {
-        var game = new TestGame();
-        if (adFree) game.Main.DeactivateAds();
-        game.Main.DifChange(0);
-        game.Main.CharacterChoice(0);
-        game.Main.StartTutorial(1);
-        game.ClearNotifications();
-        return game;
-    }
-
-    private static bool Overlap(RectBox a, RectBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
-
-    private static IEnumerable<SceneObject> ShownSlots(Main main) => new[] { main.noti1, main.noti2, main.noti3 }.Where(s => s.ActiveSelf);
-
     /// <summary>What an open menu must keep in sight: its title, the scroll menu's close button, and its tabs if it has them.</summary>
     private static List<SceneObject> TitleBar(TestGame game, int menu)
     {
@@ -41,7 +25,7 @@ public sealed class HintPlacementTests
     {
         var box = CanvasPlace.Of(hint);
         foreach (var kept in keptInSight)
-            Assert.False(Overlap(box, CanvasPlace.Of(kept)), $"{hint.Path} at {box} covers {kept.Path} at {CanvasPlace.Of(kept)}");
+            Assert.False(box.Overlaps(CanvasPlace.Of(kept)), $"{hint.Path} at {box} covers {kept.Path} at {CanvasPlace.Of(kept)}");
     }
 
     public static TheoryData<int, int, string> MenuHints => new()
@@ -62,14 +46,14 @@ public sealed class HintPlacementTests
     [MemberData(nameof(MenuHints))]
     public void A_menu_hint_and_the_messages_before_it_leave_the_title_the_close_button_and_the_tabs_in_sight(int menu, int earlier, string hint)
     {
-        var game = Tutorial();
+        var game = TestGame.WithTutorial();
         for (var m = 0; m < earlier; m++) game.Main.SmallNotification("Сообщение " + m);
 
         game.OpenMenu(menu);
 
         Assert.Contains(game.SmallMessages(), text => text.StartsWith(hint, StringComparison.Ordinal));
-        Assert.Equal(Math.Min(3, earlier + Hints(menu)), ShownSlots(game.Main).Count());
-        foreach (var slot in ShownSlots(game.Main)) AssertClear(slot, TitleBar(game, menu));
+        Assert.Equal(Math.Min(3, earlier + Hints(menu)), game.ShownSlots().Count());
+        foreach (var slot in game.ShownSlots()) AssertClear(slot, TitleBar(game, menu));
     }
 
     private static int Hints(int menu) => menu is Main.FoodMenu or Main.ClothesMenu or Main.AppearanceMenu or Main.DocumentsMenu ? 2 : 1;
@@ -79,18 +63,18 @@ public sealed class HintPlacementTests
     [InlineData(true)]
     public void Messages_on_the_street_stand_between_the_vitals_and_the_work_panel_and_clear_of_a_menus_title_while_it_is_out(bool adFree)
     {
-        var game = Tutorial(adFree);
+        var game = TestGame.WithTutorial(adFree);
         var main = game.Main;
         for (var m = 0; m < 3; m++) main.SmallNotification("Сообщение " + m);
         var street = new[] { game.Scene.Require("Screen/Vitals"), main.workPanel };
-        foreach (var slot in ShownSlots(main)) AssertClear(slot, street);
-        var before = ShownSlots(main).Select(s => CanvasPlace.Of(s)).ToList();
+        foreach (var slot in game.ShownSlots()) AssertClear(slot, street);
+        var before = game.ShownSlots().Select(s => CanvasPlace.Of(s)).ToList();
 
         game.OpenMenu(Main.JobsMenu);
-        foreach (var slot in ShownSlots(main)) AssertClear(slot, TitleBar(game, Main.JobsMenu));
+        foreach (var slot in game.ShownSlots()) AssertClear(slot, TitleBar(game, Main.JobsMenu));
 
         game.CloseMenu();
-        Assert.Equal(before, ShownSlots(main).Select(s => CanvasPlace.Of(s)));
+        Assert.Equal(before, game.ShownSlots().Select(s => CanvasPlace.Of(s)));
     }
 
     [Theory]
@@ -98,7 +82,7 @@ public sealed class HintPlacementTests
     [InlineData(true)]
     public void The_tutorials_steps_stand_clear_of_the_controls_they_point_at(bool adFree)
     {
-        var game = Tutorial(adFree);
+        var game = TestGame.WithTutorial(adFree);
         var main = game.Main;
         var work = main.workPanel;
 
@@ -132,7 +116,7 @@ public sealed class HintPlacementTests
     [InlineData(2, new[] { 1 }, 2, 3)]
     public void A_hint_in_two_messages_gives_what_the_second_goes_on_from_first_and_above_it(int hint, int[] busy, int first, int second)
     {
-        var game = Tutorial();
+        var game = TestGame.WithTutorial();
         var main = game.Main;
         var slots = new[] { main.noti1, main.noti2, main.noti3 };
         var texts = new[] { main.noti1Text, main.noti2Text, main.noti3Text };

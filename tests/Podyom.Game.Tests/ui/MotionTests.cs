@@ -179,7 +179,6 @@ public sealed class MotionTests
     [Fact]
     public void The_achievement_s_badge_covers_neither_the_level_s_nor_the_purchase_s_nor_a_small_message()
     {
-        static bool Overlap(RectBox a, RectBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
         _game.SetMoney(1_000_000);
         Main.LevelProgressAdd(1000);
         Main.LevelProgressAdd(1000); // the second level: its badge and its achievement's at once
@@ -188,7 +187,7 @@ public sealed class MotionTests
         var badge = CanvasPlace.Of(Main.motion.Achievement.Owner);
         Assert.True(badge.X >= 0 && badge.Right <= SceneBuilder.CanvasWidth);
         foreach (var other in new[] { Main.motion.LevelUp.Owner, Main.motion.Purchase.Owner, Main.noti1, Main.noti2, Main.noti3 })
-            Assert.False(Overlap(badge, CanvasPlace.Of(other)), $"the achievement's badge covers {other.Name}");
+            Assert.False(badge.Overlaps(CanvasPlace.Of(other)), $"the achievement's badge covers {other.Name}");
     }
 
     [Fact]

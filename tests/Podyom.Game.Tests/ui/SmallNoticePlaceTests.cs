@@ -19,18 +19,6 @@ public sealed class SmallNoticePlaceTests
         "Вам не повезло",
     ];
 
-    /// <summary>A game whose player took the tutorial, so the first visit of each menu still brings its tips.</summary>
-    private static TestGame Tutorial(bool adFree)
-    {
-        var game = new TestGame();
-        if (adFree) game.Main.DeactivateAds();
-        game.Main.DifChange(0);
-        game.Main.CharacterChoice(0);
-        game.Main.StartTutorial(1);
-        game.ClearNotifications();
-        return game;
-    }
-
     public static TheoryData<string, bool> Views()
     {
         var views = new TheoryData<string, bool>();
@@ -121,10 +109,6 @@ public sealed class SmallNoticePlaceTests
         game.FinishSlides();
     }
 
-    private static IEnumerable<SceneObject> ShownSlots(Main main) => new[] { main.noti1, main.noti2, main.noti3 }.Where(s => s.ActiveSelf);
-
-    private static bool Overlap(RectBox a, RectBox b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
-
     /// <summary>
     /// What must stay in sight with <paramref name="game"/>'s view open, each with its name: every shown title, the
     /// card of every open notice and of the bin game (their titles, story texts and choices), each tutorial step
@@ -133,7 +117,7 @@ public sealed class SmallNoticePlaceTests
     private static List<(string What, RectBox Box)> KeptInSight(TestGame game)
     {
         var main = game.Main;
-        var shown = ShownSlots(main).ToList();
+        var shown = game.ShownSlots().ToList();
         foreach (var slot in shown) slot.SetActive(false);
         var kept = new List<(string, RectBox)>();
         var slots = new HashSet<SceneObject> { main.noti1, main.noti2, main.noti3 };
@@ -174,15 +158,15 @@ public sealed class SmallNoticePlaceTests
     private static void AssertClear(TestGame game, string view)
     {
         var kept = KeptInSight(game);
-        Assert.NotEmpty(ShownSlots(game.Main));
+        Assert.NotEmpty(game.ShownSlots());
         var canvas = new RectBox(0, 0, SceneBuilder.CanvasWidth, SceneBuilder.CanvasHeight);
-        foreach (var slot in ShownSlots(game.Main))
+        foreach (var slot in game.ShownSlots())
         {
             var box = CanvasPlace.Of(slot);
             Assert.True(box.X >= canvas.X && box.Y >= canvas.Y && box.Right <= canvas.Right && box.Bottom <= canvas.Bottom,
                 $"{view}: {slot.Name} at {box} runs off the canvas");
             foreach (var (what, keptBox) in kept)
-                Assert.False(Overlap(box, keptBox), $"{view}: {slot.Name} at {box} covers {what} at {keptBox}");
+                Assert.False(box.Overlaps(keptBox), $"{view}: {slot.Name} at {box} covers {what} at {keptBox}");
         }
     }
 
@@ -190,13 +174,13 @@ public sealed class SmallNoticePlaceTests
     [MemberData(nameof(Views))]
     public void Small_notices_leave_every_title_story_first_entry_and_control_of_what_is_open_in_sight(string view, bool adFree)
     {
-        var game = Tutorial(adFree);
+        var game = TestGame.WithTutorial(adFree);
         Open(game, view);
         var before = KeptInSight(game).ToDictionary(k => k.What, k => k.Box);
         foreach (var message in _messages) game.Main.SmallNotification(message);
         game.Host.Frame(TestGame.FrameTime);
 
-        Assert.Equal(3, ShownSlots(game.Main).Count());
+        Assert.Equal(3, game.ShownSlots().Count());
         AssertClear(game, view);
         // The messages push nothing aside.
         foreach (var (what, box) in KeptInSight(game).Where(k => before.ContainsKey(k.What)))
@@ -251,7 +235,7 @@ public sealed class SmallNoticePlaceTests
     [MemberData(nameof(Bursts))]
     public void The_last_press_s_first_message_stands_in_front_and_each_OK_brings_the_next_forward(string[][] bursts, string[] read)
     {
-        var game = Tutorial(adFree: true);
+        var game = TestGame.WithTutorial(adFree: true);
         foreach (var burst in bursts)
         {
             foreach (var message in burst) game.Main.SmallNotification(message);
@@ -264,7 +248,7 @@ public sealed class SmallNoticePlaceTests
     [Fact]
     public void A_message_freed_behind_the_front_is_filled_again_and_comes_forward_as_the_newest()
     {
-        var game = Tutorial(adFree: true);
+        var game = TestGame.WithTutorial(adFree: true);
         var main = game.Main;
         foreach (var message in new[] { "один", "два", "три" }) main.SmallNotification(message);
         game.Host.Frame(TestGame.FrameTime);
@@ -278,7 +262,7 @@ public sealed class SmallNoticePlaceTests
     [Fact]
     public void Frames_that_stand_the_deck_under_an_open_card_allocate_nothing()
     {
-        var game = Tutorial(adFree: false);
+        var game = TestGame.WithTutorial(adFree: false);
         Open(game, "event");
         foreach (var message in _messages) game.Main.SmallNotification(message);
         game.Host.Frames(10, TestGame.FrameTime);
