@@ -51,7 +51,11 @@ public sealed partial class Main
             menuActive = i;
             ShowInterstitial();
             ScrollListsToTop(entry);
-            if (i == JobsMenu) ShowChosenJob();
+            if (i == JobsMenu)
+            {
+                ShowChosenJob();
+                TutorialJobsListOpened();
+            }
             ShowWantedEntries(i);
             entry.menu?.SetActive(true);
             PlaceSlots();

@@ -27,17 +27,24 @@ public sealed partial class Main
         ActionProgressUpdate(i);
     }
 
+    /// <summary>
+    /// The first tutorial hint asks for the jobs list: once the list is open, from the work panel or from the menu
+    /// bar, the hint that asks to choose a job takes its place, so no hint asks for what was already done.
+    /// </summary>
+    internal void TutorialJobsListOpened()
+    {
+        if (!tutorial1.ActiveSelf) return;
+        tutorial1.SetActive(false);
+        tutorial2.SetActive(true);
+    }
+
     /// <summary>The work control: 99 opens the jobs list, anything else works one step on the chosen job.</summary>
     public void DoAction(int k)
     {
         if (k == OpenJobsList)
         {
             MenuOpen(0);
-            if (tutorial1.ActiveSelf)
-            {
-                tutorial1.SetActive(false);
-                tutorial2.SetActive(true);
-            }
+            TutorialJobsListOpened();
             return;
         }
         if (activeActionId == CatalogueCheck.None) return;

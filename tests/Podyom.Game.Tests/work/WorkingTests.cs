@@ -379,8 +379,10 @@ public sealed class WorkingTests
         Assert.Equal(90, game.Money - before, 3);
     }
 
-    [Fact]
-    public void Tutorial_advances_through_choose_job_and_first_step()
+    [Theory]
+    [InlineData("Screen/WorkPanel/Choose")]
+    [InlineData("Screen/MenuLayer/MenuBar/0")] // the jobs list opened from the menu bar moves the hint on as well
+    public void Tutorial_advances_through_choose_job_and_first_step(string jobsList)
     {
         var game = new TestGame(TestCatalogue.WithJobs(TestCatalogue.Job()));
         var main = game.Main;
@@ -389,7 +391,7 @@ public sealed class WorkingTests
         main.StartTutorial(1);
         Assert.True(main.tutorial1.ActiveSelf);
 
-        game.Press("Screen/WorkPanel/Choose");
+        Assert.True(game.Press(jobsList));
         Assert.False(main.tutorial1.ActiveSelf);
         Assert.True(main.tutorial2.ActiveSelf);
 
