@@ -9,6 +9,7 @@ public static class Program
     public static int Main(string[] args)
     {
         StartupTimeline.Mark("main");
+        MallocArenas.Limit();
         DesktopOptions options;
         try
         {
@@ -151,8 +152,11 @@ public static class Program
         // The kill tests' record of every write of the store, asked for through the environment (never by players).
         if (Environment.GetEnvironmentVariable(WriteJournal.EnvironmentVariable) is { Length: > 0 } journal && services.Store is FileKeyValueStore store)
             store.Writing = new WriteJournal(journal).Append;
+        StartupTimeline.Mark("services made");
         var host = GameHost.Create(services);
+        StartupTimeline.Mark("game made");
         host.Start();
+        StartupTimeline.Mark("game started");
         return new HostedGame(host);
     }
 }
