@@ -59,7 +59,9 @@ public static class Program
         var dataDir = options.TestScene ? null : options.DataDir ?? DataFolder.Default();
         using var folder = dataDir == null ? null : DataFolder.Prepare(dataDir);
         if (dataDir != null && folder == null) return AlreadyOpen(options, font, dataDir);
+        StartupTimeline.Mark("data folder taken");
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
+        StartupTimeline.Mark("display seen");
         // The game's window keeps its size and place in the data folder; the test scene opens afresh.
         // A run of a fixed number of frames draws each of them; otherwise frames come when something changes.
         var settings = new WindowSettings
