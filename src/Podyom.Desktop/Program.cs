@@ -10,6 +10,7 @@ public static class Program
     {
         StartupTimeline.Mark("main");
         MallocArenas.Limit();
+        JitProfile.Start();
         DesktopOptions options;
         try
         {
