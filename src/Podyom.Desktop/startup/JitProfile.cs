@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Podyom.Desktop;
 
 /// <summary>
@@ -17,8 +15,8 @@ internal static class JitProfile
 #if JIT_PROFILE
         try
         {
-            ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
-            ProfileOptimization.StartProfile(FileName);
+            System.Runtime.ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+            System.Runtime.ProfileOptimization.StartProfile(FileName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
