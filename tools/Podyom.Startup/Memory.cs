@@ -66,8 +66,9 @@ public static class Memory
                 {
                     Thread.Sleep(TimeSpan.FromMinutes(1));
                     var now = ResidentMiB(played.Id);
+                    var growth = (now - g).ToString("F1", CultureInfo.InvariantCulture);
                     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                        $"  minute {minute}: {now:F1} MiB ({now - g:+0.0;-0.0} MiB since the first reading, load average {Load.Now()})"));
+                        $"  minute {minute}: {now:F1} MiB ({(growth.StartsWith('-') ? "" : "+")}{growth} MiB since the first reading, load average {Load.Now()})"));
                 }
                 played.Kill(entireProcessTree: true);
                 played.WaitForExit();
