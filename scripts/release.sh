@@ -38,7 +38,7 @@ for rid in "${rids[@]}"; do
   gui=false
   [ "$rid" = win-x64 ] && gui=true
   dotnet publish "$root/src/Podyom.Desktop" -c Release -r "$rid" --self-contained true \
-    -p:PublishReadyToRun=true -p:DebugType=none -p:GenerateDocumentationFile=false \
+    -p:PublishReadyToRun=true -p:DebugType=none -p:PublishDocumentationFiles=false \
     -p:ReleaseIcon="$icons/podyom.ico" -p:ReleaseWindowsGui=$gui -o "$app" --nologo -v quiet
   # The window's own icon, read at start from beside the executable.
   cp "$icons/podyom.png" "$app/"

@@ -9,6 +9,8 @@ public static class Program
     public static int Main(string[] args)
     {
         StartupTimeline.Mark("main");
+        MallocArenas.Limit();
+        JitProfile.Start();
         DesktopOptions options;
         try
         {
@@ -58,7 +60,9 @@ public static class Program
         var dataDir = options.TestScene ? null : options.DataDir ?? DataFolder.Default();
         using var folder = dataDir == null ? null : DataFolder.Prepare(dataDir);
         if (dataDir != null && folder == null) return AlreadyOpen(options, font, dataDir);
+        StartupTimeline.Mark("data folder taken");
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
+        StartupTimeline.Mark("display seen");
         // The game's window keeps its size and place in the data folder; the test scene opens afresh.
         // A run of a fixed number of frames draws each of them; otherwise frames come when something changes.
         var settings = new WindowSettings
@@ -151,8 +155,11 @@ public static class Program
         // The kill tests' record of every write of the store, asked for through the environment (never by players).
         if (Environment.GetEnvironmentVariable(WriteJournal.EnvironmentVariable) is { Length: > 0 } journal && services.Store is FileKeyValueStore store)
             store.Writing = new WriteJournal(journal).Append;
+        StartupTimeline.Mark("services made");
         var host = GameHost.Create(services);
+        StartupTimeline.Mark("game made");
         host.Start();
+        StartupTimeline.Mark("game started");
         return new HostedGame(host);
     }
 }

@@ -100,7 +100,7 @@ public static class IdleCpu
     }
 
     /// <summary>A hard game of the first character on its first job, tutorial skipped: the window opens on the main screen.</summary>
-    private static void MainScreenSave(string data)
+    internal static void MainScreenSave(string data)
     {
         var host = GameHost.Create(new GameHostOptions { Store = new FileKeyValueStore(data, new MemoryDebugLog()) });
         host.Frames(2);
@@ -111,7 +111,7 @@ public static class IdleCpu
         host.Quit();
     }
 
-    private static Process Start(string program, string[] arguments)
+    internal static Process Start(string program, string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
         var process = Process.Start(start) ?? throw new InvalidOperationException($"{program} could not be started");

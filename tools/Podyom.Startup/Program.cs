@@ -10,13 +10,14 @@ namespace Podyom.Startup;
 /// </summary>
 public static class Program
 {
-    private const string Usage = "usage: Podyom.Startup [--runs N] [--game DIR --empty DIR]  (needs DISPLAY; DIRs are published builds to reuse)";
+    private const string Usage = "usage: Podyom.Startup [--runs N] [--game DIR --empty DIR]  (needs DISPLAY; DIRs are published builds to reuse); Podyom.Startup idle-cpu ...; Podyom.Startup memory ...";
 
     public static int Main(string[] args)
     {
         if (args.Length == 1 && args[0] == EmptyWindow.Command) return EmptyWindow.Run();
         if (args.Length == 1 && args[0] == IdleCpu.EmptyLoopCommand) return IdleCpu.EmptyLoop();
         if (args.Length > 0 && args[0] == IdleCpu.Command) return IdleCpu.Run(args);
+        if (args.Length > 0 && args[0] == Memory.Command) return Memory.Run(args);
         var runs = 10;
         string? game = null, empty = null;
         for (var i = 0; i < args.Length; i++)
@@ -68,6 +69,8 @@ public static class Program
                 if (i < 0) continue;
                 gameTimes.Add(g);
                 emptyTimes.Add(e);
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"  run {i + 1}: game {g:F0} ms, empty window {e:F0} ms, {g / e:F2}x (load average {Load.Now()})"));
             }
             var gameMedian = Median(gameTimes);
             var emptyMedian = Median(emptyTimes);

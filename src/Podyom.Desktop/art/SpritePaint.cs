@@ -18,19 +18,22 @@ public sealed class SpritePaint
 {
     private const int CurveSteps = 40;
 
-    internal SpritePaint(int width, int height)
+    /// <param name="width">The picture's width in pixels.</param>
+    /// <param name="height">Its height.</param>
+    /// <param name="capacity">Bytes of <see cref="Pixels"/>, at least the picture's; what follows it is left to the caller.</param>
+    internal SpritePaint(int width, int height, int capacity = 0)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         Width = width;
         Height = height;
-        Pixels = new byte[width * height * 4];
+        Pixels = new byte[Math.Max(capacity, width * height * 4)];
     }
 
     public float Width { get; }
     public float Height { get; }
 
-    /// <summary>The picture: rows from the top, four bytes a pixel (red, green, blue, alpha), colour premultiplied.</summary>
+    /// <summary>The picture at the front: rows from the top, four bytes a pixel (red, green, blue, alpha), colour premultiplied.</summary>
     public byte[] Pixels { get; }
 
     private float Side => MathF.Min(Width, Height);

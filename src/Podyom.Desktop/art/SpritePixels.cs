@@ -31,9 +31,12 @@ public sealed class SpritePixels
     /// <summary>Paints <paramref name="painter"/> on a picture of the given size and adds its smaller copies.</summary>
     public static SpritePixels Paint(SpritePainter painter, int width, int height, bool placeholder = false)
     {
-        var paint = new SpritePaint(width, height);
+        // Painted into the front of the buffer that then takes the smaller copies after it: one buffer a sprite.
+        var levels = LevelCount(width, height);
+        var paint = new SpritePaint(width, height, TotalBytes(width, height, levels));
         painter(paint);
-        return WithSmallerCopies(paint.Pixels, width, height, placeholder);
+        AddSmallerCopies(paint.Pixels, width, height, levels);
+        return new SpritePixels(width, height, levels, paint.Pixels, placeholder);
     }
 
     /// <summary>The size of a level: each halves the one before (rounding down), never below one pixel.</summary>
@@ -43,19 +46,22 @@ public sealed class SpritePixels
     /// <summary>Levels down to a single pixel on the longer side.</summary>
     public static int LevelCount(int width, int height) => 1 + (int)Math.Log2(Math.Max(width, height));
 
-    private static SpritePixels WithSmallerCopies(byte[] picture, int width, int height, bool placeholder)
+    private static int TotalBytes(int width, int height, int levels)
     {
-        var levels = LevelCount(width, height);
         var total = 0;
         for (var level = 0; level < levels; level++)
         {
             var (w, h) = LevelSize(width, height, level);
             total += w * h * 4;
         }
-        var data = new byte[total];
-        Array.Copy(picture, data, picture.Length);
+        return total;
+    }
+
+    /// <summary>Fills the levels after the full-size picture at the front of <paramref name="data"/>.</summary>
+    private static void AddSmallerCopies(byte[] data, int width, int height, int levels)
+    {
         var from = 0;
-        var to = picture.Length;
+        var to = width * height * 4;
         for (var level = 1; level < levels; level++)
         {
             var (sw, sh) = LevelSize(width, height, level - 1);
@@ -64,7 +70,6 @@ public sealed class SpritePixels
             from = to;
             to += w * h * 4;
         }
-        return new SpritePixels(width, height, levels, data, placeholder);
     }
 
     /// <summary>

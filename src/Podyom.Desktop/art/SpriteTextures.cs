@@ -8,9 +8,10 @@ namespace Podyom.Desktop;
 /// The painted sprites, one texture per name, painted at the scale the canvas is shown at (its native size in a
 /// window of the canvas's size or smaller, twice that in a larger one; capped) and kept with mipmaps and premultiplied
 /// alpha so they stay smooth at any smaller scale. Painting happens on the processor: <see cref="PaintAhead"/>
-/// starts every sprite of a scene on worker threads (the window can still be opening), and <see cref="Get"/> takes a
-/// finished picture to the graphics card, painting it there and then if no worker has yet. Unknown names are painted
-/// as a placeholder and reported once.
+/// starts the sprites a scene shows on worker threads (the window can still be opening), and <see cref="Get"/> takes a
+/// finished picture to the graphics card, painting it there and then if no worker has yet: a sprite of something not
+/// showing at the start (another location's backdrop, a menu's icons) is painted when first drawn, so no memory holds
+/// pictures the player may never see. Unknown names are painted as a placeholder and reported once.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
@@ -42,18 +43,17 @@ public sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>
-    /// Starts painting, on worker threads, every sprite the images of <paramref name="root"/>'s tree show: those of
-    /// objects showing now first, in the order of the tree, then the rest. Needs no window; call it as early as the
-    /// scene exists. A few workers only, so the window opening meanwhile keeps processors to itself.
+    /// Starts painting, on worker threads, the sprites of the images showing now in <paramref name="root"/>'s tree, in
+    /// the order of the tree. Needs no window; call it as early as the scene exists. A few workers only, so the window
+    /// opening meanwhile keeps processors to itself.
     /// </summary>
     public void PaintAhead(SceneObject root)
     {
         ArgumentNullException.ThrowIfNull(root);
         var shown = new List<Sprite>();
-        var hidden = new List<Sprite>();
-        Collect(root, root.ActiveInHierarchy, shown, hidden);
+        if (root.ActiveInHierarchy) Collect(root, shown);
         var queue = new ConcurrentQueue<Lazy<SpritePixels>>();
-        foreach (var sprite in shown.Concat(hidden)) queue.Enqueue(Painting(sprite));
+        foreach (var sprite in shown) queue.Enqueue(Painting(sprite));
         for (var i = 0; i < _paintWorkers; i++)
             ThreadPool.UnsafeQueueUserWorkItem(static queue =>
             {
@@ -173,10 +173,10 @@ public sealed class SpriteTextures : IDisposable
         return () => registry;
     }
 
-    private static void Collect(SceneObject obj, bool showing, List<Sprite> shown, List<Sprite> hidden)
+    private static void Collect(SceneObject obj, List<Sprite> shown)
     {
-        showing &= obj.ActiveSelf;
-        if (obj.TryGet<Podyom.Engine.Image>()?.Sprite is { } sprite) (showing ? shown : hidden).Add(sprite);
-        for (var i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], showing, shown, hidden);
+        if (!obj.ActiveSelf) return;
+        if (obj.TryGet<Podyom.Engine.Image>()?.Sprite is { } sprite) shown.Add(sprite);
+        for (var i = 0; i < obj.Children.Count; i++) Collect(obj.Children[i], shown);
     }
 }

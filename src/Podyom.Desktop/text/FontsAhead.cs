@@ -16,6 +16,9 @@ public sealed unsafe class FontsAhead : IDisposable
     private const int GlyphPadding = 4;
 
     private readonly ConcurrentDictionary<int, Lazy<Prepared?>> _sizes = new();
+
+    /// <summary>The sizes <see cref="Take"/> gave out: the font atlas owns what they hold from then on.</summary>
+    private readonly ConcurrentDictionary<int, byte> _taken = new();
     private readonly Task<string> _path;
     private readonly GlyphSet _glyphs;
     private readonly Lazy<byte[]?> _file;
@@ -99,11 +102,12 @@ public sealed unsafe class FontsAhead : IDisposable
 
     /// <summary>
     /// The font at a size that was started, its atlas now on the graphics card (premultiplied, filtered), waiting for
-    /// its worker if need be; null for a size never started or one that could not be rasterised. Window thread only.
+    /// its worker if need be; null for a size never started or one that could not be rasterised. Each size is taken
+    /// once, and is not started again after. Window thread only.
     /// </summary>
     public Font? Take(int pixelSize)
     {
-        if (!_sizes.TryRemove(pixelSize, out var lazy) || lazy.Value is not { } prepared) return null;
+        if (!_sizes.TryGetValue(pixelSize, out var lazy) || !_taken.TryAdd(pixelSize, 0) || lazy.Value is not { } prepared) return null;
         var atlas = prepared.Atlas;
         var texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
@@ -120,19 +124,20 @@ public sealed unsafe class FontsAhead : IDisposable
     }
 
     /// <summary>Whether this pixel size was started and not yet taken.</summary>
-    internal bool IsStarted(int pixelSize) => _sizes.ContainsKey(pixelSize);
+    internal bool IsStarted(int pixelSize) => _sizes.ContainsKey(pixelSize) && !_taken.ContainsKey(pixelSize);
 
     /// <summary>Frees what was rasterised and never taken.</summary>
     public void Dispose()
     {
-        foreach (var lazy in _sizes.Values)
+        foreach (var (size, lazy) in _sizes)
         {
-            if (!lazy.IsValueCreated || lazy.Value is not { } prepared) continue;
+            if (_taken.ContainsKey(size) || !lazy.IsValueCreated || lazy.Value is not { } prepared) continue;
             Raylib.UnloadImage(prepared.Atlas);
             Raylib.UnloadFontData(prepared.Glyphs, _glyphs.Codepoints.Length);
             Raylib.MemFree(prepared.Recs);
         }
         _sizes.Clear();
+        _taken.Clear();
     }
 
     private void StartAt(float pixelsPerUnit, bool expected)
@@ -165,9 +170,13 @@ public sealed unsafe class FontsAhead : IDisposable
             if (recs != null) Raylib.MemFree(recs);
             return null;
         }
-        // Raylib makes the atlas white with coverage in alpha; the canvas blends premultiplied colour.
-        Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageAlphaPremultiply(ref atlas);
+        Premultiply(ref atlas);
+        // The atlas holds every glyph now; their separate pictures are never drawn from.
+        for (var i = 0; i < count; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
         return new Prepared(glyphs, recs, atlas);
     }
 
@@ -185,6 +194,23 @@ public sealed unsafe class FontsAhead : IDisposable
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Raylib makes the atlas white, with coverage in alpha, two bytes a pixel (grey and alpha); the canvas blends
+    /// premultiplied colour, so the grey becomes the coverage too. Kept at two bytes a pixel, the card shows the grey
+    /// as red, green and blue: the same colour as four bytes would give, in half the memory.
+    /// </summary>
+    private static void Premultiply(ref Raylib_cs.Image atlas)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha)
+        {
+            Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+            Raylib.ImageAlphaPremultiply(ref atlas);
+            return;
+        }
+        var pixels = new Span<byte>(atlas.Data, atlas.Width * atlas.Height * 2);
+        for (var i = 0; i < pixels.Length; i += 2) pixels[i] = pixels[i + 1];
     }
 
     private static void Collect(SceneObject obj, SortedSet<float> sizes)

@@ -50,7 +50,7 @@ public sealed class SpriteTexturesTests
     }
 
     [Fact]
-    public void Painting_ahead_paints_the_scene_on_workers_and_shares_each_picture()
+    public void Painting_ahead_paints_what_shows_on_workers_shares_each_picture_and_leaves_the_hidden_until_asked()
     {
         var calls = 0;
         var registry = new SpriteRegistry();
@@ -71,12 +71,15 @@ public sealed class SpriteTexturesTests
 
         textures.PaintAhead(root);
         var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (!(textures.IsPainted("shown") && textures.IsPainted("hidden")) && DateTime.UtcNow < deadline) Thread.Sleep(5);
+        while (!textures.IsPainted("shown") && DateTime.UtcNow < deadline) Thread.Sleep(5);
 
-        Assert.True(textures.IsPainted("shown") && textures.IsPainted("hidden"), "the workers did not paint the scene");
+        Assert.True(textures.IsPainted("shown"), "the workers did not paint what the scene shows");
         Assert.Same(textures.Pixels(shown), textures.Pixels(new Sprite("shown", 16, 16)));
         Assert.Equal(1, calls);
-        Assert.False(textures.IsPainted("never/asked"));
+        Assert.False(textures.IsPainted("hidden"), "a sprite of a hidden panel was painted ahead");
+        var hidden = textures.Pixels(new Sprite("hidden", 16, 16));
+        Assert.False(hidden.Placeholder);
+        Assert.True(textures.IsPainted("hidden"));
     }
 
     [Fact]

@@ -69,4 +69,18 @@ public sealed class FontsAheadTests
         Assert.True(fonts.IsStarted(30));
         Assert.False(fonts.IsStarted(10));
     }
+
+    [Fact]
+    public void A_size_already_taken_by_the_window_is_not_rasterised_again_for_the_scene()
+    {
+        using var fonts = Fonts();
+        // The window takes its first size while the scene is still being made; the scene shows that size too.
+        fonts.Start([20]);
+        Assert.Null(fonts.Take(20));
+        fonts.ShownScale(1f);
+        fonts.ShownSizes(new SortedSet<float> { 16, 20 });
+
+        Assert.True(fonts.IsStarted(16));
+        Assert.False(fonts.IsStarted(20), "the size the window already has was started a second time");
+    }
 }
