@@ -14,10 +14,14 @@ namespace Podyom.Benchmarks.Frames;
 /// Measure one scene per process: Raylib under Mesa now and then crashes when a window is opened after another was
 /// closed.
 /// </summary>
-public sealed class FrameHarness(string fontPath)
+public sealed record FrameHarness(string FontPath)
 {
     public int WarmupFrames { get; init; } = 240;
     public int MeasuredFrames { get; init; } = 2000;
+
+    /// <summary>The window's size; the canvas is scaled to fit it, so a size other than 540 × 960 measures another scale.</summary>
+    public int WindowWidth { get; init; } = (int)SceneBuilder.CanvasWidth;
+    public int WindowHeight { get; init; } = (int)SceneBuilder.CanvasHeight;
 
     /// <summary>
     /// When set, the canvas of each run is written there as NAME.png after measuring, to see what was measured, and
@@ -38,7 +42,8 @@ public sealed class FrameHarness(string fontPath)
 
     public FrameReport Measure(string name, Func<IWindowScene> scene)
     {
-        var settings = new WindowSettings { FontPath = fontPath, TargetFps = 0, VSync = false, Audio = false, Title = "Подъём — frame harness" };
+        var settings = new WindowSettings { FontPath = FontPath, TargetFps = 0, VSync = false, Audio = false, Title = "Подъём — frame harness",
+            Width = WindowWidth, Height = WindowHeight };
         using var window = new GameWindow(settings, scene());
         for (var i = 0; i < WarmupFrames || window.Scene is IWarmsUp { WarmedUp: false }; i++) window.RunFrame();
 
@@ -73,7 +78,7 @@ public sealed class FrameHarness(string fontPath)
         var overlay = CheckOverlay(window);
         if (window.Scene is IComesToRest moving) ComeToRest(window, moving);
         if (shot != null) window.SaveScreenshot(shot + ".png");
-        var check = CanvasCheck.AgainstWholeDrawing(window, fontPath, shot == null ? null : shot + "-drawn-whole.png");
+        var check = CanvasCheck.AgainstWholeDrawing(window, FontPath, shot == null ? null : shot + "-drawn-whole.png");
         return new FrameReport(name, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames,
             overlaid / MeasuredFrames, check, overlay);
     }
