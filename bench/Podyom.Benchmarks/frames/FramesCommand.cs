@@ -29,14 +29,16 @@ public static class FramesCommand
         var frames = 2000;
         string? screenshots = null;
         string? only = null;
+        string? snapshots = null;
         for (var i = 0; i + 1 < args.Length; i += 2)
         {
             if (args[i] == "--frames") frames = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
             else if (args[i] == "--only") only = args[i + 1];
             else if (args[i] == "--screenshots") screenshots = Directory.CreateDirectory(args[i + 1]).FullName;
+            else if (args[i] == "--snapshots") snapshots = Directory.CreateDirectory(args[i + 1]).FullName;
             else
             {
-                Console.Error.WriteLine($"frames: unknown option '{args[i]}'. usage: frames [--frames N] [--only NAME] [--screenshots DIR]");
+                Console.Error.WriteLine($"frames: unknown option '{args[i]}'. usage: frames [--frames N] [--only NAME] [--screenshots DIR] [--snapshots DIR]");
                 return 2;
             }
         }
@@ -80,7 +82,8 @@ public static class FramesCommand
                 return 2;
             }
             var sized = harness with { WindowWidth = run.Width, WindowHeight = run.Height };
-            Console.WriteLine(sized.Measure(run.Name, run.Scene));
+            if (snapshots != null) sized.Snapshots(run.Name, run.Scene, snapshots);
+            else Console.WriteLine(sized.Measure(run.Name, run.Scene));
             return 0;
         }
         // Each run gets a process of its own: a fresh window, JIT and heap, and no window opened after another closed

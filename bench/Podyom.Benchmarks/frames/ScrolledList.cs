@@ -29,7 +29,7 @@ public sealed class ScrolledList : IWindowScene, IComesToRest
     public void Frame(float dt)
     {
         Raylib.SetMousePosition(-20, -20);
-        _game.Frame(dt);
+        _game.Frame(FixedStep.Seconds);
         if (_stopped) return;
         if (_list.Offset >= _list.MaxOffset) _direction = -1;
         else if (_list.Offset <= 0) _direction = 1;
