@@ -82,7 +82,7 @@ public sealed record FrameHarness(string FontPath)
         if (window.Scene is IComesToRest moving) ComeToRest(window, moving);
         if (shot != null) window.SaveScreenshot(shot + ".png");
         var check = CanvasCheck.AgainstWholeDrawing(window, FontPath, shot == null ? null : shot + "-drawn-whole.png");
-        return new FrameReport(name, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames,
+        return new FrameReport(name, window.Renderer.Width, window.Renderer.Height, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames,
             overlaid / MeasuredFrames, check, overlay);
     }
 
