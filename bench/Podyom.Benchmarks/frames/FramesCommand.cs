@@ -67,11 +67,14 @@ public static class FramesCommand
             new("bin-game", static () => new HostedGame(ScreensAtRest.BinGame())),
             new("advert-card", static () => new HostedGame(ScreensAtRest.AdvertCard())),
             new("main-screen-at-work", MainScreenAtWork.Build),
-            // The moving screens at other scales: a window 1080 pixels tall, and a full-HD one with bars beside the canvas.
+            // The moving screens at other scales: a window 1080 pixels tall, a full-HD one with bars beside the canvas, and
+            // the window a screen 1080 pixels tall opens (shrunk to fit it).
             new("list-scrolling-608x1080", static () => new ScrolledList(Main.JobsMenu), 608, 1080),
             new("menu-sliding-608x1080", static () => new SlidingMenu(MainScreen.Build()), 608, 1080),
             new("list-scrolling-1920x1080", static () => new ScrolledList(Main.JobsMenu), 1920, 1080),
             new("menu-sliding-1920x1080", static () => new SlidingMenu(MainScreen.Build()), 1920, 1080),
+            new("list-scrolling-553x984", static () => new ScrolledList(Main.JobsMenu), 553, 984),
+            new("menu-sliding-553x984", static () => new SlidingMenu(MainScreen.Build()), 553, 984),
         ];
         if (only != null)
         {
