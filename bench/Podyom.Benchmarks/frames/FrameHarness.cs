@@ -14,10 +14,14 @@ namespace Podyom.Benchmarks.Frames;
 /// Measure one scene per process: Raylib under Mesa now and then crashes when a window is opened after another was
 /// closed.
 /// </summary>
-public sealed class FrameHarness(string fontPath)
+public sealed record FrameHarness(string FontPath)
 {
     public int WarmupFrames { get; init; } = 240;
     public int MeasuredFrames { get; init; } = 2000;
+
+    /// <summary>The window's size; the canvas is scaled to fit it, so a size other than 540 × 960 measures another scale.</summary>
+    public int WindowWidth { get; init; } = (int)SceneBuilder.CanvasWidth;
+    public int WindowHeight { get; init; } = (int)SceneBuilder.CanvasHeight;
 
     /// <summary>
     /// When set, the canvas of each run is written there as NAME.png after measuring, to see what was measured, and
@@ -34,12 +38,16 @@ public sealed class FrameHarness(string fontPath)
     /// <summary>Frames of each kind run back to back before switching to the other.</summary>
     public int Block { get; init; } = 50;
 
+    private WindowSettings Settings => new()
+    {
+        FontPath = FontPath, TargetFps = 0, VSync = false, Audio = false, Title = "Подъём — frame harness", Width = WindowWidth, Height = WindowHeight,
+    };
+
     public FrameReport Measure(string name, Func<GameHost> host) => Measure(name, () => new HostedGame(host()));
 
     public FrameReport Measure(string name, Func<IWindowScene> scene)
     {
-        var settings = new WindowSettings { FontPath = fontPath, TargetFps = 0, VSync = false, Audio = false, Title = "Подъём — frame harness" };
-        using var window = new GameWindow(settings, scene());
+        using var window = new GameWindow(Settings, scene());
         for (var i = 0; i < WarmupFrames || window.Scene is IWarmsUp { WarmedUp: false }; i++) window.RunFrame();
 
         // Scene and empty frames alternate in blocks, so that a machine getting busier or quieter during the run
@@ -73,9 +81,25 @@ public sealed class FrameHarness(string fontPath)
         var overlay = CheckOverlay(window);
         if (window.Scene is IComesToRest moving) ComeToRest(window, moving);
         if (shot != null) window.SaveScreenshot(shot + ".png");
-        var check = CanvasCheck.AgainstWholeDrawing(window, fontPath, shot == null ? null : shot + "-drawn-whole.png");
-        return new FrameReport(name, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames,
+        var check = CanvasCheck.AgainstWholeDrawing(window, FontPath, shot == null ? null : shot + "-drawn-whole.png");
+        return new FrameReport(name, window.Renderer.Width, window.Renderer.Height, MeasuredFrames, sceneMs, emptyMs, bytes / (double)MeasuredFrames, damaged / MeasuredFrames,
             overlaid / MeasuredFrames, check, overlay);
+    }
+
+    /// <summary>
+    /// Runs a scene without measuring and writes what the window shows as NAME-NN.png into <paramref name="folder"/>
+    /// every <paramref name="every"/> frames, <paramref name="count"/> times, after <paramref name="first"/> frames: for
+    /// comparing two builds' pictures of a scene that moves by a fixed step a frame (<see cref="FixedStep"/>).
+    /// </summary>
+    public void Snapshots(string name, Func<IWindowScene> scene, string folder, int first = 60, int every = 3, int count = 24)
+    {
+        using var window = new GameWindow(Settings, scene());
+        for (var i = 0; i < first; i++) window.RunFrame();
+        for (var shot = 0; shot < count; shot++)
+        {
+            for (var i = 0; i < every; i++) window.RunFrame();
+            window.SaveScreenshot(Path.Combine(folder, $"{name}-{shot:D2}.png"));
+        }
     }
 
     /// <summary>

@@ -22,7 +22,7 @@ public sealed class SlidingMenu(GameHost host) : IWindowScene, IComesToRest
 
     public void Frame(float dt)
     {
-        _game.Frame(dt);
+        _game.Frame(FixedStep.Seconds);
         var main = _game.Host.Main;
         if (_stopped || main.MainScrollMenu.IsPlaying) return;
         if (main.menuActive == CatalogueCheck.None) main.MenuOpen(Main.FoodMenu);

@@ -7,10 +7,12 @@ namespace Podyom.Desktop;
 /// menu sliding then costs its picture drawn over a canvas that stays as it was, not the strips of the screen it
 /// uncovers every frame. A subtree is shown so only where that gives exactly what drawing it into the canvas would:
 /// the region it shows in is trimmed by the opaque cards of everything drawn after it, and the few later objects that
-/// still reach into that region are drawn again over it. That is exact only over the picture's opaque middle: the
-/// canvas beneath already holds those objects, and where the picture lets it show through they would count twice.
-/// While a subtree is overlaid the canvas holds everything but it; once it is not (it stands still, its picture
-/// changed, or later objects reach into it where it is not opaque, or too many of them) it is drawn into the canvas
+/// still reach into that region are drawn again over it. That is exact over the picture's opaque middle, and anywhere
+/// for an opaque plain card, which paints every pixel it reaches whole (a bar beside the screens that shares a pixel
+/// column with the picture's edge at a scale other than 1); elsewhere the canvas beneath already holds those objects,
+/// and where the picture lets it show through they would count twice. While a subtree is overlaid the canvas holds
+/// everything but it; once it is not (it stands still, its picture changed, or later objects that do not paint
+/// their pixels whole reach into it where it is not opaque, or too many objects do) it is drawn into the canvas
 /// again.
 /// </summary>
 public sealed class CanvasOverlay
@@ -108,7 +110,8 @@ public sealed class CanvasOverlay
 
     /// <summary>
     /// Trims where the subtree shows by the opaque cards drawn after it, then gathers the later objects that still
-    /// reach in; false when one of them reaches in where the subtree is not opaque, or when they are too many.
+    /// reach in; false when one of them reaches in where the subtree is not opaque and does not paint its pixels whole
+    /// (<see cref="OpaqueCover.PaintsWhole"/>), or when they are too many.
     /// </summary>
     private bool Fits(SceneLayout layout, ref Entry entry)
     {
@@ -168,7 +171,7 @@ public sealed class CanvasOverlay
             var touched = node.Image != null || node.Label != null ? Touched(node).Intersect(_shown) : Boxes.Empty;
             if (!Boxes.IsEmpty(touched))
             {
-                if (!Within(touched, _opaque) || _over.Count - _first == MaxDrawnOver)
+                if ((!Within(touched, _opaque) && !OpaqueCover.PaintsWhole(node)) || _over.Count - _first == MaxDrawnOver)
                 {
                     _refused = true;
                     return;

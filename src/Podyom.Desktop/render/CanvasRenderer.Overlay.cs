@@ -11,12 +11,18 @@ public sealed unsafe partial class CanvasRenderer
     /// <summary>
     /// Draws what the window shows at <paramref name="viewX"/>, <paramref name="viewY"/> of a target
     /// <paramref name="width"/> × <paramref name="height"/> pixels (the window's back buffer, or a picture of it): the
-    /// canvas, copied without blending as it is opaque, which software GL does much faster, then the overlay over it.
+    /// bars the canvas leaves, and the canvas, copied without blending as it is opaque, which software GL does much
+    /// faster; then the overlay over it. Only the bars are filled: clearing the whole target under the canvas, for a
+    /// bar one pixel high (a window 984 pixels tall shows a canvas 983 high), made a frame of a scrolled list a third
+    /// dearer in software GL.
     /// </summary>
     public void DrawShown(float viewX, float viewY, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
+        Span<RectBox> bars = stackalloc RectBox[4];
+        var count = OpaqueCover.Outside(new RectBox(0, 0, width, height), new RectBox(viewX, viewY, Width, Height), bars);
+        for (var k = 0; k < count; k++) Raylib.DrawRectangleRec(new Rectangle(bars[k].X, bars[k].Y, bars[k].Width, bars[k].Height), ArtColours.Letterbox);
         // Render textures are stored bottom-up: a negative source height turns the canvas upright.
         Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, Width, -Height), new Rectangle(viewX, viewY, Width, Height), Vector2.Zero, 0, Color.White);
         Rlgl.DrawRenderBatchActive();

@@ -110,6 +110,15 @@ public static class OpaqueCover
         return box;
     }
 
+    /// <summary>
+    /// Whether a node's own drawing paints each pixel it changes whole, in its own colour: an opaque plain card (or bar)
+    /// without a shadow or text, as cards are drawn without antialiasing. Drawn again over anything, it leaves the
+    /// same pixels.
+    /// </summary>
+    public static bool PaintsWhole(LayoutNode node) =>
+        node.Label == null && node.Image is { Sprite: null, Shadow: false } image && image.FillMethod != FillMethod.Radial &&
+        image.Color.A * node.Placement.Alpha >= 0.999f;
+
     private static void Keep(in RectBox strip, Span<RectBox> strips, ref int count)
     {
         if (!Boxes.IsEmpty(strip)) strips[count++] = strip;

@@ -169,9 +169,8 @@ public sealed class GameWindow : IDisposable
             _drew = _renderer.Render(_scene.Root, fit.ViewWidth, fit.ViewHeight, fit.Scale);
         }
         Raylib.BeginDrawing();
-        // Only bars around the canvas need clearing; a canvas that fills the window covers every pixel itself.
-        if (fit.ViewWidth != fit.WindowWidth || fit.ViewHeight != fit.WindowHeight) Raylib.ClearBackground(ArtColours.Letterbox);
-        // The canvas is drawn at the size it was drawn for, with a menu sliding or a list scrolling over it.
+        // The canvas is drawn at the size it was drawn for, with a menu sliding or a list scrolling over it, and the
+        // bars around it.
         _renderer.DrawShown(fit.ViewX, fit.ViewY, fit.WindowWidth, fit.WindowHeight);
         Raylib.EndDrawing();
     }

@@ -100,7 +100,12 @@ internal static class MenusBuilder
             var tab = Ui.Button(panel, "Tab" + id, 10 + t * width, ListTop, width - 6, TabHeight, captions[t], Palette.Concrete, Ui.Body);
             SceneCommands.Bind(tab, main.MenuListOpen, id);
             entry.button[t] = tab;
-            lists[t] = List(panel, "List" + id, ListTop + TabHeight + 8);
+        }
+        // The lists come after every tab, so each tab's shadow falls under a list, not over its first entry; a list
+        // scrolling then has nothing drawn over it.
+        for (var t = 0; t < captions.Length; t++)
+        {
+            lists[t] = List(panel, "List" + t.ToString(CultureInfo.InvariantCulture), ListTop + TabHeight + 8);
             entry.menuList[t] = lists[t].Owner;
         }
         return lists;

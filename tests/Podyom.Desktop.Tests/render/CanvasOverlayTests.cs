@@ -139,6 +139,44 @@ public sealed class CanvasOverlayTests
         Assert.Equal(["Corner"], DrawnOver(0).Select(n => n.Object.Name));
     }
 
+    [Theory]
+    // An opaque plain card paints each pixel it reaches whole, so drawn again over the sheet's corner rows it leaves
+    // what the canvas would hold; its shadow, or a card let see through, would count twice where the sheet does.
+    [InlineData(1f, false, true)]
+    [InlineData(1f, true, false)]
+    [InlineData(0.99f, false, false)]
+    public void A_card_over_the_sheet_s_corner_rows_is_drawn_again_over_it_only_when_it_paints_its_pixels_whole(float alpha, bool shadow, bool overlaid)
+    {
+        _sheet.Get<Image>().CornerRadius = 16;
+        Notice("Corner", 100, 384);
+        var notice = _notices.Require("Corner").Get<Image>();
+        notice.Color = new Rgba(0.2f, 0.2f, 0.2f, alpha);
+        notice.Shadow = shadow;
+        Pass();
+        _sheet.Rect.Y = 380;
+        Pass(_sheet);
+
+        Assert.Equal(overlaid, Node(_sheet).Overlaid);
+        if (overlaid) Assert.Equal(["Corner"], DrawnOver(0).Select(n => n.Object.Name));
+    }
+
+    [Fact]
+    public void A_bar_that_meets_the_sheet_inside_a_pixel_column_is_drawn_again_over_it()
+    {
+        // At a canvas scale other than 1 the screens stand half a pixel off the grid: the bar ends at 40.5 and the
+        // sheet starts there, so the column from 40 to 41 is the sheet's translucent edge in its picture and may be the
+        // bar's in the canvas. The bar is an opaque plain card: drawn again, it is exact there too.
+        _bar.Rect.Width = 40.5f;
+        _sheet.Rect.X = 40.5f;
+        Pass();
+        _sheet.Rect.Y = 380;
+        Pass(_sheet);
+
+        Assert.Equal(1, _overlay.Count);
+        Assert.Equal(41, _overlay[0].Opaque.X);
+        Assert.Equal([Node(_bar)], DrawnOver(0));
+    }
+
     [Fact]
     public void A_panel_sliding_under_the_sliding_sheet_shows_only_where_the_sheet_leaves_it()
     {
