@@ -40,7 +40,13 @@ public sealed record FrameHarness(string FontPath)
 
     private WindowSettings Settings => new()
     {
-        FontPath = FontPath, TargetFps = 0, VSync = false, Audio = false, Title = "Подъём — frame harness", Width = WindowWidth, Height = WindowHeight,
+        FontPath = FontPath,
+        TargetFps = 0,
+        VSync = false,
+        Audio = false,
+        Title = "Подъём — frame harness",
+        Width = WindowWidth,
+        Height = WindowHeight,
     };
 
     public FrameReport Measure(string name, Func<GameHost> host) => Measure(name, () => new HostedGame(host()));
