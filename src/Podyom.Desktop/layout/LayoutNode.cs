@@ -10,6 +10,7 @@ public sealed class LayoutNode
     public int TreeRevision { get; set; } = -1;
     public int Moves { get; set; }
     public int Fills { get; set; }
+    public int Activations { get; set; }
 
     /// <summary>The fill amount of the object's image when it was last found changed, for bars that grow by less than a pixel.</summary>
     public float DrawnFill { get; set; } = -1;

@@ -130,12 +130,16 @@ public sealed class SceneLayout
         var revised = obj.Revision != node.Revision;
         var moved = obj.Moves != node.Moves;
         var filled = obj.Fills != node.Fills;
-        // Something other than the position and the fill changed: what the object draws, its size, its components.
-        var restyled = obj.Revision - node.Revision != (obj.Moves - node.Moves) + (obj.Fills - node.Fills);
+        // Shown or hidden: its own picture holds, but the picture of what holds it does not.
+        var activated = obj.Activations != node.Activations;
+        // Something other than the position, the fill and being shown changed: what the object draws, its size, its
+        // components.
+        var restyled = obj.Revision - node.Revision
+            != (obj.Moves - node.Moves) + (obj.Fills - node.Fills) + (obj.Activations - node.Activations);
         if (revised) Refresh(obj, node);
         var look = node.Button != null ? _pointer.LookOf(node.Button) : ButtonLook.Normal;
         // A bar whose edge stays short of the next pixel draws what it drew: nothing to do for it.
-        if (filled && !restyled && !moved && !force && !fresh && look == node.Look && SameFillPixels(node))
+        if (filled && !restyled && !moved && !activated && !force && !fresh && look == node.Look && SameFillPixels(node))
         {
             node.Revision = obj.Revision;
             node.Fills = obj.Fills;
@@ -180,6 +184,7 @@ public sealed class SceneLayout
         node.TreeRevision = obj.TreeRevision;
         node.Moves = obj.Moves;
         node.Fills = obj.Fills;
+        node.Activations = obj.Activations;
         if (changed && node.Image != null) node.DrawnFill = node.Image.FillAmount;
         if (picture) node.PictureStamp++;
         else if (moved && obj.ActiveSelf)
@@ -189,7 +194,7 @@ public sealed class SceneLayout
         }
         if (holding) Hold(node, picture, Unhidden(Boxes.Union(before, bounds)));
         else if (changed) AddDamage(Unhidden(Boxes.Union(before, bounds)));
-        reshaped = picture || moved;
+        reshaped = picture || moved || activated;
         return bounds;
     }
 

@@ -64,6 +64,13 @@ public sealed class SceneObject
     /// </summary>
     public int Fills { get; private set; }
 
+    /// <summary>
+    /// Bumped, together with <see cref="Revision"/>, when the object is shown or hidden. Being hidden and shown again
+    /// changes nothing the object draws: a picture of its subtree taken before still holds, unless something in it
+    /// changed meanwhile.
+    /// </summary>
+    public int Activations { get; private set; }
+
     /// <summary>Bumped whenever anything in this object's subtree changes; a cache of the subtree is stale when it moves.</summary>
     public int TreeRevision { get; private set; }
 
@@ -103,6 +110,7 @@ public sealed class SceneObject
     {
         if (_activeSelf == active) return;
         _activeSelf = active;
+        Activations++;
         MarkDirty();
     }
 

@@ -103,6 +103,26 @@ public sealed class PictureStampTests
         Assert.All(_layout.Shifted, node => Assert.Same(_price.Owner, node.Object));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)] // shown again in the frame its slide starts
+    [InlineData(true, false)]
+    public void A_subtree_hidden_and_shown_again_keeps_its_picture_unless_something_in_it_changed(bool changedWhileHidden, bool slides)
+    {
+        var entry = _content.Children[0];
+        var before = (Entry: Stamp(entry), Content: Stamp(_content));
+        entry.SetActive(false);
+        Update();
+        Assert.NotEqual(before.Content, Stamp(_content)); // the list no longer shows the entry
+
+        if (changedWhileHidden) _price.Text = "10p";
+        entry.SetActive(true);
+        if (slides) entry.Rect.Y = 40;
+        Update();
+        Assert.Equal(!changedWhileHidden, before.Entry == Stamp(entry));
+        Assert.Equal(slides, _layout.Shifted.Any(node => node.Object == entry));
+    }
+
     [Fact]
     public void A_new_view_size_makes_every_picture_stale()
     {
