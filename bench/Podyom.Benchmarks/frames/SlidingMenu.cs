@@ -9,7 +9,8 @@ namespace Podyom.Benchmarks.Frames;
 /// The main screen with the scroll menu always sliding: the food menu slides out, and the frame its slide ends it
 /// slides back in, then out again, so every measured frame moves the menu and the work panel. The food menu has no
 /// refresh of its own (its hint was declined with the tutorial), so what is measured is the slide, not an opening's
-/// price texts.
+/// price texts. The pointer is kept off the canvas, as in the scrolled list: a slide follows a click on the menu bar,
+/// which the menu does not slide over, and hover looks are the "pointer" case's to measure.
 /// </summary>
 public sealed class SlidingMenu(GameHost host) : IWindowScene, IComesToRest
 {
@@ -22,6 +23,7 @@ public sealed class SlidingMenu(GameHost host) : IWindowScene, IComesToRest
 
     public void Frame(float dt)
     {
+        Raylib.SetMousePosition(-20, -20);
         _game.Frame(FixedStep.Seconds);
         var main = _game.Host.Main;
         if (_stopped || main.MainScrollMenu.IsPlaying) return;

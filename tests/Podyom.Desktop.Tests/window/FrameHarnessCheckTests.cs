@@ -14,8 +14,9 @@ public sealed partial class FrameHarnessCheckTests(PrivateDisplay display, Bench
     [WindowTheory]
     // At rest the slide's canvas differs from a whole drawing in about 120 single pixels at the edges of the bottom
     // bar's text: labels baked into the atlas against labels drawn as glyphs for the first time.
-    // While the menu slides at scale 1, 16 pixels by at most 7 levels have been seen to differ under the test runner
-    // (never in a plain run of the harness); a fault of the moving picture differs in whole rows or cards.
+    // While the menu slides at scale 1 with everything on it overlaid, 13–16 pixels by at most 7 levels differ, on the
+    // edges of text in the list and the menu bar: labels drawn from the atlas against labels drawn as glyphs. A fault
+    // of the moving picture differs in whole rows or cards.
     [InlineData("menu-sliding", 300, 40, 40, 8)]
     [InlineData("list-scrolling", 0, 0, 0, 0)]
     // The food list sits under a row of tabs whose shadows reach its top.
