@@ -19,6 +19,9 @@ public sealed class PriceColourTests
         _ => throw new ArgumentOutOfRangeException(nameof(list), list, null),
     };
 
+    /// <summary>Every list whose entries show a price.</summary>
+    public static TheoryData<string> PricedLists => ["food", "medicines", "treatments", "clothes", "possessions", "homes", "documents", "services"];
+
     private static (int, Label, int) Priced<T>(int menu, IEnumerable<T> list, Func<T, int> price, Func<T, Label> label)
     {
         var entry = list.First(e => price(e) > 0);
@@ -26,14 +29,7 @@ public sealed class PriceColourTests
     }
 
     [Theory]
-    [InlineData("food")]
-    [InlineData("medicines")]
-    [InlineData("treatments")]
-    [InlineData("clothes")]
-    [InlineData("possessions")]
-    [InlineData("homes")]
-    [InlineData("documents")]
-    [InlineData("services")]
+    [MemberData(nameof(PricedLists))]
     public void A_price_turns_red_one_rouble_short_and_ink_when_the_money_covers_it(string list)
     {
         var game = new TestGame().SkipIntro();
@@ -49,14 +45,7 @@ public sealed class PriceColourTests
     }
 
     [Theory]
-    [InlineData("food")]
-    [InlineData("medicines")]
-    [InlineData("treatments")]
-    [InlineData("clothes")]
-    [InlineData("possessions")]
-    [InlineData("homes")]
-    [InlineData("documents")]
-    [InlineData("services")]
+    [MemberData(nameof(PricedLists))]
     public void The_open_menus_prices_follow_the_money_at_once(string list)
     {
         var game = new TestGame().SkipIntro();
@@ -73,14 +62,7 @@ public sealed class PriceColourTests
     }
 
     [Theory]
-    [InlineData("food")]
-    [InlineData("medicines")]
-    [InlineData("treatments")]
-    [InlineData("clothes")]
-    [InlineData("possessions")]
-    [InlineData("homes")]
-    [InlineData("documents")]
-    [InlineData("services")]
+    [MemberData(nameof(PricedLists))]
     public void A_price_in_a_closed_menu_is_right_when_its_menu_opens_after_the_money_changed_in_another(string list)
     {
         var game = new TestGame().SkipIntro();
