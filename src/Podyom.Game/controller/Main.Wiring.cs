@@ -26,7 +26,6 @@ public sealed partial class Main
         }
         InstanciateHomes();
         InstanciateMedicines();
-        InstanciateDiseases();
         InstanciateTreatments();
         InstanciateCureGuide();
         InstanciateItems();

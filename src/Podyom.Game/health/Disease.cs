@@ -67,6 +67,11 @@ public sealed class Disease : ICatalogueEntry
     [JsonIgnore] internal string OutbreakNotice { get; set; } = "";
 
     /// <summary>The break-out and end test: out at 100 or more (held at 100), over at 0 or less (held at 0).</summary>
+    /// <remarks>
+    /// Only the clock's advances run it, each with its messages. A start-up does not: a save may hold a level fed past
+    /// 100 or fallen below 0 since the last advance, and settling it then would break the disease out, or end it,
+    /// without a word; it comes back as saved and the next advance settles it as it would have without the restart.
+    /// </remarks>
     public void ActiveCheck()
     {
         if (diseaseCount >= 100)
@@ -80,9 +85,6 @@ public sealed class Disease : ICatalogueEntry
             diseaseCount = 0;
         }
     }
-
-    /// <summary>The same test for the level restored at start-up, without messages.</summary>
-    public void Inicialization() => ActiveCheck();
 
     public void Validate(CatalogueCheck check)
     {

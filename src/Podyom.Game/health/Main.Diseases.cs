@@ -116,12 +116,6 @@ public sealed partial class Main
         medicine.Panel.Fill.FillAmount = d.diseaseCount <= 0 ? 0 : d.diseaseCount / 100f;
     }
 
-    /// <summary>Applies the break-out and end test to every restored level, without messages.</summary>
-    private void InstanciateDiseases()
-    {
-        for (var i = 0; i < disease.Count; i++) disease[i].Inicialization();
-    }
-
     /// <summary>A new game: no disease is out, treated, diagnosed or growing.</summary>
     private void ResetDiseases()
     {

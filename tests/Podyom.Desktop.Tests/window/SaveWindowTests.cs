@@ -80,10 +80,9 @@ public sealed partial class SaveWindowTests(PrivateDisplay display, ITestOutputH
             var (barBefore, barAfter) = (Green(jobsBeforeClose, jobBar), Green(jobs, jobBar));
             Assert.True(barBefore > 0 && barAfter >= barBefore, $"the job's level bar had {barBefore} green pixels and has {barAfter}");
             game.Key("Escape", 600);
-            // The window's first save of this run writes back what the first run saved, but for the play time and
-            // disease counts below 0 (the start's disease check holds them at 0).
+            // The window's first save of this run writes back what the first run saved, but for the play time.
             Thread.Sleep(2500);
-            var (first, second) = (Without(closed, "playTime", "diseaseCount"), Without(SavedGame(data), "playTime", "diseaseCount"));
+            var (first, second) = (Without(closed, "playTime"), Without(SavedGame(data), "playTime"));
             var differences = string.Join(" | ", first.Where(p => second.GetValueOrDefault(p.Key) != p.Value).Select(p => $"{p.Key}: {p.Value} then {second.GetValueOrDefault(p.Key)}"));
             Assert.True(differences.Length == 0, differences);
 

@@ -48,6 +48,37 @@ public sealed class SaveRoundTripTests
         Assert.Equal(played.Store.GetString(Main.SaveKey), loaded.Store.GetString(Main.SaveKey));
     }
 
+    /// <summary>
+    /// A save falls between two clock advances, where a disease may be fed past 100 and not out yet, or out with its
+    /// level fallen below 0: a restart keeps it so, and the next advance breaks it out or ends it with its message,
+    /// as it would have without the restart. (Settled at start-up, it would break out or end silently, and the
+    /// health mark would change under a player who only closed the window.)
+    /// </summary>
+    [Theory]
+    [InlineData(false, 100.75f, true, "Вас мутит: похоже на отравление.")]
+    [InlineData(true, -1.5f, false, "Отравление прошло.")]
+    public void A_disease_between_two_advances_comes_back_as_saved_and_changes_at_the_next_advance_with_its_message(
+        bool outBefore, float level, bool outAfter, string message)
+    {
+        var played = new TestGame().SkipIntro();
+        var poisoning = played.Main.disease[1];
+        (poisoning.diseaseActive, poisoning.diseaseCount) = (outBefore, level);
+        played.Main.MedCheck();
+        played.Main.SaveGame();
+        played.Param.SaveGame();
+
+        var loaded = SaveFixture.StartOn(played.Store.Values);
+
+        var restored = loaded.Main.disease[1];
+        Assert.Equal((outBefore, level), (restored.diseaseActive, restored.diseaseCount));
+        Assert.Equal(played.Param.hpAttention.ActiveSelf, loaded.Param.hpAttention.ActiveSelf);
+        Assert.Empty(loaded.SmallMessages());
+
+        loaded.Main.TimeUpdate(10);
+        Assert.Equal(outAfter, restored.diseaseActive);
+        Assert.Contains(loaded.SmallMessages(), shown => shown.StartsWith(message, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(99)]

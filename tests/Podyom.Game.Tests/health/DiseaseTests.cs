@@ -234,20 +234,16 @@ public sealed class DiseaseTests
     }
 
     [Fact]
-    public void Start_up_holds_restored_levels_in_range_without_messages_and_shows_the_cures_that_apply()
+    public void Start_up_shows_the_cures_of_a_disease_restored_out_and_the_health_mark_without_messages()
     {
         var catalogue = Catalogue.LoadDefault();
-        catalogue.disease[3].diseaseCount = 130; // as a saved game could leave it between checks
-        catalogue.disease[5].diseaseCount = -4;
-        catalogue.disease[5].diseaseActive = true;
+        catalogue.disease[3].diseaseCount = 40; // as a saved game restores it
+        catalogue.disease[3].diseaseActive = true;
         var game = new TestGame(catalogue);
         var angina = game.Main.disease[3];
-        var gastritis = game.Main.disease[5];
 
-        Assert.Equal((true, 100f), (angina.diseaseActive, angina.diseaseCount));
-        Assert.Equal((false, 0f), (gastritis.diseaseActive, gastritis.diseaseCount));
-        Assert.DoesNotContain(angina.notification, game.SmallMessages());
-        Assert.DoesNotContain(gastritis.healNotification, game.SmallMessages());
+        Assert.Equal((true, 40f), (angina.diseaseActive, angina.diseaseCount));
+        Assert.DoesNotContain(game.SmallMessages(), shown => shown.StartsWith(angina.notification, StringComparison.Ordinal));
         var cure = game.Main.treat.Find(t => t.diseaseId[0] == 3)!;
         Assert.True(cure.panelMark.ActiveSelf);
         Assert.True(game.Param.hpAttention.ActiveSelf);
