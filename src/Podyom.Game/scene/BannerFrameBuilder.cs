@@ -12,7 +12,10 @@ namespace Podyom.Game;
 /// </summary>
 internal static class BannerFrameBuilder
 {
-    public const string LayerName = "BannerFrame", LeftName = "Left", RightName = "Right", RoomName = "Room";
+    public const string LayerName = "BannerFrame", LeftName = "Left", RightName = "Right", RoomName = "Room", SeamName = "Seam";
+
+    /// <summary>How far the seam reaches to each side of the line where the screens end and the room begins, in units.</summary>
+    public const float SeamReach = 1;
 
     public static SceneObject Build(SceneObject root)
     {
@@ -24,6 +27,13 @@ internal static class BannerFrameBuilder
         Ui.Text(room, Ui.TextName, 24, 34, SceneBuilder.CanvasWidth - 48, Main.BannerRoom - 48,
             "Здесь показывается реклама.\nОтключить её можно в настройках: «Без рекламы».",
             Ui.Note, TextAlign.Center, Palette.Concrete, wrap: true);
+        // The line where the screens end falls between two pixel rows at most window sizes, but on a row's middle at
+        // some (the first window of a 1080-pixel screen: 829.5 pixels). That row would be shared by the screens' foot
+        // and the room, and what the menu bar's shadows and the banner's title leave in it would depend on how the
+        // graphics card breaks the tie; a menu sliding past it could then not be shown from its picture. An opaque
+        // strip in the room's colour, a unit to each side of the line, paints such a row whole: the room starts a unit
+        // higher, over the menu bar's empty bottom margin.
+        Ui.Panel(frame, SeamName, 0, 0, 0, 0, Palette.Asphalt, 0);
         frame.SetActive(false);
         return frame;
     }
@@ -43,5 +53,6 @@ internal static class BannerFrameBuilder
         frame.Require(LeftName).Rect.Set(0, 0, side, top);
         frame.Require(RightName).Rect.Set(SceneBuilder.CanvasWidth - side, 0, side, top);
         frame.Require(RoomName).Rect.Set(0, top, SceneBuilder.CanvasWidth, room);
+        frame.Require(SeamName).Rect.Set(0, top - SeamReach, SceneBuilder.CanvasWidth, 2 * SeamReach);
     }
 }

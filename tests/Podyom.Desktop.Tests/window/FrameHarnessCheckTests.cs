@@ -22,8 +22,9 @@ public sealed partial class FrameHarnessCheckTests(PrivateDisplay display, Bench
     // The food list sits under a row of tabs whose shadows reach its top.
     [InlineData("food-list-scrolling", 0, 0, 0, 0)]
     // At a canvas scale other than 1 (this screen is too short for a window 1080 high, which is shrunk to 984: the
-    // canvas is then 553 pixels wide) the screens' edges fall between pixels.
-    [InlineData("menu-sliding-608x1080", 300, 40, 0, 0)]
+    // canvas is then 553 pixels wide) the screens' edges fall between pixels. There the work panel sliding under the
+    // menu bar is overlaid too, and the bar's captions drawn again over it differ as the list's do at scale 1.
+    [InlineData("menu-sliding-608x1080", 300, 40, 40, 8)]
     [InlineData("list-scrolling-608x1080", 0, 0, 0, 0)]
     public void What_moves_over_the_canvas_looks_as_if_drawn_into_it(string run, int restPixels, int restLevels, int movingPixels, int movingLevels)
     {

@@ -87,6 +87,10 @@ public sealed class BannerFitTests
         Near(new RectBox(0, 0, Side, BannerTop), CanvasPlace.Of(frame.Require(BannerFrameBuilder.LeftName)));
         Near(new RectBox(W - Side, 0, Side, BannerTop), CanvasPlace.Of(frame.Require(BannerFrameBuilder.RightName)));
         Assert.Equal(new RectBox(0, BannerTop, W, Main.BannerRoom), CanvasPlace.Of(frame.Require(BannerFrameBuilder.RoomName)));
+        // The seam over the line between the screens and the room, in the room's colour, after the room and the bars.
+        var seam = frame.Require(BannerFrameBuilder.SeamName);
+        Assert.Equal(new RectBox(0, BannerTop - BannerFrameBuilder.SeamReach, W, 2 * BannerFrameBuilder.SeamReach), CanvasPlace.Of(seam));
+        Assert.Same(seam, frame.Children[^1]);
         // Over every layer of the game, so no notice's shade or card is drawn over the bars or the room.
         Assert.Same(frame, _game.Scene.Children[^1]);
 
@@ -98,6 +102,7 @@ public sealed class BannerFitTests
         Assert.True(frame.Require(BannerFrameBuilder.LeftName).ActiveInHierarchy);
         // The banner covers the room now; the placeholder is not drawn under it, and comes back with a new request.
         Assert.False(frame.Require(BannerFrameBuilder.RoomName).ActiveInHierarchy);
+        Assert.True(seam.ActiveInHierarchy);
         Main.BannerRequest();
         Assert.True(frame.Require(BannerFrameBuilder.RoomName).ActiveInHierarchy);
     }
