@@ -16,7 +16,8 @@ public sealed partial class Main
 
     /// <summary>
     /// Fills the held record from the live state and stores its JSON under "sv", beside the list of paid achievements
-    /// (<see cref="PaidAchievementsKey"/>) and the climbs (<see cref="ClimbKey"/>), all in one write; the store is not
+    /// (<see cref="PaidAchievementsKey"/>), the climbs (<see cref="ClimbKey"/>) and the play in progress
+    /// (<see cref="InPlayKey"/>), all in one write; the store is not
     /// flushed here.
     /// <c>perkActive</c> is not filled: it goes back out as the last loaded record held it.
     /// </summary>
@@ -98,6 +99,7 @@ public sealed partial class Main
         {
             SavePaidAchievements();
             SaveClimbs();
+            SaveInPlay();
             Context.Store.SetString(SaveKey, JsonSerializer.Serialize(s, SaveJson.Default.GameRecord));
         }
     }
@@ -149,8 +151,10 @@ public sealed partial class Main
         }
         finally
         {
-            // The climbs sit beside the saved game, under keys of their own: they load whatever became of it.
+            // The climbs and the play in progress sit beside the saved game, under keys of their own: they load
+            // whatever became of it.
             LoadClimbs();
+            LoadInPlay();
         }
     }
 

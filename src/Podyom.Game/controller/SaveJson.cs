@@ -9,4 +9,5 @@ namespace Podyom.Game;
 [JsonSourceGenerationOptions(IncludeFields = true, MaxDepth = 8)]
 [JsonSerializable(typeof(Main.Save), TypeInfoPropertyName = "GameRecord")]
 [JsonSerializable(typeof(Param.Save), TypeInfoPropertyName = "VitalsRecord")]
+[JsonSerializable(typeof(InPlayRecord), TypeInfoPropertyName = "InPlay")]
 internal sealed partial class SaveJson : JsonSerializerContext;

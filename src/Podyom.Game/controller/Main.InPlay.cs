@@ -1,0 +1,91 @@
+using System.Text.Json;
+
+namespace Podyom.Game;
+
+// The play in progress kept over a restart: the steps of each job's pay cycle and a meal cooking. The phone game let
+// both restart from nothing, so closing the window threw away up to a cycle of work, and a meal paid for and never
+// eaten; they are kept under a key of their own beside the saved game, whose records keep their layout.
+public sealed partial class Main
+{
+    /// <summary>The store's key of the play in progress (<see cref="InPlayRecord"/>).</summary>
+    public const string InPlayKey = "inPlay";
+
+    /// <summary>The meal found cooking at the load, put back on the stove once the food panels are made.</summary>
+    private (int Food, float Seconds)? _cookingRestored;
+
+    private readonly InPlayRecord _inPlay = new();
+
+    /// <summary>Puts the play in progress beside the saved game (inside the save's batch).</summary>
+    private void SaveInPlay()
+    {
+        var r = _inPlay;
+        if (r.jobProgress?.Length != action.Count) r.jobProgress = new float[action.Count];
+        for (var i = 0; i < action.Count; i++) r.jobProgress[i] = action[i].progress;
+        r.cooking = CatalogueCheck.None;
+        r.cookingSeconds = 0;
+        for (var i = 0; i < food.Count && isCook; i++)
+        {
+            if (!food[i].pressed) continue;
+            (r.cooking, r.cookingSeconds) = (i, food[i].coockTime);
+            break;
+        }
+        Context.Store.SetString(InPlayKey, JsonSerializer.Serialize(r, SaveJson.Default.InPlay));
+    }
+
+    /// <summary>
+    /// Reads the play in progress kept beside the saved game: each job's steps now, the meal when the panels are made
+    /// (<see cref="ResumeCooking"/>). A store without it (one kept before it was) starts every cycle anew, as a value
+    /// no cycle or meal can have does, with one line in the debug log; the rest loads all the same.
+    /// </summary>
+    private void LoadInPlay()
+    {
+        _cookingRestored = null;
+        if (Stored(InPlayKey) is not { } text) return;
+        InPlayRecord? r;
+        try
+        {
+            r = JsonSerializer.Deserialize(text, SaveJson.Default.InPlay);
+        }
+        catch (JsonException e)
+        {
+            DropInPlay(text, e.Message);
+            return;
+        }
+        if (r == null)
+        {
+            DropInPlay(text, "it is null");
+            return;
+        }
+        var steps = r.jobProgress ?? [];
+        // A catalogue with fewer jobs than the save had leaves the extra entries out; one with more starts them at 0.
+        for (var i = 0; i < Math.Min(steps.Length, action.Count); i++)
+        {
+            var job = action[i];
+            if (float.IsFinite(steps[i]) && steps[i] >= 0 && steps[i] < job.progressCount) job.progress = steps[i];
+            else Context.Log.Error($"The stored play in progress ({InPlayKey}) holds {steps[i]} steps for the cycle of «{job.name}», which has {job.progressCount}; that cycle starts anew");
+        }
+        if (r.cooking == CatalogueCheck.None) return;
+        if ((uint)r.cooking < (uint)food.Count && food[r.cooking].isCoock && float.IsFinite(r.cookingSeconds) &&
+            r.cookingSeconds > 0 && r.cookingSeconds <= food[r.cooking].coockTimeMax)
+            _cookingRestored = (r.cooking, r.cookingSeconds);
+        else Context.Log.Error($"The stored play in progress ({InPlayKey}) has food offer {r.cooking} cooking with {r.cookingSeconds} s left, which no meal can have; it is left out");
+    }
+
+    /// <summary>The meal that was cooking at the save goes on cooking from where it was.</summary>
+    private void ResumeCooking()
+    {
+        if (_cookingRestored is not { } meal) return;
+        _cookingRestored = null;
+        var offer = food[meal.Food];
+        offer.pressed = true;
+        offer.coockTime = meal.Seconds;
+        offer.TimeUpdate();
+        isCook = true;
+    }
+
+    private void DropInPlay(string text, string why)
+    {
+        var kept = Context.Store.KeepAside(InPlayKey, text);
+        Context.Log.Error($"The stored play in progress ({InPlayKey}) is dropped: {why}" + (kept == null ? "" : "; its text is kept as " + kept));
+    }
+}
