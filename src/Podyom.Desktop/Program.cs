@@ -32,22 +32,30 @@ public static class Program
         }
         catch (DesktopStartException e)
         {
-            Console.Error.WriteLine(ProgramName.Line(e.Message));
-            return e.ExitCode;
+            return Stopped(options, e.ExitCode, ProgramName.Line(e.Message));
         }
         catch (CatalogueException e)
         {
             // One line, whatever the parser's message holds; the saved game is untouched, since nothing was opened yet.
-            Console.Error.WriteLine(ProgramName.Line("the game's content is broken: " + e.Message));
-            return DesktopExit.Content;
+            return Stopped(options, DesktopExit.Content, ProgramName.Line("the game's content is broken: " + e.Message));
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // A fault of the program itself: one line that says so, then the trace for whoever fixes it.
-            Console.Error.WriteLine(ProgramName.Line($"stopped by an unexpected error: {e.GetType().Name}: {e.Message}"));
+            var line = ProgramName.Line($"stopped by an unexpected error: {e.GetType().Name}: {e.Message}");
+            Console.Error.WriteLine(line);
             Console.Error.WriteLine(e.StackTrace);
+            StartNoticeWindow.ShowProblem(options, DesktopExit.Failure, line);
             return DesktopExit.Failure;
         }
+    }
+
+    /// <summary>A start that cannot go on: its line on standard error, then, where it helps, the same in a window.</summary>
+    private static int Stopped(DesktopOptions options, int exitCode, string line)
+    {
+        Console.Error.WriteLine(line);
+        StartNoticeWindow.ShowProblem(options, exitCode, line);
+        return exitCode;
     }
 
     private static int Run(DesktopOptions options)
@@ -59,7 +67,7 @@ public static class Program
         // whether or not it has a display to say so on. The test scene touches no data.
         var dataDir = options.TestScene ? null : options.DataDir ?? DataFolder.Default();
         using var folder = dataDir == null ? null : DataFolder.Prepare(dataDir);
-        if (dataDir != null && folder == null) return AlreadyOpen(options, font, dataDir);
+        if (dataDir != null && folder == null) return AlreadyOpen(options, dataDir);
         StartupTimeline.Mark("data folder taken");
         if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay) throw new DesktopStartException(DesktopExit.NoDisplay, noDisplay);
         StartupTimeline.Mark("display seen");
@@ -81,7 +89,7 @@ public static class Program
     /// Runs the window's frames until it is closed, stopped by a signal, or has run --frames N; then the scene quits.
     /// Its exit code: done, or a game that ended with play it could not save, said in one line.
     /// </summary>
-    private static int Show(GameWindow window, DesktopOptions options)
+    internal static int Show(GameWindow window, DesktopOptions options)
     {
         var scene = window.Scene;
         using var stop = new StopSignals();
@@ -130,21 +138,9 @@ public static class Program
     /// A start on a data folder another game holds: the player is told in a window of its own, where there is a
     /// display, and in one line; nothing is written to the folder (the window has no placement and logs to memory).
     /// </summary>
-    private static int AlreadyOpen(DesktopOptions options, string? font, string dataDir)
+    private static int AlreadyOpen(DesktopOptions options, string dataDir)
     {
-        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable) == null)
-        {
-            try
-            {
-                using var window = new GameWindow(new WindowSettings { FontPath = font, Audio = false },
-                    static () => new SceneOnly(AlreadyOpenBuilder.Build(), closeButtonPath: AlreadyOpenBuilder.ClosePath));
-                Show(window, options);
-            }
-            catch (DesktopStartException)
-            {
-                // A window that cannot open (no usable font, no display after all) leaves the line below to tell it.
-            }
-        }
+        StartNoticeWindow.ShowAlreadyOpen(options);
         Console.Error.WriteLine(ProgramName.Line($"the game is already open on the data folder '{dataDir}': switch to its window, or close it and start again"));
         return DesktopExit.AlreadyOpen;
     }

@@ -17,4 +17,11 @@ public static class ProgramName
         var line = message.ReplaceLineEndings(" ");
         return line.StartsWith(Prefix, StringComparison.Ordinal) ? line : Prefix + line;
     }
+
+    /// <summary>A line of <see cref="Line"/> without the program's name, where the name already stands above it.</summary>
+    public static string WithoutName(string line)
+    {
+        ArgumentNullException.ThrowIfNull(line);
+        return line.StartsWith(Prefix, StringComparison.Ordinal) ? line[Prefix.Length..] : line;
+    }
 }

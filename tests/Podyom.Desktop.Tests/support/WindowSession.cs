@@ -29,11 +29,15 @@ public sealed class WindowSession : IDisposable
     public Xdotool X { get; }
     public string Window { get; }
 
-    public static WindowSession Start(ITestOutputHelper output, string display, TempFolder temp, params string[] args)
+    public static WindowSession Start(ITestOutputHelper output, string display, TempFolder temp, params string[] args) =>
+        StartProgram(output, DesktopProcess.ExecutablePath, display, temp, args);
+
+    /// <summary>The same, of the program <paramref name="dll"/> (a copy of the game's folder changed for a case).</summary>
+    public static WindowSession StartProgram(ITestOutputHelper output, string dll, string display, TempFolder temp, params string[] args)
     {
         var shot = temp.File("session-shot.png");
         var trigger = temp.File("session-trigger");
-        var program = DesktopProcess.Start(output, display, [.. args, "--screenshot", shot, "--screenshot-trigger", trigger]);
+        var program = DesktopProcess.StartProgram(output, dll, display, [.. args, "--screenshot", shot, "--screenshot-trigger", trigger]);
         return new WindowSession(program, display, shot, trigger);
     }
 

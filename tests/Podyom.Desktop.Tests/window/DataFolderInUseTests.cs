@@ -42,7 +42,7 @@ public sealed class DataFolderInUseTests(PrivateDisplay display, ITestOutputHelp
         Assert.Equal(before, Contents(data));
         // What the second start showed: the notice's light card over the dark screen.
         var notice = Png.Load(shot);
-        var card = CanvasBoxes.Of(AlreadyOpenBuilder.Build(), AlreadyOpenBuilder.CardPath);
+        var card = CanvasBoxes.Of(StartNoticeBuilder.AlreadyOpen(), StartNoticeBuilder.CardPath);
         Assert.True(Brightness(notice, card) > 150, "the notice's card is not shown");
         Assert.True(Brightness(notice, new RectBox(0, 700, 540, 200)) < 40, "the screen around the notice is not dark");
 
@@ -74,7 +74,7 @@ public sealed class DataFolderInUseTests(PrivateDisplay display, ITestOutputHelp
         }
         else
         {
-            var button = CanvasBoxes.Of(AlreadyOpenBuilder.Build(), AlreadyOpenBuilder.ClosePath);
+            var button = CanvasBoxes.Of(StartNoticeBuilder.AlreadyOpen(), StartNoticeBuilder.ClosePath);
             x.Click(window, (int)(button.X + button.Width / 2), (int)(button.Y + button.Height / 2));
         }
         Assert.Equal(DesktopExit.AlreadyOpen, second.WaitForExit(20));

@@ -152,6 +152,31 @@ public sealed partial class GameWindowTests(PrivateDisplay display, ITestOutputH
     }
 
     [WindowFact]
+    public void A_start_stopped_by_broken_content_says_so_in_a_window_until_the_player_closes_it()
+    {
+        var program = _temp.File("program");
+        CopyFolder(Path.GetDirectoryName(DesktopProcess.ExecutablePath)!, program);
+        File.WriteAllText(Path.Combine(program, "content", Catalogue.ActionFile), "[{\"name\": ");
+        var data = _temp.File("data");
+        var notice = StartNoticeWindow.For(DesktopExit.Content)!.Value;
+        var layout = StartNoticeBuilder.Problem(notice.Title, notice.Text, "…");
+        var card = CanvasBoxes.Of(layout, StartNoticeBuilder.CardPath);
+
+        using var run = WindowSession.StartProgram(output, Path.Combine(program, "Podyom.dll"), display.Name, _temp, "--data-dir", data);
+        WindowSession.WaitFor(() => WindowSession.Brightness(run.Screenshot(), card) > 150, "the notice's card", run.Program);
+        var shot = run.Screenshot(Path.Combine(WindowSession.ShotFolder, "start-problem-content.png"));
+        // The card holds its title, its text and the details, dark on light, in its upper part.
+        Assert.True(WindowSession.Brightness(shot, card) < 250, "the card shows no text");
+        Thread.Sleep(500);
+        run.Program.AssertRunning("before the player closed the notice");
+
+        run.Click(CanvasBoxes.Of(layout, StartNoticeBuilder.ClosePath));
+        Assert.Equal(DesktopExit.Content, run.Program.WaitForExit(20));
+        var line = Assert.Single(run.Program.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.Contains(Catalogue.ActionFile, line);
+    }
+
+    [WindowFact]
     public void A_data_folder_that_cannot_be_made_stops_the_start_with_one_line()
     {
         // Below a plain file no folder can be made, whoever runs the test.
