@@ -23,4 +23,28 @@ public sealed class DesktopAdvertsTests : IDisposable
         Assert.NotNull(options.AdTips);
         (options.Log as IDisposable)?.Dispose();
     }
+
+    /// <summary>
+    /// The game with the window's own advert network, on a still screen with the banner up and the interstitials held
+    /// for a new player, may rest: no advert waits frame by frame. (Each did, and kept the window drawing every frame.)
+    /// </summary>
+    [Fact]
+    public void With_the_windows_adverts_a_still_screen_may_rest_between_their_timed_changes()
+    {
+        var desktop = DesktopServices.Create(_folder);
+        (desktop.Log as IDisposable)?.Dispose();
+        var host = Podyom.Game.GameHost.Create(new Podyom.Game.GameHostOptions
+        {
+            Catalogue = desktop.Catalogue,
+            Ads = desktop.Ads,
+            AdTips = desktop.AdTips,
+            SpareNewPlayersInterstitials = desktop.SpareNewPlayersInterstitials,
+        });
+        host.Start();
+        host.Frames(600); // 10 s: the banner has come, the interstitials asked for wait out the new player's minutes
+
+        Assert.NotNull(host.Scene.Find(LocalAdClient.BannerObjectName));
+        Assert.True(host.Main.NewPlayersFirstMinutes());
+        Assert.True(host.SecondsUntilDue(10) >= 0.5f, $"the still screen may rest only {host.SecondsUntilDue(10)} s");
+    }
 }

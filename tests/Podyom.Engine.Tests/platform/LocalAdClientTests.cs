@@ -385,6 +385,29 @@ public sealed class LocalAdClientTests
         Assert.Equal("Единственный совет", _loop.Scene.Require(LocalAdClient.BannerObjectName + "/Text").Get<Label>().Text);
     }
 
+    /// <summary>
+    /// A banner turns its tip every few seconds of frame time, and between two turns nothing of it is due: a window
+    /// at rest may wait for the next turn instead of drawing every frame.
+    /// </summary>
+    [Fact]
+    public void A_banner_turns_its_tip_on_time_and_waits_for_it_without_taking_every_frame()
+    {
+        var banner = Client(Settings(loadDelay: 0f) with { Tips = ["Первый", "Второй"], BannerTipSeconds = 2 }, new ScriptedRandom(0f))
+            .CreateBanner("bannerAdId", BannerPosition.Bottom);
+        banner.Load();
+        _loop.Frame(Dt);
+        var tip = _loop.Scene.Require(LocalAdClient.BannerObjectName + "/Text").Get<Label>();
+        Assert.Equal("Первый", tip.Text);
+
+        _loop.Frame(Dt);
+        Assert.InRange(_loop.Routines.SecondsUntilDue(10), 1.25f, 2f);
+        _loop.Frames(6, Dt); // 2 s since the strip came
+        Assert.Equal("Первый", tip.Text);
+        _loop.Frames(2, Dt);
+        Assert.Equal("Второй", tip.Text);
+        Assert.InRange(_loop.Routines.SecondsUntilDue(10), 1.5f, 2f);
+    }
+
     /// <summary>The host's current tips replace the settings' ones; a new list starts its own turn.</summary>
     [Fact]
     public void The_cards_draw_the_hosts_current_tips_and_a_new_list_takes_over_at_once()
@@ -449,9 +472,11 @@ public sealed class LocalAdClientTests
 
         Assert.Equal(["loaded rewardAdId"], _events);
         Assert.False(interstitial.IsLoaded);
+        // The held load looks now and then, not at every frame: a window at rest need not draw for it.
+        Assert.InRange(_loop.Routines.SecondsUntilDue(10), Dt / 2, LocalAd.HeldLookSeconds);
 
         held = false;
-        _loop.Frames(2, Dt);
+        _loop.Frames((int)(LocalAd.HeldLookSeconds / Dt) + 1, Dt);
         Assert.True(interstitial.IsLoaded);
         Assert.Equal(["loaded rewardAdId", "loaded IntH4"], _events);
     }

@@ -86,10 +86,17 @@ internal abstract class LocalAd : IAd
         Client.Context.MainThread.Post(_answerLoad);
     }
 
-    /// <summary>Looks at every frame whether the hold is over (a frame's look allocates nothing), then answers.</summary>
+    /// <summary>How often a held load looks whether its hold is over, in seconds of frame time.</summary>
+    public const float HeldLookSeconds = 1;
+
+    /// <summary>
+    /// Looks every <see cref="HeldLookSeconds"/> whether the hold is over, then answers. Not at every frame: a hold
+    /// lasts minutes, and a routine looking at every frame would keep a window at rest drawing every one.
+    /// </summary>
     private IEnumerator AnswerWhenReleased()
     {
-        while (Held) yield return null;
+        var look = new Wait.Repeated(HeldLookSeconds);
+        while (Held) yield return look.Again();
         _loading = null;
         Client.Context.MainThread.Post(_answerLoad);
     }

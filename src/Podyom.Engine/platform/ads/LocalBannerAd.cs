@@ -55,14 +55,15 @@ internal sealed class LocalBannerAd(LocalAdClient client, string unitId, BannerP
 
     /// <summary>
     /// The strip shows the next tip every <see cref="LocalAdSettings.BannerTipSeconds"/>, so a long session does not
-    /// read one tip for an hour. Counted on the frames, so that the banner's frames allocate nothing.
+    /// read one tip for an hour. It waits for its seconds, rather than looking at every frame, so that a window at
+    /// rest may sleep until the next turn.
     /// </summary>
     private IEnumerator ChangeTips()
     {
-        var clock = Client.Context.Clock;
+        var turn = new Wait.Repeated(Client.Settings.BannerTipSeconds);
         while (true)
         {
-            for (var shown = 0f; shown < Client.Settings.BannerTipSeconds; shown += clock.DeltaTime) yield return null;
+            yield return turn.Again();
             if (_tip != null) _tip.Text = Client.NextTip() ?? _tip.Text;
         }
     }
