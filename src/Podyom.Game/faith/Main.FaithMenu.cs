@@ -26,15 +26,24 @@ public sealed partial class Main
         _faithMenuFollow = Context.Routines.Start(FollowImmortalState());
     }
 
+    /// <summary>How often the open faith menu looks at a boost that is not counting down, in seconds.</summary>
+    private const float FaithMenuLookSeconds = 0.25f;
+
+    /// <summary>
+    /// Follows the boost at every frame while its countdown runs (its time changes at every frame); otherwise nothing
+    /// of it changes but by a purchase, which closes the menu, so a look now and then lets a window at rest sleep.
+    /// </summary>
     private IEnumerator FollowImmortalState()
     {
+        var look = new Wait.Repeated(FaithMenuLookSeconds);
         // The menu counts as open only once its refresh, which starts this, is over: look from the next frame on.
-        do
+        yield return null;
+        while (true)
         {
-            yield return null;
             ImmortalStateUpdate();
+            if (menuActive != FaithMenu) yield break;
+            yield return immortalStart ? null : look.Again();
         }
-        while (menuActive == FaithMenu);
     }
 
     /// <summary>Shows the boost's time left and whether its countdown waits, runs, or no boost is bought.</summary>

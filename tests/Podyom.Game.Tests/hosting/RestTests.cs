@@ -77,6 +77,22 @@ public sealed class RestTests
     }
 
     [Fact]
+    public void The_faith_menu_open_rests_while_no_boost_counts_down_and_follows_a_running_one_at_every_frame()
+    {
+        var game = AtRest();
+        game.Main.MenuOpen(Main.FaithMenu);
+        game.FinishSlides();
+        game.Host.Frames(3);
+        Assert.InRange(game.Host.SecondsUntilDue(Longest), 0.1f, 0.25f);
+
+        game.Main.immortalAds = game.Main.immortalStart = true;
+        game.Main.immortalTimer = 30;
+        game.Host.Frames(20);
+        Assert.Equal(0f, game.Host.SecondsUntilDue(Longest));
+        Assert.Equal(game.Main.immortalText.Text, game.Main.faithImmortalText!.Text);
+    }
+
+    [Fact]
     public void The_loading_screen_and_a_game_not_yet_started_take_every_frame()
     {
         var held = new TestGame(online: false);
