@@ -47,4 +47,32 @@ public sealed class DesktopAdvertsTests : IDisposable
         Assert.True(host.Main.NewPlayersFirstMinutes());
         Assert.True(host.SecondsUntilDue(10) >= 0.5f, $"the still screen may rest only {host.SecondsUntilDue(10)} s");
     }
+
+    /// <summary>
+    /// Every screen a player meets, with the window's adverts, may rest once its slides and pop-ins are over: nothing
+    /// on it is counted frame by frame but what moves (none of these screens has a countdown running).
+    /// </summary>
+    [Fact]
+    public void Every_still_screen_of_the_game_may_rest()
+    {
+        var busy = new List<string>();
+        foreach (var (screen, host) in GameScreens.Each(WindowsAdverts))
+        {
+            // The loading screen waits for the start-up check, which answers on a frame.
+            if (screen == "loading") continue;
+            // An advert's answer or a notice's pop-in may still be on its way: a still screen comes to rest soon.
+            var frames = 0;
+            while (!(host.SecondsUntilDue(10) > 0) && frames++ < 180) host.Frame(1f / 60f);
+            if (!(host.SecondsUntilDue(10) > 0)) busy.Add(screen);
+        }
+        Assert.Empty(busy);
+    }
+
+    /// <summary>A new advert network of the window's own, for one game.</summary>
+    private IAdClient WindowsAdverts()
+    {
+        var options = DesktopServices.Create(_folder);
+        (options.Log as IDisposable)?.Dispose();
+        return options.Ads;
+    }
 }

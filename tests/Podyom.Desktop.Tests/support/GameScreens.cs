@@ -12,10 +12,14 @@ public static class GameScreens
 {
     private const int SettleFrames = 90;
 
-    /// <summary>The first run's start, the main screen at work, every menu and tab, every panel and notice the game opens from them, death and the win.</summary>
-    public static IEnumerable<(string Screen, GameHost Host)> Each()
+    /// <summary>
+    /// The first run's start, the main screen at work, every menu and tab, every panel and notice the game opens from
+    /// them, death and the win; with <paramref name="ads"/> (the window's own advert network, say) in place of adverts
+    /// that never fill.
+    /// </summary>
+    public static IEnumerable<(string Screen, GameHost Host)> Each(Func<IAdClient>? ads = null)
     {
-        var host = GameHost.Create(new GameHostOptions { Random = new SeededRandom(11) });
+        var host = GameHost.Create(Options(11, ads));
         var m = host.Main;
         host.Start();
         yield return ("loading", host);
@@ -125,7 +129,7 @@ public static class GameScreens
         host.Frames(SettleFrames);
         yield return ("death", host);
 
-        var winner = GameHost.Create(new GameHostOptions { Random = new SeededRandom(12) });
+        var winner = GameHost.Create(Options(12, ads));
         winner.Frames(2);
         var w = winner.Main;
         w.DifChange(0);
@@ -164,6 +168,10 @@ public static class GameScreens
     }
 
     /// <summary>Presses Esc's control until none is left, and lets the slides end: back at the main screen.</summary>
+    private static GameHostOptions Options(int seed, Func<IAdClient>? ads) => ads == null
+        ? new GameHostOptions { Random = new SeededRandom(seed) }
+        : new GameHostOptions { Random = new SeededRandom(seed), Ads = ads(), SpareNewPlayersInterstitials = true };
+
     private static void Settle(GameHost host)
     {
         for (var i = 0; i < 10 && host.EscapeButton() is { } back; i++)
