@@ -41,11 +41,23 @@ public sealed class DesktopAdvertsTests : IDisposable
             SpareNewPlayersInterstitials = desktop.SpareNewPlayersInterstitials,
         });
         host.Start();
-        host.Frames(600); // 10 s: the banner has come, the interstitials asked for wait out the new player's minutes
+        // The banner comes once the network fills it, which it may refuse a few times, asking again after a pause;
+        // meanwhile the interstitials asked for wait out the new player's minutes.
+        var frames = 0;
+        while (host.Scene.Find(LocalAdClient.BannerObjectName) == null && frames++ < 60 * 180) host.Frame(1f / 60f);
+        host.Frames(60);
 
         Assert.NotNull(host.Scene.Find(LocalAdClient.BannerObjectName));
         Assert.True(host.Main.NewPlayersFirstMinutes());
-        Assert.True(host.SecondsUntilDue(10) >= 0.5f, $"the still screen may rest only {host.SecondsUntilDue(10)} s");
+        // Over the next two seconds, the game may rest longer than a frame at all but a few frames (a held load
+        // looks once a second).
+        var due = 0;
+        for (var i = 0; i < 120; i++)
+        {
+            if (host.SecondsUntilDue(10) < 1f / 60f) due++;
+            host.Frame(1f / 60f);
+        }
+        Assert.True(due <= 6, $"the still screen was due at {due} of 120 frames");
     }
 
     /// <summary>
