@@ -84,7 +84,7 @@ public sealed partial class Main : Component
             activeActionId = savedJob;
             InstanciateAll();
             ParamUpdate();
-            ResumeCooking();
+            ResumeInPlay();
             ClothChoice(activeClothID.ToString(System.Globalization.CultureInfo.InvariantCulture));
             MounthUpdate();
             if (!tutorial)
