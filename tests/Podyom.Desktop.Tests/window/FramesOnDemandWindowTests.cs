@@ -38,7 +38,11 @@ public sealed partial class FramesOnDemandWindowTests(PrivateDisplay display, IT
         var log = File.ReadAllText(Path.Combine(data, "debug.log"));
         var line = RanLine().Match(log);
         Assert.True(line.Success, "the window did not say how it ran:\n" + log);
-        Assert.True(long.Parse(line.Groups["rests"].Value) > 0, line.Value);
+        // Still, the window draws no frame but the one after each rest (a rest lasts a quarter second at most): the
+        // start's frames and the menu's slide come on top. Drawing every frame, it ran some 60 a second with a
+        // handful of rests.
+        var (frames, rests) = (long.Parse(line.Groups["frames"].Value), long.Parse(line.Groups["rests"].Value));
+        Assert.True(rests > 0 && frames <= 4 * rests, line.Value);
     }
 
     [GeneratedRegex(@"The window ran (?<frames>\d+) frames, and rested (?<rests>\d+) times")]
