@@ -38,15 +38,16 @@ public sealed partial class Main
             break;
         }
         r.doubleIncomeSeconds = MathF.Max(rewardBonusTimer, 0);
-        (r.boost, r.boostStarted, r.boostSeconds) = (immortalAds, immortalAds && immortalStart, immortalAds ? immortalTimer : 0);
+        // A countdown may stand a little below 0 until its next frame ends it.
+        (r.boost, r.boostStarted, r.boostSeconds) = (immortalAds, immortalAds && immortalStart, immortalAds ? MathF.Max(immortalTimer, 0) : 0);
         Context.Store.SetString(InPlayKey, JsonSerializer.Serialize(r, SaveJson.Default.InPlay));
     }
 
     /// <summary>
     /// Reads the play in progress kept beside the saved game: each job's steps now, the meal and the boosts once the
     /// panels and prices are made (<see cref="ResumeInPlay"/>). A store without it (one kept before it was) starts
-    /// every cycle anew, as a value no cycle, meal or boost can have does, with one line in the debug log; the rest
-    /// loads all the same.
+    /// every cycle anew. A value no cycle, meal or boost can have is left out with one line in the debug log, and the
+    /// rest loads all the same.
     /// </summary>
     private void LoadInPlay()
     {
