@@ -4,7 +4,7 @@ namespace Podyom.Engine;
 public static class Wait
 {
     /// <summary>Resumes once the given number of seconds of frame time has passed.</summary>
-    public static IWait Seconds(float seconds) => new SecondsWait(seconds);
+    public static IWait Seconds(float seconds) => new Repeated(seconds).Again();
 
     /// <summary>Resumes on the first frame on which the condition holds.</summary>
     public static IWait Until(Func<bool> condition) => new UntilWait(condition);
@@ -22,19 +22,6 @@ public static class Wait
             _left = seconds;
             return this;
         }
-
-        public bool KeepWaiting(float dt)
-        {
-            _left -= dt;
-            return _left > 0;
-        }
-
-        public float SecondsLeft => MathF.Max(_left, 0);
-    }
-
-    private sealed class SecondsWait(float seconds) : IWait
-    {
-        private float _left = seconds;
 
         public bool KeepWaiting(float dt)
         {

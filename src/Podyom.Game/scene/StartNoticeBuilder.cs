@@ -10,16 +10,13 @@ namespace Podyom.Game;
 /// </summary>
 public static class StartNoticeBuilder
 {
-    public const string AlreadyOpenTitle = "Игра уже запущена…";
-
-    /// <summary>The paths of the notice's card, of its button and of its details from the root.</summary>
-    public const string CardPath = NoticeName + "/" + Ui.CardName, ClosePath = CardPath + "/" + Ui.CloseName,
-        DetailsPath = CardPath + "/" + DetailsName;
+    /// <summary>The paths of the notice's card and of its button from the root.</summary>
+    public const string CardPath = NoticeName + "/" + Ui.CardName, ClosePath = CardPath + "/" + Ui.CloseName;
 
     private const string NoticeName = "StartNotice", DetailsName = "Details";
 
     /// <summary>The data folder is held by a game already open.</summary>
-    public static SceneObject AlreadyOpen() => Build(AlreadyOpenTitle,
+    public static SceneObject AlreadyOpen() => Build("Игра уже запущена…",
         "Игра уже открыта в другом окне и пользуется этими же сохранениями. Перейдите в то окно, чтобы играть дальше, или закройте его и запустите игру снова.",
         details: null);
 
